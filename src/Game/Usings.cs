@@ -1,0 +1,1 @@
+// The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
