@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace OrmitGames.Engine;
+
+/// <summary>Makes the components' callbacks in their phases.</summary>
+sealed class Lifecycle
+{
+    readonly List<Component> awaitingFirstFrame = [];
+    readonly Queue<SceneElement> doomed = [];
+    readonly Round[] rounds =
+    [
+        new(Phase.PhysicsStep, nameof(Component.OnPhysicsStep), static component => component.OnPhysicsStep()),
+        new(Phase.Updates, nameof(Component.OnUpdate), static component => component.OnUpdate()),
+        new(Phase.LateUpdates, nameof(Component.OnLateUpdate), static component => component.OnLateUpdate()),
+    ];
+
+    public Lifecycle()
+    {
+        Host.Current.On(Phase.FirstFrames, RunFirstFrames);
+        Host.Current.On(Phase.Destruction, DestroyDoomed);
+    }
+
+    public static void AwaitFirstFrame(Component component) => Host.Get<Lifecycle>().awaitingFirstFrame.Add(component);
+
+    public static void DestroyLater(SceneElement element) => Host.Get<Lifecycle>().doomed.Enqueue(element);
+
+    /// <summary>Wakes or disables components, given in tree order, one after the other by execution slot.</summary>
+    public static void Settle(List<Component>? components)
+    {
+        foreach (var component in BySlot(components ?? [])) component.Settle();
+    }
+
+    /// <summary>Tells every created component of an active object, enabled or not.</summary>
+    public static void Broadcast(Action<Component> callback)
+    {
+        foreach (var component in BySlot(Scenes.FindAll<Component>()))
+            if (component is { IsCreated: true, IsDestroyed: false }) Log.Guard(component, callback);
+    }
+
+    static Component[] BySlot(List<Component> components) => [.. components.OrderBy(component => component.ExecutionSlot)];
+
+    void RunFirstFrames()
+    {
+        while (awaitingFirstFrame.Count > 0)
+        {
+            var batch = BySlot(awaitingFirstFrame);
+            awaitingFirstFrame.Clear();
+            foreach (var component in batch.Where(component => component.Start()))
+                foreach (var round in rounds) round.Offer(component);
+        }
+    }
+
+    void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var element))
+        {
+            if (element is Component component) component.RemoveNow();
+            else element.Object.DestroyNow();
+        }
+    }
+
+    /// <summary>One per-tick callback, and the started components that override it.</summary>
+    sealed class Round
+    {
+        static readonly ConcurrentDictionary<(Type Type, string Method), bool> Overrides = new();
+
+        readonly List<Component> members = [];
+        readonly string method;
+
+        public Round(Phase phase, string method, Action<Component> callback)
+        {
+            this.method = method;
+            Host.Current.On(phase, () =>
+            {
+                members.RemoveAll(static member => member.IsDestroyed);
+                foreach (var member in members)
+                    if (member.IsRunning) Log.Guard(member, callback);
+            });
+        }
+
+        public void Offer(Component component)
+        {
+            if (!Overrides.GetOrAdd((component.GetType(), method), IsOverridden)) return;
+            members.Insert(members.FindLastIndex(member => member.ExecutionSlot <= component.ExecutionSlot) + 1, component);
+        }
+
+        static bool IsOverridden((Type Type, string Method) key) =>
+            key.Type.GetMethod(key.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+    }
+}
