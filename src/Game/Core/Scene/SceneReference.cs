@@ -1,0 +1,6 @@
+namespace OrmitGames.SceneSystem;
+
+public sealed record SceneReference(string Path)
+{
+    public static implicit operator SceneReference(string path) => new(path);
+}
