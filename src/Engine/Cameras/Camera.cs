@@ -19,7 +19,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 1000;
 
     /// <summary>One bit for each layer that is drawn.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set; } = Layers.Everything;
 
     /// <summary>The cameras whose canvases lie over this one's picture. They draw no meshes.</summary>
     public List<Camera> Overlays { get; } = [];

@@ -68,7 +68,7 @@ public sealed class Material
     }
 
     /// <summary>A see-through silhouette in one colour, which shows where something belongs.</summary>
-    public static Material Ghost(Color color) => new() { Color = color, Wash = Color.White, Finish = new(Glow: 0.45f), IsBlended = true };
+    public static Material Ghost(Color color) => new() { Color = color, Wash = Color.White, Finish = new(Glow: 0.45f) };
 
     public Material Copy() => (Material)MemberwiseClone();
 }

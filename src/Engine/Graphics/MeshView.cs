@@ -17,7 +17,7 @@ public sealed class MeshView : Drawable
     /// <summary>The materials in use, without copying them: the mesh's own until others are set. Setting none goes back to those.</summary>
     public IReadOnlyList<Material> SharedMaterials
     {
-        get => [.. Enumerable.Range(0, MaterialCount).Select(MaterialAt)];
+        get => Enumerable.Range(0, MaterialCount).Select(MaterialAt).ToArray();
         set => (shared, own) = ([.. value], null);
     }
 
@@ -69,6 +69,13 @@ public sealed class MeshView : Drawable
         if (GetBlendWeight(shape) == weight) return;
         if (shape >= weights.Length) Array.Resize(ref weights, shape + 1);
         (weights[shape], blendedVersion) = (weight, 0);
+    }
+
+    /// <summary>A copy must neither share the original's own materials nor be tied to those of its present mesh.</summary>
+    protected internal override void OnCopied(Component original)
+    {
+        var view = (MeshView)original;
+        (shared, own) = (view.shared, view.own?.Select(material => material.Copy()).ToArray());
     }
 
     void Blend(Mesh source, Mesh target)
