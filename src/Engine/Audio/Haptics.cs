@@ -1,0 +1,49 @@
+namespace OrmitGames.Engine;
+
+public enum Haptic { Selection, LightImpact, MediumImpact, RigidImpact, SoftImpact, Success, Warning, Failure }
+
+/// <summary>A desktop cannot vibrate, so each preset is a soft, short sound.</summary>
+public static class Haptics
+{
+    /// <summary>A preset that is asked for on every tick of a gesture would buzz.</summary>
+    const int TicksBetweenRepeats = 4;
+
+    /// <summary>Taken in turn rather than by chance, so that the player's haptics switch does not change a seeded run.</summary>
+    static readonly float[] Pitches = [1, 1.02f, 0.985f, 1.01f, 0.975f, 1.025f, 0.99f];
+
+    /// <summary>Hears every preset that is asked for while haptics are on.</summary>
+    public static event Action<Haptic> Played
+    {
+        add => Own.Played += value;
+        remove => Own.Played -= value;
+    }
+
+    public static bool Enabled { get => Own.Enabled; set => Own.Enabled = value; }
+
+    static State Own => Host.Get<State>();
+
+    public static void Assign(Haptic preset, SoundClip clip) => Host.Get<Mixer>().Prepare(Own.Clips[preset] = clip);
+
+    public static void Play(Haptic preset)
+    {
+        var own = Own;
+        if (!own.Enabled) return;
+        own.Played?.Invoke(preset);
+        if (!own.Clips.TryGetValue(preset, out var clip) || Clock.Frame < own.NextFrames.GetValueOrDefault(preset)) return;
+        own.NextFrames[preset] = Clock.Frame + TicksBetweenRepeats;
+        own.Turn = (own.Turn + 1) % Pitches.Length;
+        Host.Get<Mixer>().Start(new(clip, own.Channel, mayLoop: false, Pitches[own.Turn]));
+    }
+
+    public static void Stop() => Host.Get<Mixer>().Stop(Own.Channel);
+
+    sealed class State
+    {
+        public readonly Channel Channel = new();
+        public readonly Dictionary<Haptic, SoundClip> Clips = [];
+        public readonly Dictionary<Haptic, int> NextFrames = [];
+        public Action<Haptic>? Played;
+        public bool Enabled = true;
+        public int Turn;
+    }
+}
