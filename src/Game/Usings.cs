@@ -1,4 +1,6 @@
 // The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
 global using OrmitGames.MetaSystem;
+global using OrmitGames.MusicSystem;
 global using OrmitGames.SaveSystem;
 global using OrmitGames.SceneSystem;
+global using OrmitGames.SoundSystem;

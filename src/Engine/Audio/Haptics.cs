@@ -9,7 +9,7 @@ public static class Haptics
     const int TicksBetweenRepeats = 4;
 
     /// <summary>Taken in turn rather than by chance, so that the player's haptics switch does not change a seeded run.</summary>
-    static readonly float[] Pitches = [1, 1.02f, 0.985f, 1.01f, 0.975f, 1.025f, 0.99f];
+    static readonly float[] Pitches = [1, 1.01f, 0.992f, 1.005f, 0.988f, 1.012f, 0.996f];
 
     /// <summary>Hears every preset that is asked for while haptics are on.</summary>
     public static event Action<Haptic> Played
