@@ -10,6 +10,9 @@ public sealed class Transform : SceneElement
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>The world pose may differ from its last reading. Raised in the middle of the change, so a listener may only take note.</summary>
+    internal event Action? Moved;
+
     public override SceneObject Object { get; }
 
     public Transform? Parent { get; private set; }
@@ -156,6 +159,7 @@ public sealed class Transform : SceneElement
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in OwnChildren) child.Invalidate();
     }
 
