@@ -1,5 +1,13 @@
 namespace OrmitGames.Engine;
 
+/// <summary>A component that hears when its tree comes out of the <see cref="Pool"/> and when it goes back.</summary>
+public interface IPooled
+{
+    void OnSpawn();
+
+    void OnDespawn();
+}
+
 /// <summary>Reuses copies of templates. Resting copies are inactive and outlive scenes.</summary>
 public static class Pool
 {
@@ -19,6 +27,7 @@ public static class Pool
         copy.Transform.SetPose(position, rotation);
         copy.Transform.LocalScale = template.Transform.LocalScale;
         copy.Object.SetActive(true);
+        copy.GetAllInChildren<IPooled>().ForEach(listener => listener.OnSpawn());
         return copy;
     }
 
@@ -35,6 +44,7 @@ public static class Pool
         Own.Spawned.RemoveAt(index);
         if (element.IsDestroyed) return;
         Own.Resting.Add(entry);
+        element.GetAllInChildren<IPooled>().ForEach(listener => listener.OnDespawn());
         element.Object.SetActive(false);
         element.Object.KeepAcrossScenes();
     }

@@ -13,7 +13,9 @@ public sealed class DataService : BaseService<DataService>
         set
         {
             SaveService.Set(SaveKeyPrefix + ".IsHapticEnabled", value);
+            Haptics.Enabled = value;
             OnHapticStatusChanged?.Invoke(value);
+            if (!value) Haptics.Stop();
         }
     }
 
@@ -22,4 +24,6 @@ public sealed class DataService : BaseService<DataService>
         get => SaveService.Get(SaveKeyPrefix + ".IsNewUser", true);
         set => SaveService.Set(SaveKeyPrefix + ".IsNewUser", value);
     }
+
+    public override void Initialize() => Haptics.Enabled = IsHapticEnabled;
 }

@@ -1,0 +1,3 @@
+namespace OrmitGames;
+
+public enum GameState { Ready, Playing, Paused, Won, Failed, Skipped, Quit }

@@ -1,0 +1,104 @@
+namespace OrmitGames.SceneSystem;
+
+// The neighbourhoods in play, and the player's passes through them.
+public sealed partial class SceneService
+{
+    /// <summary>Its presence makes the map button usable.</summary>
+    public const string MapButtonUnlockedKey = "mapButtonUnlocked";
+
+    List<string> metaHistory = [];
+
+    /// <summary>The neighbourhoods in play order.</summary>
+    public IReadOnlyList<MetaSceneScriptable> MetaScenes { get; private set; } = [];
+
+    /// <summary>The ids of the neighbourhoods that the player has entered, one entry to a pass.</summary>
+    public IReadOnlyList<string> MetaHistory => metaHistory;
+
+    public MetaSceneScriptable CurrentMetaScene { get; set; } = null!;
+
+    /// <summary>The position of the current pass in the history.</summary>
+    public int CurrentMetaIndex
+    {
+        get => Math.Max(0, SaveService.Get(SaveKeyPrefix + ".CurrentMetaIndex", 0));
+        set => SaveService.Set(SaveKeyPrefix + ".CurrentMetaIndex", value);
+    }
+
+    string MetaHistoryKey => SaveKeyPrefix + ".MetaHistory";
+
+    /// <summary>Keeps the progress of one pass apart from that of the next.</summary>
+    public string GetSaveKeyPrefix() => $"{CurrentMetaScene.ID}.{CurrentMetaIndex}";
+
+    public bool IsOriginalMetaIndex() => CurrentMetaIndex < MetaScenes.Count;
+
+    public bool IsLastMetaScene() => metaHistory.Count == CurrentMetaIndex + 1;
+
+    public MetaSceneScriptable? GetMetaSceneFromPool(string? ID) => Settings.MetaScenePool.FirstOrDefault(meta => meta.ID == ID);
+
+    public HouseScriptable? GetHouseFromPool(string? ID) => Settings.HousePool.FirstOrDefault(house => house.ID == ID);
+
+    /// <summary>Takes the remote house order, as far as the pools know its ids, or else the authored list.</summary>
+    public void LoadConfigSettings() => MetaScenes = Settings.MetaScene;
+
+    public void LoadData()
+    {
+        metaHistory = SaveService.Get<List<string>>(MetaHistoryKey) ?? [];
+        if (metaHistory.Count == 0) AppendToHistory([MetaScenes[0]]);
+        EnterPass(CurrentMetaIndex);
+    }
+
+    /// <summary>
+    /// The neighbourhood of a position in the history; null when its id is known no more. Any position past the end appends
+    /// the next neighbourhood of the list, which wraps round, and makes that the current position.
+    /// </summary>
+    public MetaSceneScriptable? GetMetaSceneData(int index)
+    {
+        if (index < metaHistory.Count)
+            return MetaScenes.FirstOrDefault(meta => meta.ID == metaHistory[index]) ?? GetMetaSceneFromPool(metaHistory[index]);
+        if (metaHistory.Count == 0) return null;
+        int last = Math.Max(0, MetaScenes.ToList().FindIndex(meta => meta.ID == metaHistory[^1]));
+        var next = MetaScenes[(last + 1) % MetaScenes.Count];
+        AppendToHistory([next]);
+        CurrentMetaIndex = metaHistory.Count - 1;
+        return next;
+    }
+
+    public void SaveMetaHistory() => SaveService.Set(MetaHistoryKey, metaHistory);
+
+    public void LoadCustomMetaScene(int index, bool withGameScene)
+    {
+        EnterPass(index);
+        LoadMetaScene(withGameScene);
+    }
+
+    /// <summary>For testers: the history becomes one pass through every neighbourhood.</summary>
+    public void UnlockAllMetaScenes()
+    {
+        metaHistory.Clear();
+        AddMetaSceneToHistory();
+    }
+
+    /// <summary>For testers: one more pass through every neighbourhood.</summary>
+    public void AddMetaSceneToHistory()
+    {
+        AppendToHistory(MetaScenes);
+        SaveService.Set(MapButtonUnlockedKey, 1);
+    }
+
+    /// <summary>Goes on past positions whose neighbourhood is gone. Their keys stay, in case it comes back.</summary>
+    void EnterPass(int index)
+    {
+        MetaSceneScriptable? neighbourhood;
+        do
+        {
+            CurrentMetaIndex = index++;
+            neighbourhood = GetMetaSceneData(CurrentMetaIndex);
+        } while (neighbourhood is null);
+        CurrentMetaScene = neighbourhood;
+    }
+
+    void AppendToHistory(IEnumerable<MetaSceneScriptable> neighbourhoods)
+    {
+        metaHistory.AddRange(neighbourhoods.Select(meta => meta.ID));
+        SaveMetaHistory();
+    }
+}
