@@ -1,6 +1,7 @@
 // The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
 global using OrmitGames.MetaSystem;
 global using OrmitGames.MusicSystem;
+global using OrmitGames.RaycastSystem;
 global using OrmitGames.SaveSystem;
 global using OrmitGames.SceneSystem;
 global using OrmitGames.SoundSystem;
