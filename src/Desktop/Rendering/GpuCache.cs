@@ -1,0 +1,33 @@
+namespace OrmitGames.Desktop.Rendering;
+
+/// <summary>The GPU's copies of things, each freed once nobody has asked for it between two sweeps.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable where TSource : class where TCopy : IDisposable
+{
+    readonly Dictionary<TSource, TCopy> copies = [];
+    readonly HashSet<TSource> wanted = [];
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            wanted.Add(source);
+            return copies.TryGetValue(source, out var copy) ? copy : copies[source] = create(source);
+        }
+    }
+
+    /// <summary>Spares a copy from the next sweep, without making one.</summary>
+    public void Keep(TSource source) => wanted.Add(source);
+
+    public void Sweep()
+    {
+        foreach (var (source, copy) in copies)
+            if (!wanted.Contains(source) && copies.Remove(source)) copy.Dispose();
+        wanted.Clear();
+    }
+
+    public void Dispose()
+    {
+        wanted.Clear();
+        Sweep();
+    }
+}

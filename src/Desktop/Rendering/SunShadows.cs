@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace OrmitGames.Desktop.Rendering;
+
+/// <summary>A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved.</summary>
+sealed class SunShadows : IDisposable
+{
+    const int Size = 1024;
+
+    /// <summary>The map's width as a multiple of what is needed: when fitted, and at most before it is fitted again.</summary>
+    const float Slack = 1.15f, MostSlack = 1.6f;
+
+    /// <summary>A perspective view that reaches the horizon has shadows only this far.</summary>
+    const float Farthest = 120;
+
+    readonly Gpu gpu;
+    readonly RenderTarget map;
+    readonly StaleAreas stale = new();
+    Vector3 toSun;
+    Bounds covered;
+    Matrix4x4 toClip;
+
+    public SunShadows(Gpu gpu)
+    {
+        this.gpu = gpu;
+        map = new(gpu.Gl, Size, Size, color: null, hasDepth: true);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+    }
+
+    /// <summary>From the world to the map, with each axis from 0 to 1.</summary>
+    public Matrix4x4 ToMap => toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+
+    /// <summary>In world units.</summary>
+    public float TexelSize => covered.Size.X / Size;
+
+    /// <summary>The world height of the lowest thing that a shadow could fall on.</summary>
+    public float Floor { get; private set; }
+
+    public void Bind(int unit) => map.BindDepth(unit);
+
+    /// <summary>True when the map was fitted anew, which shifts every shadow a little.</summary>
+    public bool Update(DrawList list, in Viewpoint viewpoint, Vector3 newToSun)
+    {
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(-newToSun).Inverted);
+        var needed = Needed(list, viewpoint, toSunSpace);
+        float width = MathF.Max(1, MathF.Max(needed.Size.X, needed.Size.Y));
+        bool refit = newToSun != toSun || !covered.Contains(needed.Min) || !covered.Contains(needed.Max) || covered.Size.X > width * MostSlack;
+        if (refit)
+        {
+            (toSun, covered) = (newToSun, new(needed.Center, new(width * Slack, width * Slack, needed.Size.Z + width)));
+            toClip = toSunSpace * Matrix4x4.CreateTranslation(-covered.Center) * Matrix4x4.CreateScale(Vector3.One / covered.Extents);
+            stale.Add(ClipSpace.Whole);
+        }
+        foreach (var change in list.Changes)
+            if (change.MovesShadow) stale.Add(ClipSpace.AreaOf(change.Bounds.Transformed(toClip)).Grown(new(4f / Size)));
+
+        foreach (var area in stale.Areas) Draw(list, area);
+        stale.Areas.Clear();
+        return refit;
+    }
+
+    public void Dispose() => map.Dispose();
+
+    Bounds Needed(DrawList list, in Viewpoint viewpoint, in Matrix4x4 toSunSpace)
+    {
+        var camera = (viewpoint.IsOrthographic ? viewpoint : viewpoint with { Far = MathF.Min(viewpoint.Far, Farthest) }).Matrix;
+        var picture = ClipSpace.VolumeOf(ClipSpace.Whole);
+        Bounds? needed = null;
+        Floor = float.MaxValue;
+        foreach (ref var item in CollectionsMarshal.AsSpan(list.Solid))
+        {
+            if (item.Source is ParticleEmitter || !ClipSpace.Project(item.Bounds, camera).Intersects(picture)) continue;
+            Floor = MathF.Min(Floor, item.Bounds.Min.Y);
+            var (toView, toSunView) = (item.Placement * camera, item.Placement * toSunSpace);
+            foreach (var run in gpu.Meshes[item.Mesh].RunsOf(item.Part))
+            {
+                var (seen, lit) = (ClipSpace.Project(run.Bounds, toView), run.Bounds.Transformed(toSunView));
+                if (!seen.Intersects(picture) || needed is { } known && known.Contains(lit.Min) && known.Contains(lit.Max)) continue;
+                ClipSpace.IncludeSeen(run.Bounds, toView, toSunView, ref needed);
+            }
+        }
+        return needed ?? covered with { Size = default };
+    }
+
+    void Draw(DrawList list, Rect area)
+    {
+        var gl = gpu.Gl;
+        map.Enter(area);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 64);
+        // What stands between the sun and the map is flattened onto its near side.
+        gl.Enable(EnableCap.DepthClamp);
+        var volume = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
+        gpu.DepthOnly.Use();
+        Draw(list.Solid, volume);
+        Draw(list.SeeThrough, volume);
+        gl.Disable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void Draw(List<DrawItem> items, in Bounds volume)
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (!item.CastsShadow || !item.Bounds.Transformed(toClip).Intersects(volume)) continue;
+            var matrix = item.Placement * toClip;
+            gpu.DepthOnly.Set("toClip", matrix);
+            gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided && item.Source is MeshView);
+            gpu.Gl.FrontFace(item.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.Meshes[item.Mesh].Draw(item.Part, matrix, volume, gpu.Counts);
+        }
+    }
+}
