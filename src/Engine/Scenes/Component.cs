@@ -27,6 +27,7 @@ public abstract class Component : SceneElement
     /// <summary>Lower slots are created and updated first.</summary>
     protected internal virtual int ExecutionSlot => 0;
 
+    internal bool IsAttached => owner != null;
     internal bool HasStarted { get; private set; }
     internal bool IsCreated => created;
     internal int RoutineStops { get; private set; }
