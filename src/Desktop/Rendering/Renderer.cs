@@ -10,6 +10,7 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
 
     readonly Gpu gpu = new(gl);
     ScenePicture? picture;
+    InterfacePass? overlay;
     int frames;
 
     /// <summary>Of the last frame, shadows included. A frame draws only what has changed: see <see cref="Forget"/>.</summary>
@@ -50,6 +51,7 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
     public void Dispose()
     {
         picture?.Dispose();
+        overlay?.Dispose();
         gpu.Dispose();
     }
 
@@ -72,6 +74,7 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
             gl.BlitFramebuffer(
                 0, 0, fit.Width, fit.Height, fit.X, fit.Y, fit.X + fit.Width, fit.Y + fit.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
+        (overlay ??= new(gpu)).Draw(Host.Get<Interface>().Compose(), fit);
 
         if (++frames % FramesToASweep != 0) return;
         gpu.Meshes.Sweep();

@@ -19,7 +19,7 @@ public sealed class Image : Fillable
     private protected override void DrawFilled(List<UiQuad> quads, in UiQuad stamp)
     {
         var area = Rect.Area;
-        if (Sprite is null) quads.Add(stamp with { Sprite = Sprite.Blank, Area = Filled(area), Part = new(0.5f, 0.5f, 0, 0), Zoom = 1 });
+        if (Sprite is null) quads.Add(stamp with { Area = Filled(area) });
         else if (Sliced) DrawSliced(quads, stamp with { Sprite = Sprite }, Sprite, Filled(area));
         else
         {

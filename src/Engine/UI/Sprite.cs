@@ -8,10 +8,8 @@ namespace OrmitGames.Engine;
 /// </summary>
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
-    const float MostPixels = 2048;
-
-    /// <summary>Plain white, for images that have no sprite.</summary>
-    public static readonly Sprite Blank = new(4, 4, canvas => canvas.Clear(SKColors.White));
+    /// <summary>The longest side that it is ever painted with.</summary>
+    public const int MostPixels = 2048;
 
     public Vector2 Size { get; } = new(width, height);
 

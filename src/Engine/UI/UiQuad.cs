@@ -1,6 +1,6 @@
 namespace OrmitGames.Engine;
 
-/// <summary>One rectangle for the renderer to draw: a part of a sprite or of a texture.</summary>
+/// <summary>One rectangle for the renderer to draw: a part of a sprite or of a texture, or with neither a plain colour.</summary>
 public readonly record struct UiQuad(Placement Placement, Clip Clip, Color Tint)
 {
     public Rect Area { get; init; }

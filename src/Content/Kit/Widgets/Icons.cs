@@ -25,7 +25,7 @@ public static class Icons
     public static readonly Sprite Star = Glyph(StarShape, plump: 12);
     public static readonly Sprite Sparkle = Glyph("M0-42Q6-6 42 0Q6 6 0 42Q-6 6-42 0Q-6-6 0-42Z", plump: 5);
     public static readonly Sprite Heart = Glyph(HeartShape);
-    public static readonly Sprite Video = Glyph("M-38-27H38V27H-38Z", holes: "M-9-15 16 0-9 15Z", plump: 14);
+    public static readonly Sprite Video = Glyph("M-30-19H30V19H-30Z", holes: "M-9-15 16 0-9 15Z", plump: 30);
     public static readonly Sprite Lock = Glyph("M-26-4H26V34H-26Z", "M-17-6V-19A17 17 0 0 1 17-19V-6", 11, Circle(0, 10, 4) + "M-1 12H1V23H-1Z", 12);
     public static readonly Sprite Share = Glyph(Circle(23, -25, 10) + Circle(-25, 0, 10) + Circle(23, 25, 10), "M23-25-25 0 23 25", 9);
     public static readonly Sprite Map = Glyph("M-38-24-20-31V25L-38 32ZM-9-31 9-24V32L-9 25ZM20-24 38-31V25L20 32Z", plump: 6);

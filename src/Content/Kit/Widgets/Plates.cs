@@ -19,7 +19,7 @@ public static class Plates
         OnLip(canvas, face, radius, color, lip);
         canvas.Slab(face, radius, color.Lighter(0.42f), color.Lighter(0.06f));
         canvas.Slab(SKRect.Inflate(face, -rim, -rim), radius - rim, color.Lighter(0.14f), color.Darker(0.02f));
-        float reach = radius * 0.76f;
+        float reach = radius - height * 0.095f;
         string gleam = FormattableString.Invariant($"M{-reach * 0.85f} {-reach * 0.53f}A{reach} {reach} 0 0 1 {-reach * 0.45f} {-reach * 0.89f}");
         canvas.Shifted(radius, radius, () => canvas.Stroke(gleam, White.WithAlpha(0.6f), height * 0.055f));
     });

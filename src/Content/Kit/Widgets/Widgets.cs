@@ -5,7 +5,9 @@ namespace OrmitGames.Content;
 /// <summary>The interface's furniture. Each is added in the middle of its parent; move it with <c>At</c>.</summary>
 public static class Widgets
 {
-    const float TextOutline = 0.11f;
+    const float TextOutline = 0.12f;
+
+    static readonly Color Dusk = Navy.Mix(Plum, 0.4f).Darker(0.6f);
 
     extension(SceneElement parent)
     {
@@ -17,7 +19,7 @@ public static class Widgets
             parent.AddRect("Icon", size, size).Add(new Image { Sprite = icon, KeepsShape = true, Color = tint ?? Color.White });
 
         /// <summary>Darkens all that lies behind its parent, and keeps touches from it.</summary>
-        public Image AddDim(float alpha = 0.62f) => parent.AddCover(Charcoal.WithAlpha(alpha));
+        public Image AddDim(float alpha = 0.72f) => parent.AddCover(Dusk.WithAlpha(alpha));
 
         /// <summary>Fills its parent with a colour, and keeps touches from what lies behind.</summary>
         public Image AddCover(Color color) => parent.AddRect("Cover").Stretch().Add(new Image { Color = color, BlocksTouches = true });
@@ -34,7 +36,7 @@ public static class Widgets
         {
             var sprite = Plates.Ribbon(color ?? Coral);
             var image = parent.AddImage(sprite, width, sprite.Size.Y).Called("Ribbon");
-            return image.Add(new Ribbon { Image = image, Label = image.AddCaption(title, 72, color ?? Coral, width - 190).At(0, 6) });
+            return image.Add(new Ribbon { Image = image, Label = image.AddCaption(title, 72, color ?? Coral, width - 190).At(0, 3) });
         }
 
         /// <summary>Dark text in a white outline, which reads over any scene.</summary>
@@ -72,8 +74,13 @@ public static class Widgets
         {
             var button = parent.AddButton(color, width, height).Called(text);
             float margin = height * 0.26f, iconRoom = icon is null ? 0 : height * 0.66f;
-            if (icon is not null) button.Face!.AddIcon(icon, height * 0.56f).At(Anchor.Left, margin + height * 0.28f, 0);
-            button.Face!.AddCaption(text, height * 0.42f, color, width - 2 * margin - iconRoom).At(iconRoom / 2, 2);
+            var label = button.Face!.AddCaption(text, height * 0.42f, color, width - 2 * margin - iconRoom).At(iconRoom / 2, 1);
+            if (icon is null) return button;
+
+            // Beside the text, but leaving room for a figure that grows.
+            float textWidth = MathF.Min(MathF.Max(label.TextSize.X, height * 1.1f), label.Rect.Size.X);
+            button.Face!.AddIcon(icon, height * 0.58f).At(-textWidth / 2 - height * 0.05f, 0);
+            label.Sized(MathF.Min(textWidth + margin, label.Rect.Size.X), label.Rect.Size.Y);
             return button;
         }
 
