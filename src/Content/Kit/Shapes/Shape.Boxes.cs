@@ -45,6 +45,18 @@ public sealed partial class Shape
     public Shape Loft(Vector3 foot, Vector2 size, float corner, Coat coat, params Knot[] outline) => Emit(Lofted(foot, size, corner,
         [.. Curves.WithNormals(Softened(outline), closed: false, Choose).Select(point => (point.Point, point.Normal))]), coat);
 
+    /// <summary>One tile or board of a surface that faces +z: only its face, and edges that slope back into the joint's colour.</summary>
+    public Shape Facet(Vector3 centre, Vector2 size, Coat coat, Color joint, float edge = 0.008f)
+    {
+        var piece = new Piece().Grid(4, 2, (column, row) =>
+        {
+            var side = CornerSide(column).XZ;
+            var position = centre + (row == 0 ? new Vector3(side * size / 2, -edge / 2) : new(side * (size / 2 - new Vector2(edge)), 0));
+            return new(position, Vector3.Forward, row == 0 ? joint : coat.Color);
+        }, wraps: true);
+        return Emit(piece.Cap(4, 4), coat with { Color = Color.White }, shade: 0);
+    }
+
     static Piece SharpBox(Vector3 centre, Vector3 half)
     {
         var piece = new Piece();
