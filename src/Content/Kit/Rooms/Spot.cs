@@ -1,0 +1,28 @@
+namespace OrmitGames.Content;
+
+/// <summary>A place in a room that is kept free for a mini-game. It is written in metres, and read in world units from the room's origin.</summary>
+/// <param name="foot">The middle of the free space's floor.</param>
+/// <param name="yaw">0 with its back to the left wall, 90 with its back to the right wall.</param>
+/// <param name="size">The free width, height and depth, in the spot's own frame.</param>
+/// <param name="furniture">What it stands on and what is near it, where that stands in the room.</param>
+public sealed class Spot(Vector3 foot, float yaw, Vector3 size, Prop? furniture = null)
+{
+    public Vector3 Position => foot * Shape.Metre;
+    public float Yaw => yaw;
+    public Vector3 Euler => new(0, yaw, 0);
+    public Vector3 Size => size * Shape.Metre;
+
+    /// <summary>Metres from its foot to the middle of its button, along the room's axes.</summary>
+    public Vector3 ButtonOffset { get; init; } = new(0, size.Y + 0.3f, 0);
+
+    public Vector3 ButtonPosition => (foot + ButtonOffset) * Shape.Metre;
+
+    /// <summary>Its furniture before an endless wall and floor, with the spot at the origin and facing +z.</summary>
+    public Prop CloseUp(RoomStyle style, float span = 4.4f) => s =>
+    {
+        var here = Quaternion.Euler(0, -yaw, 0) * foot;
+        if (furniture is not null) s.At(-here, furniture, yaw: -yaw);
+        var wall = yaw == 0 ? style : style with { Wall = style.RightWall ?? style.Wall };
+        s.Add(Backdrops.Wall(wall, foot.Y, behind: here.Z + RoomShell.Half, span));
+    };
+}
