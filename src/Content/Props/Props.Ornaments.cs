@@ -6,9 +6,9 @@ namespace OrmitGames.Content;
 public static partial class Props
 {
     public static Prop Mug(Color glaze, Color? drink = null) => s => s
-        .Turn(default, glaze.Gloss, (0, 0), (0.034f, 0), (0.046f, 0.022f), (0.048f, 0.097f), (0.0445f, 0.101f), (0.041f, 0.097f), (0.04f, 0.07f))
+        .Turn(default, glaze.Gloss, (0, 0), (0.034f, 0), (0.044f, 0.008f), (0.0475f, 0.028f, true), (0.0475f, 0.097f, true), (0.0445f, 0.101f), (0.041f, 0.097f), (0.04f, 0.07f))
         .Cylinder(new(0, 0.07f, 0), 0.042f, 0.01f, (drink ?? Cocoa).Gloss)
-        .Wrap(new(0, 0.058f, 0), 0.0485f, 0.012f, Cream.Gloss)
+        .Wrap(new(0, 0.058f, 0), 0.0478f, 0.014f, Cream.Gloss)
         .Tube([new(-0.044f, 0.08f, 0), new(-0.074f, 0.074f, 0), new(-0.072f, 0.04f, 0), new(-0.043f, 0.028f, 0)], 0.0075f, glaze.Gloss);
 
     /// <summary>Round-bellied, 0.23 high.</summary>

@@ -58,14 +58,13 @@ public static partial class Props
         .At(new(0, -0.07f, 0), Frame(0.9f, 2.12f, 0.07f, 0.065f, frame ?? White))
         .Box(new(0, 0, 0.025f), new(0.78f, 2, 0.05f), paint, 0.004f)
         .Mirrored(side => side
-            .Facet(new(0.17f, 1.4f, 0.062f), new(0.25f, 0.9f), paint.Lighter(0.15f), paint.Darker(0.25f), 0.022f)
-            .Facet(new(0.17f, 0.48f, 0.062f), new(0.25f, 0.6f), paint.Lighter(0.15f), paint.Darker(0.25f), 0.022f))
+            .Facet(new(0.17f, 1.4f, 0.062f), new(0.25f, 0.9f), paint.Lighter(0.15f), paint.Darker(0.25f), 0.012f)
+            .Facet(new(0.17f, 0.48f, 0.062f), new(0.25f, 0.6f), paint.Lighter(0.15f), paint.Darker(0.25f), 0.012f))
         .At(new(0.32f, 0.92f, 0.05f), Knob(Gold.Metal), scale: 1.7f);
 
     /// <summary>A board on two brackets, with its top at the origin.</summary>
     public static Prop WallShelf(Coat wood, float width = 0.8f, float depth = 0.22f) => s => s
         .Box(new(0, -0.032f, depth / 2), new(width, 0.032f, depth), wood, 0.01f)
         .Mirrored(side => side.At(new(width / 2 - 0.11f, -0.03f, 0), bracket => bracket.Extrude(default,
-            Outline.Curve((0, 0, true), (depth * 0.75f, 0, true), (depth * 0.3f, -0.045f), (0, -0.13f, true)), 0.024f, wood), yaw: -90))
-        .ShadeEdge(new(-width / 2, -0.03f, 0), new(width / 2, -0.03f, 0), new(0, -0.12f, 0), Vector3.Forward, 0.18f);
+            Outline.Curve((0, 0, true), (depth * 0.75f, 0, true), (depth * 0.3f, -0.045f), (0, -0.13f, true)), 0.024f, wood), yaw: -90));
 }

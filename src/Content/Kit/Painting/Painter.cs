@@ -5,8 +5,6 @@ namespace OrmitGames.Content;
 /// <summary>Paints a picture that is 100 units wide, with the origin at its top left. Figures are placed by their centres.</summary>
 public sealed class Painter(SKCanvas canvas, float height)
 {
-    public static SKTypeface Typeface { get; } = SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold);
-
     /// <summary>For whatever the methods here cannot draw.</summary>
     public SKCanvas Canvas => canvas;
 
@@ -53,7 +51,7 @@ public sealed class Painter(SKCanvas canvas, float height)
     /// <summary>One line, shrunk if it would be wider than allowed.</summary>
     public Painter Text(string text, float x, float y, float size, Color color, float widest = 88) => Draw(color, paint =>
     {
-        using var font = new SKFont(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = Typeface.Font(size);
         font.Size *= MathF.Min(1, widest / font.MeasureText(text));
         canvas.DrawText(text, x, y + font.Size * 0.35f, SKTextAlign.Center, font, paint);
     });

@@ -21,7 +21,6 @@ public static class Backdrops
     /// <summary>A long table or worktop against the wall, with its front edge so far before the origin.</summary>
     public static Prop TableTop(RoomStyle style, Coat top, float behind = 0.4f, float before = 0.5f, float height = 0.75f, float span = 3.3f) => s => s
         .Box(new(0, -0.045f, (before - behind) / 2), new(span, 0.045f, before + behind), top, 0.015f)
-        .ShadeEdge(new(-span / 2, 0, -behind), new(span / 2, 0, -behind), new(0, 0, 0.14f), Vector3.Up, 0.2f)
         .Row(new(0, -height + 0.07f, before - 0.05f), (int)(span / 0.55f), new(0.55f, 0, 0), _ => front => front
             .At(new(0, height - 0.29f, 0), Props.DrawerFront(0.53f, 0.16f, style.Trim))
             .Add(Props.DrawerFront(0.53f, height - 0.31f, style.Trim)))

@@ -11,7 +11,7 @@ public static class Coverings
     /// <summary>Staggered planks along x, each in a shade between two woods.</summary>
     public static Covering Planks(Color light, Color dark, float width = 0.22f, float length = 1.3f) => (s, size) =>
         Courses(size, new(length, width), row => row * 0.37f, (centre, plank, number) =>
-            s.Facet(centre, plank, light.Mix(dark, Shape.Scatter(number)), dark.Darker(0.2f), 0.009f));
+            s.Facet(centre, plank, light.Mix(dark, Shape.Scatter(number)), dark.Darker(0.2f)));
 
     /// <summary>Square blocks of strips, laid crosswise.</summary>
     public static Covering Parquet(Color light, Color dark, float block = 0.55f) => (s, size) => Cells(size, new(block), (centre, cell, column, row) =>
@@ -19,7 +19,7 @@ public static class Coverings
         {
             var across = (column + row) % 2 == 0 ? Vector2.UnitX : Vector2.UnitY;
             var wood = light.Mix(dark, across.X * 0.4f + Shape.Scatter(column * 31 + row, strip) * 0.6f);
-            s.Facet(centre + new Vector3(across * cell * (strip - 1.5f) / 4, 0), cell * (Vector2.One - across * 0.75f), wood, dark.Darker(0.15f), 0.007f);
+            s.Facet(centre + new Vector3(across * cell * (strip - 1.5f) / 4, 0), cell * (Vector2.One - across * 0.75f), wood, dark.Darker(0.15f));
         }));
 
     /// <summary>Glazed squares, chequered in two colours.</summary>
@@ -30,15 +30,15 @@ public static class Coverings
     /// <summary>Oblong tiles or bricks, each row half a brick along.</summary>
     public static Covering Bricks(Color glaze, Color grout, float length = 0.26f) => (s, size) =>
         Courses(size, new(length, length / 2), row => row * 0.5f, (centre, brick, number) =>
-            s.Facet(centre, brick, glaze.Lighter(Shape.Scatter(number) * 0.22f).Satin, grout, 0.01f));
+            s.Facet(centre, brick, glaze.Lighter(Shape.Scatter(number) * 0.22f).Satin, grout));
 
     /// <summary>Upright tongue-and-groove boards.</summary>
     public static Covering Boards(Color paint, float width = 0.15f) => (s, size) =>
-        Cells(size, size with { X = width }, (centre, board, _, _) => s.Facet(centre, board, paint, paint.Darker(0.22f), 0.012f));
+        Cells(size, size with { X = width }, (centre, board, _, _) => s.Facet(centre, board, paint, paint.Darker(0.22f), 0.006f));
 
     /// <summary>Raised panels in a frame.</summary>
     public static Covering Panels(Color paint, float width = 0.55f) => (s, size) => Cells(size, size with { X = width }, (centre, cell, _, _) => s
-        .Facet(centre + new Vector3(0, 0.02f, 0.012f), cell - new Vector2(0.13f, 0.2f), paint.Lighter(0.35f), paint.Darker(0.25f), 0.022f)
+        .Facet(centre + new Vector3(0, 0.02f, 0.012f), cell - new Vector2(0.13f, 0.2f), paint.Lighter(0.35f), paint.Darker(0.25f), 0.012f)
         .Decal(centre, cell, paint));
 
     static void Cells(Vector2 size, Vector2 wanted, Action<Vector3, Vector2, int, int> add)

@@ -3,6 +3,9 @@ namespace OrmitGames.Content;
 /// <summary>What makes a room's walls, floor and light its own. Its shell and the backdrops of its mini-games are built from this.</summary>
 public sealed record RoomStyle
 {
+    /// <summary>A sun that reaches both walls, the left one a little more.</summary>
+    public static readonly Lighting Daylight = Lighting.Day with { ToSun = new(0.45f, 0.85f, 0.62f) };
+
     /// <summary>Paint, or one of the <see cref="Patterns"/> as wallpaper.</summary>
     public required Coat Wall { get; init; }
 
@@ -16,5 +19,5 @@ public sealed record RoomStyle
     public Covering? Dado { get; init; }
     public float DadoHeight { get; init; } = 0.85f;
     public Color Trim { get; init; } = Palette.White;
-    public Lighting Lighting { get; init; } = Lighting.Day;
+    public Lighting Lighting { get; init; } = Daylight;
 }

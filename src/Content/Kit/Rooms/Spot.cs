@@ -23,6 +23,6 @@ public sealed class Spot(Vector3 foot, float yaw, Vector3 size, Prop? furniture 
         var here = Quaternion.Euler(0, -yaw, 0) * foot;
         if (furniture is not null) s.At(-here, furniture, yaw: -yaw);
         var wall = yaw == 0 ? style : style with { Wall = style.RightWall ?? style.Wall };
-        s.Add(Backdrops.Wall(wall, foot.Y, behind: here.Z + RoomShell.Half, span));
+        s.Add(Backdrops.Wall(wall, foot.Y, behind: here.Z + RoomShell.Reach, span));
     };
 }

@@ -41,7 +41,7 @@ public sealed class Outline
     /// <summary>One line of lettering whose capitals are about this high.</summary>
     public static Outline Text(string text, float height)
     {
-        using var font = new SKFont(Painter.Typeface, 100);
+        using var font = Typeface.Font(100);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         using var plain = path.Simplify();
         return Centred(plain ?? path, height / 70, degreesPerStep: 30);

@@ -46,15 +46,15 @@ public sealed partial class Shape
         [.. Curves.WithNormals(Softened(outline), closed: false, Choose).Select(point => (point.Point, point.Normal))]), coat);
 
     /// <summary>One tile or board of a surface that faces +z: only its face, and edges that slope back into the joint's colour.</summary>
-    public Shape Facet(Vector3 centre, Vector2 size, Coat coat, Color joint, float edge = 0.008f)
+    public Shape Facet(Vector3 centre, Vector2 size, Coat coat, Color joint, float edge = 0.004f)
     {
-        var piece = new Piece().Grid(4, 2, (column, row) =>
-        {
-            var side = CornerSide(column).XZ;
-            var position = centre + (row == 0 ? new Vector3(side * size / 2, -edge / 2) : new(side * (size / 2 - new Vector2(edge)), 0));
-            return new(position, Vector3.Forward, row == 0 ? joint : coat.Color);
-        }, wraps: true);
-        return Emit(piece.Cap(4, 4), coat with { Color = Color.White }, shade: 0);
+        var piece = new Piece()
+            .Grid(4, 2, (column, row) => row == 0 ? Corner(column, 0, -edge, joint) : Corner(column, edge, 0, joint.Mix(coat.Color, 0.4f)), wraps: true)
+            .Grid(4, 1, (column, _) => Corner(column, edge, 0, coat.Color));
+        return Emit(piece.Cap(8, 4), coat with { Color = Color.White }, shade: 0);
+
+        Vertex Corner(int corner, float inset, float depth, Color color) =>
+            new(centre + new Vector3(CornerSide(corner).XZ * (size / 2 - new Vector2(inset)), depth), Vector3.Forward, color);
     }
 
     static Piece SharpBox(Vector3 centre, Vector3 half)

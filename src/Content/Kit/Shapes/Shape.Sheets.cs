@@ -71,19 +71,4 @@ public sealed partial class Shape
     /// <summary>A picture on a flat surface that faces +z. It floats just clear of the point given, so put that on the surface.</summary>
     public Shape Decal(Vector3 centre, Vector2 size, Coat coat) => Emit(new Piece().Grid(2, 2, (column, row) =>
         Piece.Point(centre + new Vector3((0.5f - column) * size.X, (row - 0.5f) * size.Y, Clearance), Vector3.Forward)), coat, shade: 0);
-
-    /// <summary>A soft dark patch on a floor or a shelf, under something that never moves. It fades out over the feather, beyond its size.</summary>
-    public Shape Shade(Vector3 centre, Vector2 size, float feather = 0.12f, float strength = 0.3f)
-    {
-        var piece = Lofted(centre + Vector3.Up * 2 * Clearance, size, MathF.Max(feather / 2, 0.01f),
-            [(new(feather, 0), Vector2.UnitY), (new(feather * 0.35f, 0), Vector2.UnitY), (new(-feather * 0.3f, 0), Vector2.UnitY)], capsBottom: false);
-        int ring = piece.Vertices.Count / 4;
-        for (int i = 0; i < 2 * ring; i++) piece.Vertices[i] = piece.Vertices[i] with { Color = Color.White.WithAlpha(i < ring ? 0 : 0.35f) };
-        return Emit(piece, Shadow.Sheer(strength), shade: 0);
-    }
-
-    /// <summary>The same darkening along an inner corner: strongest on the line between the points, gone at the reach from it.</summary>
-    public Shape ShadeEdge(Vector3 from, Vector3 to, Vector3 reach, Vector3 facing, float strength = 0.25f) => Emit(new Piece().Grid(2, 3, (column, row) =>
-        new((column == 0 ? from : to) + reach * (row * row / 4f) + facing * 2 * Clearance, facing, Color.White.WithAlpha(row switch { 0 => 1, 1 => 0.42f, _ => 0 }))),
-        Shadow.Sheer(strength), shade: 0);
 }

@@ -15,8 +15,6 @@ public sealed partial class Shape
     /// <summary>The gap that keeps a flat thing from flickering against the surface under it.</summary>
     const float Clearance = 0.0008f;
 
-    static readonly Color Shadow = Color.Hex(0x4B2E4A);
-
     readonly List<Vertex> vertices = [];
     readonly OrderedDictionary<Material, List<int>> parts = [];
     readonly Choices? choices;

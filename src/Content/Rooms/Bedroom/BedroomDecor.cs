@@ -21,17 +21,17 @@ public static class BedroomDecor
     public static readonly RoomStyle Style = new()
     {
         Wall = Patterns.Sprinkled(Lavender, White, Motifs.Sparkle, 0.42f, 0.22f),
-        RightWall = Blush.Mix(Petal, 0.55f),
+        RightWall = Patterns.Stripes(Petal, Petal.Mix(Blush, 0.5f), 0.22f),
         Dado = Coverings.Boards(White),
         DadoHeight = 0.95f,
         Floor = Coverings.Planks(Birch, Maple.Mix(Oak, 0.5f), 0.19f, 1.1f),
-        Lighting = Lighting.Day with { BackdropTop = Cream, BackdropBottom = Lavender.Mix(Lilac, 0.3f) },
+        Lighting = RoomStyle.Daylight with { BackdropTop = Cream.Mix(Petal, 0.5f), BackdropBottom = Lavender.Mix(Sky, 0.3f) },
     };
 
     static readonly string[] Snapshots = [Motifs.Cat, Motifs.Puff, Motifs.Heart, Motifs.Moon];
 
     static readonly Prop Whole = s => s
-        .Detail(0.6f, room => room
+        .Detail(0.7f, room => room
             .At(new(-0.98f, 0, 0.8f), Chair(White, Mustard), yaw: -100)
             .At(new(1.22f, 0, -1), Stool(Rose, Gold.Metal))
             .Add(BenchCorner).Add(BedCorner).Add(VanityCorner).Add(DeskCorner).Add(ChestCorner).Add(PlantCorner))
@@ -43,9 +43,10 @@ public static class BedroomDecor
         .At(BedAt, Bed)
         .At(BedsideAt, bedside => bedside
             .At(new(0.1f, BedsideTop, 0.12f), AlarmClock(Coral), yaw: 30)
-            .Add(Chest(White, Mint, new(0.38f, BedsideTop, 0.38f), drawers: 2))
-            .Shade(default, new(0.36f)))
-        .At(new(BedAt.X, 1.32f, -Half), Window(1.05f, 1.08f));
+            .Add(Chest(White, Mint, new(0.38f, BedsideTop, 0.38f), drawers: 2)))
+        .At(new(BedAt.X - 0.08f, 1.32f, 0.1f - Reach), Cactus(Mustard))
+        .At(new(BedAt.X + 0.16f, 1.32f, 0.1f - Reach), Succulent(Rose))
+        .At(new(BedAt.X, 1.32f, -Reach), Window(1.05f, 1.08f));
 
     public static void BenchCorner(Shape s) => s.At(BenchAt, bench => bench
         .Box(new(0, BenchTop - 0.09f, 0), new(1.02f, 0.09f, 0.34f), Cream, 0.03f)
@@ -57,22 +58,20 @@ public static class BedroomDecor
         .At(new(-0.29f, VanityTop, -0.14f), Scent)
         .Row(new(0, VanityTop - 0.14f, 0.17f), 2, new(0.32f, 0, 0), _ => DrawerFront(0.3f, 0.09f, Blush))
         .Box(new(0, VanityTop - 0.15f, 0), new(0.68f, 0.12f, 0.35f), White)
-        .Add(Table(White, White, 0.76f, VanityTop, 0.44f))
-        .At(new(-0.02f, 1.38f, -Half - VanityAt.Z), Mirror(Gold.Metal, 0.52f, 0.7f))
-        .At(new(0.05f, 1.92f, -Half - VanityAt.Z), Picture(Paintings.Night, 0.34f, 0.44f, White))
-        .Shade(default, new(0.66f, 0.38f), strength: 0.18f));
+        .Add(Table(Petal.Satin, White, 0.76f, VanityTop, 0.44f))
+        .At(new(-0.02f, 1.38f, -Reach - VanityAt.Z), Mirror(Gold.Metal, 0.52f, 0.7f))
+        .At(new(0.05f, 1.92f, -Reach - VanityAt.Z), Picture(Paintings.Night, 0.34f, 0.44f, White)));
 
     public static void ChestCorner(Shape s) => s
         .At(ChestAt, chest => chest
             .At(new(0.27f, ChestSize.Y, -0.06f), Globe)
             .At(new(-0.04f, ChestSize.Y, -0.08f), Photo(Paintings.Cat(Mint, Tangerine), Gold), yaw: -10, scale: 1.25f)
             .At(new(-0.3f, ChestSize.Y, -0.05f), Teddy, yaw: -20)
-            .Add(Chest(White, Teal.Lighter(0.2f), ChestSize, lacksTopDrawer: true))
-            .Shade(default, ChestSize.XZ), yaw: 90)
-        .At(new(-Half, ShelfTop, ChestAt.Z), shelf => shelf
+            .Add(Chest(Birch, Teal.Lighter(0.2f), ChestSize, lacksTopDrawer: true)), yaw: 90)
+        .At(new(-Reach, ShelfTop, ChestAt.Z), shelf => shelf
             .At(new(-0.5f, 0, 0.12f), TrailingPlant(Mustard, 0.3f))
             .Add(WallShelf(Caramel, 1.2f, 0.24f)), yaw: 90)
-        .At(new(-Half, 2.6f, 0), Bunting(3.1f, 3), yaw: 90);
+        .At(new(-Reach, 2.6f, 0), Bunting(3.1f, 3), yaw: 90);
 
     public static void DeskCorner(Shape s) => s
         .At(DeskAt, desk => desk
@@ -80,28 +79,26 @@ public static class BedroomDecor
             .At(new(-0.27f, DeskTop, -0.21f), PencilPot)
             .At(new(-0.42f, 0, 0.01f), Chest(White, Mustard.Lighter(0.25f), new(0.38f, DeskTop - 0.04f, 0.48f)))
             .Pad(new(0, DeskTop - 0.04f, 0), new(1.36f, 0.04f, 0.56f), Oak, 0.04f, 0.012f)
-            .At(new(0.57f, 0, 0), Legs(0, 0.17f, DeskTop - 0.03f, White))
-            .Shade(default, new(1.24f, 0.5f), strength: 0.2f), yaw: 90)
-        .At(new(-Half, 1.22f, 0.58f), PinBoard, yaw: 90);
+            .At(new(0.58f, 0, 0), end => end.Mirrored(leg => leg.Rod(new(0.22f, 0.015f, 0), new(0.18f, DeskTop - 0.05f, 0), 0.016f, White, 0.026f)), yaw: 90), yaw: 90)
+        .At(new(-Reach, 1.22f, 0.58f), PinBoard, yaw: 90);
 
     public static void PlantCorner(Shape s) => s
-        .At(StandAt, stand => stand.Add(RoundTable(White, Caramel, 0.24f, StandTop)).Shade(default, new(0.3f), strength: 0.2f))
-        .At(new(-1.2f, 1.92f, -Half), Picture(Paintings.Arches(Coral, Mustard, Teal), 0.36f, 0.47f, Caramel));
+        .At(StandAt, stand => stand.Add(RoundTable(Butter, Caramel, 0.24f, StandTop)))
+        .At(new(-1.2f, 1.92f, -Reach), Picture(Paintings.Arches(Coral, Mustard, Teal), 0.36f, 0.47f, Caramel));
 
     static void Bed(Shape s)
     {
         float width = MattressSize.X + 0.08f, end = MattressSize.Z / 2 + 0.03f;
-        s.Box(new(0, MattressTop - MattressSize.Y, 0), MattressSize, White, 0.06f);
+        s.Box(new(0, MattressTop - MattressSize.Y, 0), MattressSize, Patterns.Stripes(White, Ice.Mix(Sky, 0.5f), 0.11f, 0.3f), 0.06f);
         s.Box(new(0, 0.16f, 0), new(width - 0.02f, 0.16f, 2 * end), Caramel, 0.02f);
         s.At(new(0, 0, -end), BedEnd(width, 0.92f)).At(new(0, 0, end), BedEnd(width, 0.44f));
         s.Print(new(0, 0.98f, 0.025f - end), Outline.Svg(Motifs.Moon, 0.15f), Butter);
         s.Mirrored(side => side.Print(new(0.2f, 0.95f, 0.025f - end), Outline.Star(0.045f), Butter));
-        s.Shade(default, new(width, 2 * end));
     }
 
     static Prop BedEnd(float width, float height) => s => s
         .Extrude(default, Outline.Curve((-width / 2, 0.18f, true), (width / 2, 0.18f, true), (width / 2, height - 0.04f, true), (width / 4, height * 1.12f),
-            (0, height * 1.22f), (-width / 4, height * 1.12f), (-width / 2, height - 0.04f, true)), 0.05f, Denim, 0.014f)
+            (0, height * 1.22f), (-width / 4, height * 1.12f), (-width / 2, height - 0.04f, true)), 0.05f, Denim.Lighter(0.12f), 0.014f)
         .Mirrored(side => side.Cylinder(new(width / 2, 0, 0), 0.034f, height + 0.03f, Caramel).Ball(new(width / 2, height + 0.06f, 0), 0.046f, Caramel));
 
     static void PinBoard(Shape s) => s

@@ -12,7 +12,7 @@ public static class BedroomLooks
         RoundRug(1, Mint, White, Rose.Lighter(), White, Butter, Petal),
         NightSkyRug);
 
-    public static readonly DecorSlot Curtains = new("Curtains", new(new(BedAt.X, 2.52f, -RoomShell.Half), 0, new(1.5f, 0, 0.2f)) { ButtonOffset = new(0, -0.2f, 0.2f) },
+    public static readonly DecorSlot Curtains = new("Curtains", new(new(BedAt.X, 2.52f, -RoomShell.Reach), 0, new(1.5f, 0, 0.2f)) { ButtonOffset = new(0, -0.2f, 0.2f) },
         Props.Curtains(Linen, 1.45f, 1.28f),
         Props.Curtains(Patterns.Gingham(White, Coral, 0.14f), 1.45f, 1.35f, tie: Teal, pole: White),
         StarryCurtains);
@@ -31,9 +31,11 @@ public static class BedroomLooks
         .Slab(default, Outline.Flower(1.15f, 28, 0.07f), 0.008f, Cream, 0);
 
     static void StarryCurtains(Shape s) => s
-        .At(new(0, -0.05f, 0.23f), FairyLights(1.5f))
-        .Row(new(0, -0.02f, 0.21f), 6, new(0.255f, 0, 0), _ => swag => swag.Extrude(default, Outline.Oval(0.27f, 0.24f), 0.02f, Plum, 0.008f))
-        .Box(new(0, 0, 0.115f), new(1.58f, 0.11f, 0.23f), Gold.Metal, 0.025f)
+        .At(new(0, -0.09f, 0.23f), FairyLights(1.5f))
+        .Row(new(0, -0.02f, 0.21f), 6, new(0.255f, 0, 0), _ => swag => swag.Extrude(default, Outline.Oval(0.27f, 0.24f), 0.02f, Lilac, 0.008f))
+        .Rod(new(-0.78f, 0.05f, 0.235f), new(0.78f, 0.05f, 0.235f), 0.016f, Gold.Metal)
+        .Extrude(new(0, 0.1f, 0.25f), Outline.Star(0.11f), 0.03f, Gold.Metal, 0.01f)
+        .Box(new(0, -0.02f, 0.115f), new(1.58f, 0.12f, 0.23f), Lilac, 0.04f)
         .Add(Props.Curtains(Patterns.Sprinkled(Navy.Mix(Denim, 0.45f), Lemon, Motifs.Star, 0.22f), 1.42f, 1.45f, tie: Gold, pole: Gold.Metal));
 
     static void ToadstoolLamp(Shape s) => s
