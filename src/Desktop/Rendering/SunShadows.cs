@@ -6,7 +6,8 @@ namespace OrmitGames.Desktop.Rendering;
 /// <summary>A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved.</summary>
 sealed class SunShadows : IDisposable
 {
-    const int Size = 1024;
+    /// <summary>Kept modest on purpose: the texels are what makes the edges soft.</summary>
+    const int Size = 768;
 
     /// <summary>The map's width as a multiple of what is needed: when fitted, and at most before it is fitted again.</summary>
     const float Slack = 1.15f, MostSlack = 1.6f;

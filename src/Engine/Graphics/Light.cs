@@ -8,22 +8,22 @@ public readonly record struct Lighting()
     /// <summary>Dim and blue, for scenes that lamps or a fire should light.</summary>
     public static readonly Lighting Dusk = new()
     {
-        Sun = Color.Hex(0x7A6868),
-        Sky = Color.Hex(0xA29CC8),
-        Ground = Color.Hex(0x9C84A0),
+        Sun = Color.Hex(0x887470),
+        Sky = Color.Hex(0xAAA6DA),
+        Ground = Color.Hex(0xAC90B4),
         BackdropTop = Color.Hex(0x5B5A94),
         BackdropBottom = Color.Hex(0xC98FA6),
     };
 
     /// <summary>Points at the sun. Without it the sun stands high over the viewer's left shoulder, which suits any view.</summary>
     public Vector3? ToSun { get; init; }
-    public Color Sun { get; init; } = Color.Hex(0xB2A791);
+    public Color Sun { get; init; } = Color.Hex(0xB0A891);
 
     /// <summary>The light that reaches every upward face, and so the tint of shadows.</summary>
-    public Color Sky { get; init; } = Color.Hex(0xD2D0DF);
+    public Color Sky { get; init; } = Color.Hex(0xD5D0DF);
 
     /// <summary>The light that reaches every downward face.</summary>
-    public Color Ground { get; init; } = Color.Hex(0xD2BFBB);
+    public Color Ground { get; init; } = Color.Hex(0xDCC3BB);
     public Color BackdropTop { get; init; } = Color.Hex(0xFFF4E3);
     public Color BackdropBottom { get; init; } = Color.Hex(0xF8C5B8);
 
@@ -35,7 +35,11 @@ public readonly record struct Lighting()
         var back = Vector3.Cross(Vector3.Up, right);
         // For a view from above, the sun moves towards the top of the picture, so that shadows fall down it.
         float steepness = Maths.InverseLerp(0.75f, 0.98f, -viewpoint.Forward.Y);
-        return (Vector3.Up - right * 0.42f + back * Maths.Lerp(0.75f, -0.3f, steepness)).Normalized;
+        // For a view into a corner it stands less to the side, so that it reaches both walls.
+        float diagonal = MathF.Abs(2 * right.X * right.Z);
+        float aside = Maths.Lerp(Maths.Lerp(0.6f, 0.34f, diagonal), 0.42f, steepness);
+        float behind = Maths.Lerp(Maths.Lerp(0.55f, 0.85f, diagonal), -0.3f, steepness);
+        return (Vector3.Up - right * aside + back * behind).Normalized;
     }
 }
 

@@ -13,7 +13,8 @@ float crease(ivec2 at, ivec2 last, vec2 way, float here, float radius) {
         texelFetch(distances, clamp(at - offset, ivec2(0), last), 0).r);
     rise /= radius;
     vec2 sine = rise * inversesqrt(rise * rise + dot(way, way));
-    float near = clamp(1.6 - 0.55 * max(rise.x, rise.y), 0.0, 1.0);
+    // What stands far in front merely overlaps, and would draw a halo.
+    float near = clamp(1.8 - max(rise.x, rise.y) / (0.25 + 1.1 * length(way)), 0.0, 1.0);
     bool inside = all(lessThanEqual(abs(offset), min(at, last - at)));
     return inside ? max(sine.x + sine.y - 0.12, 0.0) * near : 0.0;
 }

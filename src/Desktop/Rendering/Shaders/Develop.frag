@@ -14,6 +14,9 @@ void main() {
     for (int i = 0; i < SAMPLES; i++) color += texelFetch(scene, ivec2(gl_FragCoord.xy), i) / float(SAMPLES);
 
     // A crease deepens the colour that is there, towards plum rather than black.
-    float depth = min(texture(shade, uv).r * color.a * 0.85, 0.6);
-    result = vec4(color.rgb * mix(vec3(1.0), (0.35 + 0.65 * color.rgb) * vec3(0.72, 0.62, 0.68), depth), 1.0);
+    // The corners of the picture get a little of the same, so that a wide table top is not one flat tone.
+    float crease = texture(shade, uv).r;
+    vec2 offCentre = uv - vec2(0.44, 0.54);
+    float depth = color.a * (crease / (0.85 + 1.5 * crease) + 0.3 * dot(offCentre, offCentre));
+    result = vec4(color.rgb * mix(vec3(1.0), (0.2 + 0.8 * color.rgb) * vec3(0.76, 0.65, 0.7), depth), 1.0);
 }

@@ -40,12 +40,12 @@ vec4 lit(vec4 paint, vec3 n, vec3 surface) {
     vec3 albedo = paint.rgb * paint.rgb;
     float towardsSun = dot(n, toSun), facing = clamp(dot(n, toEye), 0.0, 1.0);
     float shadow = sunShare(n);
-    float direct = shadow * max(towardsSun, 0.0) * (1.35 - 0.35 * towardsSun);
+    float direct = shadow * max(towardsSun, 0.0) * (1.2 - 0.2 * towardsSun);
 
     // Light that has bounced about takes on the surface's own hue, which keeps shade from turning grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5) * (0.88 + 0.1 * facing + 0.07 * towardsSun);
-    vec3 light = ambient * mix(vec3(1.0), 0.84 + 0.24 * hue, 1.0 - direct) + sun * direct;
+    vec3 light = ambient * mix(vec3(1.0), 0.72 + 0.34 * hue, 1.0 - direct) + sun * direct;
 #ifdef Lamplit
     light += lampLight(n, lampPlaces[0], lampColors[0]) + lampLight(n, lampPlaces[1], lampColors[1])
         + lampLight(n, lampPlaces[2], lampColors[2]) + lampLight(n, lampPlaces[3], lampColors[3]);
@@ -54,18 +54,22 @@ vec4 lit(vec4 paint, vec3 n, vec3 surface) {
     // Metal mirrors an imagined studio: bright above, a dark band at the horizon, a warm floor.
     float mirrored = 2.0 * facing * dot(n, viewUp) * 0.8 + 2.0 * facing * dot(n, cross(viewUp, toEye)) * 0.45;
     float band = 1.0 - smoothstep(0.0, 0.5, abs(mirrored + 0.3));
-    light *= 1.0 + metal * (0.3 * smoothstep(0.1, 0.7, mirrored) - 0.55 * band);
+    light *= 1.0 + metal * (0.3 * smoothstep(0.1, 0.7, mirrored) - band * (0.75 - 0.35 * hue));
 
     float rim = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
     float aim = dot(n, toShine), broad = smoothstep(0.75, 1.0, aim);
     float spot = smoothstep(mix(0.86, 0.975, gloss), 0.997, aim);
-    float shine = gloss * ((0.42 * gloss * spot + 0.07 * broad) * (0.45 + 0.55 * shadow) + 0.16 * rim);
+    // Upright cylinders and cones never face the highlight, so they get a streak down their side.
+    float level = length(n.xz);
+    spot = max(spot, 0.7 * smoothstep(0.975, 0.997, dot(n.xz, normalize(toShine.xz + 1e-5)) / (level + 1e-5)) * smoothstep(0.6, 0.9, level));
+    float shine = gloss * ((0.5 * gloss * spot + 0.07 * broad) * (0.45 + 0.55 * shadow) + 0.16 * rim);
 
     vec3 shaded = mix(albedo * light, albedo * (1.0 + 0.25 * facing), glow) + shine * (sky + sun) * mix(vec3(0.85), hue, 0.5 * metal) + emission;
+    shaded += blending.z * (0.12 + 0.3 * rim) * (sky + sun);
     // A soft shoulder: bright colours keep their hue and form instead of clipping.
     vec3 over = clamp(shaded - 0.8, 0.0, 0.4);
     shaded = min(shaded, 1.2) - over * over * 1.25;
-    float glassy = blending.z * min(1.0, 1.6 * shine + 0.6 * (1.0 - facing) * (1.0 - facing));
+    float glassy = blending.z * min(1.0, 1.8 * shine + 0.8 * (1.0 - facing) * (1.0 - facing));
     return vec4(sqrt(shaded), mix(paint.a, 1.0, glassy));
 }
 
