@@ -33,12 +33,12 @@ public readonly record struct Lighting()
         if (ToSun is { } given) return given.Normalized;
         var right = (viewpoint.Right with { Y = 0 }).Normalized;
         var back = Vector3.Cross(Vector3.Up, right);
-        // For a view from above, the sun moves towards the top of the picture, so that shadows fall down it.
+        // For a view from above the sun climbs, but stays in front of any back wall, whose shadow would cover the scene.
         float steepness = Maths.InverseLerp(0.75f, 0.98f, -viewpoint.Forward.Y);
         // For a view into a corner it stands less to the side, so that it reaches both walls.
         float diagonal = MathF.Abs(2 * right.X * right.Z);
         float aside = Maths.Lerp(Maths.Lerp(0.6f, 0.34f, diagonal), 0.42f, steepness);
-        float behind = Maths.Lerp(Maths.Lerp(0.55f, 0.85f, diagonal), -0.3f, steepness);
+        float behind = Maths.Lerp(Maths.Lerp(0.68f, 0.85f, diagonal), 0.14f, steepness);
         return (Vector3.Up - right * aside + back * behind).Normalized;
     }
 }

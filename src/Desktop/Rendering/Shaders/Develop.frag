@@ -17,6 +17,6 @@ void main() {
     // The corners of the picture get a little of the same, so that a wide table top is not one flat tone.
     float crease = texture(shade, uv).r;
     vec2 offCentre = uv - vec2(0.44, 0.54);
-    float depth = color.a * (crease / (0.85 + 1.5 * crease) + 0.3 * dot(offCentre, offCentre));
+    float depth = color.a * (crease / (0.85 + 1.5 * crease) + 0.22 * dot(offCentre, offCentre));
     result = vec4(color.rgb * mix(vec3(1.0), (0.2 + 0.8 * color.rgb) * vec3(0.76, 0.65, 0.7), depth), 1.0);
 }
