@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Drawable
     }));
 
     readonly List<Particle> particles = [];
+    readonly List<Hit> hits = [];
     ParticleMesher? mesher;
     float time, owed;
 
@@ -40,6 +41,12 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Whether live particles move along with the emitter.</summary>
     public bool IsLocal { get; set; }
     public float SimulationSpeed { get; set; } = 1;
+
+    /// <summary>A mask of the layers whose solid colliders end a particle: see <see cref="IParticleListener"/>.</summary>
+    public int StoppedBy { get; set; }
+
+    /// <summary>Raised for every particle that a collider has ended.</summary>
+    public event Action<Hit>? Landed;
 
     public bool IsEmitting { get; private set; }
 
@@ -99,6 +106,7 @@ public sealed class ParticleEmitter : Drawable
         if (step <= 0) return;
         if (particles.Count > 0) Move(step);
         if (IsEmitting) LetOut(step);
+        if (hits.Count > 0) ReportHits();
     }
 
     static bool AnyPlays(Transform node)
@@ -175,10 +183,29 @@ public sealed class ParticleEmitter : Drawable
             if (particle.Age >= particle.Lifetime) continue;
             particle.Velocity = (particle.Velocity + down * Style.Gravity * step) * kept;
             var drift = particle.Axis with { Y = 0 } * sway * MathF.Sin(particle.Age * 5 + particle.Axis.Y * MathF.PI);
-            particle.Position += (particle.Velocity + drift) * step;
+            var travel = (particle.Velocity + drift) * step;
+            if (StoppedBy != 0 && Lands(particle.Position, travel)) continue;
+            particle.Position += travel;
             particle.Angle += particle.Spin * step;
             live[count++] = particle;
         }
         CollectionsMarshal.SetCount(particles, count);
+    }
+
+    bool Lands(Vector3 from, Vector3 travel)
+    {
+        if (IsLocal) (from, travel) = (Transform.TransformPoint(from), Transform.TransformVector(travel));
+        if (!Physics.Raycast(new(from, travel), out var hit, travel.Length(), StoppedBy, triggers: false)) return false;
+        hits.Add(hit);
+        return true;
+    }
+
+    void ReportHits()
+    {
+        Hit[] landed = [.. hits];
+        hits.Clear();
+        foreach (var hit in landed) Landed?.Invoke(hit);
+        foreach (var struck in landed.Select(hit => hit.Collider.Object).Distinct())
+            foreach (var listener in struck.Components.OfType<IParticleListener>().ToList()) listener.ParticlesLanded(this);
     }
 }
