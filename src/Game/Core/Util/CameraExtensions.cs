@@ -11,6 +11,10 @@ public static class CameraExtensions
 
         public float CameraToPointDepth(Vector3 point) => camera.Transform.InverseTransformPoint(point).Z;
 
+        /// <summary>The point of the canvas's plane that covers a world position.</summary>
+        public Vector3 WorldToScreenSpace(Canvas targetCanvas, Vector3 worldPos) =>
+            targetCanvas.Transform.TransformPoint((targetCanvas.Rect.FromScreen(camera.WorldToScreen(worldPos).XY) ?? default).xy0());
+
         /// <summary>Radians off the forward axis, across and up.</summary>
         public Vector2 ViewportPointToAngle(Vector2 viewportPoint)
         {

@@ -11,6 +11,8 @@ public sealed class MetaSceneScriptable
 
     public required SceneReference MetaScene { get; init; }
     public string MetaTitle { get; init; } = "";
+    public Sprite? Thumbnail { get; init; }
+    public Sprite? SmallIcon { get; init; }
 
     /// <summary>In map order. A remote house order replaces the list.</summary>
     public IReadOnlyList<HouseScriptable> Houses { get; set; } = [];
