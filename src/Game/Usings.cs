@@ -1,6 +1,10 @@
 // The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
+global using OrmitGames.ExecutorSystem;
+global using OrmitGames.LevelSystem;
 global using OrmitGames.MetaSystem;
+global using OrmitGames.MoverSystem;
 global using OrmitGames.MusicSystem;
+global using OrmitGames.ObjectSystem;
 global using OrmitGames.RaycastSystem;
 global using OrmitGames.SaveSystem;
 global using OrmitGames.SceneSystem;

@@ -1,0 +1,56 @@
+namespace OrmitGames.MoverSystem;
+
+/// <summary>A mover that holds one movable item of its kind, from a pick to the release.</summary>
+public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
+{
+    public override BaseItem? BaseItem
+    {
+        get => Held;
+        set => Held = value as TItem;
+    }
+
+    protected TItem? Held { get; set; }
+
+    /// <summary>The item under the finger.</summary>
+    protected virtual TItem? Find(Finger finger) => RaycastOperations.GetObjectOfType<TItem>(TargetLayerMask, finger.Position);
+
+    protected virtual bool CanPick(TItem item) => item.IsMovable;
+
+    protected abstract void Pick(TItem item, Finger finger);
+
+    protected abstract void Drag(TItem item, Finger finger);
+
+    /// <summary>Decides the drop, and gives the haptic that goes with it, if any.</summary>
+    protected abstract Haptic? Release(TItem item, Finger finger);
+
+    /// <summary>A target on the table for an item that is at <paramref name="height"/>: under the finger, offset and clamped.</summary>
+    protected Vector3 TableTarget(Finger finger, float height)
+    {
+        var point = PlanePoint(finger);
+        return new(ClampX(point.X + InputOffset.X), point.Y + height, ClampZ(point.Z + InputOffset.Z));
+    }
+
+    protected override void OnFingerDown(Finger finger)
+    {
+        if ((Held = Find(finger)) == null || !CanPick(Held)) return;
+        Pick(Held, finger);
+        IsActive = true;
+        Haptics.Play(Haptic.LightImpact);
+        ReportDown();
+    }
+
+    protected override void OnFingerDrag(Finger finger)
+    {
+        if (!IsActive || Held == null) return;
+        Drag(Held, finger);
+        ReportDrag();
+    }
+
+    protected override void OnFingerUp(Finger finger)
+    {
+        if (!IsActive || Held == null) return;
+        if (Release(Held, finger) is { } haptic) Haptics.Play(haptic);
+        (IsActive, Held) = (false, null);
+        ReportUp();
+    }
+}
