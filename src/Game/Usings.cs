@@ -1,6 +1,7 @@
 // The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
 global using OrmitGames.ExecutorSystem;
 global using OrmitGames.LevelSystem;
+global using OrmitGames.CurrencySystem;
 global using OrmitGames.MetaSystem;
 global using OrmitGames.MoverSystem;
 global using OrmitGames.MusicSystem;
@@ -9,3 +10,4 @@ global using OrmitGames.RaycastSystem;
 global using OrmitGames.SaveSystem;
 global using OrmitGames.SceneSystem;
 global using OrmitGames.SoundSystem;
+global using OrmitGames.UISystem;

@@ -1,6 +1,6 @@
 namespace OrmitGames.Engine;
 
-public enum Key { Escape, Enter, Backspace, Delete, Tab, Space, Left, Right, Up, Down, Home, End, F1, F11, P }
+public enum Key { Escape, Enter, Backspace, Delete, Tab, Space, Left, Right, Up, Down, Home, End, F1, F11, A, P }
 
 /// <summary>The keyboard, as of this tick.</summary>
 public static class Keys

@@ -11,6 +11,9 @@ public sealed class Label : Graphic
     /// <summary>The point of the rectangle that the text keeps to: one of <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Middle;
 
+    /// <summary>Extra room after each letter, in hundredths of the font size.</summary>
+    public float LetterSpacing { get; set; }
+
     public bool Wraps { get; set; }
 
     /// <summary>Takes a smaller size when the text would not fit the rectangle.</summary>
@@ -31,7 +34,7 @@ public sealed class Label : Graphic
         get
         {
             var box = Wraps || Shrinks ? Rect.Area.Size : default;
-            var style = new TextStyle(Text, ReadsTags, FontSize, box, Wraps, Shrinks, Align.X, Color.WithAlpha(1), Outline, OutlineColor);
+            var style = new TextStyle(Text, ReadsTags, FontSize, box, Wraps, Shrinks, Align.X, LetterSpacing, Color.WithAlpha(1), Outline, OutlineColor);
             return block?.Style == style ? block : block = new(style);
         }
     }

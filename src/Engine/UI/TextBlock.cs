@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace OrmitGames.Engine;
 
 /// <summary>All that decides how a label's text is set.</summary>
-readonly record struct TextStyle(string Text, bool Tags, float FontSize, Vector2 Box, bool Wraps, bool Shrinks, float Align, Color Color, float Outline, Color OutlineColor);
+readonly record struct TextStyle(
+    string Text, bool Tags, float FontSize, Vector2 Box, bool Wraps, bool Shrinks, float Align, float Spacing, Color Color, float Outline, Color OutlineColor);
 
 /// <summary>Text set into lines, and the sprite that shows it.</summary>
 sealed class TextBlock
@@ -16,7 +17,7 @@ sealed class TextBlock
     public TextBlock(TextStyle style)
     {
         Style = style;
-        var letters = Markup.Read(style.Text, style.Tags);
+        var letters = Markup.Read(style.Text, style.Tags).ConvertAll(letter => letter with { Width = letter.Width + style.Spacing / 100 });
         for (fontSize = style.FontSize; ; fontSize *= ShrinkStep)
         {
             lines = Break(letters, style.Wraps ? style.Box.X / fontSize : float.PositiveInfinity);

@@ -16,6 +16,8 @@ public sealed class OrmitSettings
     /// <summary>The neighbourhoods in play order.</summary>
     public IReadOnlyList<MetaSceneScriptable> MetaScene { get; init; } = [];
 
+    public IReadOnlyList<CurrencyScriptable> CurrencyScriptables { get; init; } = [];
+
     /// <summary>Every neighbourhood that a remote house order may name.</summary>
     public IReadOnlyList<MetaSceneScriptable> MetaScenePool { get; init; } = [];
 
