@@ -17,13 +17,13 @@ public readonly record struct Lighting()
 
     /// <summary>Points at the sun. Without it the sun stands high over the viewer's left shoulder, which suits any view.</summary>
     public Vector3? ToSun { get; init; }
-    public Color Sun { get; init; } = Color.Hex(0xB0A891);
+    public Color Sun { get; init; } = Color.Hex(0xB0A992);
 
     /// <summary>The light that reaches every upward face, and so the tint of shadows.</summary>
-    public Color Sky { get; init; } = Color.Hex(0xD5D0DF);
+    public Color Sky { get; init; } = Color.Hex(0xDAD6E3);
 
     /// <summary>The light that reaches every downward face.</summary>
-    public Color Ground { get; init; } = Color.Hex(0xDCC3BB);
+    public Color Ground { get; init; } = Color.Hex(0xE4CDC4);
     public Color BackdropTop { get; init; } = Color.Hex(0xFFF4E3);
     public Color BackdropBottom { get; init; } = Color.Hex(0xF8C5B8);
 

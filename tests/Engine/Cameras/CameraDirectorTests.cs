@@ -2,12 +2,14 @@ namespace OrmitGames.Tests;
 
 public class CameraDirectorTests : HostTest
 {
-    readonly Camera camera = SceneObject.Create("Camera").Add(new Camera());
+    readonly Camera camera;
     readonly CameraDirector director;
-    readonly VirtualCamera room = AddCamera("Room", x: 0, size: 28);
+    readonly VirtualCamera room;
 
     public CameraDirectorTests()
     {
+        camera = SceneObject.Create("Camera").Add(new Camera());
+        room = AddCamera("Room", x: 0, size: 28);
         director = camera.Object.Add(new CameraDirector { Blends = [new(null, "Sofa", 2), new("Room", "Sofa", 1), new("Sofa", "Room", 1)] });
         Tick();
     }

@@ -61,7 +61,8 @@ vec4 lit(vec4 paint, vec3 n, vec3 surface) {
     float spot = smoothstep(mix(0.86, 0.975, gloss), 0.997, aim);
     // Upright cylinders and cones never face the highlight, so they get a streak down their side.
     float level = length(n.xz);
-    spot = max(spot, 0.7 * smoothstep(0.975, 0.997, dot(n.xz, normalize(toShine.xz + 1e-5)) / (level + 1e-5)) * smoothstep(0.6, 0.9, level));
+    float streak = smoothstep(0.975, 0.997, dot(n.xz, normalize(toShine.xz + 1e-5)) / (level + 1e-5));
+    spot = max(spot, 0.7 * streak * smoothstep(0.6, 0.9, level) * smoothstep(-0.4, 0.0, n.y));
     float shine = gloss * ((0.5 * gloss * spot + 0.07 * broad) * (0.45 + 0.55 * shadow) + 0.16 * rim);
 
     vec3 shaded = mix(albedo * light, albedo * (1.0 + 0.25 * facing), glow) + shine * (sky + sun) * mix(vec3(0.85), hue, 0.5 * metal) + emission;
