@@ -31,6 +31,8 @@ public sealed class GameService : BaseService<GameService>
         private set => SaveService.Set(SaveKeyPrefix + ".InterstitialCounterLifeTime", value);
     }
 
+    static LevelService Levels => Ormit.GetService<LevelService>();
+
     public override void Initialize()
     {
         CurrentGameState = GameState.Ready;
@@ -42,4 +44,34 @@ public sealed class GameService : BaseService<GameService>
         Ormit.GetService<DataService>().IsNewUser = false;
         CurrentGameState = GameState.Playing;
     }
+
+    public void PauseGame() => CurrentGameState = GameState.Paused;
+
+    public void ResumeGame() => CurrentGameState = GameState.Playing;
+
+    public void WinGame()
+    {
+        CurrentGameState = GameState.Won;
+    }
+
+    public void FailGame()
+    {
+        CurrentGameState = GameState.Failed;
+    }
+
+    public void SkipGame()
+    {
+        Levels.CurrentLevelNumber++;
+        CurrentGameState = GameState.Skipped;
+    }
+
+    public void StartMiniGame(int miniGameIndex, IMiniGameHandler<MiniGameBase>? miniGameHandler) { }
+
+    public void CompleteMiniGame(int miniGameIndex, IMiniGameHandler<MiniGameBase> miniGameHandler, bool isFail) { }
+
+    public void QuitMiniGame(IMiniGameHandler<MiniGameBase>? miniGameHandler) { }
+
+    /// <summary><paramref name="onComplete"/> hears whether an advert was shown.</summary>
+    public void ShowInterstitial(string placement, Action<bool>? onComplete = null, Action? onStart = null, bool shouldCheckRating = true,
+        Dictionary<string, object>? extras = null) => onComplete?.Invoke(false);
 }

@@ -70,6 +70,14 @@ public sealed partial class SceneService
         LoadMetaScene(withGameScene);
     }
 
+    public void LoadNextMetaSceneFirstHouse()
+    {
+        EnterPass(CurrentMetaIndex + 1);
+        var room = CurrentMetaScene.Houses[0].Rooms[0];
+        Ormit.GetService<LevelService>().CurrentLevel = room;
+        room.LoadLevel();
+    }
+
     /// <summary>For testers: the history becomes one pass through every neighbourhood.</summary>
     public void UnlockAllMetaScenes()
     {

@@ -46,7 +46,7 @@ public sealed partial class SceneService : BaseService<SceneService>
     public void LoadInitialScene() => LoadScene(InitialScene.Path, GameSlot);
 
     /// <summary>Returns at once. Without a scene name, the slots are only emptied.</summary>
-    public void LoadScene(string? sceneName, int sceneOrderIndex, bool showLoading = true)
+    public void LoadScene(string? sceneName, int sceneOrderIndex, bool showLoading = true, LevelExternalThemeSettings? loadingPanelTheme = null)
     {
         sceneName ??= "";
         if (IsSceneLoading(sceneName))

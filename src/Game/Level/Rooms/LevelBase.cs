@@ -15,6 +15,7 @@ public abstract class LevelBase
     public Color TitleColor { get; init; } = Color.White;
     public Color TitleBackgroundColor { get; init; } = Color.White;
     public LevelExternalThemeSettings? LevelExternalThemeSettings { get; init; }
+    public HouseIncomeScriptable IncomeSettings { get; init; } = new();
     public IReadOnlyList<MiniGameBase> MiniGames { get; init; } = [];
 
     /// <summary>The handler that registered last. It may have been destroyed since.</summary>

@@ -5,4 +5,5 @@ public sealed class HouseScriptable
 {
     public required string ID { get; init; }
     public string HouseTitle { get; init; } = "";
+    public IReadOnlyList<LevelBase> Rooms { get; init; } = [];
 }
