@@ -59,7 +59,7 @@ public sealed partial class Shape
     public Shape Blade(Vector3 root, float length, float width, Coat coat, float curl = 40, float fold = 0.3f)
     {
         float arc = MathF.Max(MathF.Abs(curl), 0.1f) * Maths.Sign(curl) * Maths.DegreesToRadians;
-        int rows = Choose(Math.Clamp((int)(16 * detail * MathF.Sqrt(length)), 4, 9));
+        int rows = Choose(Math.Clamp((int)(16 * detail * MathF.Sqrt(length)) + 1, 5, 10));
         return Sheet((u, v) =>
         {
             float along = (1 - MathF.Cos(v * MathF.PI)) / 2, across = (1 - 2 * u) * width / 2 * MathF.Sin(MathF.Pow(along, 0.8f) * 3.14f);

@@ -30,7 +30,8 @@ public abstract class BaseParticle : Component
     /// <summary>Has the particles start on that mesh, wherever the effect itself stands.</summary>
     public void ChangeShape(Drawable? renderer)
     {
-        if (renderer is MeshView { IsDestroyed: false } mesh) Particle.Surface = mesh;
+        if (renderer is not MeshView { IsDestroyed: false } mesh) return;
+        foreach (var layer in GetAllInChildren<ParticleEmitter>()) layer.Surface = mesh;
     }
 
     public void IsStoppedControl()

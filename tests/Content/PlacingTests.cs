@@ -1,0 +1,51 @@
+using OrmitGames.Content;
+using OrmitGames.Content.Rooms;
+
+namespace OrmitGames.Tests;
+
+public class PlacingTests : HostTest
+{
+    [Fact]
+    public void A_collider_fits_the_scaled_prop_and_its_children_in_their_own_space()
+    {
+        Prop cube = s => s.Box(default, Vector3.One, Palette.Coral);
+        var placed = SceneObject.Create("Room").Place("Cube", cube, new(5, 0, 0), new(0, 30, 0), scale: 0.5f);
+        placed.Place("Lid", cube, new(0, 3, 0), scale: 0.25f);
+
+        var collider = placed.WithCollider().Need<BoxCollider>();
+        AssertNear(Vector3.One, placed.Transform.LocalScale);
+        AssertNear(new(3, 4.5f, 3), collider.Size);
+        AssertNear(new(0, 2.25f, 0), collider.Center);
+    }
+
+    [Fact]
+    public void The_bedrooms_buttons_are_on_screen_and_clear_of_each_other()
+    {
+        const float Button = 116;
+        var spots = typeof(BedroomSpots).GetFields().Select(field => field.GetValue(null)).OfType<Spot>().Concat(BedroomLooks.All.Select(slot => slot.Spot));
+        var toView = Quaternion.Euler(RoomShell.ViewEuler).Inverted;
+        var buttons = spots.Select(spot => (toView * (spot.ButtonPosition - RoomShell.ViewTarget)).XY * Screen.Height / 2 / RoomShell.ViewSize).ToList();
+
+        Assert.All(buttons, button => Assert.True(MathF.Abs(button.X) < (Screen.Width - Button) / 2));
+        Assert.All(buttons, button => Assert.Single(buttons, other => Vector2.Distance(button, other) < Button));
+    }
+
+    [Fact]
+    public void Every_pooled_effect_has_a_look_of_its_own_that_starts_on_its_item_and_ends()
+    {
+        Particles.Register();
+        ParticleHandler.Initialize();
+        var templates = Assets.LoadAll<BaseParticle>("Particles");
+        var item = SceneObject.Create("Room").Place("Mug", Props.Mug(Palette.Coral), new(100, 0, 0)).Need<MeshView>();
+        Assert.Equal(typeof(BaseParticle).Assembly.GetTypes().Count(type => type.BaseType == typeof(BaseParticle)), templates.DistinctBy(t => t.Id).Count());
+
+        foreach (var template in templates)
+        {
+            var effect = ParticleHandler.GetParticle(template, item);
+            effect.Play();
+            Tick(2);
+            Assert.All(effect.GetAllInChildren<ParticleEmitter>(), layer => AssertNear(item.Bounds.Center, layer.Particles[0].Position, 1));
+            RunUntil(() => !effect.IsEnabled, limit: 3);
+        }
+    }
+}
