@@ -10,8 +10,8 @@ public static class ParticleLooks
     public static readonly ParticleStyle Sparkles = new()
     {
         Material = Sprite(p => p.Circle(50, 50, 26, White.WithAlpha(0.3f)).Motif(Motifs.Sparkle, 50, 50, 98, White)),
-        Colors = [White, Lemon, Butter, Mustard],
-        Lifetime = (0.45f, 0.8f), Speed = (1.2f, 2.6f), Size = (0.22f, 0.46f), Spin = (-70, 70), Drag = 4, Gravity = -0.9f,
+        Colors = [White, White, Lemon, Butter],
+        Lifetime = (0.45f, 0.8f), Speed = (1.8f, 3.4f), Size = (0.26f, 0.52f), Spin = (-70, 70), Drag = 4, Gravity = -4,
         SizeOverLife = PopAndShrink,
     };
 
@@ -20,7 +20,7 @@ public static class ParticleLooks
         Material = Rimmed(Motifs.Star), Colors = [Lemon, Mustard, Gold], Size = (0.2f, 0.34f), Speed = (2.2f, 3.6f), Angle = (0, 72), Spin = (-220, 220),
     };
 
-    public static readonly ParticleStyle Hearts = Sparkles with { Material = Rimmed(Motifs.Heart), Colors = [Rose, Coral, Blush], Spin = (-25, 25), Gravity = -3 };
+    public static readonly ParticleStyle Hearts = Sparkles with { Material = Rimmed(Motifs.Heart), Colors = [Rose, Coral, Blush], Spin = (-25, 25), Gravity = -6 };
 
     /// <summary>Tiny, quick dots that fill out a burst.</summary>
     public static readonly ParticleStyle Glitter = Sparkles with { Material = null, Size = (0.06f, 0.13f), Speed = (1.5f, 4), Lifetime = (0.35f, 0.7f) };

@@ -10,13 +10,13 @@ public static class Particles
     /// <summary>Makes the templates known to the running host, before the pool gathers them.</summary>
     public static void Register()
     {
-        Register(new ItemParticle { Id = 1 }, 1, (Sparkles, 9), (Stars, 3), (Glitter, 12));
-        Register(new DrawerItemParticleSmall { Id = 2 }, 0.65f, (Sparkles, 6), (Glitter, 8));
-        Register(new DrawerItemParticleMedium { Id = 3 }, 0.8f, (Sparkles, 8), (Stars, 2), (Glitter, 10));
-        Register(new DrawerItemParticleLarge { Id = 4 }, 1, (Sparkles, 12), (Stars, 4), (Glitter, 16));
-        Register(new BookItemParticle { Id = 5 }, 0.85f, (Sparkles, 6), (Stars, 2));
-        Register(new DartItemParticle { Id = 6 }, 0.7f, (Stars, 6), (Glitter, 8));
-        Register(new StickerItemParticle { Id = 7 }, 0.65f, (Stars with { Colors = [.. Palette.Accents] }, 6), (Hearts, 3), (Glitter, 8));
+        Register(new ItemParticle { Id = 1 }, 1, (Sparkles, 12), (Stars, 4), (Glitter, 12));
+        Register(new DrawerItemParticleSmall { Id = 2 }, 0.7f, (Sparkles, 10), (Glitter, 12));
+        Register(new DrawerItemParticleMedium { Id = 3 }, 0.8f, (Sparkles, 12), (Stars, 3), (Glitter, 10));
+        Register(new DrawerItemParticleLarge { Id = 4 }, 1, (Sparkles, 16), (Stars, 5), (Glitter, 18));
+        Register(new BookItemParticle { Id = 5 }, 0.85f, (Sparkles, 9), (Stars, 3));
+        Register(new DartItemParticle { Id = 6 }, 0.8f, (Stars, 9), (Glitter, 8));
+        Register(new StickerItemParticle { Id = 7 }, 0.8f, (Stars with { Colors = [.. Palette.Accents] }, 9), (Hearts, 4), (Glitter, 8));
         Register(new PillowItemParticle { Id = 8 }, 1.5f, (Feathers, 9), (Sparkles, 7));
         Register(new BlanketItemParticle { Id = 9 }, 1.6f, (Sparkles, 24), (Hearts, 5), (Glitter, 24));
         Register(new CatHairShiningParticle { Id = 10 }, 0.8f, (Sparkles with { Speed = (0.5f, 1.6f) }, 4));
@@ -41,7 +41,7 @@ public static class Particles
             Scaled(parent.AddChild(name, at), scale).Add(new ParticleEmitter { Style = look, Rate = rate, Loops = true, Shape = shape ?? EmitterShape.Cone(12, 0.1f) });
 
         /// <summary>A party popper that fires upwards.</summary>
-        public ParticleEmitter AddConfetti(Vector3 at = default, float scale = 1) => parent.AddBurst("Confetti", Confetti, 90, at, EmitterShape.Cone(32, 0.2f), scale);
+        public ParticleEmitter AddPopper(Vector3 at = default, float scale = 1) => parent.AddBurst("Confetti", Confetti, 90, at, EmitterShape.Cone(32, 0.2f), scale);
 
         /// <summary>A ring of dust, for something that lands, pops open or vanishes.</summary>
         public ParticleEmitter AddPuff(Vector3 at = default, float scale = 1)

@@ -27,13 +27,10 @@ public static partial class Props
         .Mirrored(end => end.Row(new(width / 2 + 0.028f, 0, 0), (int)(depth / 0.05f), new(0, 0, 0.05f), _ => tuft => tuft.Box(default, new(0.07f, 0.007f, 0.024f), Cream, 0)));
 
     /// <summary>A folded towel, blanket or jumper, with its fold to the front.</summary>
-    public static Prop Folded(Coat cloth, float width = 0.3f, float height = 0.07f, float depth = 0.24f) => s =>
-    {
-        var layer = Outline.Rectangle(depth, height * 0.52f, height * 0.25f);
-        var side = layer.Moved(0, height * 0.24f).With(layer.Moved(0, -height * 0.24f)).Without(Outline.Rectangle(depth, 2 * height).Moved(depth * 0.7f, 0))
-            .With(Outline.Rectangle(depth * 0.7f, height * 1.002f, height * 0.49f).Moved(depth * 0.15f, 0));
-        s.At(new(0, height / 2, 0), pile => pile.Extrude(default, side, width, cloth, height * 0.2f), yaw: -90);
-    };
+    public static Prop Folded(Coat cloth, float width = 0.3f, float height = 0.07f, float depth = 0.24f) => s => s
+        .Box(new(0, 0, -depth * 0.03f), new(width, height * 0.5f, depth * 0.94f), cloth, height * 0.25f)
+        .Box(new(0, height * 0.5f, -depth * 0.04f), new(width * 0.98f, height * 0.5f, depth * 0.92f), cloth, height * 0.25f)
+        .Box(new(0, height * 0.02f, depth * 0.3f), new(width * 0.99f, height * 0.96f, depth * 0.4f), cloth, height * 0.45f);
 
     /// <summary>0.3 high.</summary>
     public static Prop Pouffe(Color cloth, float radius = 0.24f) => s => s

@@ -16,7 +16,7 @@ public static class Art
 
     /// <summary>A square picture that repeats every so many metres.</summary>
     public static Coat Tile(object key, float size, Action<Painter> paint, int pixels = 64) =>
-        new(Color.White) { Material = Painted.GetOrAdd((key, paint.Method), _ => Render(1, paint, pixels, repeats: true)), Repeat = size };
+        new(Color.White) { Material = Painted.GetOrAdd((key, pixels, paint.Method), _ => Render(1, paint, pixels, repeats: true)), Repeat = size };
 
     /// <summary>A product's label: its name between two rules, under a motif if it has one.</summary>
     public static Coat Label(string text, Color paper, Color ink, string? motif = null, float aspect = 1.4f) => Paint((text, paper, ink, motif), aspect, p =>

@@ -3,8 +3,8 @@ namespace OrmitGames.Content;
 /// <summary>What makes a room's walls, floor and light its own. Its shell and the backdrops of its mini-games are built from this.</summary>
 public sealed record RoomStyle
 {
-    /// <summary>A sun that reaches both walls, the left one a little more.</summary>
-    public static readonly Lighting Daylight = Lighting.Day with { ToSun = new(0.45f, 0.85f, 0.62f) };
+    /// <summary>A sun that reaches both walls, from far enough to the left that its shadows can be seen.</summary>
+    public static readonly Lighting Daylight = Lighting.Day with { ToSun = new(0.8f, 1, 0.42f) };
 
     /// <summary>Paint, or one of the <see cref="Patterns"/> as wallpaper.</summary>
     public required Coat Wall { get; init; }

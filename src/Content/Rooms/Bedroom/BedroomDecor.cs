@@ -67,7 +67,7 @@ public static class BedroomDecor
             .At(new(0.27f, ChestSize.Y, -0.06f), Globe)
             .At(new(-0.04f, ChestSize.Y, -0.08f), Photo(Paintings.Cat(Mint, Tangerine), Gold), yaw: -10, scale: 1.25f)
             .At(new(-0.3f, ChestSize.Y, -0.05f), Teddy, yaw: -20)
-            .Add(Chest(Birch, Teal.Lighter(0.2f), ChestSize, lacksTopDrawer: true)), yaw: 90)
+            .Add(Chest(Cream, Teal.Lighter(0.2f), ChestSize, lacksTopDrawer: true)), yaw: 90)
         .At(new(-Reach, ShelfTop, ChestAt.Z), shelf => shelf
             .At(new(-0.5f, 0, 0.12f), TrailingPlant(Mustard, 0.3f))
             .Add(WallShelf(Caramel, 1.2f, 0.24f)), yaw: 90)

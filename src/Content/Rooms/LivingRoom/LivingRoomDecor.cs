@@ -26,7 +26,7 @@ public static class LivingRoomDecor
         .At(new(-1.2f, 0, -1.25f), FloorLamp(Cream, Coral))
         .At(new(-1.46f, 0, 0.98f), Library, yaw: 90)
         .At(new(-1.4f, 0, -0.2f), Sideboard, yaw: 90)
-        .At(new(-0.45f, 0, 1.2f), Pouffe(Mustard))
+        .At(new(-0.45f, 0, 1.2f), Pouffe(Denim.Lighter(0.15f)))
         .At(new(0.12f, 1.25f, -Reach), Window(1.25f, 1.15f))
         .At(new(0.3f, 1.25f, 0.09f - Reach), Cactus(Blush))
         .At(new(0.12f, 2.52f, -Reach), Curtains(Coral, 1.8f, 1.55f, tie: Mustard))
