@@ -1,0 +1,3 @@
+namespace OrmitGames.UISystem;
+
+public sealed class PauseMenu : BaseMenu;
