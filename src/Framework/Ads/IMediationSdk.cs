@@ -1,0 +1,45 @@
+namespace OrmitGames.Framework.Ads;
+
+/// <summary>One paid impression. The revenue is in US dollars.</summary>
+public sealed record AdInfo(string? AdFormat, string? NetworkName, string? AdUnitIdentifier, string? Placement, double Revenue);
+
+/// <summary>The outside service that chooses, loads and draws adverts. It calls back on the main loop.</summary>
+public interface IMediationSdk
+{
+    /// <summary>Raised once it is ready, with whether a consent dialog applies to this player.</summary>
+    event Action<bool>? Initialized;
+    event Action<AdInfo?>? RevenuePaid;
+
+    IBannerChannel Banner { get; }
+    IFullScreenChannel Interstitial { get; }
+    IFullScreenChannel Rewarded { get; }
+
+    void Initialize(string? key, bool doNotSellData);
+    void SetConsent(bool consent);
+    void ShowDebugger();
+}
+
+public interface IBannerChannel
+{
+    event Action? Loaded, LoadFailed, Clicked;
+
+    /// <summary>The height of a banner as wide as the screen, in screen units.</summary>
+    float Height { get; }
+
+    /// <summary>Makes the banner, hidden, at the bottom centre of the screen, and starts loading it.</summary>
+    void Create(string adUnit);
+    void SetVisible(string adUnit, bool isVisible);
+    void SetBackground(string adUnit, Color color);
+    void SetAutoRefresh(string adUnit, bool isEnabled);
+    void Destroy(string adUnit);
+}
+
+public interface IFullScreenChannel
+{
+    event Action? Loaded, Displayed, Hidden, Clicked, RewardReceived;
+    event Action<string?>? LoadFailed, DisplayFailed;
+
+    void Load(string adUnit);
+    bool IsReady(string adUnit);
+    void Show(string adUnit, string placement);
+}
