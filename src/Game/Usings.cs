@@ -1,7 +1,9 @@
 // The namespaces that nearly every rule, scene, solution and test draws on. The projects above Game link this file.
-global using OrmitGames.ExecutorSystem;
-global using OrmitGames.LevelSystem;
 global using OrmitGames.CurrencySystem;
+global using OrmitGames.ExecutorSystem;
+global using OrmitGames.Framework;
+global using OrmitGames.Framework.Common;
+global using OrmitGames.LevelSystem;
 global using OrmitGames.MetaSystem;
 global using OrmitGames.MoverSystem;
 global using OrmitGames.MusicSystem;
