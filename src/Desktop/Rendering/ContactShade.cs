@@ -34,7 +34,7 @@ sealed class ContactShade : IDisposable
     {
         distances.Enter(area);
         scene.BindDepth(0);
-        gpu.UsePass("Distances").Set("lens", new Vector3(viewpoint.Near, viewpoint.Far, viewpoint.IsOrthographic ? 0 : 1));
+        gpu.UsePass("Distances", scene.Samples).Set("lens", new Vector3(viewpoint.Near, viewpoint.Far, viewpoint.IsOrthographic ? 0 : 1));
         gpu.Cover();
     }
 

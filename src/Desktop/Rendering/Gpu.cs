@@ -13,7 +13,7 @@ sealed class DrawCounts
 sealed class Gpu : IDisposable
 {
     readonly uint noVertices;
-    readonly Dictionary<string, Shader> passes = [];
+    readonly Dictionary<(string Name, int Samples), Shader> passes = [];
     readonly Dictionary<SurfaceFeatures, Shader> surfaces = [];
 
     public Gpu(GL gl)
@@ -24,6 +24,8 @@ sealed class Gpu : IDisposable
         DepthOnly = Shader.Load(gl, "Depth", "Depth");
         noVertices = gl.GenVertexArray();
         Samples = Math.Clamp(Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples)), 1, 4);
+        string device = gl.GetStringS(StringName.Renderer) ?? "";
+        IsSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
     }
 
     public GL Gl { get; }
@@ -32,12 +34,16 @@ sealed class Gpu : IDisposable
     public Shader DepthOnly { get; }
     public DrawCounts Counts { get; } = new();
 
+    /// <summary>Whether the processor does the drawing.</summary>
+    public bool IsSoftware { get; }
+
     /// <summary>To a pixel; 1 where there is no multisampling.</summary>
     public int Samples { get; }
 
     /// <summary>Puts to use a program that runs over the whole viewport, for <see cref="Cover"/>.</summary>
-    public Shader UsePass(string name) =>
-        (passes.GetValueOrDefault(name) ?? (passes[name] = Shader.Load(Gl, "Cover", name, $"SAMPLES {Samples}"))).Use();
+    /// <param name="samples">Of the target that it reads.</param>
+    public Shader UsePass(string name, int samples = 1) =>
+        (passes.GetValueOrDefault((name, samples)) ?? (passes[(name, samples)] = Shader.Load(Gl, "Cover", name, $"SAMPLES {samples}"))).Use();
 
     public Shader UseSurface(SurfaceFeatures features) =>
         (surfaces.GetValueOrDefault(features) ?? (surfaces[features] = Shader.Load(Gl, "Surface", "Surface", features.ToString().Split(", ")))).Use();

@@ -11,24 +11,25 @@ sealed unsafe class RenderTarget : IDisposable
 
     public RenderTarget(GL gl, int width, int height, InternalFormat? color, bool hasDepth = false, int samples = 1)
     {
-        (this.gl, Width, Height) = (gl, width, height);
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         kind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
         if (color is { } format)
         {
-            colorTexture = Attach(FramebufferAttachment.ColorAttachment0, format, PixelFormat.Rgba, samples);
+            colorTexture = Attach(FramebufferAttachment.ColorAttachment0, format, PixelFormat.Rgba);
         }
         else
         {
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
-        if (hasDepth) depthTexture = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, samples);
+        if (hasDepth) depthTexture = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
     }
 
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; }
 
     /// <summary>Draws here from now on.</summary>
     public void Enter()
@@ -83,13 +84,13 @@ sealed unsafe class RenderTarget : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    uint Attach(FramebufferAttachment attachment, InternalFormat format, PixelFormat layout, int samples)
+    uint Attach(FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(kind, texture);
-        if (samples > 1)
+        if (Samples > 1)
         {
-            gl.TexImage2DMultisample(kind, (uint)samples, format, (uint)Width, (uint)Height, true);
+            gl.TexImage2DMultisample(kind, (uint)Samples, format, (uint)Width, (uint)Height, true);
         }
         else
         {

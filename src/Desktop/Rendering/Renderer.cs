@@ -59,7 +59,7 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
     {
         (gpu.Counts.DrawCalls, gpu.Counts.Triangles) = (0, 0);
         var (fit, camera) = (PictureFit.Of(width, height), Camera.Main);
-        var scene = camera is null ? null : UpdatePicture(camera, fit);
+        var scene = camera is null ? null : UpdatePicture(camera, fit, mayDraft: framebuffer == 0);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (scene is null || fit.Width != width || fit.Height != height)
@@ -81,14 +81,14 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
         gpu.Textures.Sweep();
     }
 
-    RenderTarget UpdatePicture(Camera camera, PictureFit fit)
+    RenderTarget UpdatePicture(Camera camera, PictureFit fit, bool mayDraft)
     {
         if (picture is null || picture.Result.Width != fit.Width || picture.Result.Height != fit.Height)
         {
             picture?.Dispose();
             picture = new(gpu, fit.Width, fit.Height);
         }
-        picture.Update(Stage.Current, camera.Viewpoint);
+        picture.Update(Stage.Current, camera.Viewpoint, mayDraft);
         return picture.Result;
     }
 }

@@ -11,19 +11,24 @@ sealed class ScenePicture : IDisposable
     /// <summary>How far the soft edge of a shadow reaches, in texels of its map.</summary>
     const float ShadowBlur = 6;
 
+    /// <summary>Without a GPU, a scene heavier than this goes without smooth edges for as long as the camera keeps moving.</summary>
+    const int MostSmoothTriangles = 70_000;
+
     readonly Gpu gpu;
-    readonly RenderTarget scene;
+    readonly RenderTarget smooth;
     readonly DrawList list;
     readonly SunShadows shadows;
     readonly SurfacePass surfaces;
     readonly ContactShade shade;
     readonly StaleAreas stale = new();
+    RenderTarget? draft;
     Setting drawn;
+    bool wasNewView;
 
     public ScenePicture(Gpu gpu, int width, int height)
     {
         this.gpu = gpu;
-        scene = new(gpu.Gl, width, height, InternalFormat.Rgba8, hasDepth: true, gpu.Samples);
+        smooth = new(gpu.Gl, width, height, InternalFormat.Rgba8, hasDepth: true, gpu.Samples);
         Result = new(gpu.Gl, width, height, InternalFormat.Rgba8);
         (list, shadows, shade) = (new(gpu), new(gpu), new(gpu, width, height));
         surfaces = new(gpu, shadows);
@@ -31,25 +36,29 @@ sealed class ScenePicture : IDisposable
 
     public RenderTarget Result { get; }
 
+    RenderTarget Scene => drawn.IsDraft ? draft ??= new(gpu.Gl, Result.Width, Result.Height, InternalFormat.Rgba8, hasDepth: true) : smooth;
+
     /// <summary>Has the next update draw all of it.</summary>
     public void Forget() => drawn = default;
 
-    public void Update(Stage stage, in Viewpoint viewpoint)
+    public void Update(Stage stage, in Viewpoint viewpoint, bool mayDraft = false)
     {
         var setting = new Setting(viewpoint, stage.Lighting, Lamps.Seen(stage, viewpoint.Matrix));
         list.Gather(stage, viewpoint);
         setting.Lamps.AddChangesSince(drawn.Lamps, list.Changes);
         bool isNewView = viewpoint != drawn.Viewpoint || setting.Lighting != drawn.Lighting;
-        drawn = setting;
-        if (!isNewView && list.Changes.Count == 0) return;
+        bool isStale = isNewView || drawn.IsDraft;
+        drawn = setting with { IsDraft = mayDraft && gpu.IsSoftware && isNewView && wasNewView && list.Triangles > MostSmoothTriangles };
+        wasNewView = isNewView;
+        if (!isStale && list.Changes.Count == 0) return;
 
         list.Sort();
         gpu.Gl.Enable(EnableCap.ScissorTest);
         var toSun = setting.Lighting.ToSunFor(viewpoint);
-        if (shadows.Update(list, viewpoint, toSun) || isNewView) stale.Add(ClipSpace.Whole);
+        if (shadows.Update(list, viewpoint, toSun) || isStale) stale.Add(ClipSpace.Whole);
         else MarkChanges(viewpoint.Matrix, toSun);
 
-        foreach (var area in stale.Areas) DrawScene(setting, area);
+        foreach (var area in stale.Areas) DrawScene(drawn, area);
         foreach (var area in stale.Areas) Develop(viewpoint, area.Grown(shade.Margin));
         stale.Areas.Clear();
         gpu.Gl.Disable(EnableCap.ScissorTest);
@@ -58,7 +67,8 @@ sealed class ScenePicture : IDisposable
 
     public void Dispose()
     {
-        scene.Dispose();
+        smooth.Dispose();
+        draft?.Dispose();
         Result.Dispose();
         shadows.Dispose();
         shade.Dispose();
@@ -66,7 +76,7 @@ sealed class ScenePicture : IDisposable
 
     void MarkChanges(in Matrix4x4 camera, Vector3 toSun)
     {
-        var margin = new Vector2(8f / scene.Width, 8f / scene.Height);
+        var margin = new Vector2(8f / Result.Width, 8f / Result.Height);
         foreach (var (bounds, movesShadow) in list.Changes)
         {
             var box = movesShadow ? bounds with { Size = bounds.Size + new Vector3(2 * ShadowBlur * shadows.TexelSize) } : bounds;
@@ -82,13 +92,13 @@ sealed class ScenePicture : IDisposable
 
     void DrawScene(in Setting setting, Rect area)
     {
-        scene.Enter(area);
+        Scene.Enter(area);
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.DrawSolid(list.Solid, setting, area);
         gpu.DrawBackdrop(setting.Lighting, new(0, 1));
-        shade.ReadDepths(scene, setting.Viewpoint, area);
+        shade.ReadDepths(Scene, setting.Viewpoint, area);
         if (list.SeeThrough.Count == 0) return;
-        scene.Enter(area);
+        Scene.Enter(area);
         surfaces.DrawSeeThrough(list.SeeThrough, setting, area);
     }
 
@@ -96,9 +106,9 @@ sealed class ScenePicture : IDisposable
     {
         shade.Update(viewpoint, area);
         Result.Enter(area);
-        scene.BindColor(0);
+        Scene.BindColor(0);
         shade.Bind(1);
-        gpu.UsePass("Develop").SetUnit("shade", 1);
+        gpu.UsePass("Develop", Scene.Samples).SetUnit("shade", 1);
         gpu.Cover();
     }
 }

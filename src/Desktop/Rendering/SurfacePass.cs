@@ -5,10 +5,10 @@ namespace OrmitGames.Desktop.Rendering;
 
 /// <summary>The optional parts of the surface shader. A software renderer pays for every branch, so each mix is a program of its own.</summary>
 [Flags]
-enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8 }
+enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, Draft = 16 }
 
 /// <summary>All but the meshes that the look of a picture depends on.</summary>
-readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps);
+readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false);
 
 /// <summary>Draws lit meshes into the current target.</summary>
 sealed class SurfacePass(Gpu gpu, SunShadows shadows)
@@ -43,10 +43,11 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         gl.Disable(EnableCap.Blend);
     }
 
-    static SurfaceFeatures FeaturesOf(Material material, in Lamps lamps) =>
+    static SurfaceFeatures FeaturesOf(Material material, in Setting setting) =>
         (material.Texture is { IsDisposed: false } ? SurfaceFeatures.Textured : 0)
         | (material is { Wash.A: 0, Saturation: 1, Contrast: 1, Brightness: 1, FillLevel: float.PositiveInfinity, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
-        | (material.IsUnlit ? SurfaceFeatures.Unlit : lamps.Count > 0 ? SurfaceFeatures.Lamplit : 0);
+        | (material.IsUnlit ? SurfaceFeatures.Unlit : setting.Lamps.Count > 0 ? SurfaceFeatures.Lamplit : 0)
+        | (setting.IsDraft ? SurfaceFeatures.Draft : 0);
 
     void Draw(List<DrawItem> items, in Setting setting, Rect area)
     {
@@ -56,7 +57,7 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             if (!ClipSpace.Project(item.Bounds, camera).Intersects(volume)) continue;
-            var wanted = FeaturesOf(item.Material, setting.Lamps);
+            var wanted = FeaturesOf(item.Material, setting);
             if (shader is null || wanted != features) (shader, features) = (Use(wanted, setting), wanted);
             var toClip = item.Placement * camera;
             Describe(item, shader.Set("toClip", toClip));
@@ -78,7 +79,7 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
 
     Shader Use(SurfaceFeatures wanted, in Setting setting)
     {
-        var (viewpoint, lighting, lamps) = setting;
+        var (viewpoint, lighting, lamps, _) = setting;
         var toSun = lighting.ToSunFor(viewpoint);
         // Highlights come from between the sun and the eye, so that upright things show one too.
         var toShine = (toSun * 0.55f - viewpoint.Forward * 1.2f - viewpoint.Right * 0.4f + viewpoint.Up * 0.2f).Normalized;

@@ -19,13 +19,18 @@ out vec4 result;
 // Four weighted taps give a smooth tent, three texels wide.
 float sunShare(vec3 n) {
     vec3 at = (toShadowMap * vec4(world + (n * 1.7 + toSun * 0.6) * shadowTexel, 1.0)).xyz;
+    at.z = min(at.z, 1.0);
+#ifdef Draft
+    return texture(shadowMap, at);
+#else
     vec2 size = vec2(textureSize(shadowMap, 0));
     vec2 corner = floor(at.xy * size + 0.5), f = at.xy * size + 0.5 - corner;
     vec2 low = 3.0 - 2.0 * f, high = 1.0 + 2.0 * f;
     vec2 a = (corner - 1.5 + (2.0 - f) / low) / size, b = (corner + 0.5 + f / high) / size;
-    float z = min(at.z, 1.0);
+    float z = at.z;
     return (low.y * (low.x * texture(shadowMap, vec3(a.x, a.y, z)) + high.x * texture(shadowMap, vec3(b.x, a.y, z)))
         + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, z)) + high.x * texture(shadowMap, vec3(b.x, b.y, z)))) / 16.0;
+#endif
 }
 
 vec3 lampLight(vec3 n, vec4 place, vec4 lampColor) {
