@@ -43,7 +43,8 @@ sealed class ContactShade : IDisposable
         rough.Enter(area);
         distances.BindColor(0);
         float worldReach = Reach * 2 * viewpoint.HalfHeight;
-        gpu.UsePass("Creases").Set("reach", Reach * rough.Height).Set("worldReach", viewpoint.IsOrthographic ? new Vector2(worldReach, 0) : new(0, worldReach));
+        gpu.UsePass("Creases").Set("reach", Reach * rough.Height)
+            .Set("worldReach", viewpoint.IsOrthographic ? new Vector2(worldReach, 0) : new(0, worldReach));
         gpu.Cover();
 
         smooth.Enter(area);

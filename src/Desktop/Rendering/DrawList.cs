@@ -11,7 +11,7 @@ readonly record struct DrawItem(Drawable Source, Mesh Mesh, int Coat, Material M
     public bool IsSeeThrough => Material.IsSeeThrough || Source.Alpha < 1;
 
     /// <summary>Something that fades keeps its shadow while it is nearly solid.</summary>
-    public bool CastsShadow => Source.CastsShadows && Color.A > 0.9f && Material is { IsBlended: false, IsAdditive: false, FillLevel: float.PositiveInfinity };
+    public bool CastsShadow => Source.CastsShadows && Color.A > 0.9f && Material is { IsBlended: false, IsAdditive: false, IsCut: false };
 }
 
 /// <summary>Where something was or now is that has changed since the last picture.</summary>

@@ -13,7 +13,8 @@ readonly record struct Lamps(Matrix4x4 Places, Matrix4x4 Colors, int Count)
         {
             var light = stage.PointLights[i];
             var place = new Vector4(light.Transform.Position, light.Range);
-            if (light.Intensity <= 0 || light.Range <= 0 || !ClipSpace.AreaOf(ClipSpace.Project(Reach(place), camera)).Overlaps(ClipSpace.Whole)) continue;
+            if (light.Intensity <= 0 || light.Range <= 0) continue;
+            if (!ClipSpace.AreaOf(ClipSpace.Project(Reach(place), camera)).Overlaps(ClipSpace.Whole)) continue;
             places[count] = place;
             colors[count++] = new(SurfacePass.Linear(light.Color) * light.Intensity, 0);
         }

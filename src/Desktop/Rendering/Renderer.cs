@@ -72,7 +72,8 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Handle);
             gl.BlitFramebuffer(
-                0, 0, fit.Width, fit.Height, fit.X, fit.Y, fit.X + fit.Width, fit.Y + fit.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                0, 0, fit.Width, fit.Height, fit.X, fit.Y, fit.X + fit.Width, fit.Y + fit.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
         (overlay ??= new(gpu)).Draw(Host.Get<Interface>().Compose(), fit);
 

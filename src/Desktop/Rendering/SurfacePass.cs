@@ -45,7 +45,7 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
 
     static SurfaceFeatures FeaturesOf(Material material, in Setting setting) =>
         (material.Texture is { IsDisposed: false } ? SurfaceFeatures.Textured : 0)
-        | (material is { Wash.A: 0, Saturation: 1, Contrast: 1, Brightness: 1, FillLevel: float.PositiveInfinity, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
+        | (material is { Saturation: 1, Contrast: 1, Brightness: 1, IsCut: false, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
         | (material.IsUnlit ? SurfaceFeatures.Unlit : setting.Lamps.Count > 0 ? SurfaceFeatures.Lamplit : 0)
         | (setting.IsDraft ? SurfaceFeatures.Draft : 0);
 
@@ -98,12 +98,13 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         var turnNormals = Matrix4x4.Create(
             Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.UnitW) * handedness;
         gl.FrontFace(handedness < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Switch(EnableCap.CullFace, material is { IsTwoSided: false, FillLevel: float.PositiveInfinity });
+        gpu.Switch(EnableCap.CullFace, material is { IsTwoSided: false, IsCut: false });
 
+        float glassiness = material.IsGlass ? MathF.Min(1, item.Color.A * 4) : 0;
         to.Set("toWorld", item.Placement).Set("turnNormals", turnNormals).Set("tint", item.Color).Set("wash", material.Wash)
             .Set("leastFinish", new Vector3(material.Finish.Gloss, material.Finish.Metal, material.Finish.Glow))
             .Set("emission", Linear(material.Emission))
-            .Set("blending", new Vector3(item.IsSeeThrough ? 1 : 0, material.IsAdditive ? 1 : 0, material.IsGlass ? MathF.Min(1, item.Color.A * 4) : 0));
+            .Set("blending", new Vector3(item.IsSeeThrough ? 1 : 0, material.IsAdditive ? 1 : 0, glassiness));
         if ((features & SurfaceFeatures.Effects) != 0)
         {
             to.Set("grading", new Vector3(material.Saturation, material.Contrast, material.Brightness));

@@ -70,6 +70,7 @@ public sealed class CameraDirector : Component
         }
 
         public Shot Towards(Shot to, float t) => new(
-            Position.LerpTo(to.Position, t), Rotation.SlerpTo(to.Rotation, t), Maths.Lerp(Size, to.Size, t), Maths.Lerp(FieldOfView, to.FieldOfView, t));
+            Position.LerpTo(to.Position, t), Rotation.SlerpTo(to.Rotation, t),
+            Maths.Lerp(Size, to.Size, t), Maths.Lerp(FieldOfView, to.FieldOfView, t));
     }
 }

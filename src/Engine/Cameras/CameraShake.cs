@@ -15,7 +15,8 @@ public sealed class CameraShake : Component
     internal Vector3 Offset => Profile is null ? default : Profile.Reach * Noise(phase) * AmplitudeGain;
     internal Quaternion Turn => Profile is null ? Quaternion.Identity : Quaternion.Euler(Profile.Angles * Noise(phase * 0.83f) * AmplitudeGain);
 
-    protected internal override void OnUpdate() => phase = Profile is null ? 0 : phase + Clock.DeltaTime * Profile.Frequency * FrequencyGain * MathF.Tau;
+    protected internal override void OnUpdate() =>
+        phase = Profile is null ? 0 : phase + Clock.DeltaTime * Profile.Frequency * FrequencyGain * MathF.Tau;
 
     // Waves whose lengths share no multiple never visibly repeat.
     static Vector3 Noise(float phase) =>

@@ -54,6 +54,7 @@ public sealed class Material
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    public bool IsCut => FillLevel < float.PositiveInfinity;
     public bool IsSeeThrough => Color.A < 1 || IsBlended || IsAdditive;
 
     /// <summary>A named number, 0 until it is set. See <see cref="OnNumberSet"/>.</summary>

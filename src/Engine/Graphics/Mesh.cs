@@ -18,7 +18,9 @@ public sealed record BlendShape(Vector3[] Offsets, Vector3[] NormalOffsets)
     /// <summary>The shape that turns a mesh into another with the same number of vertices.</summary>
     public static BlendShape Between(Mesh from, Mesh to) => from.Vertices.Length != to.Vertices.Length
         ? throw new ArgumentException($"A blend shape needs {from.Vertices.Length} vertices, not {to.Vertices.Length}.")
-        : new([.. from.Vertices.Zip(to.Vertices, (a, b) => b.Position - a.Position)], [.. from.Vertices.Zip(to.Vertices, (a, b) => b.Normal - a.Normal)]);
+        : new(
+            [.. from.Vertices.Zip(to.Vertices, (a, b) => b.Position - a.Position)],
+            [.. from.Vertices.Zip(to.Vertices, (a, b) => b.Normal - a.Normal)]);
 }
 
 /// <summary>

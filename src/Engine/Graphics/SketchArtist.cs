@@ -58,7 +58,8 @@ sealed class SketchArtist : IPictureTaker
         public Vector3 Project(Vector3 point, in Matrix4x4 toClip)
         {
             var clip = Vector4.Transform(point, toClip);
-            return clip.W > 0 ? new((clip.X / clip.W + 1) / 2 * texture.Width, (1 - clip.Y / clip.W) / 2 * texture.Height, clip.Z / clip.W) : Vector3.NaN;
+            var seen = clip.AsVector3() / clip.W;
+            return clip.W > 0 ? new((seen.X + 1) / 2 * texture.Width, (1 - seen.Y) / 2 * texture.Height, seen.Z) : Vector3.NaN;
         }
 
         public void Fill(Vector3 a, Vector3 b, Vector3 c, Color color)
@@ -71,7 +72,8 @@ sealed class SketchArtist : IPictureTaker
                     var pixel = new Vector3(x + 0.5f, y + 0.5f, 0);
                     var shares = new Vector3(Area(pixel, b, c), Area(a, pixel, c), Area(a, b, pixel)) / Area(a, b, c);
                     float depth = Vector3.Dot(shares, new(a.Z, b.Z, c.Z));
-                    if (Vector3.GreaterThanOrEqualAll(shares, default) && depth >= -1 && depth < depths[y * texture.Width + x]) Plot(x, y, depth, color);
+                    if (Vector3.GreaterThanOrEqualAll(shares, default) && depth >= -1 && depth < depths[y * texture.Width + x])
+                        Plot(x, y, depth, color);
                 }
         }
 

@@ -44,7 +44,8 @@ public sealed class EmitterShape(Func<Ray> draw)
             var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             float area = Vector3.Cross(b - a, c - a).Length();
             total += area;
-            if (Chance.Value * total <= area) start = new(a.LerpTo(b.LerpTo(c, Chance.Value), MathF.Sqrt(Chance.Value)), mesh.Vertices[corners[0]].Normal);
+            if (Chance.Value * total <= area)
+                start = new(a.LerpTo(b.LerpTo(c, Chance.Value), MathF.Sqrt(Chance.Value)), mesh.Vertices[corners[0]].Normal);
         }
         return new(Vector3.Transform(start.Origin, placement), Vector3.TransformNormal(start.Direction, placement));
     }

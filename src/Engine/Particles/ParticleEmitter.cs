@@ -8,7 +8,8 @@ public sealed class ParticleEmitter : Drawable
 {
     static readonly Material SoftDot = ParticleStyle.Sprite(Texture.Painted(32, 32, canvas =>
     {
-        using var shader = SKShader.CreateRadialGradient(new(16, 16), 16, [SKColors.White, Color.White.WithAlpha(0)], [0.4f, 1], SKShaderTileMode.Clamp);
+        SKColor[] fading = [Color.White, Color.White.WithAlpha(0)];
+        using var shader = SKShader.CreateRadialGradient(new(16, 16), 16, fading, [0.4f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }));

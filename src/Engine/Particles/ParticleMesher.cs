@@ -36,7 +36,7 @@ sealed class ParticleMesher
     {
         buffer.AddIndices(buffer.VertexCount, mesh.Indices);
         foreach (var vertex in mesh.Vertices)
-            buffer.Add(vertex with { Position = position + turn * vertex.Position * size, Normal = turn * vertex.Normal, Color = vertex.Color * color });
+            buffer.Add(new(position + turn * vertex.Position * size, turn * vertex.Normal, vertex.Color * color, vertex.Uv, vertex.Finish));
     }
 
     void AddSquare(Vector3 position, Vector3 travel, float angle, float size, Color color, in Viewpoint viewpoint)

@@ -47,5 +47,6 @@ public sealed record ParticleStyle
     public Material? Material { get; init; }
 
     /// <summary>The material for squares that show a picture.</summary>
-    public static Material Sprite(Texture texture, bool glows = false) => new() { Texture = texture, IsUnlit = true, IsBlended = true, IsAdditive = glows };
+    public static Material Sprite(Texture texture, bool glows = false) =>
+        new() { Texture = texture, IsUnlit = true, IsBlended = true, IsAdditive = glows };
 }

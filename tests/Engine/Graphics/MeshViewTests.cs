@@ -44,5 +44,7 @@ public class MeshViewTests : HostTest
     }
 
     static Mesh Triangle(float size) =>
-        new([.. new Vector3[] { default, new(0, size, 0), new(size, 0, 0) }.Select(corner => new Vertex(corner, Vector3.Back, Color.White))], [0, 1, 2]);
+        new([Corner(0, 0), Corner(0, size), Corner(size, 0)], [0, 1, 2]);
+
+    static Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.Back, Color.White);
 }

@@ -20,7 +20,8 @@ public class ParticleEmitterTests : HostTest
     [Fact]
     public void AStreamKeepsToItsRateAndCapAndOutlivesAStopUnlessCleared()
     {
-        var stream = SceneObject.Create("Stream").Add(new ParticleEmitter { Rate = 30, MaxParticles = 40, Loops = true, Style = new() { Lifetime = 9 } });
+        var stream = SceneObject.Create("Stream")
+            .Add(new ParticleEmitter { Rate = 30, MaxParticles = 40, Loops = true, Style = new() { Lifetime = 9 } });
 
         stream.Play();
         Run(1);
@@ -37,7 +38,8 @@ public class ParticleEmitterTests : HostTest
     public void FallingParticlesEndOnAColliderWhichHearsOfThemOnceATick()
     {
         var pot = SceneObject.Create("Pot").Add(new BoxCollider()).Object.Add(new Pot());
-        var can = SceneObject.Create("Can").Add(new ParticleEmitter { StoppedBy = Layers.Castable, Style = new() { Speed = 0, Gravity = 20, Lifetime = 9 } });
+        var can = SceneObject.Create("Can")
+            .Add(new ParticleEmitter { StoppedBy = Layers.Castable, Style = new() { Speed = 0, Gravity = 20, Lifetime = 9 } });
         can.Transform.Position = new(0, 3, 0);
         int drops = 0;
         can.Landed += _ => drops++;

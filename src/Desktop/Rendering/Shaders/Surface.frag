@@ -8,7 +8,6 @@ uniform sampler2D picture;
 uniform vec3 toSun, toEye, toShine, viewUp, sun, sky, ground, emission;
 uniform vec3 blending; // See-through, additive, glass.
 uniform vec3 grading; // Saturation, contrast, brightness.
-uniform vec4 wash;
 uniform float fillHeight, shadowTexel;
 uniform mat4 toShadowMap, lampPlaces, lampColors;
 uniform sampler2DShadow shadowMap;
