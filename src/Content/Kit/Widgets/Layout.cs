@@ -58,6 +58,12 @@ public static class Layout
             return widget;
         }
 
+        public T Scaled(float scale)
+        {
+            widget.Transform.LocalScale = new(scale);
+            return widget;
+        }
+
         /// <summary>Anticlockwise.</summary>
         public T Tilted(float degrees)
         {

@@ -32,6 +32,14 @@ public static class Widgets
         public Image AddWell(float width, float height, Color? color = null, float radius = 36) =>
             parent.AddImage(Plates.Well(color ?? Linen, MathF.Min(radius, height / 2)), width, height);
 
+        /// <summary>A round white frame with a pale centre, for an icon.</summary>
+        public Image AddMedal(Color color, float size)
+        {
+            var medal = parent.AddImage(Plates.Card(White, size / 2), size, size).Called("Medal");
+            medal.AddImage(Plates.Well(color.Lighter(0.72f), size * 0.42f), size * 0.84f, size * 0.84f);
+            return medal;
+        }
+
         public Ribbon AddRibbon(string title, float width = 820, Color? color = null)
         {
             var sprite = Plates.Ribbon(color ?? Coral);

@@ -11,13 +11,13 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
     int currentPositionIndex;
 
     // Captions that stand alone have no hand.
-    public Image HandImage { get; init; } = null!;
-    public Image ShadowImage { get; init; } = null!;
+    public Image HandImage { get; set; } = null!;
+    public Image ShadowImage { get; set; } = null!;
 
     /// <summary>Carries the hand and its shadow, and owns the gesture's tweens.</summary>
-    public UiRect HandContainer { get; init; } = null!;
-    public Image? TextArea { get; init; }
-    public Label? TextMesh { get; init; }
+    public UiRect HandContainer { get; set; } = null!;
+    public Image? TextArea { get; set; }
+    public Label? TextMesh { get; set; }
 
     public float Duration { get; set; }
     public float Scale { get; set; }
