@@ -22,7 +22,8 @@ public class PlacingTests : HostTest
     public void The_bedrooms_buttons_are_on_screen_and_clear_of_each_other()
     {
         const float Button = 116;
-        var spots = typeof(BedroomSpots).GetFields().Select(field => field.GetValue(null)).OfType<Spot>().Concat(BedroomLooks.All.Select(slot => slot.Spot));
+        var spots = typeof(BedroomSpots).GetFields().Select(field => field.GetValue(null)).OfType<Spot>()
+            .Concat(BedroomLooks.All.Select(slot => slot.Spot));
         var toView = Quaternion.Euler(RoomShell.ViewEuler).Inverted;
         var buttons = spots.Select(spot => (toView * (spot.ButtonPosition - RoomShell.ViewTarget)).XY * Screen.Height / 2 / RoomShell.ViewSize).ToList();
 
@@ -37,7 +38,8 @@ public class PlacingTests : HostTest
         ParticleHandler.Initialize();
         var templates = Assets.LoadAll<BaseParticle>("Particles");
         var item = SceneObject.Create("Room").Place("Mug", Props.Mug(Palette.Coral), new(100, 0, 0)).Need<MeshView>();
-        Assert.Equal(typeof(BaseParticle).Assembly.GetTypes().Count(type => type.BaseType == typeof(BaseParticle)), templates.DistinctBy(t => t.Id).Count());
+        Assert.Equal(typeof(BaseParticle).Assembly.GetTypes()
+            .Count(type => type.BaseType == typeof(BaseParticle)), templates.DistinctBy(t => t.Id).Count());
 
         foreach (var template in templates)
         {

@@ -5,7 +5,8 @@ namespace OrmitGames.Tests;
 
 public class ShapeTests
 {
-    static readonly Outline Washer = Outline.Rectangle(1, 1).Without(Outline.Rectangle(0.2f, 0.5f).Moved(0.2f, 0)).Without(Outline.Rectangle(0.2f, 0.5f).Moved(-0.2f, 0));
+    static readonly Outline Washer = Outline.Rectangle(1, 1).Without(Outline.Rectangle(0.2f, 0.5f).Moved(0.2f, 0))
+        .Without(Outline.Rectangle(0.2f, 0.5f).Moved(-0.2f, 0));
 
     static readonly Dictionary<string, (Prop Prop, float Volume)> Solids = new()
     {

@@ -17,10 +17,21 @@ public static class ParticleLooks
 
     public static readonly ParticleStyle Stars = Sparkles with
     {
-        Material = Rimmed(Motifs.Star), Colors = [Lemon, Mustard, Gold], Size = (0.2f, 0.34f), Speed = (2.2f, 3.6f), Angle = (0, 72), Spin = (-220, 220),
+        Material = Rimmed(Motifs.Star),
+        Colors = [Lemon, Mustard, Gold],
+        Size = (0.2f, 0.34f),
+        Speed = (2.2f, 3.6f),
+        Angle = (0, 72),
+        Spin = (-220, 220),
     };
 
-    public static readonly ParticleStyle Hearts = Sparkles with { Material = Rimmed(Motifs.Heart), Colors = [Rose, Coral, Blush], Spin = (-25, 25), Gravity = -6 };
+    public static readonly ParticleStyle Hearts = Sparkles with
+    {
+        Material = Rimmed(Motifs.Heart),
+        Colors = [Rose, Coral, Blush],
+        Spin = (-25, 25),
+        Gravity = -6
+    };
 
     /// <summary>Tiny, quick dots that fill out a burst.</summary>
     public static readonly ParticleStyle Glitter = Sparkles with { Material = null, Size = (0.06f, 0.13f), Speed = (1.5f, 4), Lifetime = (0.35f, 0.7f) };
@@ -41,14 +52,16 @@ public static class ParticleLooks
 
     public static readonly ParticleStyle Bubbles = new()
     {
-        Material = Sprite(p => p.Circle(50, 50, 46, Ice.WithAlpha(0.35f)).Path("M4 50A46 46 0 1 1 96 50A46 46 0 1 1 4 50", White, 5).Path("M24 44Q27 27 44 23", White, 8)),
+        Material = Sprite(p => p.Circle(50, 50, 46, Ice.WithAlpha(0.35f))
+            .Path("M4 50A46 46 0 1 1 96 50A46 46 0 1 1 4 50", White, 5).Path("M24 44Q27 27 44 23", White, 8)),
         Colors = [White, Sky, Petal], Lifetime = (0.9f, 1.6f), Speed = (0.4f, 1.2f), Size = (0.15f, 0.4f), Drag = 1.5f, Gravity = -1.2f, Sway = 0.3f,
         SizeOverLife = [0, 0.9f, 1, 1, 1, 1, 1, 1.15f],
     };
 
     public static readonly ParticleStyle Water = new()
     {
-        Colors = [Aqua, Sky, Ice], Lifetime = (0.5f, 0.7f), Speed = (2, 2.8f), Size = (0.08f, 0.14f), Gravity = 14, Stretch = 0.035f, AlphaOverLife = [1, 1, 1, 0],
+        Colors = [Aqua, Sky, Ice], Lifetime = (0.5f, 0.7f), Speed = (2, 2.8f), Size = (0.08f, 0.14f),
+        Gravity = 14, Stretch = 0.035f, AlphaOverLife = [1, 1, 1, 0],
     };
 
     public static readonly ParticleStyle Flames = new()
@@ -60,13 +73,17 @@ public static class ParticleLooks
 
     public static readonly ParticleStyle Smoke = new()
     {
-        Lifetime = (1.6f, 2.4f), Speed = (0.5f, 0.8f), Size = (0.6f, 0.9f), Sway = 0.15f, SizeOverLife = [0.3f, 1, 1.5f], AlphaOverLife = [0, 0.6f, 0.35f, 0],
+        Lifetime = (1.6f, 2.4f), Speed = (0.5f, 0.8f), Size = (0.6f, 0.9f), Sway = 0.15f,
+        SizeOverLife = [0.3f, 1, 1.5f], AlphaOverLife = [0, 0.6f, 0.35f, 0],
     };
 
     public static readonly ParticleStyle Notes = Bubbles with
     {
         Material = Sprite(p => p.Oval(26, 78, 30, 24, White).Oval(72, 68, 30, 24, White).Path("M37 76V24L83 13V66M37 36L83 25", White, 8)),
-        Colors = [.. Accents], Size = (0.35f, 0.5f), Angle = (-15, 15), SizeOverLife = [0, 1, 1, 1, 1, 0],
+        Colors = [.. Accents],
+        Size = (0.35f, 0.5f),
+        Angle = (-15, 15),
+        SizeOverLife = [0, 1, 1, 1, 1, 0],
     };
 
     /// <summary>Scraps of paper that shoot out and flutter down.</summary>

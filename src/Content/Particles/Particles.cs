@@ -38,10 +38,12 @@ public static class Particles
 
         /// <summary>An emitter that lets out so many a second from when it is played until it is stopped; by default, upwards.</summary>
         public ParticleEmitter AddStream(string name, ParticleStyle look, float rate, Vector3 at = default, EmitterShape? shape = null, float scale = 1) =>
-            Scaled(parent.AddChild(name, at), scale).Add(new ParticleEmitter { Style = look, Rate = rate, Loops = true, Shape = shape ?? EmitterShape.Cone(12, 0.1f) });
+            Scaled(parent.AddChild(name, at), scale)
+                .Add(new ParticleEmitter { Style = look, Rate = rate, Loops = true, Shape = shape ?? EmitterShape.Cone(12, 0.1f) });
 
         /// <summary>A party popper that fires upwards.</summary>
-        public ParticleEmitter AddPopper(Vector3 at = default, float scale = 1) => parent.AddBurst("Confetti", Confetti, 90, at, EmitterShape.Cone(32, 0.2f), scale);
+        public ParticleEmitter AddPopper(Vector3 at = default, float scale = 1) =>
+            parent.AddBurst("Confetti", Confetti, 90, at, EmitterShape.Cone(32, 0.2f), scale);
 
         /// <summary>A ring of dust, for something that lands, pops open or vanishes.</summary>
         public ParticleEmitter AddPuff(Vector3 at = default, float scale = 1)
@@ -52,18 +54,19 @@ public static class Particles
         }
     }
 
-    static void Register(BaseParticle effect, float scale, params (ParticleStyle Look, int Count)[] layers) => Assets.Register(Folder + effect.GetType().Name, () =>
-    {
-        var root = new SceneObject(effect.GetType().Name);
-        root.Add(Burst(Sized(layers[0].Look), layers[0].Count));
-        foreach (var (look, count) in layers[1..]) root.AddBurst("Layer", Sized(look), count);
-        root.Add(effect);
-        return root;
+    static void Register(BaseParticle effect, float scale, params (ParticleStyle Look, int Count)[] layers) =>
+        Assets.Register(Folder + effect.GetType().Name, () =>
+        {
+            var root = new SceneObject(effect.GetType().Name);
+            root.Add(Burst(Sized(layers[0].Look), layers[0].Count));
+            foreach (var (look, count) in layers[1..]) root.AddBurst("Layer", Sized(look), count);
+            root.Add(effect);
+            return root;
 
-        // The size goes into the look, since the pool moves an effect between parents of any scale.
-        ParticleStyle Sized(ParticleStyle look) =>
-            look with { Size = (look.Size.Least * scale, look.Size.Most * scale), Speed = (look.Speed.Least * scale, look.Speed.Most * scale) };
-    });
+            // The size goes into the look, since the pool moves an effect between parents of any scale.
+            ParticleStyle Sized(ParticleStyle look) =>
+                look with { Size = (look.Size.Least * scale, look.Size.Most * scale), Speed = (look.Speed.Least * scale, look.Speed.Most * scale) };
+        });
 
     static ParticleEmitter Burst(ParticleStyle look, int count, EmitterShape? shape = null) =>
         new() { Style = look, Bursts = [new(count)], Duration = 0.1f, Shape = shape ?? EmitterShape.Sphere(0.15f) };

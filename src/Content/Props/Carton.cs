@@ -12,7 +12,8 @@ public sealed record Carton(Vector3 Size, string Caption = "HOME")
 
     public Prop Body => s => s
         .Tray(default, Size, Cardboard, Wall, 0.008f, inside: Cardboard.Darker(0.12f).Above(Cardboard.Darker(0.45f)))
-        .Decal(new(0, Size.Y * 0.36f, Size.Z / 2), new Vector2(1.7f, 1) * MathF.Min(Size.Y * 0.38f, Size.X * 0.35f), Art.Label(Caption, White, Coral, aspect: 1.7f))
+        .Decal(new(0, Size.Y * 0.36f, Size.Z / 2), new Vector2(1.7f, 1) * MathF.Min(Size.Y * 0.38f, Size.X * 0.35f),
+            Art.Label(Caption, White, Coral, aspect: 1.7f))
         .Mirrored(side => side.At(new(Size.X / 2, Size.Y * 0.4f, 0), end => end.Print(default, Outline.Heart(Size.Y * 0.3f), Walnut), yaw: 90));
 
     /// <summary>With all four flaps at one pitch, as a single prop.</summary>

@@ -6,7 +6,8 @@ namespace OrmitGames.Content;
 public static partial class Props
 {
     public static Prop Mug(Color glaze, Color? drink = null) => s => s
-        .Turn(default, glaze.Gloss, (0, 0), (0.034f, 0), (0.044f, 0.008f), (0.0475f, 0.028f, true), (0.0475f, 0.097f, true), (0.0445f, 0.101f), (0.041f, 0.097f), (0.04f, 0.07f))
+        .Turn(default, glaze.Gloss, (0, 0), (0.034f, 0), (0.044f, 0.008f), (0.0475f, 0.028f, true),
+            (0.0475f, 0.097f, true), (0.0445f, 0.101f), (0.041f, 0.097f), (0.04f, 0.07f))
         .Cylinder(new(0, 0.07f, 0), 0.042f, 0.01f, (drink ?? Cocoa).Gloss)
         .Wrap(new(0, 0.058f, 0), 0.0478f, 0.014f, Cream.Gloss)
         .Tube([new(-0.044f, 0.08f, 0), new(-0.074f, 0.074f, 0), new(-0.072f, 0.04f, 0), new(-0.043f, 0.028f, 0)], 0.0075f, glaze.Gloss);
@@ -37,7 +38,8 @@ public static partial class Props
         .Decal(new(0, height * 0.68f, 0.09f), new(width - 0.018f, height * 0.17f), White)
         .Decal(new(0, height * 0.11f, 0.09f), new(width - 0.014f, 0.006f), Butter)
         .Decal(new(0, height * 0.9f, 0.09f), new(width - 0.014f, 0.006f), Butter)
-        .Mirrored(side => side.At(new(width / 2, height * 0.64f, 0), face => face.Decal(default, new(0.1f, height * 0.22f), cover.Lighter(0.6f)), yaw: 90));
+        .Mirrored(side => side
+            .At(new(width / 2, height * 0.64f, 0), face => face.Decal(default, new(0.1f, height * 0.22f), cover.Lighter(0.6f)), yaw: 90));
 
     /// <summary>The same book lying down, with its spine to the front.</summary>
     public static Prop LyingBook(Color cover, float length = 0.27f, float thickness = 0.04f) =>
@@ -60,7 +62,8 @@ public static partial class Props
     public static Prop WallClock(Color rim, float radius = 0.16f) => s => s.At(default, clock => clock
         .Ring(new(0, 0, 0.018f), 0.148f, 0.018f, rim.Satin)
         .Print(new(0, 0, 0.018f), Outline.Circle(0.148f), White)
-        .Repeat(12, hour => clock.At(new(0, 0, 0.02f), mark => mark.Decal(new(0, 0.108f, 0), new(0.009f, hour % 3 == 0 ? 0.03f : 0.012f), Ink), roll: hour * 30))
+        .Repeat(12, hour => clock.At(new(0, 0, 0.02f), mark => mark
+            .Decal(new(0, 0.108f, 0), new(0.009f, hour % 3 == 0 ? 0.03f : 0.012f), Ink), roll: hour * 30))
         .Rod(new(0, 0, 0.024f), new(0.052f, 0.036f, 0.024f), 0.007f, Ink)
         .Rod(new(0, 0, 0.024f), new(-0.075f, 0.055f, 0.024f), 0.005f, Ink)
         .Ball(new(0, 0, 0.026f), 0.012f, Coral), scale: radius / 0.16f);

@@ -21,12 +21,14 @@ public static partial class Props
 
     /// <summary>Stiff, upright leaves, about 0.9 high: for tight corners.</summary>
     public static Prop SnakePlant(Coat pot) => s => s.Add(FlowerPot(pot)).Repeat(9, i => s.At(default, blade => blade
-        .At(new(0, 0.22f, 0.02f + i * 0.007f), leaf => leaf.Blade(default, 0.75f - i * 0.04f, 0.11f, i % 2 == 0 ? Pine : Leaf, 14), pitch: i * 1.5f), yaw: i * 137.5f));
+        .At(new(0, 0.22f, 0.02f + i * 0.007f), leaf => leaf
+            .Blade(default, 0.75f - i * 0.04f, 0.11f, i % 2 == 0 ? Pine : Leaf, 14), pitch: i * 1.5f), yaw: i * 137.5f));
 
     /// <summary>A rosette in a bowl, 0.13 high.</summary>
     public static Prop Succulent(Color pot) => s => s
         .Turn(default, pot.Satin, (0, 0), (0.04f, 0), (0.06f, 0.04f), (0.054f, 0.075f), (0, 0.07f))
-        .Repeat(11, i => s.At(new(0, 0.07f, 0), leaf => leaf.Blade(default, 0.06f + i * 0.003f, 0.04f, Mint.Mix(Leaf, 0.3f + i * 0.06f), -20), yaw: i * 137.5f, pitch: 18 + i * 5.5f));
+        .Repeat(11, i => s.At(new(0, 0.07f, 0), leaf => leaf
+            .Blade(default, 0.06f + i * 0.003f, 0.04f, Mint.Mix(Leaf, 0.3f + i * 0.06f), -20), yaw: i * 137.5f, pitch: 18 + i * 5.5f));
 
     /// <summary>0.24 high, in flower.</summary>
     public static Prop Cactus(Color pot) => s => s
@@ -39,7 +41,8 @@ public static partial class Props
     /// <summary>Ivy for the edge of a shelf: its vines fall so far, 0.14 before the pot's middle.</summary>
     public static Prop TrailingPlant(Color pot, float fall = 0.4f) => s => s
         .At(default, FlowerPot(pot), scale: 0.42f)
-        .Repeat(9, i => s.At(new(0, 0.11f, 0), leaf => leaf.Blade(default, 0.13f, 0.08f, i % 2 == 0 ? Leaf : Fern, 60), yaw: i * 137.5f, pitch: 10 + i * 5))
+        .Repeat(9, i => s.At(new(0, 0.11f, 0), leaf => leaf
+            .Blade(default, 0.13f, 0.08f, i % 2 == 0 ? Leaf : Fern, 60), yaw: i * 137.5f, pitch: 10 + i * 5))
         .Repeat(3, vine =>
         {
             float x = (vine - 1) * 0.065f, length = fall * (vine == 1 ? 1 : 0.5f + vine * 0.12f);
@@ -52,7 +55,8 @@ public static partial class Props
     public static Prop Flower(Color petals, float height = 0.3f) => s => s
         .Tube([default, new(0, height * 0.6f, 0), new(0, height, 0.015f)], 0.004f, Leaf)
         .At(new(0, height * 0.62f, 0), leaf => leaf.Blade(default, 0.08f, 0.035f, Fern), yaw: 60, pitch: 30)
-        .At(new(0, height, 0.015f), head => head.Slab(default, Outline.Flower(0.044f, 6, 0.5f), 0.008f, petals, 0).Blob(new(0, 0.008f, 0), new(0.015f, 0.009f, 0.015f), Mustard), pitch: 28);
+        .At(new(0, height, 0.015f), head => head.Slab(default, Outline.Flower(0.044f, 6, 0.5f), 0.008f, petals, 0)
+            .Blob(new(0, 0.008f, 0), new(0.015f, 0.009f, 0.015f), Mustard), pitch: 28);
 
     /// <summary>0.38 high.</summary>
     public static Prop Bouquet(Color vase, params Color[] petals) => s => s.Add(Vase(vase)).Repeat(5, i =>

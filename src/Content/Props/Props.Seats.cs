@@ -25,7 +25,8 @@ public static partial class Props
     public static Prop Chair(Color wood, Coat? cushion = null) => s =>
     {
         s.Add(Legs(0.15f, 0.15f, 0.42f, wood)).Pad(new(0, 0.41f, 0), new(0.41f, 0.04f, 0.41f), wood, 0.1f, 0.012f);
-        s.Tube([new(-0.17f, 0.44f, -0.16f), new(-0.185f, 0.74f, -0.2f), new(0, 0.89f, -0.23f), new(0.185f, 0.74f, -0.2f), new(0.17f, 0.44f, -0.16f)], 0.018f, wood);
+        s.Tube([new(-0.17f, 0.44f, -0.16f), new(-0.185f, 0.74f, -0.2f), new(0, 0.89f, -0.23f),
+            new(0.185f, 0.74f, -0.2f), new(0.17f, 0.44f, -0.16f)], 0.018f, wood);
         s.Repeat(3, i => s.Rod(new((i - 1) * 0.075f, 0.44f, -0.17f), new((i - 1) * 0.095f, i == 1 ? 0.88f : 0.855f, -0.225f), 0.01f, wood));
         if (cushion is { } cloth) s.Cushion(new(0, 0.435f, 0.02f), new(0.36f, 0.07f, 0.34f), cloth, 0.03f);
     };

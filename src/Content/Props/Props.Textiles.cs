@@ -24,7 +24,8 @@ public static partial class Props
     public static Prop Rug(Coat field, Color border, float width = 1.6f, float depth = 1.1f) => s => s
         .At(new(0, 0.014f, 0), top => top.Decal(default, new(width - 0.16f, depth - 0.16f), field), pitch: -90)
         .Pad(default, new(width, 0.014f, depth), border, 0.03f)
-        .Mirrored(end => end.Row(new(width / 2 + 0.028f, 0, 0), (int)(depth / 0.05f), new(0, 0, 0.05f), _ => tuft => tuft.Box(default, new(0.07f, 0.007f, 0.024f), Cream, 0)));
+        .Mirrored(end => end.Row(new(width / 2 + 0.028f, 0, 0), (int)(depth / 0.05f), new(0, 0, 0.05f), _ => tuft => tuft
+            .Box(default, new(0.07f, 0.007f, 0.024f), Cream, 0)));
 
     /// <summary>A folded towel, blanket or jumper, with its fold to the front.</summary>
     public static Prop Folded(Coat cloth, float width = 0.3f, float height = 0.07f, float depth = 0.24f) => s => s
@@ -42,7 +43,8 @@ public static partial class Props
         .Turn(default, Patterns.Wicker(cane), (0, 0), (radius * 0.8f, 0), (radius * 0.98f, height * 0.5f), (radius, height))
         .Lathe(default, cane.Darker(0.2f).Above(cane.Darker(0.45f)), (radius - 0.01f, height), (radius * 0.76f, 0.02f), (0, 0.02f))
         .Hoop(new(0, height, 0), radius - 0.004f, 0.016f, cane.Lighter(0.2f))
-        .Mirrored(side => side.Tube([new(radius * 0.95f, height, -0.06f), new(radius * 1.04f, height + 0.06f, 0), new(radius * 0.95f, height, 0.06f)], 0.01f, cane.Darker()));
+        .Mirrored(side => side.Tube([new(radius * 0.95f, height, -0.06f), new(radius * 1.04f, height + 0.06f, 0),
+            new(radius * 0.95f, height, 0.06f)], 0.01f, cane.Darker()));
 
     /// <summary>Oblong and woven, with a cloth lining.</summary>
     public static Prop Hamper(Color cane, Color lining, Vector3 size) => s => s.Tray(default, size, Patterns.Wicker(cane), 0.02f, 0.05f, 0.02f, lining);

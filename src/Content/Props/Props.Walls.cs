@@ -25,7 +25,8 @@ public static partial class Props
     public static Prop Mirror(Coat frame, float width = 0.5f, float height = 0.5f) => s => s
         .Extrude(new(0, 0, 0.015f), Outline.Oval(width, height).Without(Outline.Oval(width - 0.06f, height - 0.06f)), 0.03f, frame, 0.01f)
         .Print(new(0, 0, 0.012f), Outline.Oval(width - 0.03f, height - 0.03f), new Coat(Ice, new(Glow: 0.5f)) { Foot = Sky.Mix(Lilac, 0.25f) })
-        .Print(new(0, 0, 0.012f), Outline.Rectangle(width * 0.09f, height * 0.55f, width * 0.04f).Turned(35).Moved(width * 0.1f, height * 0.06f), White.Glow, 2)
+        .Print(new(0, 0, 0.012f), Outline.Rectangle(width * 0.09f, height * 0.55f, width * 0.04f)
+            .Turned(35).Moved(width * 0.1f, height * 0.06f), White.Glow, 2)
         .Print(new(0, 0, 0.012f), Outline.Rectangle(width * 0.04f, height * 0.4f, width * 0.015f).Turned(35).Moved(-width * 0.04f, 0), White.Glow, 2);
 
     /// <summary>Four panes with a view, on a sill 0.16 deep whose top is at the origin.</summary>

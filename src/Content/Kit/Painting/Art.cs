@@ -19,13 +19,14 @@ public static class Art
         new(Color.White) { Material = Painted.GetOrAdd((key, pixels, paint.Method), _ => Render(1, paint, pixels, repeats: true)), Repeat = size };
 
     /// <summary>A product's label: its name between two rules, under a motif if it has one.</summary>
-    public static Coat Label(string text, Color paper, Color ink, string? motif = null, float aspect = 1.4f) => Paint((text, paper, ink, motif), aspect, p =>
-    {
-        float height = p.Height;
-        p.Fill(paper).Rectangle(50, height * 0.07f, 100, height * 0.04f, ink).Rectangle(50, height * 0.93f, 100, height * 0.04f, ink);
-        if (motif is null) p.Text(text, 50, height / 2, height * 0.5f, ink);
-        else p.Motif(motif, 50, height * 0.36f, MathF.Min(height * 0.38f, 70), ink).Text(text, 50, height * 0.73f, height * 0.27f, ink);
-    });
+    public static Coat Label(string text, Color paper, Color ink, string? motif = null, float aspect = 1.4f) =>
+        Paint((text, paper, ink, motif), aspect, p =>
+        {
+            float height = p.Height;
+            p.Fill(paper).Rectangle(50, height * 0.07f, 100, height * 0.04f, ink).Rectangle(50, height * 0.93f, 100, height * 0.04f, ink);
+            if (motif is null) p.Text(text, 50, height / 2, height * 0.5f, ink);
+            else p.Motif(motif, 50, height * 0.36f, MathF.Min(height * 0.38f, 70), ink).Text(text, 50, height * 0.73f, height * 0.27f, ink);
+        });
 
     static Material Render(float aspect, Action<Painter> paint, int pixels, bool repeats)
     {

@@ -28,7 +28,8 @@ public static class Patterns
 
     /// <summary>One of the <see cref="Motifs"/> in staggered rows.</summary>
     public static Coat Sprinkled(Color ground, Color ink, string motif, float size = 0.14f, float share = 0.34f) =>
-        Art.Tile((ground, ink, motif, share), size, p => p.Fill(ground).Motif(motif, 25, 25, share * 100, ink).Motif(motif, 75, 75, share * 100, ink), size > 0.2f ? 256 : 96);
+        Art.Tile((ground, ink, motif, share), size, p => p
+            .Fill(ground).Motif(motif, 25, 25, share * 100, ink).Motif(motif, 75, 75, share * 100, ink), size > 0.2f ? 256 : 96);
 
     public static Coat Wicker(Color cane, float size = 0.07f) => Art.Tile(cane, size, p => p
         .Fill(cane.Darker(0.3f)).Rectangle(50, 25, 92, 42, cane, 20).Rectangle(0, 75, 92, 42, cane.Lighter(0.15f), 20)

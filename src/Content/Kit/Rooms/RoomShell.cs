@@ -45,7 +45,8 @@ public static class RoomShell
 
     /// <summary>The left wall's cut edges and its half of the plinth; the right wall has their mirror image.</summary>
     static Prop Edges(Color trim) => s => s
-        .Box(new(-Thickness / 2 + 0.012f, Height, -Reach - Thickness / 2 + 0.012f), new(2 * Reach + Thickness + 0.05f, 0.07f, Thickness + 0.05f), trim, 0.02f)
+        .Box(new(-Thickness / 2 + 0.012f, Height, -Reach - Thickness / 2 + 0.012f),
+            new(2 * Reach + Thickness + 0.05f, 0.07f, Thickness + 0.05f), trim, 0.02f)
         .Box(new(Reach, -0.02f, -Reach - Thickness / 2 + 0.02f), new(0.04f, Height + 0.03f, Thickness + 0.04f), trim, 0.014f)
         .Box(new(Reach + 0.02f, -0.07f, -0.025f), new(0.1f, 0.075f, 2 * Reach + 0.19f), trim, 0.025f)
         .Box(new(Reach - 0.01f, -0.3f, -0.045f), new(0.1f, 0.25f, 2 * Reach + 0.17f), trim.Darker(0.06f).Above(trim.Darker(0.25f)), 0.03f);

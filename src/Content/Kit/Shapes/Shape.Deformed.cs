@@ -27,7 +27,8 @@ public sealed partial class Shape
         at = at * 3 + new Vector3(seed * 1.7f, seed * 2.9f, seed * 4.3f);
         return new(Wave(at.Y, at.Z, at.X), Wave(at.Z, at.X, at.Y), Wave(at.X, at.Y, at.Z));
 
-        static float Wave(float a, float b, float c) => (MathF.Sin(a + 1.3f * MathF.Sin(b * 0.7f + c * 0.4f)) + MathF.Sin(b * 1.2f - a * 0.5f + c * 0.8f)) / 2;
+        static float Wave(float a, float b, float c) =>
+            (MathF.Sin(a + 1.3f * MathF.Sin(b * 0.7f + c * 0.4f)) + MathF.Sin(b * 1.2f - a * 0.5f + c * 0.8f)) / 2;
     }
 
     Shape Deform(Prop prop, Func<Vector3, Vector3> move, Func<Vector3, float> lengthInCells)

@@ -18,7 +18,8 @@ public sealed partial class Shape
             return new Piece { IsMapped = true }.Grid(columns + 1, rows + 1, (column, row) =>
             {
                 float u = column / (float)columns, v = row / (float)rows, nearU = float.Lerp(Step, 1 - Step, u), nearV = float.Lerp(Step, 1 - Step, v);
-                var (alongU, alongV) = (surface(nearU + Step, nearV) - surface(nearU - Step, nearV), surface(nearU, nearV + Step) - surface(nearU, nearV - Step));
+                var (alongU, alongV) = (surface(nearU + Step, nearV) - surface(nearU - Step, nearV),
+                    surface(nearU, nearV + Step) - surface(nearU, nearV - Step));
                 var normal = Unit(Vector3.Cross(alongV, alongU)) * facing;
                 var edge = Unit(alongU) * Rim(column, columns) + Unit(alongV) * Rim(row, rows);
                 bool isEdge = thickness > 0 && edge != default;
@@ -41,7 +42,8 @@ public sealed partial class Shape
             piece.Grid(cells + 1, cells + 1, (column, row) =>
             {
                 float u = column * 2f / cells - 1, v = row * 2f / cells - 1, nearU = u * 0.97f, nearV = v * 0.97f;
-                var normal = Unit(Vector3.Cross(Top(nearU, nearV + 0.02f) - Top(nearU, nearV - 0.02f), Top(nearU + 0.02f, nearV) - Top(nearU - 0.02f, nearV)));
+                var normal = Unit(Vector3.Cross(Top(nearU, nearV + 0.02f) - Top(nearU, nearV - 0.02f),
+                    Top(nearU + 0.02f, nearV) - Top(nearU - 0.02f, nearV)));
                 var (point, flip) = (Top(u, v), new Vector3(1, side, 1));
                 return Piece.Point(foot + point * flip + Vector3.Up * size.Y / 2, normal * flip, -point.XZ / size.XZ * tiles + new Vector2(0.5f));
             });

@@ -10,7 +10,8 @@ public sealed partial class Shape
     {
         Vector3[] points = [.. outline.Select(knot => new Vector3(knot.Point, 0))];
         var curve = Curves.Through(points, closed: false, IsCorner, CurveSteps);
-        return Revolve(foot, coat, [.. Curves.WithNormals([.. curve.Select(point => point.XY)], closed: false, Choose).Select(at => (at.Point, at.Normal))]);
+        return Revolve(foot, coat,
+            [.. Curves.WithNormals([.. curve.Select(point => point.XY)], closed: false, Choose).Select(at => (at.Point, at.Normal))]);
 
         bool IsCorner(int i) => outline[i].IsSharp || points[i].Y == points[i - 1].Y || points[i].Y == points[i + 1].Y
             || (points[i] - points[i - 1]).AngleTo(points[i + 1] - points[i]) > 75;

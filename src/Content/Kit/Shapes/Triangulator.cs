@@ -39,7 +39,8 @@ static class Triangulator
         {
             bool leftOfLast = Turn(At(i - 1), At(i), from) > 0, leftOfNext = Turn(At(i), At(i + 1), from) > 0;
             return (Turn(At(i - 1), At(i), At(i + 1)) > 0 ? leftOfLast && leftOfNext : leftOfLast || leftOfNext)
-                && !Enumerable.Range(0, rim.Count).Any(edge => Separates(from, At(i), At(edge), At(edge + 1)) && Separates(At(edge), At(edge + 1), from, At(i)));
+                && !Enumerable.Range(0, rim.Count)
+                    .Any(edge => Separates(from, At(i), At(edge), At(edge + 1)) && Separates(At(edge), At(edge + 1), from, At(i)));
         }
     }
 

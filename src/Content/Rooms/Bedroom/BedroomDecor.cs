@@ -79,7 +79,8 @@ public static class BedroomDecor
             .At(new(-0.27f, DeskTop, -0.21f), PencilPot)
             .At(new(-0.42f, 0, 0.01f), Chest(White, Mustard.Lighter(0.25f), new(0.38f, DeskTop - 0.04f, 0.48f)))
             .Pad(new(0, DeskTop - 0.04f, 0), new(1.36f, 0.04f, 0.56f), Oak, 0.04f, 0.012f)
-            .At(new(0.58f, 0, 0), end => end.Mirrored(leg => leg.Rod(new(0.22f, 0.015f, 0), new(0.18f, DeskTop - 0.05f, 0), 0.016f, White, 0.026f)), yaw: 90), yaw: 90)
+            .At(new(0.58f, 0, 0), end => end
+                .Mirrored(leg => leg.Rod(new(0.22f, 0.015f, 0), new(0.18f, DeskTop - 0.05f, 0), 0.016f, White, 0.026f)), yaw: 90), yaw: 90)
         .At(new(-Reach, 1.22f, 0.58f), PinBoard, yaw: 90);
 
     public static void PlantCorner(Shape s) => s
@@ -97,8 +98,9 @@ public static class BedroomDecor
     }
 
     static Prop BedEnd(float width, float height) => s => s
-        .Extrude(default, Outline.Curve((-width / 2, 0.18f, true), (width / 2, 0.18f, true), (width / 2, height - 0.04f, true), (width / 4, height * 1.12f),
-            (0, height * 1.22f), (-width / 4, height * 1.12f), (-width / 2, height - 0.04f, true)), 0.05f, Denim.Lighter(0.12f), 0.014f)
+        .Extrude(default,
+            Outline.Curve((-width / 2, 0.18f, true), (width / 2, 0.18f, true), (width / 2, height - 0.04f, true), (width / 4, height * 1.12f),
+                (0, height * 1.22f), (-width / 4, height * 1.12f), (-width / 2, height - 0.04f, true)), 0.05f, Denim.Lighter(0.12f), 0.014f)
         .Mirrored(side => side.Cylinder(new(width / 2, 0, 0), 0.034f, height + 0.03f, Caramel).Ball(new(width / 2, height + 0.06f, 0), 0.046f, Caramel));
 
     static void PinBoard(Shape s) => s

@@ -12,7 +12,8 @@ public static class BedroomLooks
         RoundRug(1, Mint, White, Rose.Lighter(), White, Butter, Petal),
         NightSkyRug);
 
-    public static readonly DecorSlot Curtains = new("Curtains", new(new(BedAt.X, 2.52f, -RoomShell.Reach), 0, new(1.5f, 0, 0.2f)) { ButtonOffset = new(0, -0.2f, 0.2f) },
+    public static readonly DecorSlot Curtains = new("Curtains",
+        new(new(BedAt.X, 2.52f, -RoomShell.Reach), 0, new(1.5f, 0, 0.2f)) { ButtonOffset = new(0, -0.2f, 0.2f) },
         Props.Curtains(Linen, 1.45f, 1.28f),
         Props.Curtains(Patterns.Gingham(White, Coral, 0.14f), 1.45f, 1.35f, tie: Teal, pole: White),
         StarryCurtains);
@@ -26,7 +27,8 @@ public static class BedroomLooks
 
     static void NightSkyRug(Shape s) => s
         .Repeat(26, i => s.At(default, star => star
-            .PrintOnTop(new(0, 0.015f, 0.18f + 0.68f * MathF.Sqrt(i / 25f)), Outline.Star(i % 3 == 0 ? 0.085f : 0.045f), i % 3 == 0 ? Lemon : White), yaw: i * 137.5f))
+            .PrintOnTop(new(0, 0.015f, 0.18f + 0.68f * MathF.Sqrt(i / 25f)),
+                Outline.Star(i % 3 == 0 ? 0.085f : 0.045f), i % 3 == 0 ? Lemon : White), yaw: i * 137.5f))
         .Add(RoundRug(1.06f, Mustard, Navy.Mix(Denim, 0.45f)))
         .Slab(default, Outline.Flower(1.15f, 28, 0.07f), 0.008f, Cream, 0);
 
@@ -41,7 +43,8 @@ public static class BedroomLooks
     static void ToadstoolLamp(Shape s) => s
         .Turn(default, Cream.Glow with { Foot = Peach }, (0, 0), (0.065f, 0), (0.068f, 0.06f), (0.04f, 0.24f))
         .Turn(new(0, 0.22f, 0), new Coat(Cherry, new(1, Glow: 0.3f)), (0, 0), (0.16f, 0), (0.145f, 0.07f), (0.085f, 0.135f), (0, 0.16f))
-        .Repeat(9, i => s.At(new(0, 0.22f, 0), spot => spot.Blob(new(0, 0.157f, 0), new(0.026f, 0.008f, 0.026f), White.Glow), yaw: i * 137.5f, pitch: 18 + i * 6.5f));
+        .Repeat(9, i => s.At(new(0, 0.22f, 0), spot => spot
+            .Blob(new(0, 0.157f, 0), new(0.026f, 0.008f, 0.026f), White.Glow), yaw: i * 137.5f, pitch: 18 + i * 6.5f));
 
     static void MoonLamp(Shape s) => s
         .Turn(default, Gold.Metal, (0, 0), (0.09f, 0), (0.07f, 0.025f), (0.02f, 0.06f), (0.016f, 0.16f))

@@ -64,7 +64,8 @@ public static class LivingRoomDecor
     static void Sideboard(Shape s) => s
         .At(new(0.28f, 0.66f, 0), SnakePlant(White), scale: 0.55f)
         .At(new(-0.05f, 0.66f, 0.04f), Bowl(Denim.Gloss, 0.12f))
-        .Repeat(3, i => s.Ball(new(-0.05f + MathF.Sin(i * 2.1f) * 0.045f, 0.73f, 0.04f + MathF.Cos(i * 2.1f) * 0.045f), 0.042f, i == 0 ? Cherry : Tangerine))
+        .Repeat(3, i => s.Ball(new(-0.05f + MathF.Sin(i * 2.1f) * 0.045f, 0.73f, 0.04f + MathF.Cos(i * 2.1f) * 0.045f),
+            0.042f, i == 0 ? Cherry : Tangerine))
         .At(new(-0.33f, 0.66f, 0), Candle(Cream, 0.14f))
         .Add(Chest(Caramel, Maple, new(0.95f, 0.66f, 0.4f), drawers: 2));
 
