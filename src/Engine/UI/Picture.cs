@@ -10,6 +10,6 @@ public sealed class Picture : Fillable
 
     private protected override void DrawFilled(List<UiQuad> quads, in UiQuad stamp)
     {
-        if (Texture is not null) quads.Add(stamp with { Texture = Texture, Area = Filled(Rect.Area), Part = Filled(Part) });
+        if (Texture is { IsDisposed: false }) quads.Add(stamp with { Texture = Texture, Area = Filled(Rect.Area), Part = Filled(Part) });
     }
 }

@@ -13,7 +13,7 @@ public sealed class AnalyticsService : BaseService<AnalyticsService>
 
     public static bool TryGetTimeAfterFirstOpen(out TimeSpan elapsed)
     {
-        bool isKnown = long.TryParse(Preferences.GetString("OrmitGames.Framework.Config.FirstOpenTime"), CultureInfo.InvariantCulture, out long seconds)
+        bool isKnown = long.TryParse(Preferences.GetString(OrmitRemoteConfig.FirstOpenTimeSaveKey), CultureInfo.InvariantCulture, out long seconds)
             && seconds >= 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
         elapsed = isKnown ? Clock.UtcNow - DateTime.UnixEpoch.AddSeconds(seconds) : default;
         return isKnown;
@@ -21,6 +21,18 @@ public sealed class AnalyticsService : BaseService<AnalyticsService>
 
     /// <summary>0 on the day of the first start; -1 when that is not known.</summary>
     public static int GetDayIndexAfterFirstOpen() => TryGetTimeAfterFirstOpen(out var elapsed) ? (int)Math.Floor(elapsed.TotalDays) : -1;
+
+    public override void Initialize()
+    {
+        OrmitFramework.OnInterstitialShown += OnInterstitialShown;
+        OrmitFramework.OnRewardedShown += OnRewardedShown;
+    }
+
+    public override void DeInitialize()
+    {
+        OrmitFramework.OnInterstitialShown -= OnInterstitialShown;
+        OrmitFramework.OnRewardedShown -= OnRewardedShown;
+    }
 
     public void OnInterstitialShown() => CountImpression(milestone => milestone.InterstitialCounter++);
 

@@ -15,7 +15,7 @@ public sealed class InterstitialHandler : Component
 
     public bool IsMiniGameBeingPlayed { get; set; }
     public int PlayedMiniGameCount { get; set; }
-    public float InterstitialFrequencyInSeconds => 20;
+    public float InterstitialFrequencyInSeconds => OrmitFramework.Settings.MetaInterstitialFrequency;
 
     static SceneService SceneService => Ormit.GetService<SceneService>();
 
@@ -35,7 +35,7 @@ public sealed class InterstitialHandler : Component
 
     public string GetPlacementId() => InRoom?.CurrentLevel?.ID ?? SceneService.CurrentMetaScene.Name;
 
-    public Dictionary<string, object> GetExtras() => new() {
+    public Dictionary<string, object?> GetExtras() => new() {
         ["LevelId"] = InRoom?.CurrentLevel?.ID ?? SceneService.CurrentMetaScene.ID,
         ["LevelIndex"] = InRoom?.CurrentLevelNumber ?? SceneService.CurrentMetaIndex,
     };
@@ -49,7 +49,7 @@ public sealed class InterstitialHandler : Component
         }
         Host.Get<Slot>().Handler = this;
         previousInterstitialShowTime = Clock.UtcNow;
-        int mode = CheckEverySecond;
+        int mode = OrmitFramework.Settings.IsInterstitialOnInteractActive;
         if (mode == CheckOnInteraction) SignalBus.Subscribe<InteractionSignal>(OnInteraction);
         if (mode == CheckEverySecond) StartRoutine(CheckPeriodically());
         Object.KeepAcrossScenes();

@@ -6,6 +6,7 @@ public abstract class CustomEventBase
     public const string SaveKeyPrefix = "Ormit.Analytics.CustomEvents";
 
     public string EventName { get; init; } = "";
+    public OrmitPlatformSpecificString AttributionEventId { get; init; } = new();
 
     public abstract bool IsValid { get; }
 
@@ -14,6 +15,8 @@ public abstract class CustomEventBase
     public void TryTrack()
     {
         if (!IsValid) return;
+        if (EventName != "") OrmitFramework.TrackEvent(EventName);
+        if (AttributionEventId.Value is { Length: > 0 } token) OrmitFramework.TrackAttributionEvent(token);
         SetEventSend();
     }
 

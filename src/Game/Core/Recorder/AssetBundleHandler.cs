@@ -4,9 +4,9 @@ namespace OrmitGames;
 public static class AssetBundleHandler
 {
     /// <summary>Null until the asset has been downloaded.</summary>
-    public static string? GetAssetPath(string assetName) => null;
+    public static string? GetAssetPath(string assetName) => OrmitFramework.GetAssetPath(assetName);
 
     public static void LoadAsset(string assetName) => LoadAssets([assetName]);
 
-    public static void LoadAssets(List<string> assetNames) { }
+    public static void LoadAssets(List<string> assetNames) => OrmitFramework.LoadAssets(assetNames);
 }

@@ -76,6 +76,7 @@ public sealed class RoomVideoDirector : Component
     void Reveal(float share)
     {
         InitialRawImage.Fill = 1 - share;
+        ShineLine.Object.SetActive(share is > 0 and < 1);
         ShineLine.Transform.LocalPosition = initialShineLinePos.LerpTo(ShineTarget.Transform.LocalPosition, share);
     }
 }

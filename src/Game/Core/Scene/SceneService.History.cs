@@ -37,7 +37,11 @@ public sealed partial class SceneService
     public HouseScriptable? GetHouseFromPool(string? ID) => Settings.HousePool.FirstOrDefault(house => house.ID == ID);
 
     /// <summary>Takes the remote house order, as far as the pools know its ids, or else the authored list.</summary>
-    public void LoadConfigSettings() => MetaScenes = Settings.MetaScene;
+    public void LoadConfigSettings()
+    {
+        List<MetaSceneScriptable> ordered = [.. (OrmitFramework.Settings.HouseOrder ?? []).Select(Arrange).OfType<MetaSceneScriptable>()];
+        MetaScenes = ordered.Count > 0 ? ordered : Settings.MetaScene;
+    }
 
     public void LoadData()
     {
@@ -108,5 +112,21 @@ public sealed partial class SceneService
     {
         metaHistory.AddRange(neighbourhoods.Select(meta => meta.ID));
         SaveMetaHistory();
+    }
+
+    /// <summary>The neighbourhood that an entry names, with the entry's houses. It keeps its own when none of them is known.</summary>
+    MetaSceneScriptable? Arrange(MetaInfo? entry)
+    {
+        if (Known(entry?.metaID, GetMetaSceneFromPool) is not { } neighbourhood) return null;
+        List<HouseScriptable> houses = [.. (entry!.houseList ?? []).Select(id => Known(id, GetHouseFromPool)).OfType<HouseScriptable>()];
+        if (houses.Count > 0) neighbourhood.Houses = houses;
+        return neighbourhood;
+    }
+
+    static T? Known<T>(string? id, Func<string?, T?> find) where T : class
+    {
+        var found = find(id);
+        if (found is null) Log.Warning($"The house order names \"{id}\", which the game does not have. It is skipped.");
+        return found;
     }
 }

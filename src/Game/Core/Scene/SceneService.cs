@@ -13,6 +13,7 @@ public sealed partial class SceneService : BaseService<SceneService>
 
     readonly List<string> loadingScenes = [], activeScenes = [];
     Task lastSwap = Task.CompletedTask;
+    int loadsBehindPanel;
 
     public event Action<Scene>? OnSceneLoaded, OnSceneUnLoaded, OnGameSceneLoaded, OnGameSceneUnLoaded;
 
@@ -55,7 +56,8 @@ public sealed partial class SceneService : BaseService<SceneService>
             return;
         }
         loadingScenes.Add(sceneName);
-        SwapInTurn(sceneName, sceneOrderIndex, showLoading ? this.Until(() => Clock.Frame > SettlingFrames) : null).Forget();
+        if (showLoading) LoadBehindPanel(sceneName, sceneOrderIndex, loadingPanelTheme).Forget();
+        else SwapInTurn(sceneName, sceneOrderIndex, cover: null).Forget();
     }
 
     /// <summary>A scene counts as loading from its request.</summary>
@@ -67,7 +69,19 @@ public sealed partial class SceneService : BaseService<SceneService>
 
     public bool IsSceneValid(string sceneNameOrPath) => Scenes.IsRegistered(sceneNameOrPath);
 
-    public void LoadGameScene(bool showAds) => CleanAndReload();
+    public void LoadGameScene(bool showAds)
+    {
+        if (!showAds || !OrmitFramework.Settings.HasAdOnGameSceneReload)
+        {
+            CleanAndReload();
+            return;
+        }
+        Ormit.GetService<GameService>().ShowInterstitial("gamescenereloaded", shown =>
+        {
+            OrmitFramework.ReadyToShowRating(!shown);
+            CleanAndReload();
+        });
+    }
 
     public void CleanAndReload()
     {
@@ -91,6 +105,30 @@ public sealed partial class SceneService : BaseService<SceneService>
     {
         await this.Delay(durationInSeconds);
         callback();
+    }
+
+    /// <summary>Loads that overlap share one showing of the panel: the last to end takes it away.</summary>
+    async Task LoadBehindPanel(string sceneName, int slot, LevelExternalThemeSettings? theme)
+    {
+        loadsBehindPanel++;
+        await SwapInTurn(sceneName, slot, ShowLoadingPanel(theme));
+        await this.Until(() => IsSceneActivated);
+        if (--loadsBehindPanel == 0) LoadingPanel?.Disappear();
+    }
+
+    static LoadingPanel? LoadingPanel => Ormit.FindService<PanelService>()?.Get<LoadingPanel>();
+
+    async Task ShowLoadingPanel(LevelExternalThemeSettings? theme)
+    {
+        await this.Until(() => Clock.Frame > SettlingFrames);
+        if (LoadingPanel is not { } panel) return;
+        if (!panel.IsVisible || panel.IsDisappearing)
+        {
+            panel.SetTheme(theme);
+            await this.WaitFor(Wait.EndOfFrame);
+            panel.Appear();
+        }
+        await this.Until(() => panel.IsVisible && !panel.IsAppearing);
     }
 
     /// <summary>The slots change in the order of the requests, since a swap in one slot also empties those above it.</summary>

@@ -23,4 +23,8 @@ public sealed class OrmitSettings
 
     /// <summary>Every house that a remote house order may name.</summary>
     public IReadOnlyList<HouseScriptable> HousePool { get; init; } = [];
+
+    /// <summary>Makes the authored order the framework's house order, which the remote value then overrides.</summary>
+    public void SetHouseOrderToFramework() => Assets.Load<OrmitFrameworkSettings>(OrmitFrameworkSettings.ResourceName)?.SetHouseOrder(
+        [.. MetaScene.Select(meta => new MetaInfo { metaID = meta.ID, houseList = [.. meta.Houses.Select(house => house.ID)] })]);
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using OrmitGames.EarningSystem;
-using OrmitGames.Framework;
 
 namespace OrmitGames.LevelSystem;
 

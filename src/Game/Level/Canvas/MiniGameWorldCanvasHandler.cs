@@ -1,5 +1,3 @@
-using OrmitGames.Framework;
-
 namespace OrmitGames.LevelSystem;
 
 /// <summary>A mini-game's Play button. Unless playing offline is allowed, it asks for a connection until there is one.</summary>

@@ -29,8 +29,9 @@ public sealed class IncomeHandler : SingletonComponent<IncomeHandler>
     /// <summary>Prices grow by one step a house, across all the neighbourhoods played.</summary>
     public int GetHousePrice(int houseIndex)
     {
+        var settings = OrmitFramework.Settings;
         int steps = houseIndex + Neighbourhoods.CurrentMetaIndex * Neighbourhoods.CurrentMetaScene.Houses.Count;
-        return 300 * steps;
+        return (int)(settings.HouseBasePriceMultiplier * (settings.BaseHousePrice * steps));
     }
 
     public bool IsFreeHouse(int houseIndex) => houseIndex == 0;
@@ -44,7 +45,7 @@ public sealed class IncomeHandler : SingletonComponent<IncomeHandler>
 
     protected override void Init()
     {
-        maxMoneyPerHouse = 1150;
+        maxMoneyPerHouse = OrmitFramework.Settings.HouseIncome;
         progressDict = SaveService.Get<Dictionary<string, float>>(IncomeSaveKey, []).Where(entry => entry.Value is >= 0 and <= 1).ToDictionary();
         SaveRatings();
         PayRent().Forget();

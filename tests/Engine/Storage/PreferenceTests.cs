@@ -1,0 +1,111 @@
+namespace OrmitGames.Tests;
+
+public sealed class PreferenceTests : HostTest
+{
+    string SavePath => Path.Join(DataFolder, PreferenceFile.Name);
+
+    [Fact]
+    public void Values_survive_a_restart_and_keep_their_kind()
+    {
+        Preferences.SetInt("count", 3);
+        Preferences.SetString("date", "2026-01-01T12:00:00Z");
+        Preferences.SetString("gone", "x");
+        Preferences.Delete("gone");
+        Restart();
+        Assert.Equal((3, "2026-01-01T12:00:00Z", false), (Preferences.GetInt("count"), Preferences.GetString("date"), Preferences.Has("gone")));
+        Assert.Equal(("none", 7), (Preferences.GetString("count", "none"), Preferences.GetInt("date", 7)));
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_and_at_once_on_losing_focus()
+    {
+        Preferences.SetInt("coins", 1);
+        Run(1);
+        WaitForDisk("\"coins\": 1");
+
+        Preferences.SetInt("coins", 2);
+        Host.Current.SetFocus(false);
+        WaitForDisk("\"coins\": 2");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2, \"na")]
+    [InlineData("\0\u00ff garbage")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(SavePath, damage);
+
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + PreferenceFile.DamagedSuffix));
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning);
+        Restart();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_value_of_no_known_kind_costs_only_itself()
+    {
+        File.WriteAllText(SavePath, """{"a": true, "b": 1.5, "c": 99999999999999999999999, "d": null, "e": {}, "coins": 4}""");
+        Assert.Equal(4, Preferences.GetInt("coins"));
+        Assert.DoesNotContain(["a", "b", "c", "d", "e"], Preferences.Has);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        SaveCoins(1);
+        var obstacle = Directory.CreateDirectory(SavePath + WholeFile.DraftSuffix);
+        Preferences.SetInt("coins", 2);
+        TickUntil(() => Logged.Exists(line => line.Level == LogLevel.Warning));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        TickUntil(() => OnDisk("\"coins\": 2"));
+    }
+
+    [Fact]
+    public void A_kill_between_write_and_rename_leaves_the_old_save()
+    {
+        SaveCoins(1);
+        File.WriteAllText(SavePath + WholeFile.DraftSuffix, "{\"coins\": 2, \"ha");
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        SaveCoins(3);
+        Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_unwritable_is_refused_in_one_line()
+    {
+        Preferences.Open();
+        Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new FolderLock(DataFolder)).Message);
+        Assert.StartsWith("Cannot write", Assert.Throws<DataFolderException>(() => new FolderLock(Path.Join(DataFolder, ".lock", "below"))).Message);
+        Restart();
+        new FolderLock(DataFolder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("..")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..\\..\\up")]
+    [InlineData("nul\0")]
+    [InlineData("")]
+    public void Names_never_leave_their_folder(string name) =>
+        Assert.Equal(Path.Join(DataFolder, "pictures"), Path.GetDirectoryName(Path.GetFullPath(Engine.DataFolder.PathOf("pictures", name))));
+
+    static void TickUntil(Func<bool> condition) => RunUntil(() => SpinWait.SpinUntil(condition, 5), limit: 120);
+
+    void SaveCoins(int coins)
+    {
+        Preferences.SetInt("coins", coins);
+        Restart();
+    }
+
+    bool OnDisk(string text) => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains(text);
+
+    void WaitForDisk(string text) => Assert.True(SpinWait.SpinUntil(() => OnDisk(text), TimeSpan.FromSeconds(30)));
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace OrmitGames.Tests;
+
+public sealed class SaveServiceTests : HostTest
+{
+    [Fact]
+    public void Values_are_stored_in_their_exact_forms_whatever_the_culture()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        (object? Value, string Text)[] forms =
+        [
+            (7, "7"), (true, "true"), ("a\"b", "\"a\\\"b\""), (null, "null"), (GameState.Won, "3"),
+            (0.1234f, "0.123"), (3f, "3.0"), (-0.0001f, "0.0"), (100d, "100.0"), (0.1 + 0.7, "0.79999999999999993"),
+            (new Vector3(1, 2, 3), """{"x":1.0,"y":2.0,"z":3.0}"""),
+            (Quaternion.Identity, """{"x":0.0,"y":0.0,"z":0.0,"w":1.0}"""),
+            (new List<string> { "a", "b" }, """["a","b"]"""),
+            (new Dictionary<string, float> { ["Meta.0.Bedroom"] = 1 / 3f }, """{"Meta.0.Bedroom":0.333}"""),
+            (new Sample(), """{"inherited":1,"open":1.235,"marked":null}"""),
+        ];
+        foreach (var (value, text) in forms)
+        {
+            SaveService.Set("key", value);
+            Assert.Equal(text, Preferences.GetString("key"));
+        }
+    }
+
+    [Fact]
+    public void Records_and_rotations_read_back()
+    {
+        Preferences.SetString("record", """{"open":"2.5","marked":"x","unknown":1}""");
+        Assert.Equal("2.5 x", SaveService.Get<Sample>("record")!.ToString());
+
+        SaveService.Set("turn", Quaternion.Euler(10, 20, 30));
+        Assert.Equal(1, SaveService.Get<Quaternion>("turn").Length(), 1e-6);
+    }
+
+    [Fact]
+    public void Reading_a_missing_key_writes_the_default()
+    {
+        Assert.False(SaveService.Has("key"));
+        Assert.Equal(7, SaveService.Get("key", 7));
+        Assert.Equal("7", Preferences.GetString("key"));
+
+        SaveService.DeleteSave();
+        Assert.Null(SaveService.Get<List<string>>("key"));
+        Assert.Equal("null", Preferences.GetString("key"));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[{")]
+    [InlineData("\"words\"")]
+    [InlineData("NaN")]
+    [InlineData("1e999")]
+    [InlineData("[[1]]")]
+    [InlineData("1 2")]
+    public void A_damaged_value_gives_the_default_and_stays(string text)
+    {
+        Preferences.SetString("key", text);
+        Assert.Equal((7, 7f, 7d), (SaveService.Get("key", 7), SaveService.Get("key", 7f), SaveService.Get("key", 7d)));
+        Assert.Equal(Vector3.One, SaveService.Get("key", Vector3.One));
+        Assert.Equal(["a"], SaveService.Get<List<string>>("key", ["a"]));
+        Assert.Equal(text, Preferences.GetString("key"));
+    }
+
+    [Fact]
+    public void What_cannot_be_stored_leaves_the_old_value()
+    {
+        SaveService.Set("key", 1d);
+        SaveService.Set("key", double.NaN);
+        SaveService.Set("", 1);
+        Assert.Equal((1d, false), (SaveService.Get("key", 0d), Preferences.Has("")));
+    }
+
+    class SampleBase
+    {
+        public int inherited = 1;
+    }
+
+    sealed class Sample : SampleBase
+    {
+        public float open = 1.23456f;
+        readonly string hidden = " ";
+        [Saved] readonly string? marked = null;
+
+        public int Property { get; set; }
+
+        public override string ToString() => open.ToString(CultureInfo.InvariantCulture) + hidden + marked;
+    }
+}
