@@ -13,6 +13,7 @@ public static class BlossomLane
         SmallIcon = Icons.Home,
         Houses =
         [
+            Houses.Of(new Rooms.Bedroom().Register()),
         ],
     };
 }

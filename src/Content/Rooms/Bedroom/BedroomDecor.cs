@@ -39,6 +39,11 @@ public static class BedroomDecor
 
     public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
 
+    public static void BedIcon(Shape s) => s
+        .Add(Bed)
+        .Box(new(0, MattressTop - 0.14f, 0.25f), new(MattressSize.X + 0.06f, 0.2f, 1.2f), Coral, 0.06f)
+        .Cushion(new(0, MattressTop, -0.6f), new(0.7f, 0.16f, 0.4f), White);
+
     public static void BedCorner(Shape s) => s
         .At(BedAt, Bed)
         .At(BedsideAt, bedside => bedside

@@ -34,6 +34,9 @@ public abstract partial class BaseMiniGameExecutor : Component
     public BaseLevelCompletedHandler? BaseLevelCompletedHandler { get; set; }
     public BaseProgressBar BaseProgressBar { get; set; } = null!;
 
+    public MiniGameHudCanvasHandler MiniGameHudCanvasHandler => field ??= NeedBelow<MiniGameHudCanvasHandler>();
+    public BaseMiniGameWorldCanvasHandler MiniGameWorldCanvasHandler => field ??= NeedBelow<BaseMiniGameWorldCanvasHandler>();
+    public ScreenFader ScreenFader => GamePlayMenu.ScreenFader;
     public MiniGameBase MiniGame => Handler.MiniGame;
     public string MiniGameId => Handler.MiniGameID;
     public VirtualCamera MiniGameCamera => Handler.MiniGameCamera;
@@ -49,6 +52,8 @@ public abstract partial class BaseMiniGameExecutor : Component
     protected static CameraHandler CameraHandler => CameraService.CameraHandler;
     protected static LevelService LevelService => Ormit.GetService<LevelService>();
 
+    static GamePlayMenu GamePlayMenu => Ormit.GetService<MenuService>().Get<GamePlayMenu>()!;
+    static LoadMetaSceneButton? BackButton => LevelService.CurrentLevelHandler?.LevelCanvasHandler?.LoadMetaSceneButton;
 
     IMiniGameHandler<MiniGameBase> Handler => handler ??= Need<IMiniGameHandler<MiniGameBase>>();
 
@@ -76,8 +81,10 @@ public abstract partial class BaseMiniGameExecutor : Component
     public virtual void PreInitialize()
     {
         stage = Stage.Starting;
+        Scenes.Find<InterstitialHandler>()?.IsMiniGameBeingPlayed = true;
         CameraHandler.DeactivateWorldCanvases();
         CameraHandler.IsCameraMovementActive = false;
+        BackButton?.FadeButtonOut(BackButtonFade);
     }
 
     /// <summary>The start of play, behind the screen cover.</summary>
@@ -87,10 +94,17 @@ public abstract partial class BaseMiniGameExecutor : Component
         Enabled = true;
         Fingers.MultiTouch = false;
         StartInput();
+        MiniGameHudCanvasHandler.DeactivateCurrencyPanel();
+        GamePlayMenu.DeactivateProgressBar();
+        MiniGameHudCanvasHandler.Appear();
+        MiniGameHudCanvasHandler.MiniGameWonCanvasHandler.OnNoThanksButtonClick += ReturnBackToMainScene;
+        MiniGameWorldCanvasHandler.DeactivateCanvas();
         roomPose = (Transform.Position, Transform.Rotation);
         if (MoveToOrigin) Transform.SetPose(Vector3.Zero, Quaternion.Identity);
         ForEachItem(item => item.Initialize());
         environment.Activate();
+        Get<RoomLook>()?.ShowInPlay();
+        if (!IsStepStructureActive && Get<BaseTutorialHandler>() is { } tutorial) this.After(Wait.Frames(FramesBeforeTutorial), tutorial.Initialize);
         wasCamPerspective = !CameraService.MainCamera.IsOrthographic;
         CameraService.MainCamera.IsOrthographic = !IsCamPerspective;
         MiniGameCamera.FieldOfView = FieldOfView;
@@ -99,10 +113,12 @@ public abstract partial class BaseMiniGameExecutor : Component
     /// <summary>Completes now, and shows the won panel a little later. Only the first completion counts.</summary>
     public virtual void CompleteMiniGameWithDelay(float delay)
     {
+        if (TryComplete()) this.After(Wait.UnscaledSeconds(delay), MiniGameHudCanvasHandler.ActivateWonMenu);
     }
 
     public virtual void CompleteMiniGame()
     {
+        if (TryComplete()) MiniGameHudCanvasHandler.ActivateWonMenu();
     }
 
     public void ReturnBackToMainScene()
@@ -124,9 +140,12 @@ public abstract partial class BaseMiniGameExecutor : Component
         BaseLevelCompletedHandler = Get<BaseLevelCompletedHandler>();
         BaseProgressBar = NeedBelow<BaseProgressBar>();
         BaseProgressBar.Executor = this;
+        MiniGameHudCanvasHandler.UpdateHeaderText(MiniGame.HeaderText, withTween: false);
+        MiniGameHudCanvasHandler.SetUpMiniGameProgressBar(MiniGame);
         environment = NeedBelow<BaseEnvironmentHandler>();
         environment.OnAwake();
         environment.Deactivate();
+        Get<RoomLook>()?.ShowInRoom(IsCompleted);
         if (IsCompleted) SetCompletedConditionsOnAwake();
         translationHolder = GetInChildren<TranslationHolder>(includeInactive: true);
     }
@@ -142,7 +161,13 @@ public abstract partial class BaseMiniGameExecutor : Component
         Handler.CompleteMiniGame();
         SaveMiniGameData();
         MiniGame.RaiseCompleted();
+        Ormit.FindService<AnalyticsService>()?.OnMiniGameCompleted();
         ForEachItem(item => item.PreTerminate());
+        MiniGameHudCanvasHandler.OnMiniGameCompleted();
+        MiniGameHudCanvasHandler.ActivateCurrencyPanel();
+        Ormit.FindService<RecorderService>()?.Notify();
+        GamePlayMenu.ProgressBarHandler.UpdateRating(LevelService.CurrentLevel!, true, null, 0);
+        OrmitFramework.ReadyToShowRating(true);
     }
 
     /// <summary>On the way back, behind the screen cover.</summary>
@@ -157,8 +182,19 @@ public abstract partial class BaseMiniGameExecutor : Component
         ForEachItem(item => item.Terminate());
         SaveItems();
         environment.Deactivate();
+        Get<RoomLook>()?.ShowInRoom(isCompleted: true);
         if (!IsStepStructureActive) BaseLevelCompletedHandler?.Terminate();
+        GamePlayMenu.ActivateProgressBar();
+        MiniGameHudCanvasHandler.MiniGameWonCanvasHandler.OnNoThanksButtonClick -= ReturnBackToMainScene;
+        MiniGameHudCanvasHandler.Disappear();
+        MiniGameWorldCanvasHandler.DeactivateButton();
         GiveScreenBack();
+        Scenes.Find<InterstitialHandler>()?.PlayedMiniGameCount += 1;
+        if (Scenes.Find<RenderTextureHandler>() is { } thumbnails)
+        {
+            thumbnails.ActivateRenderTexture();
+            thumbnails.SaveThumbnail(deactivateAfter: true);
+        }
         InitializeTranslationHolders(forceTrue: true);
     }
 
@@ -169,8 +205,10 @@ public abstract partial class BaseMiniGameExecutor : Component
         CameraHandler.ActivateWorldCanvases();
         StoreItems();
         CameraHandler.IsCameraMovementActive = true;
+        BackButton?.FadeButtonIn(BackButtonFade);
         MiniGame.RaiseReturned();
         Handler.OnMiniGamePostTerminateCompleted();
+        if (LevelService.CurrentLevelHandler?.IsAllMiniGamesCompleted() == true) Ormit.GetService<GameService>().WinGame();
     }
 
     /// <summary>Puts the finished things away, in the room.</summary>
@@ -232,8 +270,12 @@ public abstract partial class BaseMiniGameExecutor : Component
 
     async Task Return()
     {
-        // An executor may hide its own object on the way; tasks go on regardless.
+        ScreenFader.FadeIn();
+        await this.Delay(ScreenFader.Duration);
         Terminate();
+        await this.Delay(ScreenFader.DelayBetweenFades);
+        ScreenFader.FadeOut();
+        await this.Delay(ScreenFader.Duration);
         PostTerminate();
     }
 
@@ -241,6 +283,7 @@ public abstract partial class BaseMiniGameExecutor : Component
     void GiveScreenBack()
     {
         if (stage != Stage.Starting) Camera.Main?.IsOrthographic = !wasCamPerspective;
+        Scenes.Find<InterstitialHandler>()?.IsMiniGameBeingPlayed = false;
         stage = Stage.Done;
     }
 }

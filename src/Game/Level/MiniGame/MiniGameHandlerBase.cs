@@ -45,7 +45,11 @@ public abstract class MiniGameHandlerBase<T> : Component, IMiniGameHandler<T> wh
         if (IsStarted) return;
         Prepare();
         await this.Delay(BaseMiniGameExecutor.GetBlendDuration(MiniGameCamera));
+        var fader = Executor.ScreenFader;
+        fader.FadeIn();
+        await this.Delay(fader.Duration + fader.DelayBetweenFades);
         Begin();
+        fader.FadeOut();
     }
 
     public void CompleteMiniGame(bool isFail = false)
@@ -56,6 +60,7 @@ public abstract class MiniGameHandlerBase<T> : Component, IMiniGameHandler<T> wh
         OnMiniGameComplete?.Invoke(this, isFail);
         if (!MiniGame.IsFirstMiniGame || wasWonAsFirst) return;
         wasWonAsFirst = true;
+        OrmitFramework.ReadyToShowRating(true);
         SaveService.Set(FirstMiniGameKey, true);
     }
 
@@ -82,7 +87,9 @@ public abstract class MiniGameHandlerBase<T> : Component, IMiniGameHandler<T> wh
         if (LevelHandler == null || !MiniGame.IsFirstMiniGame) return;
         wasWonAsFirst = SaveService.Get(FirstMiniGameKey, false);
         if (wasWonAsFirst || IsComplete || LevelHandler.IsFirstMiniGameLoaded) return;
+        if (LevelHandler.Level != Ormit.GetService<SceneService>().CurrentMetaScene.Houses[0].Rooms[0]) return;
         LevelHandler.IsFirstMiniGameLoaded = true;
+        Executor.MiniGameWorldCanvasHandler.OnFirstMiniGameButtonClick();
     }
 
     void Prepare()

@@ -10,6 +10,7 @@ public interface ILevelHandler<out T> where T : LevelBase
     Action<int, ILevelHandler<LevelBase>, bool>? OnLevelComplete { get; set; }
 
     SceneObject Object { get; }
+    LevelCanvasHandler? LevelCanvasHandler { get; set; }
     T Level { get; }
     bool HasMiniGame { get; }
     bool IsStarted { get; }

@@ -12,6 +12,7 @@ public abstract class LevelHandlerBase<T> : Component, ILevelHandler<T> where T 
     public Action<int, IMiniGameHandler<MiniGameBase>, bool>? OnMiniGameComplete { get; set; }
     public Action<int, ILevelHandler<LevelBase>, bool>? OnLevelComplete { get; set; }
 
+    public LevelCanvasHandler? LevelCanvasHandler { get; set; }
     public T Level { get; private set; } = null!;
     public bool IsStarted { get; private set; }
     public bool IsComplete { get; private set; }
@@ -36,6 +37,8 @@ public abstract class LevelHandlerBase<T> : Component, ILevelHandler<T> where T 
             handler.Initialize(this, asset);
             handler.SetActiveState(asset.IsActiveOnInit);
         }
+        LevelCanvasHandler = GetInChildren<LevelCanvasHandler>(includeInactive: true);
+        LevelCanvasHandler?.Initialize(this);
         foreach (var handler in allHandlers)
         {
             handler.OnMiniGameStart += OnMiniGameStarted;
@@ -86,6 +89,13 @@ public abstract class LevelHandlerBase<T> : Component, ILevelHandler<T> where T 
 
     void ShowGamePlayMenu()
     {
+        var menus = Ormit.GetService<MenuService>();
+        var menu = menus.Get<GamePlayMenu>()!;
+        menu.ActivateProgressBar();
+        menu.ProgressBarHandler.UpdateRating(Level, true, 0, 0);
+        menu.ActivateCurrencyPanel();
+        menus.Hide<HomeMenu>(0, 0);
+        menus.Show<GamePlayMenu>(0, 0, false);
     }
 
     void OnGameStateChange(GameState state)
@@ -103,8 +113,11 @@ public abstract class LevelHandlerBase<T> : Component, ILevelHandler<T> where T 
     void OnMiniGameCompleted(IMiniGameHandler<MiniGameBase> handler, bool isFail)
     {
         handler.OnMiniGameComplete -= OnMiniGameCompleted;
+        var settings = OrmitFramework.Settings;
+        bool wantsAdvert = settings.HasAdOnMiniGameComplete && (LevelNumber > 0 || settings.HasAdInFirstLevel);
         OnMiniGameComplete?.Invoke(miniGameIndex, handler, isFail);
         miniGameIndex++;
+        if (wantsAdvert) Ormit.GetService<GameService>().ShowInterstitial("minigamecompleted", shouldCheckRating: true);
     }
 
     void OnMiniGameReturned(IMiniGameHandler<MiniGameBase> handler)

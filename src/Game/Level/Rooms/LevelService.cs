@@ -42,6 +42,7 @@ public sealed class LevelService : BaseService<LevelService>
     public LevelSet? GetCurrentLevelSet()
     {
         if (setupInstance == null) return Missing("Level setup instance is null!");
+        setupInstance.LevelSetupJson = OrmitFramework.Settings.ActiveGameSetup;
         if (setupInstance.Set is not { } set) return Missing("Level set is null!");
         if (set.Levels.Count == 0) return Missing("Level set is empty!");
         Log.Info($"Current level set id: {set.ID}");
@@ -53,12 +54,14 @@ public sealed class LevelService : BaseService<LevelService>
     {
         if (CurrentLevelSet == null) Log.Warning("Level set is null!");
         else if (CurrentLevelSet.Levels.Count == 0) Log.Warning("There are no levels!");
+        else CurrentLevel = SceneService.CurrentMetaScene.Houses[0].Rooms[0];
     }
 
     public void LoadLevel(LevelBase? level) => level?.LoadLevel();
 
     public void UnloadLevel(LevelBase? level) => level?.UnloadLevel();
 
+    public void SkipLevel() => GameService.SkipGame();
 
     public void RegisterLevelHandler(ILevelHandler<LevelBase>? handler)
     {
@@ -66,6 +69,8 @@ public sealed class LevelService : BaseService<LevelService>
         if (handler == null || IsLevelHandlerNull(handler) || CurrentLevel == null) return;
         handler.Initialize(CurrentLevel);
         handler.Level.LevelHandler = handler;
+        handler.OnMiniGameStart += (index, miniGame) => GameService.StartMiniGame(index, miniGame);
+        handler.OnMiniGameComplete += (index, miniGame, isFail) => GameService.CompleteMiniGame(index, miniGame, isFail);
         handler.OnLevelComplete += OnLevelCompleted;
         OnInitializationComplete?.Invoke();
         SceneService.IsSceneActivated = true;
@@ -80,6 +85,7 @@ public sealed class LevelService : BaseService<LevelService>
 
     protected override void OnUpdate()
     {
+        if (Host.Current.Settings.Debug && Keys.WentDown(Key.P)) Ormit.GetService<PopupService>().Show<SharePopup>();
     }
 
     static LevelSet? Missing(string warning)
@@ -91,5 +97,9 @@ public sealed class LevelService : BaseService<LevelService>
     void OnLevelCompleted(int levelIndex, ILevelHandler<LevelBase> handler, bool isFail)
     {
         handler.OnLevelComplete -= OnLevelCompleted;
+        bool wantsAdvert = OrmitFramework.Settings.HasAdOnLevelComplete;
+        if (isFail) GameService.FailGame();
+        else GameService.WinGame();
+        if (wantsAdvert) GameService.ShowInterstitial("levelcompleted", shown => OrmitFramework.ReadyToShowRating(!shown), shouldCheckRating: true);
     }
 }

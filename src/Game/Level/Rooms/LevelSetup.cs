@@ -35,6 +35,7 @@ public sealed record LevelSetup
         if (string.IsNullOrEmpty(json)) return Refuse("JSON to use is null or empty!");
 
         var set = pool.Choose(json, $"Specified string is not a valid JSON string that defines a level set.{Stopping}", Stopping, out var parseError);
+        if (parseError != null) OrmitFramework.TrackCrash(parseError);
         if (set is { Levels.Count: > 0 }) Log.Info($"Level set generation from {pool.ID} has succeed! Total level count: {set.Levels.Count}");
         else if (set != null) Refuse("There are no levels with IDs that matches the JSON definition!");
         return set;

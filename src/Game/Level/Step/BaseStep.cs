@@ -6,9 +6,10 @@ public abstract class BaseStep : Component
     public StepHandler StepHandler { get; private set; } = null!;
 
     protected BaseMover? BaseMover { get; private set; }
+    protected BaseTutorialHandler? BaseTutorialHandler { get; private set; }
     protected BaseMiniGameExecutor Executor => StepHandler.BaseMiniGameExecutor;
 
-    public virtual void SetupStep(StepHandler stepHandler) => StepHandler = stepHandler;
+    public virtual void SetupStep(StepHandler stepHandler) => (StepHandler, BaseTutorialHandler) = (stepHandler, GetInChildren<BaseTutorialHandler>());
 
     public virtual void Initialize()
     {

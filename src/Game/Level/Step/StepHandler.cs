@@ -14,6 +14,7 @@ public sealed class StepHandler : Component
     {
         (CurrentStep, CurrentStepIndex, BaseMiniGameExecutor) = (null, -1, executor);
         if (BaseStepList.Count == 0) BaseStepList = GetAllInChildren<BaseStep>();
+        foreach (var step in BaseStepList) step.SetupStep(this);
         ActivateNextStep();
     }
 

@@ -1,0 +1,15 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.Style)
+{
+    protected override Prop Icon => BedroomDecor.BedIcon;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+        new TidyDrawerScene(),
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => BedroomLooks.All;
+
+    protected override void Furnish(SceneObject room) => BedroomDecor.AddTo(room);
+}

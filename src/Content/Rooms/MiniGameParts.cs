@@ -1,0 +1,33 @@
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>The parts that nearly every mini-game's scene adds.</summary>
+public static class MiniGameParts
+{
+    /// <summary>The least that a finger can be expected to hit in a close-up, in world units.</summary>
+    const float Fingertip = 0.5f;
+
+    extension(SceneElement parent)
+    {
+        /// <summary>A prop that can be picked, and that sparkles when it comes right. Its name is its save id, so keep that unique.</summary>
+        public T AddItem<T>(string name, Prop prop, T item, Vector3 at = default, Vector3 euler = default, float scale = 1) where T : BaseItem =>
+            parent.Place(name, prop, at, euler, scale).WithCollider(Fingertip).AsItem(item);
+
+        /// <summary>A hand that slides from one thing to another, until the first touch. On the root, it starts with the mini-game.</summary>
+        public SlideTutorialHandler AddSlideHint(SceneElement from, SceneElement to) =>
+            parent.Add(new SlideTutorialHandler { AppearTransform = from.Transform, ToTransform = to.Transform });
+
+        /// <summary>A hand that taps, until the first touch.</summary>
+        public TapTutorialHandler AddTapHint(SceneElement at) => parent.Add(new TapTutorialHandler { AppearTransform = at.Transform });
+    }
+
+    /// <summary>As <see cref="AddItem"/>, for an object that already has its look and its collider.</summary>
+    public static T AsItem<T>(this SceneObject placed, T item) where T : BaseItem
+    {
+        placed.Layer = Layers.Item;
+        item.Particle ??= Particles.Template<ItemParticle>();
+        item.CorrectLineParticle ??= item.Particle;
+        if (item is SpotItem scattered)
+            (scattered.EditorLocalPosition, scattered.EditorLocalRotation) = (placed.Transform.LocalPosition, placed.Transform.LocalRotation);
+        return placed.Add(item);
+    }
+}

@@ -1,0 +1,54 @@
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>A room as content: its level asset, and its scene with the mini-games that it lists.</summary>
+public abstract class RoomPlan(string title, Color color, RoomStyle style)
+{
+    /// <summary>Well away from the origin, where mini-games are played.</summary>
+    static readonly Vector3 Place = new(400, 0, 0);
+
+    /// <summary>The name of its class, and of its folder.</summary>
+    public string Id => GetType().Name;
+
+    /// <summary>A piece of furniture that stands for the room on its house's card.</summary>
+    protected abstract Prop Icon { get; }
+
+    /// <summary>The first starts by itself in a neighbourhood's first room.</summary>
+    protected abstract IReadOnlyList<MiniGameScene> MiniGames { get; }
+
+    protected abstract IReadOnlyList<DecorSlot> Upgrades { get; }
+
+    /// <summary>Registers its scene with the running host, and gives its level.</summary>
+    public SceneLevel Register()
+    {
+        var games = MiniGames;
+        var level = new SceneLevel
+        {
+            ID = Id,
+            Scene = new($"Rooms/{Id}"),
+            RoomTitle = title,
+            HeaderText = title,
+            SmallIcon = Portrait.Of(Icon),
+            Thumbnail = Portrait.Of(Icon, 256),
+            TitleColor = Palette.White,
+            TitleBackgroundColor = color,
+            IncomeSettings = new() { CompleteCap = 60, UpgradeCaps = [20, 40] },
+            LevelExternalThemeSettings = new(new(null, color), new(color)),
+            MiniGames = [.. games.Select((game, index) => game.NewEntry(isFirst: index == 0))],
+        };
+        Scenes.Register(level.Scene.Path, scene => Build(scene, games, level));
+        return level;
+    }
+
+    /// <summary>Adds all that belongs to no mini-game and no upgrade.</summary>
+    protected abstract void Furnish(SceneObject room);
+
+    void Build(Scene scene, IReadOnlyList<MiniGameScene> games, SceneLevel level)
+    {
+        var room = scene.Add(Id, Place).Add<SceneLevelHandler>().Object;
+        foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
+        Furnish(room);
+        foreach (var slot in Upgrades) room.Place(slot.Name, slot.Looks[0], slot.Spot.Position, slot.Spot.Euler);
+        room.AddRoomScreen();
+        scene.AddRoomCameras(room, style.Lighting);
+    }
+}

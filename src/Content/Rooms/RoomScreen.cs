@@ -1,0 +1,22 @@
+using static OrmitGames.Content.Palette;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>What is laid over every room: the way back to the map, the room's caption, and the button that ends a visit to a tidy room.</summary>
+static class RoomScreen
+{
+    public static LevelCanvasHandler AddRoomScreen(this SceneObject room)
+    {
+        var screen = room.AddScreen("Room Screen", CanvasOrder.Room);
+        var back = screen.AddIconButton(Icons.Home, Denim).At(Anchor.TopLeft, 104, -104).Called("Back");
+        back.Add<UiGroup>();
+        back.Add<LoadMetaSceneButton>();
+        screen.AddRect("Caption").At(Anchor.Top, 0, -310).Add<HeaderTextTutorialPosition>();
+
+        var done = screen.AddButton("Done", Leaf, icon: Icons.Tick).At(Anchor.Bottom, 0, 170);
+        done.Transform.LocalScale = Vector3.Zero;
+        done.Add<DefaultButton>();
+        done.Add<LevelCompleteButtonHandler>();
+        return screen.Add<LevelCanvasHandler>();
+    }
+}
