@@ -1,0 +1,63 @@
+namespace OrmitGames.ObjectSystem;
+
+/// <summary>How forgiving a drop is: which free holders are within reach of an item, and which of those takes it. Positions are in the world.</summary>
+/// <param name="Axes">1 on each axis that the reach bounds, 0 on the others.</param>
+/// <param name="IsInclusive">A holder exactly at the reach still counts.</param>
+public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice Choice, bool IsInclusive = false)
+{
+    /// <summary>Along x and z.</summary>
+    public static readonly Vector3 OnTable = new(1, 0, 1);
+
+    /// <summary>Along x and y.</summary>
+    public static readonly Vector3 OnWall = new(1, 1, 0);
+
+    public T? Find<T>(IEnumerable<T> holders, Vector3 from, float reach) where T : Holder
+    {
+        Vector3 Away(T holder) => Vector3.Abs(holder.Transform.Position - from);
+        var near = holders.Free.Where(holder => Reaches(Away(holder), reach));
+        return Choice switch
+        {
+            HolderChoice.First => near.FirstOrDefault(),
+            HolderChoice.Last => near.LastOrDefault(),
+            HolderChoice.Nearest => near.MinBy(holder => (Away(holder) * Axes).Length()),
+            HolderChoice.NearestInSpace => near.MinBy(holder => Away(holder).Length()),
+            _ => near.MinBy(holder => Vector3.Dot(Away(holder), Axes)),
+        };
+    }
+
+    /// <summary>Whether something that lies <paramref name="away"/> from the item is within reach.</summary>
+    public bool Reaches(Vector3 away, float reach)
+    {
+        away = Vector3.Abs(away) * Axes;
+        float distance = Shape == ReachShape.Round ? away.Length() : MathF.Max(away.X, MathF.Max(away.Y, away.Z));
+        return IsInclusive ? distance <= reach : distance < reach;
+    }
+}
+
+/// <summary>Whether the reach bounds the straight distance, or each axis by itself.</summary>
+public enum ReachShape { Round, Square }
+
+/// <summary>Which of the holders within reach wins. Of two that are equally near, the earlier does.</summary>
+public enum HolderChoice
+{
+    First,
+    Last,
+
+    /// <summary>By the straight distance over the bounded axes.</summary>
+    Nearest,
+
+    /// <summary>By the straight distance over all three axes.</summary>
+    NearestInSpace,
+
+    /// <summary>By the distances along the bounded axes, added up.</summary>
+    NearestAlongAxes,
+}
+
+public static class HolderLists
+{
+    extension<T>(IEnumerable<T> holders) where T : Holder
+    {
+        /// <summary>Those that still exist and hold nothing, in order.</summary>
+        public IEnumerable<T> Free => holders.Where(holder => holder.Exists && !holder.IsFilled);
+    }
+}
