@@ -7,6 +7,9 @@ namespace OrmitGames.Desktop.Rendering;
 /// <summary>Blends the interface's quads over the frame, in as few draws as their sheets and masks allow.</summary>
 sealed unsafe class InterfacePass : IDisposable
 {
+    static readonly Vector2[] TwoTriangles =
+        [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.TopLeft];
+
     readonly Gpu gpu;
     readonly GL gl;
     readonly uint layout, buffer;
@@ -96,10 +99,11 @@ sealed unsafe class InterfacePass : IDisposable
         }
 
         if (batches.Count == 0 || batches[^1].Look != look) batches.Add((look, corners.Count));
-        foreach (var share in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.TopLeft])
+        foreach (var share in TwoTriangles)
         {
             var part = quad.Part.Min + quad.Part.Size * share;
-            corners.Add(new(placement.ToScreen(area.Min + area.Size * share), source.Min + source.Size * new Vector2(part.X, 1 - part.Y), quad.Tint, limits));
+            var uv = source.Min + source.Size * new Vector2(part.X, 1 - part.Y);
+            corners.Add(new(placement.ToScreen(area.Min + area.Size * share), uv, quad.Tint, limits));
         }
     }
 
@@ -111,12 +115,15 @@ sealed unsafe class InterfacePass : IDisposable
         if (texture is not null) gpu.Textures[texture].Bind();
         else gl.BindTexture(TextureTarget.Texture2D, sheet);
 
-        var features = (sheet != 0 || texture is not null ? Features.Textured : 0) | (greyness > 0 ? Features.Grey : 0) | (clip.HasShape ? Features.Shaped : 0);
-        if (!shaders.TryGetValue(features, out var shader)) shader = shaders[features] = Shader.Load(gl, "Interface", "Interface", features.ToString().Split(", "));
+        var features = (sheet != 0 || texture is not null ? Features.Textured : 0)
+            | (greyness > 0 ? Features.Grey : 0) | (clip.HasShape ? Features.Shaped : 0);
+        if (!shaders.TryGetValue(features, out var shader))
+            shader = shaders[features] = Shader.Load(gl, "Interface", "Interface", features.ToString().Split(", "));
         var toShape = clip.ToShape;
         shader.Use().Set("screen", Screen.Size).Set("greyness", greyness)
             .Set("toShapeX", new Vector3(toShape.M11, toShape.M21, toShape.M31)).Set("toShapeY", new Vector3(toShape.M12, toShape.M22, toShape.M32))
-            .Set("extents", clip.Extents).Set("radius", clip.Radius).Set("inverted", clip.Inverted ? 1 : 0).Set("pixel", toShape.X.Length() / pixelsPerUnit.X);
+            .Set("extents", clip.Extents).Set("radius", clip.Radius).Set("inverted", clip.Inverted ? 1 : 0)
+            .Set("pixel", toShape.X.Length() / pixelsPerUnit.X);
     }
 
     /// <summary>What the quads of one draw have in common.</summary>

@@ -11,7 +11,6 @@ sealed class SpriteSheets(GL gl) : IDisposable
     readonly Dictionary<(Sprite Sprite, float Density), Spot> spots = [];
     readonly List<uint> sheets = [];
     readonly List<Shelf> shelves = [];
-    int filledHeight = Side;
 
     /// <summary>Where a sprite is, after painting it if it is new at this density.</summary>
     public Spot this[Sprite sprite, float density] =>
@@ -29,7 +28,6 @@ sealed class SpriteSheets(GL gl) : IDisposable
         sheets.Clear();
         shelves.Clear();
         spots.Clear();
-        filledHeight = Side;
     }
 
     Spot Paint(Sprite sprite, float density)
@@ -37,29 +35,31 @@ sealed class SpriteSheets(GL gl) : IDisposable
         using var bitmap = sprite.Rasterise(density);
         var (width, height) = (bitmap.Width, bitmap.Height);
         int tall = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.Find(shelf => shelf.Height == tall && shelf.Filled + width <= Side) ?? AddShelf(tall);
+        var shelf = shelves.Find(shelf => shelf.Height >= tall && shelf.Height <= 2 * tall && shelf.Filled + width <= Side) ?? AddShelf(tall);
         gl.BindTexture(TextureTarget.Texture2D, shelf.Sheet);
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, shelf.Filled, shelf.Top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            TextureTarget.Texture2D, 0, shelf.Filled, shelf.Top, (uint)width, (uint)height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
         shelf.Filled += width;
         return new(shelf.Sheet, new(shelf.Filled - width, shelf.Top, width, height));
     }
 
     Shelf AddShelf(int height)
     {
-        if (filledHeight + height > Side) AddSheet();
-        shelves.Add(new(sheets[^1], filledHeight, height));
-        filledHeight += height;
+        uint sheet = sheets.Find(sheet => FilledHeight(sheet) + height <= Side) is not 0 and var roomy ? roomy : AddSheet();
+        shelves.Add(new(sheet, FilledHeight(sheet), height));
         return shelves[^1];
     }
 
-    unsafe void AddSheet()
+    int FilledHeight(uint sheet) => shelves.Where(shelf => shelf.Sheet == sheet).Sum(shelf => shelf.Height);
+
+    unsafe uint AddSheet()
     {
         sheets.Add(gl.GenTexture());
-        filledHeight = 0;
         gl.BindTexture(TextureTarget.Texture2D, sheets[^1]);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        return sheets[^1];
     }
 
     /// <param name="Pixels">Counted from the sheet's top left.</param>

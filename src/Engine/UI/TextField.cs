@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OrmitGames.Engine;
 
-/// <summary>One line of text that is typed at its end. A press takes the keyboard; Enter or a press elsewhere ends the edit, and Escape undoes it.</summary>
+/// <summary>A line of text, typed at its end. A press begins an edit; Enter or a press elsewhere ends it, and Escape undoes it.</summary>
 public sealed class TextField : Control, IPointerListener
 {
     const float BlinkTime = 1;

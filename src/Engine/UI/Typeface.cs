@@ -10,7 +10,8 @@ public static class Typeface
     static readonly ConcurrentDictionary<int, SKTypeface> Substitutes = [];
 
     public static SKTypeface Bold { get; } =
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 
     /// <summary>Unhinted, so that text measures the same at every size and resolution.</summary>
     public static SKFont Font(float size, SKTypeface? face = null) =>

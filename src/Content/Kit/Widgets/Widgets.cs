@@ -7,7 +7,8 @@ public static class Widgets
 {
     const float TextOutline = 0.12f;
 
-    static readonly Color Dusk = Navy.Mix(Plum, 0.4f).Darker(0.6f);
+    /// <summary>What the scene is dimmed with.</summary>
+    public static readonly Color Dusk = Navy.Mix(Plum, 0.4f).Darker(0.6f);
 
     extension(SceneElement parent)
     {
@@ -32,11 +33,11 @@ public static class Widgets
         public Image AddWell(float width, float height, Color? color = null, float radius = 36) =>
             parent.AddImage(Plates.Well(color ?? Linen, MathF.Min(radius, height / 2)), width, height);
 
-        /// <summary>A round white frame with a pale centre, for an icon.</summary>
+        /// <summary>A round coloured frame with a pale centre, for an icon.</summary>
         public Image AddMedal(Color color, float size)
         {
-            var medal = parent.AddImage(Plates.Card(White, size / 2), size, size).Called("Medal");
-            medal.AddImage(Plates.Well(color.Lighter(0.72f), size * 0.42f), size * 0.84f, size * 0.84f);
+            var medal = parent.AddImage(Plates.Candy(color, size, size / 2), size, size).Called("Medal");
+            medal.AddImage(Plates.Well(White, size * 0.41f), size * 0.82f, size * 0.82f);
             return medal;
         }
 

@@ -48,7 +48,7 @@ public static class HandTutorials
     static T Caption<T>(T tutorial) where T : BaseHandTutorial
     {
         var panel = new SceneObject(typeof(T).Name).Add<UiGroup>().Sized(0, 0);
-        tutorial.TextArea = panel.AddImage(Plates.Card(Cream, 40), 0, 0).Called("Caption");
+        tutorial.TextArea = panel.AddImage(Plates.Card(White, 40), 0, 0).Called("Caption");
         tutorial.TextMesh = tutorial.TextArea.AddParagraph("", 720, 400, 58);
         tutorial.TextArea.Object.SetActive(false);
         return panel.Add(tutorial);

@@ -6,7 +6,7 @@ namespace OrmitGames.Content;
 public static class MiniGameHud
 {
     /// <summary>How much of the screen's top it takes up, and of its bottom while the complete button shows.</summary>
-    public const float TopMargin = 400, BottomMargin = 250;
+    public const float TopMargin = 420, BottomMargin = 250;
 
     /// <summary>Hidden until it appears. The mini-game's progress bar component goes under it.</summary>
     public static MiniGameHudCanvasHandler AddMiniGameHud(this SceneElement miniGame)
@@ -15,12 +15,12 @@ public static class MiniGameHud
         screen.Need<Canvas>().Enabled = false;
 
         var header = screen.AddPanel("Header", 0, 0).At(Anchor.Top, 0, -232);
-        var sign = header.AddImage(Plates.Card(Cream, 50), 740, 100);
+        var sign = header.AddImage(Plates.Card(White, 50), 740, 100);
         var instruction = sign.AddParagraph("", 670, 92, 56).At(0, 1);
 
-        var progress = screen.AddPanel("Progress", 0, 0).At(Anchor.Top, 0, -340);
+        var progress = screen.AddPanel("Progress", 0, 0).At(Anchor.Top, 0, -348);
         var bar = progress.AddBar(540, 52).At(-40, 0);
-        var medal = progress.AddMedal(Coral, 124).At(270, 4);
+        var medal = progress.AddMedal(Coral, 124).At(270, 0);
         var icon = medal.AddRect("Icon Holder").Scaled(0.7f).AddIcon(Icons.GoldStar, 120);
 
         var retry = screen.AddIconButton(Icons.Retry, Denim).At(Anchor.TopLeft, 104, -106).Called("Retry").Add(new DefaultButton { Description = "Retry" });

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content;
@@ -5,15 +6,26 @@ namespace OrmitGames.Content;
 /// <summary>The praise goes to the top and the reward to the bottom, which leaves the player's handiwork in view between them.</summary>
 static class MiniGameWonPanel
 {
+    /// <summary>Dense at the top and the bottom, and clear in the middle.</summary>
+    static readonly Sprite Curtains = new(Screen.Width, Screen.Height, canvas =>
+    {
+        SKColor[] shades = [.. ((float[])[1, 0.85f, 0.3f, 0.04f, 0, 0.12f, 0.7f, 1]).Select(alpha => (SKColor)Color.White.WithAlpha(alpha))];
+        using var shader = SKShader.CreateLinearGradient(default, new(0, Screen.Height), shades, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
     public static MiniGameWonCanvasHandler AddMiniGameWonPanel(this Widget hud)
     {
         var earnings = Earnings.MiniGame;
         var panel = hud.AddScreen("Won Panel");
         panel.Need<Canvas>().Enabled = false;
-        var dim = panel.AddDim(0.3f);
+        var dim = panel.AddCover(Widgets.Dusk.WithAlpha(0.7f));
+        dim.Sprite = Curtains;
 
+        var light = panel.AddIcon(Icons.Rays, 1000, Butter).At(Anchor.Top, 0, -330);
+        var confetti = panel.AddConfettiShowers();
         var praise = panel.AddRect("Praise").At(Anchor.Top, 0, -330);
-        var light = praise.AddIcon(Icons.Rays, 1000, Butter);
         Widget[] stars =
         [
             praise.AddIcon(Icons.GoldStar, 200).At(-225, -15).Tilted(16),
@@ -43,7 +55,7 @@ static class MiniGameWonPanel
             RewardedTextCanvasGroup = offer.Need<UiGroup>(),
             NoThanksButton = leave.Add(new DefaultButton { Description = "No Thanks" }),
             NoThanksButtonCanvasGroup = leave.Add<UiGroup>(),
-            ConfettiList = panel.AddConfettiShowers(),
+            ConfettiList = confetti,
             OnPreAppear = () => Ormit.FindService<SoundService>()?.Play(SoundType.Common.Confetti),
         });
     }

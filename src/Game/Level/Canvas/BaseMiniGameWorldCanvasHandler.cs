@@ -5,7 +5,7 @@ public abstract class BaseMiniGameWorldCanvasHandler : Component, IWorldCanvas
 {
     Tween? fade;
 
-    protected Camera? MainCamera => field = field.IfExists ?? Ormit.FindService<CameraService>()?.MainCamera;
+    protected static Camera? MainCamera => Ormit.HasService<CameraService>() ? Ormit.GetService<CameraService>().MainCamera : null;
 
     public virtual void Initialize()
     {
