@@ -12,6 +12,13 @@ public static class MiniGameParts
         public T AddItem<T>(string name, Prop prop, T item, Vector3 at = default, Vector3 euler = default, float scale = 1) where T : BaseItem =>
             parent.Place(name, prop, at, euler, scale).WithCollider(Fingertip).AsItem(item);
 
+        /// <summary>A place for one item. Its id counts only where its mini-game tells places apart.</summary>
+        public Holder AddHolder(Vector3 at, Vector3 euler = default, int id = 0) => parent.AddChild("Holder", at, euler).Add(new Holder { Id = id });
+
+        /// <summary>Add its holders below it, in the order in which they are to be searched.</summary>
+        public HolderGroup AddHolderGroup(int id, Vector3 at = default, Vector3 euler = default) =>
+            parent.AddChild("Holders", at, euler).Add(new HolderGroup { Id = id });
+
         /// <summary>A hand that slides from one thing to another, until the first touch. On the root, it starts with the mini-game.</summary>
         public SlideTutorialHandler AddSlideHint(SceneElement from, SceneElement to) =>
             parent.Add(new SlideTutorialHandler { AppearTransform = from.Transform, ToTransform = to.Transform });
