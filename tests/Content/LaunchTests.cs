@@ -1,0 +1,18 @@
+using OrmitGames.Content;
+
+namespace OrmitGames.Tests;
+
+public sealed class LaunchTests : HostTest
+{
+    [Fact]
+    public void A_new_player_goes_from_the_loading_screen_into_the_first_mini_game()
+    {
+        Launch.Start(Host.Current);
+        Assert.NotNull(Scenes.FindOpen(LoadingScene.Path));
+
+        RunUntil(() => Scenes.FindOpen(LoadingScene.Path) is null && !Ormit.GetService<PanelService>().IsVisible<LoadingPanel>(), limit: 3);
+        Assert.True(Ormit.GetService<GameService>().IsGamePlaying);
+        Assert.True(Ormit.GetService<LevelService>().CurrentLevelHandler?.CurrentMiniGame?.IsStarted);
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
+    }
+}

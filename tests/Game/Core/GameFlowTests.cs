@@ -1,0 +1,89 @@
+using Newtonsoft.Json.Linq;
+
+namespace OrmitGames.Tests;
+
+public sealed class GameFlowTests : GameTest
+{
+    static MenuService Menus => Ormit.GetService<MenuService>();
+
+    [Fact]
+    public void Each_state_is_announced_and_shows_its_menu_alone()
+    {
+        Boot();
+        List<GameState> announced = [];
+        GameService.OnGameStateChanged += announced.Add;
+        (Action Change, Type Menu)[] steps =
+        [
+            (GameService.PauseGame, typeof(PauseMenu)),
+            (GameService.ResumeGame, typeof(GamePlayMenu)),
+            (GameService.StartGame, typeof(GamePlayMenu)),
+            (GameService.FailGame, typeof(GameFailMenu)),
+            (GameService.WinGame, typeof(GameWonMenu)),
+        ];
+        foreach (var (change, menu) in steps)
+        {
+            change();
+            Run(4);
+            Assert.IsType(menu, Assert.Single(Menus.Menus, shown => shown.IsVisible));
+        }
+        Assert.Equal([GameState.Paused, GameState.Playing, GameState.Playing, GameState.Failed, GameState.Won], announced);
+    }
+
+    [Fact]
+    public void A_skip_raises_the_level_number_and_adds_the_start_that_is_missing()
+    {
+        Boot();
+        int starts = Reported("custom_level_start").Count;
+        GameService.SkipGame();
+        Assert.Equal(starts, Reported("custom_level_start").Count);
+        GameService.SkipGame();
+        Assert.Equal((starts + 1, 2), (Reported("custom_level_start").Count, Reported("custom_level_end").Count));
+        Assert.Equal((2, GameState.Skipped), (LevelService.CurrentLevelNumber, GameService.CurrentGameState));
+    }
+
+    [Fact]
+    public void A_quit_report_without_a_mini_game_has_no_index_and_no_duration()
+    {
+        Boot();
+        GameService.QuitMiniGame(null);
+        var report = Assert.Single(Reported("custom_minigame_quit")).SelectToken("$..parameters")!.ToObject<Dictionary<string, string>>()!;
+        Assert.Equal(("a0", "", "Quit", "0"), (report["level_id"], report["minigame_id"], report["minigame_status"], report["neighbourhood_index"]));
+        Assert.Equal((-1, false), (JToken.Parse(report["minigame_duration"]).Value<float>(), report.ContainsKey("minigame_index")));
+    }
+
+    [Fact]
+    public void Interstitials_are_asked_for_by_time_and_by_count_but_never_during_a_mini_game()
+    {
+        Boot();
+        var handler = InterstitialHandler.Instance!;
+        Assert.Equal(0, RequestsWithin(12));
+        Assert.Equal(1, RequestsWithin(10));
+
+        handler.IsMiniGameBeingPlayed = true;
+        Assert.Equal(0, RequestsWithin(30));
+        handler.IsMiniGameBeingPlayed = false;
+        Assert.Equal(1, RequestsWithin(2));
+
+        handler.PlayedMiniGameCount = handler.MiniGameCountMod;
+        Assert.Equal(1, RequestsWithin(5));
+        Assert.Equal("a0", handler.GetPlacementId());
+
+        static int RequestsWithin(float seconds)
+        {
+            int before = GameService.InterstitialCounterLifeTime;
+            Run(seconds);
+            return GameService.InterstitialCounterLifeTime - before;
+        }
+    }
+
+    [Fact]
+    public void A_milestone_is_sent_once_even_across_restarts()
+    {
+        for (int run = 0; run < 2; run++)
+        {
+            Boot();
+            for (int i = 0; i < 4; i++) Ormit.GetService<AnalyticsService>().OnMiniGameCompleted();
+            Assert.Equal(run, Reported("minigames_finished_5").Count(call => (string?)call["kind"] == "event"));
+        }
+    }
+}

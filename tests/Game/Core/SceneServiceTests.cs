@@ -1,0 +1,116 @@
+using OrmitGames.Content;
+
+namespace OrmitGames.Tests;
+
+public sealed class SceneServiceTests : GameTest
+{
+    const string HistoryKey = "Ormit.SceneService.MetaHistory", IndexKey = "Ormit.SceneService.CurrentMetaIndex";
+
+    [Fact]
+    public void A_new_player_starts_in_the_first_room_and_a_returning_one_on_the_map()
+    {
+        Boot();
+        Assert.Equal([GameScene.Path, "Rooms/a0"], SceneService.ActiveScenes);
+        Assert.Equal((GameState.Playing, "a.0"), (GameService.CurrentGameState, SceneService.GetSaveKeyPrefix()));
+
+        Boot();
+        Assert.Equal([GameScene.Path, "Maps/a"], SceneService.ActiveScenes);
+        Assert.True(GameService.IsGamePlaying && Ormit.GetService<MenuService>().IsVisible<HomeMenu>());
+    }
+
+    [Fact]
+    public void Going_back_reloads_the_game_scene_and_the_map_under_one_showing_of_the_panel()
+    {
+        Boot();
+        var (oldLevels, panel) = (LevelService, Ormit.GetService<PanelService>().Get<LoadingPanel>()!);
+        List<string> steps = [];
+        SceneService.OnSceneUnLoaded += scene => steps.Add("-" + scene.Name);
+        SceneService.OnSceneLoaded += scene => steps.Add("+" + scene.Name);
+        panel.OnPostAppear += () => steps.Add("covered");
+        panel.OnPreDisappear += () => steps.Add("uncovering");
+
+        SceneService.LoadMetaScene(withGameScene: true);
+        Settle();
+        Assert.Equal(["covered", "-a0", "-GameScene", "+GameScene", "+a", "uncovering"], steps);
+        Assert.NotSame(oldLevels, LevelService);
+    }
+
+    [Fact]
+    public void Quick_requests_for_one_slot_run_in_turn_and_a_repeated_one_is_dropped()
+    {
+        Boot();
+        int loads = 0;
+        SceneService.OnSceneLoaded += _ => loads++;
+        SceneService.LoadScene("Maps/b", 1);
+        SceneService.LoadScene("Maps/b", 1);
+        SceneService.LoadScene("Maps/c", 1, showLoading: false);
+        Settle();
+        Assert.Equal(2, loads);
+        Assert.Equal([GameScene.Path, "Maps/c"], SceneService.ActiveScenes);
+        Assert.False(SceneService.IsSceneOpen("Maps/b"));
+    }
+
+    [Fact]
+    public void A_request_while_the_panel_is_leaving_brings_it_back_before_anything_unloads()
+    {
+        Boot();
+        var panel = Ormit.GetService<PanelService>().Get<LoadingPanel>()!;
+        SceneService.LoadScene("Maps/b", 1);
+        RunUntil(() => panel.IsDisappearing);
+        SceneService.LoadScene("Maps/c", 1);
+        RunUntil(() => !SceneService.IsSceneOpen("Maps/b"));
+        Assert.True(panel is { IsVisible: true, IsAppearing: false, IsDisappearing: false });
+        Settle();
+    }
+
+    [Fact]
+    public void A_scene_that_does_not_exist_empties_the_slot_and_the_panel_leaves_after_five_seconds()
+    {
+        Boot();
+        SceneService.LoadScene("Nowhere", 1);
+        Run(4.9f);
+        Assert.True(Ormit.GetService<PanelService>().IsVisible<LoadingPanel>());
+        Run(2);
+        Assert.False(Ormit.GetService<PanelService>().IsVisible<LoadingPanel>());
+        Assert.Equal([GameScene.Path], SceneService.ActiveScenes);
+    }
+
+    [Theory]
+    [InlineData("""["a","b"]""", "1", "b.1", "a b")]
+    [InlineData("""["a","b","c"]""", "3", "a.3", "a b c a")]
+    [InlineData("""["a","b"]""", "7", "c.2", "a b c")]
+    [InlineData("""["a","gone","c"]""", "1", "c.2", "a gone c")]
+    [InlineData("""["gone"]""", "0", "b.1", "gone b")]
+    [InlineData("""["a","b"]""", "-1", "a.0", "a b")]
+    [InlineData("[]", "true", "a.0", "a")]
+    [InlineData("12", "0", "a.0", "a")]
+    public void Any_saved_history_leads_to_a_neighbourhood(string history, string index, string prefix, string historyAfter)
+    {
+        Preferences.SetString(HistoryKey, history);
+        Preferences.SetString(IndexKey, index);
+        Boot();
+        Assert.Equal((prefix, historyAfter), (SceneService.GetSaveKeyPrefix(), string.Join(' ', SaveService.Get<List<string>>(HistoryKey)!)));
+    }
+
+    [Theory]
+    [InlineData("""[{"metaID":"c","houseList":["b1","x","a0"]},{"metaID":"x"},null,{"metaID":"a"}]""", "c:b1,a0 a:a0,a1")]
+    [InlineData("""[{"metaID":"x","houseList":["a1"]}]""", "a:a0,a1 b:b0,b1 c:c0,c1")]
+    public void A_remote_house_order_counts_as_far_as_its_ids_are_known(string order, string expected)
+    {
+        Boot(new { HouseOrder = order });
+        Assert.Equal(expected, string.Join(' ', SceneService.MetaScenes.Select(meta => $"{meta.ID}:{string.Join(',', meta.Houses.Select(house => house.ID))}")));
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("\"x\""));
+    }
+
+    [Fact]
+    public void A_pass_goes_on_from_the_pool_when_the_house_order_drops_its_neighbourhood()
+    {
+        Boot();
+        Boot(new { HouseOrder = """[{"metaID":"c"}]""" });
+        Assert.Equal("a.0", SceneService.GetSaveKeyPrefix());
+
+        SceneService.LoadNextMetaSceneFirstHouse();
+        Settle();
+        Assert.Equal(("c.1.c0", "Rooms/c0"), (LevelService.GetSaveKeyPrefix(), SceneService.ActiveScenes[1]));
+    }
+}
