@@ -69,7 +69,8 @@ public sealed class ConfettiShower : Graphic
     Scrap NewScrap() => new(Shapes[Chance.Range(0, Shapes.Count)], Colors[Chance.Range(0, Colors.Count)], Chance.Range(-6f, 6f))
     {
         Position = Rect.Area.Min + Rect.Area.Size * new Vector2(Chance.Value, Chance.Value),
-        Velocity = Vector2.Transform(Velocity * Chance.Range(0.35f, 1), Matrix3x2.CreateRotation(Chance.Range(-Scatter, Scatter) * Maths.DegreesToRadians)),
+        Velocity = Vector2.Transform(Velocity * Chance.Range(0.35f, 1),
+            Matrix3x2.CreateRotation(Chance.Range(-Scatter, Scatter) * Maths.DegreesToRadians)),
     };
 
     record struct Scrap(Sprite Shape, Color Color, float Spin)

@@ -34,7 +34,8 @@ public sealed class Label : Graphic
         get
         {
             var box = Wraps || Shrinks ? Rect.Area.Size : default;
-            var style = new TextStyle(Text, ReadsTags, FontSize, box, Wraps, Shrinks, Align.X, LetterSpacing, Color.WithAlpha(1), Outline, OutlineColor);
+            var style = new TextStyle(
+                Text, ReadsTags, FontSize, box, Wraps, Shrinks, Align.X, LetterSpacing, Color.WithAlpha(1), Outline, OutlineColor);
             return block?.Style == style ? block : block = new(style);
         }
     }

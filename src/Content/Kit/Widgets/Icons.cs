@@ -15,7 +15,8 @@ public static class Icons
     static readonly string StarShape = Spikes(10, 38, 19);
 
     public static readonly Sprite Home = Glyph("M0-36 38-2H27V33H11V10H-11V33H-27V-2H-38Z");
-    public static readonly Sprite Gear = Glyph(lines: Circle(0, 0, 21) + "M0-28V-35M0 28V35M24-14 30-17.5M-24 14-30 17.5M24 14 30 17.5M-24-14-30-17.5", width: 18);
+    public static readonly Sprite Gear =
+        Glyph(lines: Circle(0, 0, 21) + "M0-28V-35M0 28V35M24-14 30-17.5M-24 14-30 17.5M24 14 30 17.5M-24-14-30-17.5", width: 18);
     public static readonly Sprite Retry = Glyph("M36-34V-10H12Z", "M27 17A31 31 0 1 1 23-20", 14);
     public static readonly Sprite Play = Glyph("M-17-27 29 0-17 27Z", plump: 16);
     public static readonly Sprite Close = Glyph(lines: "M-24-24 24 24M24-24-24 24", width: 18);
@@ -31,7 +32,8 @@ public static class Icons
     public static readonly Sprite Map = Glyph("M-38-24-20-31V25L-38 32ZM-9-31 9-24V32L-9 25ZM20-24 38-31V25L20 32Z", plump: 6);
     public static readonly Sprite Sound = Glyph(Speaker, "M15-13Q24 0 15 13M27-26Q48 0 27 26", 9);
     public static readonly Sprite SoundOff = Glyph(Speaker, "M17-11 39 11M39-11 17 11", 9);
-    public static readonly Sprite Music = Glyph(Circle(-24, 25, 10) + Circle(19, 17, 10) + "M-14-27 29-36V-25L-14-16Z", "M-14 25V-27M29 17V-36", 9, plump: 9);
+    public static readonly Sprite Music =
+        Glyph(Circle(-24, 25, 10) + Circle(19, 17, 10) + "M-14-27 29-36V-25L-14-16Z", "M-14 25V-27M29 17V-36", 9, plump: 9);
     public static readonly Sprite Vibration = Glyph(lines: "M-15-33H15V33H-15ZM-3 22H3M-32-18-39-6-32 6-39 18M32-18 39-6 32 6 39 18", width: 9);
     public static readonly Sprite ArrowLeft = Arrow(180), ArrowRight = Arrow(0), ArrowUp = Arrow(-90), ArrowDown = Arrow(90);
     public static readonly Sprite Hammer = Glyph("M-27-35H16Q28-33 31-17H-27Z", "M0-14V38", 15, degrees: 35, plump: 10);

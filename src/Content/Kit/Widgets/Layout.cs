@@ -22,7 +22,8 @@ public static class Layout
         public UiRect AddRect(string name, float width = 0, float height = 0) => parent.AddChild(name).Add(new UiRect { Size = new(width, height) });
 
         /// <summary>Lines up whatever is added to it, about its middle.</summary>
-        public Row AddRow(float spacing, bool vertical = false) => parent.AddRect("Row").Add(new Row { Spacing = spacing, Vertical = vertical, Hugs = true });
+        public Row AddRow(float spacing, bool vertical = false) =>
+            parent.AddRect("Row").Add(new Row { Spacing = spacing, Vertical = vertical, Hugs = true });
 
         /// <summary>A list that scrolls up and down, and starts at its top. Add to its content.</summary>
         public ScrollView AddScrollView(float width, float height, float spacing = 20)

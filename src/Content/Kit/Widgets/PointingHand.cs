@@ -31,5 +31,6 @@ public static class PointingHand
     public static readonly Sprite Shadow = Drawn(canvas => canvas.Shifted(8, 10, () => canvas.Solid(Glove + Cuff, Charcoal, 20, blur: 4)));
 
     static Sprite Drawn(Action<SKCanvas> paint) =>
-        new(Width, Height, canvas => canvas.Shifted(TipX, TipY, () => paint(canvas), degrees: Lean)) { Pivot = new(TipX / Width, 1 - TipY / Height), Bleed = 36 };
+        new(Width, Height, canvas => canvas.Shifted(TipX, TipY, () => paint(canvas), degrees: Lean))
+        { Pivot = new(TipX / Width, 1 - TipY / Height), Bleed = 36 };
 }

@@ -23,7 +23,8 @@ public static class MiniGameHud
         var medal = progress.AddMedal(Coral, 124).At(270, 0);
         var icon = medal.AddRect("Icon Holder").Scaled(0.7f).AddIcon(Icons.GoldStar, 120);
 
-        var retry = screen.AddIconButton(Icons.Retry, Denim).At(Anchor.TopLeft, 104, -106).Called("Retry").Add(new DefaultButton { Description = "Retry" });
+        var retry = screen.AddIconButton(Icons.Retry, Denim).At(Anchor.TopLeft, 104, -106).Called("Retry")
+            .Add(new DefaultButton { Description = "Retry" });
         retry.OnPointerClickEvent.Wire(retry.Add<RetryButtonHandler>().OnRetryButtonClick);
 
         var complete = screen.AddButton("Done", Leaf, 420, 150, Icons.Tick).At(Anchor.Bottom, 0, 160).Called("Complete");

@@ -1,6 +1,6 @@
 namespace OrmitGames.LevelSystem;
 
-/// <summary>A hand that repeats a gesture over the screen until it is told to disappear, and is then destroyed. Creation resets it to its defaults.</summary>
+/// <summary>Repeats a gesture until it is told to disappear, and is then destroyed. Creation resets it to its defaults.</summary>
 public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
 {
     protected const float FadeTime = 0.15f, PressTime = 0.25f, PressedScale = 0.8f;

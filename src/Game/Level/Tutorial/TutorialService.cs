@@ -11,7 +11,8 @@ public sealed class TutorialService : BasePanelService<TutorialService, IHandTut
     public T? Create<T>(Canvas? canvas = null, IHandTutorial? template = null) where T : class, IHandTutorial
     {
         var tutorial = CreateFrom<T>(HandTutorialPrefabs, canvas ?? Canvas ?? Ormit.FindService<PanelService>()?.Canvas, template);
-        if (tutorial is null) Log.Error("Hand tutorial prefab can not be found on handTutorialPrefabs List. Please add prefab to list on TutorialService!");
+        if (tutorial is null)
+            Log.Error("Hand tutorial prefab can not be found on handTutorialPrefabs List. Please add prefab to list on TutorialService!");
         return tutorial;
     }
 
