@@ -10,6 +10,7 @@ public static class GameScene
         var services = scene.Add("Services");
         services.Add<GameService>();
         services.Add(new LevelService { LevelSetup = GameSettings.Levels(Ormit.Settings) });
+        scene.Add("Interface").AddGameInterface();
         services.Add<SceneActivationHandler>();
     }
 }

@@ -25,6 +25,7 @@ public static class MainScene
         services.Add<ApplicationPauseInterstitialHandler>();
         services.AddAudio();
         services.AddTutorials();
+        services.AddMainInterface();
 
         scene.Add(nameof(InterstitialHandler)).Add(new InterstitialHandler { MiniGameCountMod = 3 });
     }

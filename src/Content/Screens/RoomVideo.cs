@@ -8,8 +8,6 @@ public static class RoomVideo
 {
     const float ShineWidth = 1024, ShineHeight = 120, Radius = 36;
 
-    static readonly LevelExternalThemeSettings PlainTheme = new(new(null, White), new(Coral));
-
     /// <summary>A glowing line, strewn with sparkles.</summary>
     static readonly Sprite Shine = new(ShineWidth, ShineHeight, canvas =>
     {
@@ -49,7 +47,7 @@ public static class RoomVideo
             ShineLine = line,
             ShineTarget = window.AddRect("Shine Target").At(0, -size / 2),
             SetBg = rim > 0,
-            BackupExternalThemeSettings = PlainTheme,
+            BackupExternalThemeSettings = PanelParts.PlainTheme,
         });
     }
 

@@ -7,6 +7,7 @@ public static class GameSettings
         MainScene = MainScene.Path,
         InitialScene = GameScene.Path,
         GameScene = GameScene.Path,
+        CurrencyScriptables = [Coins.NewCurrency()],
         MetaScene = neighbourhoods,
         MetaScenePool = neighbourhoods,
         HousePool = [.. neighbourhoods.SelectMany(neighbourhood => neighbourhood.Houses)],

@@ -14,6 +14,13 @@ public static class Art
     public static Coat Paint(object key, float aspect, Action<Painter> paint, int pixels = 192) =>
         new(Color.White) { Material = Painted.GetOrAdd((key, aspect, paint.Method), _ => Render(aspect, paint, pixels, repeats: false)) };
 
+    /// <summary>The same kind of picture for the interface, so many screen units in size.</summary>
+    public static Sprite Sprite(float width, float height, Action<Painter> paint) => new(width, height, canvas =>
+    {
+        canvas.Scale(width / 100);
+        paint(new(canvas, 100 * height / width));
+    });
+
     /// <summary>A square picture that repeats every so many metres.</summary>
     public static Coat Tile(object key, float size, Action<Painter> paint, int pixels = 64) =>
         new(Color.White) { Material = Painted.GetOrAdd((key, pixels, paint.Method), _ => Render(1, paint, pixels, repeats: true)), Repeat = size };

@@ -10,8 +10,8 @@ public static class FrameworkPopups
 {
     const float CardWidth = 900, TextWidth = 760;
 
-    static readonly Sprite EmptyBox = LoadingArt.Painted(92, 92, p => p.Rectangle(50, 50, 100, 100, Stone, 30).Rectangle(50, 50, 82, 82, White, 22));
-    static readonly Sprite TickedBox = LoadingArt.Painted(92, 92, p => p.Rectangle(50, 50, 100, 100, Leaf, 30).Path("M27 52 44 68 74 34", White, 13));
+    static readonly Sprite EmptyBox = Art.Sprite(92, 92, p => p.Rectangle(50, 50, 100, 100, Stone, 30).Rectangle(50, 50, 82, 82, White, 22));
+    static readonly Sprite TickedBox = Art.Sprite(92, 92, p => p.Rectangle(50, 50, 100, 100, Leaf, 30).Path("M27 52 44 68 74 34", White, 13));
 
     public static UpdatePopup Update()
     {

@@ -8,7 +8,7 @@ public static class LoadingArt
 {
     static readonly Color Dawn = Cream.Mix(Butter, 0.35f);
 
-    public static readonly Sprite Valley = Painted(Screen.Width, Screen.Height, p =>
+    public static readonly Sprite Valley = Art.Sprite(Screen.Width, Screen.Height, p =>
     {
         p.Gradient(Dawn, Blush.Mix(Peach, 0.4f));
         p.Repeat(3, ring => p.Circle(50, 50, 46 - ring * 8, White.WithAlpha(0.2f)));
@@ -27,7 +27,7 @@ public static class LoadingArt
     });
 
     /// <summary>The emblem: a cottage with a heart for an attic window.</summary>
-    public static readonly Sprite Cottage = Painted(620, 560, p =>
+    public static readonly Sprite Cottage = Art.Sprite(620, 560, p =>
     {
         const string roof = "M15 47L50 15L85 47", walls = "M24 44L50 21L76 44V81H24Z", chimney = "M66 30V16H72V35Z", lawn = "M12 84H88";
         p.Path(roof, White, 16).Path(walls, White, 12).Path(chimney, White, 9).Path(lawn, White, 12).Circle(16, 74, 12, White).Circle(84, 76, 10.5f, White);
@@ -82,28 +82,4 @@ public static class LoadingArt
         }
     })
     { Bleed = 40 };
-
-    /// <summary>A picture that is painted 100 units wide.</summary>
-    internal static Sprite Painted(float width, float height, Action<Painter> paint) => new(width, height, canvas =>
-    {
-        canvas.Scale(width / 100);
-        paint(new(canvas, 100 * height / width));
-    });
-
-    static Painter Tree(this Painter p, float x, float y, float size, Color leaves) => p
-        .Rectangle(x, y - 2.5f * size, 1.5f * size, 5 * size, Walnut, 0.6f)
-        .Oval(x, y - 8 * size, 8 * size, 9.5f * size, leaves)
-        .Oval(x - 1.2f * size, y - 9.6f * size, 3 * size, 3.6f * size, leaves.Lighter(0.2f));
-
-    static Painter House(this Painter p, float x, float y, float size, Color roof)
-    {
-        p.Canvas.Shifted(x, y, () => p
-            .Rectangle(3.4f, -11, 1.8f, 4, Brick, 0.4f)
-            .Path("M-5.5 0V-7L0-12L5.5-7V0Z", Cream)
-            .Path("M-6.5-6.6L0-12.4L6.5-6.6", roof, 2.4f)
-            .Path("M-3.6 0V-3.4A1.5 1.5 0 0 1-.6-3.4V0Z", roof.Darker(0.15f))
-            .Rectangle(2.4f, -3.6f, 2.8f, 2.8f, Sky, 0.6f)
-            .Circle(0, -7.8f, 1, Sky), size);
-        return p;
-    }
 }

@@ -33,6 +33,7 @@ public sealed class GameWonMenu : CelebrationMenu
     {
         Ormit.GetService<MenuService>().Show<GamePlayMenu>(0, 0, hideAll: true);
         var room = Ormit.GetService<LevelService>().CurrentLevelHandler;
+        room?.LevelCanvasHandler?.Appear();
         room?.OnUpgradeRoomButtonClicked?.Invoke();
     }
 }

@@ -22,7 +22,12 @@ public sealed class LoadingPanel : BasePanel
         set => IconSheetPivot.GetAllInChildren<Graphic>().ForEach(icon => icon.Color = value);
     }
 
-    public void SetTheme(LevelExternalThemeSettings? theme) => (Background.Sprite, PatternColor) = (theme ?? DefaultLevelExternalThemeSettings).LoadingPanelTheme;
+    public void SetTheme(LevelExternalThemeSettings? theme)
+    {
+        var usual = DefaultLevelExternalThemeSettings.LoadingPanelTheme;
+        var look = theme?.LoadingPanelTheme ?? usual;
+        (Background.Sprite, PatternColor) = (look.BgSprite ?? usual.BgSprite, look.IconColor);
+    }
 
     protected override void OnEnable() => initialPatternColor = PatternColor;
 

@@ -1,0 +1,60 @@
+using static OrmitGames.Content.Palette;
+
+namespace OrmitGames.Content;
+
+/// <summary>The menus for a finished room and a finished neighbourhood.</summary>
+public static class CelebrationScreens
+{
+    extension(SceneElement parent)
+    {
+        public GameWonMenu AddWonMenu()
+        {
+            var (screen, rays, card) = parent.AddCelebration("Game Won Menu", "Room complete!", Coral);
+            var mount = card.AddImage(Plates.Flat(48), 800, 800).At(0, -40);
+            var rating = screen.AddRatingBar(110).At(0, -350);
+            var (stay, next) = screen.AddChoice("Upgrade", Icons.Hammer);
+            screen.AddShareButton(White).At(0, -775);
+            return screen.Add(new GameWonMenu
+            {
+                Extensions = [card.PopsIn(), rating.PopsIn()],
+                Conffeties = screen.AddConfettiShowers(),
+                StarLight = rays,
+                ProgressBarHandler = rating,
+                VideoBg = mount,
+                VideoDirector = mount.AddRoomVideo(760),
+                BackupLets = PanelParts.PlainTheme,
+                UpgradeRoomButton = stay,
+                NextButton = next,
+            });
+        }
+
+        public NeighbourhoodCompletedMenu AddNeighbourhoodCompletedMenu()
+        {
+            var (screen, rays, card) = parent.AddCelebration("Neighbourhood Completed Menu", "Neighbourhood complete!", Teal);
+            card.AddImage(MapArt.Postcard, 800, 800).At(0, -40).Radius = 48;
+            screen.AddLabel("Every home is shining.", 64).At(0, -345);
+            screen.AddText("A new neighbourhood is waiting for you!", 46, color: White).At(0, -435);
+            var (stay, next) = screen.AddChoice("Stay", Icons.Home);
+            return screen.Add(new NeighbourhoodCompletedMenu
+            {
+                Extensions = [card.PopsIn()],
+                Conffeties = screen.AddConfettiShowers(),
+                StarLight = rays,
+                UpgradeRoomButton = stay,
+                NextButton = next,
+            });
+        }
+
+        (UiRect Screen, Image Rays, Image Card) AddCelebration(string name, string title, Color color)
+        {
+            var screen = parent.AddMenuScreen(name);
+            screen.AddCover(Navy.Mix(Plum, 0.45f).WithAlpha(0.92f));
+            var rays = screen.AddIcon(Icons.Rays, 2300, Butter.WithAlpha(0.75f)).At(0, 240);
+            return (screen, rays, screen.AddTitledCard(title, color, 980, 900).At(0, 270));
+        }
+
+        (DefaultButton Stay, DefaultButton Next) AddChoice(string stay, Sprite icon) => (
+            parent.AddButton(stay, Tangerine, 440, icon: icon).At(-235, -600).Clicks(),
+            parent.AddButton("Next", Leaf, 440, icon: Icons.ArrowRight).At(235, -600).Clicks());
+    }
+}
