@@ -1,0 +1,14 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDecor.Style)
+{
+    protected override Prop Icon => BathroomDecor.BathDuck;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+
+    protected override void Furnish(SceneObject room) => BathroomDecor.AddTo(room);
+}

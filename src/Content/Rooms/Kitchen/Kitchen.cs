@@ -1,0 +1,14 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDecor.Style)
+{
+    protected override Prop Icon => KitchenDecor.Teapot;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+
+    protected override void Furnish(SceneObject room) => KitchenDecor.AddTo(room);
+}

@@ -1,0 +1,14 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingRoomDecor.Style)
+{
+    protected override Prop Icon => Props.Sofa(Palette.Coral, seats: 1);
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+
+    protected override void Furnish(SceneObject room) => LivingRoomDecor.AddTo(room);
+}
