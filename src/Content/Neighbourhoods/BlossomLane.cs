@@ -5,7 +5,6 @@ public static class BlossomLane
 {
     public const string ScenePath = "Neighbourhoods/BlossomLane.scene";
 
-    /// <summary>The houses stand in this order: Bedroom, Kitchen, Bathroom, LivingRoom.</summary>
     public static MetaSceneScriptable Neighbourhood() => new() {
         ID = nameof(BlossomLane),
         MetaTitle = "Blossom Lane",
@@ -14,6 +13,9 @@ public static class BlossomLane
         Houses =
         [
             Houses.Of(new Rooms.Bedroom().Register()),
+            Houses.Of(new Rooms.Kitchen().Register()),
+            Houses.Of(new Rooms.Bathroom().Register()),
+            Houses.Of(new Rooms.LivingRoom().Register()),
         ],
     };
 }
