@@ -1,1 +1,53 @@
-return 0;
+using System.CommandLine;
+using OrmitGames.Desktop;
+using OrmitGames.Workbench;
+
+var what = new Argument<Selection>("what") { Description = "A mini-game, a room, \"map\", \"screens\" or \"all\".", CustomParser = Select };
+var benched = new Argument<Selection>("what") { Description = what.Description, CustomParser = Select, Arity = ArgumentArity.ZeroOrOne };
+var seed = new Option<int>("--seed") { Description = "Decides the game's chance and the player's aim." };
+var folder = new Option<string>("--out") { Description = "The folder to write the pictures to.", Required = true };
+
+var root = new RootCommand("Plays, pictures and times the game, for its developers.")
+{
+    Verb(new("list", "Lists every mini-game after its room."), _ => List()),
+    Verb(new("solve", "Wins by touches without a window, restarts, and checks that it is still tidy.") { what, seed },
+        given => TrialCommands.Solve(given.GetRequiredValue(what), given.GetValue(seed))),
+    Verb(new("monkey", "Touches at random, retries and restarts; then the solution must still win.") { what, seed },
+        given => TrialCommands.Monkey(given.GetRequiredValue(what), given.GetValue(seed))),
+    Verb(new("shots", "Writes pictures and a contact sheet.") { what, folder, seed },
+        given => ShotsCommand.Run(given.GetRequiredValue(what), given.GetRequiredValue(folder), given.GetValue(seed))),
+    Verb(new("open", "Opens the real window at a mini-game, a room or the map, on a throw-away save.") { what },
+        given => OpenCommand.Run(given.GetRequiredValue(what))),
+    Verb(new("bench", "Prints a line of JSON with the cost of each scene.") { benched },
+        given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!)),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (WindowException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+static Command Verb(Command command, Func<ParseResult, int> action)
+{
+    command.SetAction(action);
+    return command;
+}
+
+static Selection? Select(System.CommandLine.Parsing.ArgumentResult result)
+{
+    string name = result.Tokens[0].Value;
+    var selection = Selection.Parse(name);
+    if (selection is null) result.AddError($"There is no mini-game or room \"{name}\". The command \"list\" shows them all.");
+    return selection;
+}
+
+static int List()
+{
+    foreach (var entry in Catalogue.MiniGames) Console.WriteLine($"{entry.Room} {entry.Name}");
+    return 0;
+}

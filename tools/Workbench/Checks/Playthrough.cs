@@ -1,0 +1,105 @@
+namespace OrmitGames.Workbench;
+
+/// <summary>One mini-game, from the room it is in to the room that it leaves behind, with the checks on the way.</summary>
+public sealed class Playthrough
+{
+    /// <summary>Without rent, every coin that comes in is a reward.</summary>
+    public const string NoRent = """{ "HouseIncome": 0 }""";
+
+    const float LongestSolution = 300, LongestFinish = 15, PuttingAway = 5;
+
+    readonly GameDriver game;
+    readonly MiniGameEntry entry;
+    RoomLook before = null!, after = null!;
+    (float Least, float Most) bar;
+    long coinsBeforeWin, reward;
+
+    public Playthrough(GameDriver game, MiniGameEntry entry) => (this.game, this.entry, Solution) = (game, entry, Solution.For(entry.Name));
+
+    public Solution Solution { get; }
+    public BaseMiniGameExecutor MiniGame { get; private set; } = null!;
+    public MiniGameWonCanvasHandler WonPanel => MiniGame.MiniGameHudCanvasHandler.MiniGameWonCanvasHandler;
+
+    Player Player => game.Player;
+
+    /// <summary>From the room.</summary>
+    public void Start()
+    {
+        before = RoomLook.Of(GameDriver.FindMiniGame(entry.Name));
+        MiniGame = game.StartMiniGame(entry.Name);
+        bar = (MiniGame.BaseProgressBar.GetValue(), 0);
+        game.Ticked -= Watch;
+        game.Ticked += Watch;
+        Watch();
+    }
+
+    /// <summary>Runs the solution until it ends, or the time is up.</summary>
+    public void Play(float seconds)
+    {
+        Player.LastFrame = Clock.Frame + (int)(seconds * Clock.TicksPerSecond);
+        try
+        {
+            Solution.Play(Player);
+        }
+        catch (PlayOver)
+        {
+            Player.Note(Player.IsWon ? "the mini-game is won" : $"stopped after {seconds:0.#} s");
+        }
+        Player.LastFrame = int.MaxValue;
+        Player.Release();
+    }
+
+    /// <summary>Runs the solution, and waits for the won panel.</summary>
+    public void Win()
+    {
+        Play(LongestSolution);
+        for (int end = Clock.Frame + (int)LongestFinish * Clock.TicksPerSecond; !MiniGame.IsCompleted && Clock.Frame < end;) game.Tick();
+        PlayFailure.Unless(MiniGame.IsCompleted, $"the solution has ended, but the mini-game is not won: {Standing()}");
+        game.WaitUntil(() => WonPanel.IsVisible, "the won panel", LongestFinish);
+        game.Run(0.3f);
+        game.Ticked -= Watch;
+        PlayFailure.Unless(bar.Most > bar.Least, "the progress bar never moved");
+    }
+
+    /// <summary>From the won panel, until everything in the room has been put away.</summary>
+    public void Return()
+    {
+        reward = (long)WonPanel.EarningSettings.MiniGameEarningAmount;
+        game.LeaveWonPanel();
+        game.Run(PuttingAway);
+        CheckPaidOnce("on return to the room");
+        after = RoomLook.AtRest(MiniGame, game);
+    }
+
+    public void RestartAndCompare()
+    {
+        game.Restart();
+        game.EnterRoom(entry.Room, autoStart: true);
+        game.Run(PuttingAway);
+        MiniGame = GameDriver.FindMiniGame(entry.Name);
+        PlayFailure.Unless(MiniGame.IsCompleted, "it is not complete after a restart");
+        CheckPaidOnce("after a restart");
+        if (after.DifferencesTo(RoomLook.AtRest(MiniGame, game), before, Solution.MayDifferAfterRestart) is not [_, ..] differences) return;
+        throw new PlayFailure(
+            $"after a restart the room looks different: {differences[0]}{(differences.Count > 1 ? $", and {differences.Count - 1} more" : "")}",
+            string.Join('\n', differences.Take(20)));
+    }
+
+    void Watch()
+    {
+        if (MiniGame.IsDestroyed) return;
+        float fill = MiniGame.BaseProgressBar.GetValue();
+        bar = (MathF.Min(bar.Least, fill), MathF.Max(bar.Most, fill));
+        if (!WonPanel.IsVisible) coinsBeforeWin = GameDriver.Coins;
+    }
+
+    void CheckPaidOnce(string when) =>
+        PlayFailure.Unless(GameDriver.Coins - coinsBeforeWin == reward, $"{when} it has paid {GameDriver.Coins - coinsBeforeWin} coins, not {reward}");
+
+    string Standing()
+    {
+        var wrong = MiniGame.LiveItems.Where(item => !item.IsCorrect).Select(item => item.Name).ToList();
+        string items = wrong.Count == 0 ? "every item is correct" : $"{wrong.Count} not correct ({string.Join(", ", wrong.Take(6))})";
+        return $"the bar is at {MiniGame.BaseProgressBar.GetValue() * 100:0}%, {items}";
+    }
+}

@@ -1,0 +1,116 @@
+namespace OrmitGames.Workbench;
+
+/// <summary>What <c>solve</c> and <c>monkey</c> do, each in a game of its own. They throw a <see cref="PlayFailure"/> or pass.</summary>
+public static class Trials
+{
+    public static void Solve(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
+    {
+        var play = new Playthrough(game, entry);
+        game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
+        play.Start();
+        Finish(play);
+    });
+
+    /// <summary>All its mini-games one after the other on one save, which must win the room.</summary>
+    public static void SolveRoom(string room, int seed) => InNewGame(seed, game =>
+    {
+        List<MiniGameEntry> entries = [.. Catalogue.MiniGames.Where(entry => entry.Room == room).OrderByDescending(entry => entry.IsFirst)];
+        game.EnterRoom(room, autoStart: true);
+        foreach (var entry in entries)
+        {
+            game.Player.Note($"on to {entry.Name}");
+            var play = new Playthrough(game, entry);
+            play.Start();
+            play.Win();
+            play.Return();
+        }
+        PlayFailure.Unless(Ormit.GetService<GameService>().CurrentGameState == GameState.Won, "the room is not won after its last mini-game");
+        game.Restart();
+        game.EnterRoom(room, autoStart: true);
+        foreach (var entry in entries) PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");
+    });
+
+    /// <summary>Breaks the mini-game off in mid-play by a retry and by a restart, messes it up once more, and hands it to the solution.</summary>
+    public static void Monkey(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
+    {
+        var (play, monkey) = (new Playthrough(game, entry), new Monkey(game, seed));
+        Action restart = () =>
+        {
+            game.Restart();
+            game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
+        };
+        game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
+        play.Start();
+        foreach (var (isSolving, breakOff) in ((bool, Action)[])[(true, game.Retry), (false, restart), (false, game.Retry), (true, restart)])
+        {
+            if (isSolving) play.Play(monkey.Between(1, 10));
+            else monkey.Fiddle(20);
+            if (!BreakOff(game, play, breakOff)) break;
+        }
+        monkey.Fiddle(40);
+        game.Run(3);
+        if (!play.Solution.Resumes) BreakOff(game, play, game.Retry);
+        Finish(play);
+    });
+
+    public static void MonkeyOnMap(int neighbourhood, int seed) => InNewGame(seed, game =>
+    {
+        var monkey = new Monkey(game, seed);
+        for (int round = 0; round < 2; round++)
+        {
+            game.EnterMap(neighbourhood);
+            monkey.Fiddle(60);
+            game.Restart();
+        }
+    });
+
+    /// <summary>Stages pictures without taking them.</summary>
+    public static void Stage(Type pictures, int seed) => InNewGame(seed, game =>
+    {
+        foreach (string name in Discovery.Make<StagedPictures>(pictures).Stage(game)) game.Player.Note($"staged {name}");
+    }, remoteConfig: null);
+
+    /// <summary>Adds what the player did last to whatever goes wrong.</summary>
+    internal static PlayFailure Explain(Exception error, GameDriver game)
+    {
+        var failure = error as PlayFailure ?? new($"{error.GetType().Name}: {error.Message}", error.ToString());
+        return new(failure.Message, $"{failure.Details}\n{game.Player.Journal}".Trim('\n'));
+    }
+
+    /// <summary>False when it is too late for that, as the mini-game has been won.</summary>
+    static bool BreakOff(GameDriver game, Playthrough play, Action breakOff)
+    {
+        try
+        {
+            if (game.Player.IsWon) return false;
+            breakOff();
+        }
+        catch (PlayOver)
+        {
+            return false;
+        }
+        play.Start();
+        return true;
+    }
+
+    static void Finish(Playthrough play)
+    {
+        play.Win();
+        play.Return();
+        play.RestartAndCompare();
+    }
+
+    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent)
+    {
+        using var game = new GameDriver(seed, remoteConfig: remoteConfig);
+        try
+        {
+            trial(game);
+            game.Quit();
+        }
+        catch (Exception error)
+        {
+            throw Explain(error, game);
+        }
+    }
+}

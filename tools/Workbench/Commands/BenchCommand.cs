@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using Newtonsoft.Json;
+
+namespace OrmitGames.Workbench;
+
+/// <summary>
+/// Times scenes, and prints a line of JSON for each. A frame is a tick and the drawing of the whole picture, as when the camera moves;
+/// ticks are timed while the solution plays, or while a finger pans the view.
+/// </summary>
+sealed class BenchCommand(Studio studio, GameDriver game)
+{
+    const int Frames = 40, IdleTicks = 120, Trips = 10;
+
+    static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
+
+    public static int Run(Selection what)
+    {
+        using var studio = new Studio();
+        using var game = new GameDriver(pictures: studio.Renderer, remoteConfig: Playthrough.NoRent);
+        try
+        {
+            new BenchCommand(studio, game).MeasureAll(what);
+            return 0;
+        }
+        catch (PlayFailure failure)
+        {
+            TrialCommands.Report(what.Name, Trials.Explain(failure, game));
+            return 1;
+        }
+    }
+
+    void MeasureAll(Selection what)
+    {
+        object? whole = what.Name == Selection.Everything ? MeasureLaunchAndTrips() : null;
+        foreach (var room in what.MiniGames.GroupBy(entry => entry.Room))
+        {
+            game.EnterRoom(room.Key);
+            if (what.Rooms.Contains(room.Key)) Measure(room.Key, () => game.EnterRoom(room.Key), Pan);
+            foreach (var entry in room)
+            {
+                var play = new Playthrough(game, entry);
+                Measure(entry.Name, play.Start, play.Win);
+                play.Return();
+            }
+            game.Restart();
+        }
+        if (what.Map || what.Screens) game.Settle();
+        foreach (var (index, map) in (what.Map || what.Screens ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
+        if (whole is not null) Print(whole);
+    }
+
+    /// <summary>The launch is from the start of the process to the first picture of a new player's room.</summary>
+    object MeasureLaunchAndTrips()
+    {
+        game.Settle();
+        studio.Draw();
+        using var process = Process.GetCurrentProcess();
+        double launch = (DateTime.Now - process.StartTime).TotalMilliseconds, first = ResidentMegabytes;
+        string[] rooms = [.. Catalogue.Rooms];
+        for (int trip = 0; trip < Math.Max(Trips, rooms.Length); trip++)
+        {
+            if (Catalogue.Maps.Count > 0) game.EnterMap(trip % Catalogue.Maps.Count);
+            studio.Draw();
+            game.EnterRoom(rooms[trip % rooms.Length]);
+            for (int i = 0; i < IdleTicks; i++) studio.Draw();
+        }
+        var result = new { launch_ms = Math.Round(launch), rss_first_mb = Math.Round(first), rss_after_trips_mb = Math.Round(ResidentMegabytes) };
+        game.Restart();
+        return result;
+    }
+
+    void Measure(string scene, Action load, Action use)
+    {
+        var loading = Stopwatch.StartNew();
+        load();
+        studio.Draw();
+        loading.Stop();
+
+        game.Run(2);
+        double frame = Percentile([.. Enumerable.Range(0, Frames).Select(_ => TimeFrame())], 0.5);
+        var (drawCalls, triangles) = (studio.Renderer.DrawCalls, studio.Renderer.Triangles);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < IdleTicks; i++) game.Tick();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        List<double> ticks = [];
+        void NoteTick() => ticks.Add(game.TickTime.TotalMilliseconds);
+        game.Ticked += NoteTick;
+        use();
+        game.Ticked -= NoteTick;
+
+        Print(new
+        {
+            scene,
+            frame_ms = Math.Round(frame, 2),
+            tick_p99_ms = Math.Round(Percentile(ticks, 0.99), 2),
+            load_ms = loading.ElapsedMilliseconds,
+            draw_calls = drawCalls,
+            triangles,
+            idle_bytes_per_tick = allocated / IdleTicks,
+            rss_mb = Math.Round(ResidentMegabytes),
+        });
+    }
+
+    double TimeFrame()
+    {
+        var watch = Stopwatch.StartNew();
+        game.Tick();
+        studio.Renderer.Forget();
+        studio.Draw();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>In a circle, which leaves the view where it was.</summary>
+    void Pan()
+    {
+        var start = Enumerable.Range(0, 100).Select(step => Screen.Center + Sight.Direction(step * 50) * step * 3).First(point => Sight.InterfaceAt(point) is null);
+        var input = Host.Get<InputQueue>();
+        input.Press(start);
+        for (int degrees = 0; degrees <= 720; degrees += 2)
+        {
+            game.Tick();
+            input.Move(start + (Sight.Direction(degrees) - Vector2.UnitX) * 60);
+        }
+        input.Release(start);
+        game.Run(1);
+    }
+
+    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)((values.Count - 1) * share));
+
+    static void Print(object line) => Console.WriteLine(JsonConvert.SerializeObject(line));
+}

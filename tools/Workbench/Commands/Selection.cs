@@ -1,0 +1,22 @@
+namespace OrmitGames.Workbench;
+
+/// <summary>What a command is to work on.</summary>
+/// <param name="Rooms">Those that were asked for as a whole.</param>
+sealed record Selection(string Name, IReadOnlyList<MiniGameEntry> MiniGames, IReadOnlyList<string> Rooms, bool Map = false, bool Screens = false)
+{
+    public const string Everything = "all";
+
+    public IEnumerable<Type> StagedPictures => [.. Map ? Discovery.TypesOf<MapPictures>() : [], .. Screens ? Discovery.TypesOf<ScreenPictures>() : []];
+
+    /// <summary>Takes a mini-game, a room, "map", "screens" or "all", in any case.</summary>
+    public static Selection? Parse(string what)
+    {
+        bool Is(string name) => what.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+        if (Is(Everything)) return new(Everything, Catalogue.MiniGames, [.. Catalogue.Rooms], Map: true, Screens: true);
+        if (Is("map")) return new("map", [], [], Map: true);
+        if (Is("screens")) return new("screens", [], [], Screens: true);
+        if (Catalogue.Rooms.FirstOrDefault(Is) is { } room) return new(room, [.. Catalogue.MiniGames.Where(entry => entry.Room == room)], [room]);
+        return Catalogue.MiniGames.FirstOrDefault(entry => Is(entry.Name)) is { } miniGame ? new(miniGame.Name, [miniGame], []) : null;
+    }
+}
