@@ -55,7 +55,7 @@ sealed class Monkey(GameDriver game, int seed)
     {
         var colliders = game.Player.FindAll<Collider>(collider => collider.IsRunning);
         if (colliders.Count == 0 || random.Next(4) == 0) return Anywhere();
-        var point = Spot.Project(colliders[random.Next(colliders.Count)].Bounds.Center);
+        var point = Aim.Project(colliders[random.Next(colliders.Count)].Bounds.Center);
         return Sight.IsOnScreen(point) ? point : Anywhere();
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class GameDriver : IDisposable
         host = new(settings);
         if (pictures is not null) host.Provide(pictures);
         Player.Reset();
-        Quenvale.Start();
+        Launch.Start(host);
     }
 
     public void Dispose()

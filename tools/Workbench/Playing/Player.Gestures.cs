@@ -11,28 +11,28 @@ public sealed partial class Player
     const float TapTime = 0.07f, GestureLimit = 60, CloseEnough = 2, Resting = 0.3f;
     const int Corrections = 8, SettleTicks = 45, CircleSides = 24;
 
-    public void Tap(Spot spot) => Hold(spot, TapTime);
+    public void Tap(Aim spot) => Hold(spot, TapTime);
 
-    public void Hold(Spot spot, float seconds) => Gesture(spot, () => Wait(seconds));
+    public void Hold(Aim spot, float seconds) => Gesture(spot, () => Wait(seconds));
 
-    public void Hold(Spot spot, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
+    public void Hold(Aim spot, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
         Gesture(spot, () => Repeat(Tick, until, GestureLimit, $"holding {spot}", what));
 
     /// <summary>Picks a thing up, brings it over a place, and lets go. See <see cref="Steer"/>.</summary>
-    public void Drag(SceneElement thing, Spot to, Vector3? along = null) => Gesture(thing, () => Steer(thing, to, along));
+    public void Drag(SceneElement thing, Aim to, Vector3? along = null) => Gesture(thing, () => Steer(thing, to, along));
 
     /// <summary>Slides the finger itself from one spot to another, whatever follows it.</summary>
-    public void Slide(Spot from, Spot to, float speed = HandSpeed) => Gesture(from, () => MoveTo(to, speed));
+    public void Slide(Aim from, Aim to, float speed = HandSpeed) => Gesture(from, () => MoveTo(to, speed));
 
     /// <summary>Slides by so many screen units, and lifts without stopping.</summary>
-    public void Swipe(Spot from, Vector2 way, float speed = HandSpeed) => Gesture(from, () => MoveBy(way, speed));
+    public void Swipe(Aim from, Vector2 way, float speed = HandSpeed) => Gesture(from, () => MoveBy(way, speed));
 
     /// <summary>Rubs to and fro, so many screen units to either side of where the finger comes down.</summary>
-    public void Rub(Spot spot, Vector2 reach, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
+    public void Rub(Aim spot, Vector2 reach, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
         Trace(spot, start => [start + reach, start - reach], until, $"rubbing {spot}", what);
 
     /// <summary>Takes a tool, or just puts the finger down, and goes over a surface in rows that are <paramref name="gap"/> screen units apart.</summary>
-    public void Scrub(Spot tool, SceneElement surface, Func<bool> until, float gap = 70, [CallerArgumentExpression(nameof(until))] string what = "")
+    public void Scrub(Aim tool, SceneElement surface, Func<bool> until, float gap = 70, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         var area = Sight.Outline(surface.Object) ?? throw new PlayFailure($"{surface.Name} has no collider or mesh to scrub over");
         int rows = Math.Max(1, (int)MathF.Ceiling(area.Height / gap));
@@ -42,7 +42,7 @@ public sealed partial class Player
 
     /// <summary>Puts the finger down on a spot, and stirs around a centre at a radius in screen units.</summary>
     public void Circle(
-        Spot from, Spot center, float radius, Func<bool> until, bool clockwise = true, [CallerArgumentExpression(nameof(until))] string what = "")
+        Aim from, Aim center, float radius, Func<bool> until, bool clockwise = true, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         var (middle, step) = (center.OnScreen, (clockwise ? -360f : 360f) / CircleSides);
         Trace(from, _ => Enumerable.Range(0, CircleSides).Select(i => middle + Sight.Direction(i * step) * radius), until, $"circling {center}", what);
@@ -53,11 +53,11 @@ public sealed partial class Player
     /// <paramref name="along"/> one direction does not count, as a carried thing is lifted: by default the normal of the mover's drag plane,
     /// or else the line of sight. It gives up quietly where the thing stops short, since many snap or are held back.
     /// </summary>
-    public void Steer(SceneElement thing, Spot to, Vector3? along = null)
+    public void Steer(SceneElement thing, Aim to, Vector3? along = null)
     {
-        var (start, aim) = (thing.Transform.Position, NextMiss());
+        var (start, miss) = (thing.Transform.Position, NextMiss());
         var lift = along ?? FindAll<BaseMover>().OrderByDescending(mover => mover.IsActive).FirstOrDefault()?.PlaneInNormal ?? default;
-        Vector2 Error() => WayOnScreen(thing.Transform.Position, to, lift) + aim;
+        Vector2 Error() => WayOnScreen(thing.Transform.Position, to, lift) + miss;
 
         bool hasFarToGo = Error().Length() > Sight.LeastSize;
         for (int round = 0; round < Corrections && thing.Exists && !IsWon && Error().Length() > CloseEnough; round++)
@@ -68,7 +68,7 @@ public sealed partial class Player
             if (thing.Transform.Position.IsAt(before)) break;
         }
         if (!thing.Exists) return;
-        Note($"steer {thing.Name} over {to}: {(Error() - aim).Length():0} screen units off");
+        Note($"steer {thing.Name} over {to}: {(Error() - miss).Length():0} screen units off");
         PlayFailure.Unless(IsWon || !hasFarToGo || !thing.Transform.Position.IsAt(start), $"{thing.Name} does not follow the finger");
     }
 
@@ -84,10 +84,10 @@ public sealed partial class Player
         Tap(button);
     }
 
-    static Vector2 WayOnScreen(Vector3 from, Spot to, Vector3 lift) =>
-        (to.World is { } goal && lift != default ? Spot.Project(from + (goal - from).ProjectOnPlane(lift)) : to.OnScreen) - Spot.Project(from);
+    static Vector2 WayOnScreen(Vector3 from, Aim to, Vector3 lift) =>
+        (to.World is { } goal && lift != default ? Aim.Project(from + (goal - from).ProjectOnPlane(lift)) : to.OnScreen) - Aim.Project(from);
 
-    void Gesture(Spot spot, Action whileDown)
+    void Gesture(Aim spot, Action whileDown)
     {
         Press(spot);
         whileDown();
@@ -96,7 +96,7 @@ public sealed partial class Player
     }
 
     /// <summary>Goes round and round a path, as far as it lies on the screen.</summary>
-    void Trace(Spot spot, Func<Vector2, IEnumerable<Vector2>> path, Func<bool> until, string doing, string what) => Gesture(spot, () =>
+    void Trace(Aim spot, Func<Vector2, IEnumerable<Vector2>> path, Func<bool> until, string doing, string what) => Gesture(spot, () =>
     {
         Vector2[] corners = [.. path(FingerPosition).Select(corner => Vector2.Clamp(corner + NextMiss(), Vector2.One, Screen.Size - Vector2.One))];
         int next = 0;
@@ -116,9 +116,9 @@ public sealed partial class Player
     {
         for (int i = 0; i < SettleTicks; i++)
         {
-            var before = Spot.Project(thing.Position);
+            var before = Aim.Project(thing.Position);
             Tick();
-            if (Vector2.Distance(before, Spot.Project(thing.Position)) < Resting) return;
+            if (Vector2.Distance(before, Aim.Project(thing.Position)) < Resting) return;
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class Player(GameDriver game, int seed)
         Repeat(Tick, condition, limit, "waiting", what);
 
     /// <summary>Puts the finger down. Once the mini-game is won, this ends the solution instead.</summary>
-    public void Press(Spot spot)
+    public void Press(Aim spot)
     {
         if (IsWon) throw new PlayOver();
         PlayFailure.Unless(!IsPressing, $"the solution presses {spot} while its finger is still down");
@@ -82,7 +82,7 @@ public sealed partial class Player(GameDriver game, int seed)
     }
 
     /// <summary>Slides the finger in a straight line until it is on the spot.</summary>
-    public void MoveTo(Spot spot, float speed = HandSpeed)
+    public void MoveTo(Aim spot, float speed = HandSpeed)
     {
         Note($"move to {spot}");
         SlideTo(spot.OnScreen + NextMiss(), speed, spot);
@@ -114,7 +114,7 @@ public sealed partial class Player(GameDriver game, int seed)
     static Vector2 AimAt(SceneObject target)
     {
         PlayFailure.Unless(target.Exists && target.IsActive, $"{target.Name} is not there to be touched: it is switched off or destroyed");
-        if (Sight.Outline(target) is not { } outline) return ((Spot)target).OnScreen;
+        if (Sight.Outline(target) is not { } outline) return ((Aim)target).OnScreen;
         PlayFailure.Unless(
             MathF.Min(outline.Width, outline.Height) >= Sight.LeastSize,
             $"{target.Name} is only {outline.Width:0} by {outline.Height:0} on screen, and a finger needs {Sight.LeastSize} each way");
@@ -129,7 +129,7 @@ public sealed partial class Player(GameDriver game, int seed)
         game.Tick();
     }
 
-    void SlideTo(Vector2 point, float speed, Spot purpose)
+    void SlideTo(Vector2 point, float speed, Aim purpose)
     {
         PlayFailure.Unless(IsPressing, $"the solution moves to {purpose} without a finger down");
         PlayFailure.Unless(Sight.IsOnScreen(point), $"to reach {purpose} the finger would have to go off screen, to {point:0}");

@@ -68,10 +68,10 @@ static class Sight
     {
         BoxCollider box => Corners(new(box.Center, box.Size), box.Transform.LocalToWorld),
         SphereCollider { Bounds: var ball } => ((Vector3[])[Camera.Transform.Right, -Camera.Transform.Right, Camera.Transform.Up, -Camera.Transform.Up])
-            .Select(side => Spot.Project(ball.Center + side * ball.Extents.X)),
+            .Select(side => Aim.Project(ball.Center + side * ball.Extents.X)),
         _ => Corners(collider.Bounds, Matrix4x4.Identity),
     };
 
     static IEnumerable<Vector2> Corners(Bounds box, Matrix4x4 matrix) =>
-        Enumerable.Range(0, 8).Select(i => Spot.Project(Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), matrix)));
+        Enumerable.Range(0, 8).Select(i => Aim.Project(Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), matrix)));
 }
