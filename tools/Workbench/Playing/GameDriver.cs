@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using OrmitGames.Content;
+using OrmitGames.Framework.Local;
 
 namespace OrmitGames.Workbench;
 
@@ -20,7 +21,7 @@ public sealed partial class GameDriver : IDisposable
     {
         settings = new() { DataFolder = Directory.CreateTempSubdirectory("quenvale-play-").FullName, Seed = seed, Debug = debug, LogSink = Hear };
         (this.pictures, Player) = (pictures, new(this, seed));
-        if (remoteConfig is not null) File.WriteAllText(Path.Combine(Folder, "remote-config.json"), remoteConfig);
+        if (remoteConfig is not null) File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), remoteConfig);
         try
         {
             Restart();

@@ -3,7 +3,7 @@ namespace OrmitGames.Workbench;
 /// <summary>Short cuts through a running game. Each does a step, and yields what to wait for before its next.</summary>
 static class Route
 {
-    public static bool HasArrived => !Loader.IsAnySceneLoading() && !Scenes.IsBusy && !Ormit.GetService<PanelService>().Get<LoadingPanel>()!.IsVisible;
+    public static bool HasArrived => !Loader.IsAnySceneLoading() && !Scenes.IsBusy && !Ormit.GetService<PanelService>().IsVisible<LoadingPanel>();
 
     static SceneService Loader => Ormit.GetService<SceneService>();
     static LevelService Levels => Ormit.GetService<LevelService>();

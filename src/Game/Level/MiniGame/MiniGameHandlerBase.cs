@@ -3,7 +3,7 @@ namespace OrmitGames.LevelSystem;
 /// <summary>Stands beside a mini-game's executor: starts it, marks it complete, and tells the room.</summary>
 public abstract class MiniGameHandlerBase<T> : Component, IMiniGameHandler<T> where T : MiniGameBase
 {
-    const string FirstMiniGameSaveKey = ".FirstMiniGameSaveKey";
+    public const string FirstMiniGameSaveKey = ".FirstMiniGameSaveKey";
 
     bool wasWonAsFirst;
 
