@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     /// <summary>Long enough for panels and buttons to have come in.</summary>
     const float Settling = 1;
 
-    public static long Coins => (long)Ormit.GetService<CurrencyService>().GetCurrency(0).Amount;
+    public static long Coins => (long)Ormit.GetService<CurrencyService>().GetCurrency(0)!.Currency;
 
     /// <summary>Runs until no scene is loading and the loading panel has gone.</summary>
     public void Settle()
