@@ -26,7 +26,4 @@ public abstract class HolderMover<TItem> : ItemMover<TItem> where TItem : BaseIt
         (item.IsCorrect, item.IsMovable) = (true, false);
         ProgressBar.AddSingleValue();
     }
-
-    /// <summary>One drag step towards a target in the space of the item's parent.</summary>
-    protected void Follow(TItem item, Vector3 target) => item.Transform.LocalPosition = item.Transform.LocalPosition.LerpTo(target, Approach);
 }

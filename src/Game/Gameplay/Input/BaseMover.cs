@@ -101,6 +101,8 @@ public abstract class BaseMover : Component
 
     protected float ClampZ(float z) => Maths.Clamp(z, MinZ, MaxZ);
 
+    protected Vector3 Clamped(Vector3 point) => new(ClampX(point.X), ClampY(point.Y), ClampZ(point.Z));
+
     protected void ReportDown() => FingerDownCompleted?.Invoke();
 
     protected void ReportDrag() => FingerDragCompleted?.Invoke();

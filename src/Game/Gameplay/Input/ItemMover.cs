@@ -30,6 +30,9 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         return new(ClampX(point.X + InputOffset.X), point.Y + height, ClampZ(point.Z + InputOffset.Z));
     }
 
+    /// <summary>One drag step towards a target in the space of the item's parent.</summary>
+    protected void Follow(TItem item, Vector3 target) => item.Transform.LocalPosition = item.Transform.LocalPosition.LerpTo(target, Approach);
+
     protected override void OnFingerDown(Finger finger)
     {
         if ((Held = Find(finger)) == null || !CanPick(Held)) return;

@@ -1,0 +1,22 @@
+namespace OrmitGames.ExecutorSystem;
+
+/// <summary>A mini-game that passes from one mover to another, once. The two stand below it in the order in which they are played.</summary>
+public class PhasedMiniGameExecutor : BaseMiniGameExecutor
+{
+    public BaseMover SecondMover { get; private set; } = null!;
+
+    public virtual void HandOver()
+    {
+        BaseMover?.Stop();
+        SecondMover.Initialize();
+        SecondMover.SubscribeEvents();
+    }
+
+    protected override void OnAwake()
+    {
+        SecondMover = GetAllInChildren<BaseMover>(includeInactive: true)[1];
+        base.OnAwake();
+    }
+
+    protected override void OnDisabled() => SecondMover.IfExists?.Stop();
+}

@@ -1,0 +1,14 @@
+namespace OrmitGames.ObjectSystem;
+
+/// <summary>The small wave that runs through a mini-game's items when they all come right.</summary>
+public static class ItemHop
+{
+    const float Rise = 0.1f, Duration = 0.25f;
+
+    /// <summary>Up and down again. For an item that is still on its way to its place, give the world height at which it will rest.</summary>
+    public static void Hop(this BaseItem item, float delay, float? restHeight = null)
+    {
+        float rest = restHeight ?? item.Transform.Position.Y;
+        item.NewSequence().AppendWait(delay).Append(item.Transform.TweenPositionY(rest + Rise, Duration)).Append(item.Transform.TweenPositionY(rest, Duration));
+    }
+}
