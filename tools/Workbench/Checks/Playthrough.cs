@@ -18,8 +18,9 @@ public sealed class Playthrough
 
     public Solution Solution { get; }
     public BaseMiniGameExecutor MiniGame { get; private set; } = null!;
-    public MiniGameWonCanvasHandler WonPanel => MiniGame.MiniGameHudCanvasHandler.MiniGameWonCanvasHandler;
+    public bool HasWonPanelCome => WonPanel.IsAppearing || WonPanel.IsVisible;
 
+    MiniGameWonCanvasHandler WonPanel => MiniGame.MiniGameHudCanvasHandler.MiniGameWonCanvasHandler;
     Player Player => game.Player;
 
     /// <summary>From the room.</summary>
@@ -55,7 +56,7 @@ public sealed class Playthrough
         Play(LongestSolution);
         for (int end = Clock.Frame + (int)LongestFinish * Clock.TicksPerSecond; !MiniGame.IsCompleted && Clock.Frame < end;) game.Tick();
         PlayFailure.Unless(MiniGame.IsCompleted, $"the solution has ended, but the mini-game is not won: {Standing()}");
-        game.WaitUntil(() => WonPanel.IsVisible, "the won panel", LongestFinish);
+        game.WaitUntil(() => HasWonPanelCome, "the won panel", LongestFinish);
         game.Run(0.3f);
         game.Ticked -= Watch;
         PlayFailure.Unless(bar.Most > bar.Least, "the progress bar never moved");
@@ -90,7 +91,7 @@ public sealed class Playthrough
         if (MiniGame.IsDestroyed) return;
         float fill = MiniGame.BaseProgressBar.GetValue();
         bar = (MathF.Min(bar.Least, fill), MathF.Max(bar.Most, fill));
-        if (!WonPanel.IsVisible) coinsBeforeWin = GameDriver.Coins;
+        if (!HasWonPanelCome) coinsBeforeWin = GameDriver.Coins;
     }
 
     void CheckPaidOnce(string when) =>

@@ -30,7 +30,7 @@ sealed class PlayShots : IDisposable
     {
         if (play.MiniGame.IsCompleted)
         {
-            if (done is null || !play.WonPanel.IsVisible && ++ticksSinceWin % TicksBetweenEndPictures == 0) Retake(ref done);
+            if (done is null || !play.HasWonPanelCome && ++ticksSinceWin % TicksBetweenEndPictures == 0) Retake(ref done);
             return;
         }
         // Best is half done with something in hand; failing that half done, or something in hand, or any moment at all.

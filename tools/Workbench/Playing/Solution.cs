@@ -17,6 +17,6 @@ public abstract class Solution
 
     public abstract void Play(Player player);
 
-    /// <summary>True for what may look different after a restart than it did on return to the room: a heap, or what a lid hides.</summary>
+    /// <summary>True for what may look different after a restart than it did on return to the room: a heap, say.</summary>
     public virtual bool MayDifferAfterRestart(SceneObject thing) => false;
 }
