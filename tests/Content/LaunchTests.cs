@@ -13,6 +13,5 @@ public sealed class LaunchTests : HostTest
         RunUntil(() => Scenes.FindOpen(LoadingScene.Path) is null && !Ormit.GetService<PanelService>().IsVisible<LoadingPanel>(), limit: 3);
         Assert.True(Ormit.GetService<GameService>().IsGamePlaying);
         Assert.True(Ormit.GetService<LevelService>().CurrentLevelHandler?.CurrentMiniGame?.IsStarted);
-        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
     }
 }

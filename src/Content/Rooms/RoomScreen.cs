@@ -2,7 +2,7 @@ using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>What is laid over every room: the way back to the map, the room's caption, and the button that ends a visit to a tidy room.</summary>
+/// <summary>What is laid over every room: the way back to the map, the room's caption, and the buttons that share and leave a tidy room.</summary>
 static class RoomScreen
 {
     public static LevelCanvasHandler AddRoomScreen(this SceneObject room)
@@ -11,6 +11,8 @@ static class RoomScreen
         var back = screen.AddIconButton(Icons.Home, Denim).At(Anchor.TopLeft, 104, -104).Called("Back");
         back.Add<UiGroup>();
         back.Add<LoadMetaSceneButton>();
+        var share = screen.AddIconButton(Icons.Share, Rose).At(Anchor.TopLeft, 104, -250).Called("Share");
+        share.Add(new SharePopupButton { CanvasGroup = share.Add<UiGroup>() });
         screen.AddRect("Caption").At(Anchor.Top, 0, -310).Add<HeaderTextTutorialPosition>();
 
         var done = screen.AddButton("Done", Leaf, icon: Icons.Tick).At(Anchor.Bottom, 0, 170);

@@ -34,12 +34,16 @@ public sealed class Texture : IDisposable
     /// <summary>The canvas has its origin at the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new Texture(width, height).Paint(paint);
 
-    /// <summary>Reads a PNG or JPEG; null when the bytes are not a picture.</summary>
+    /// <summary>Reads a PNG or JPEG; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        using var image = bytes.IsEmpty ? null : SKImage.FromEncodedData(data);
-        return image is null ? null : Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        using var codec = bytes.IsEmpty ? null : SKCodec.Create(data);
+        if (codec is null) return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(texture.Bitmap.Info, texture.Bitmap.GetPixels()) == SKCodecResult.Success) return texture;
+        texture.Dispose();
+        return null;
     }
 
     /// <summary>Paints over what is there.</summary>

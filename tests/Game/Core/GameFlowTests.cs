@@ -46,6 +46,7 @@ public sealed class GameFlowTests : GameTest
     {
         Boot();
         GameService.QuitMiniGame(null);
+        ExpectError("can not be null or empty");
         var report = Assert.Single(Reported("custom_minigame_quit")).SelectToken("$..parameters")!.ToObject<Dictionary<string, string>>()!;
         Assert.Equal(("a0", "", "Quit", "0"), (report["level_id"], report["minigame_id"], report["minigame_status"], report["neighbourhood_index"]));
         Assert.Equal((-1, false), (JToken.Parse(report["minigame_duration"]).Value<float>(), report.ContainsKey("minigame_index")));

@@ -67,6 +67,7 @@ public sealed class SceneServiceTests : GameTest
     public void A_scene_that_does_not_exist_empties_the_slot_and_the_panel_leaves_after_five_seconds()
     {
         Boot();
+        Run(5);
         SceneService.LoadScene("Nowhere", 1);
         Run(4.9f);
         Assert.True(Ormit.GetService<PanelService>().IsVisible<LoadingPanel>());

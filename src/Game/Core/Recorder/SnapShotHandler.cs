@@ -19,6 +19,9 @@ public sealed class SnapShotHandler : IDisposable
     /// <summary>What the backend calls the current room's before-picture.</summary>
     public static string InitialAssetName => SavePrefix + "_initial.png";
 
+    /// <summary>Where the current room's before-picture is made.</summary>
+    public string InitialPicturePath => Path.Join(SavePath, DataFolder.SafeName(InitialAssetName));
+
     public void OverwriteSettings(Settings newSettings) => settings = newSettings;
 
     public void SetSnapShotCamera(Vector3 pos, Quaternion rot, float orthoSize)
@@ -46,7 +49,7 @@ public sealed class SnapShotHandler : IDisposable
     public Task SaveSnapShot()
     {
         var picture = TakeSnapShot();
-        string path = Path.Join(SavePath, DataFolder.SafeName(InitialAssetName));
+        string path = InitialPicturePath;
         return Task.Run(() => WholeFile.Write(path, EncodeSnapShot(picture)));
     }
 
