@@ -41,7 +41,8 @@ public static partial class Props
     public static Prop Bunting(float width, int swags = 2) => Garland(width, swags, 5, i => flag =>
         flag.Extrude(default, Outline.Polygon((-0.062f, 0), (0.062f, 0), (0, -0.15f)), 0.004f, Accent(i), 0));
 
-    static Prop Garland(float width, int swags, int perSwag, Func<int, Prop> pendant) => s => s.Repeat(swags, swag =>
+    /// <summary>A string along a wall, with so many pendants to each swag.</summary>
+    public static Prop Garland(float width, int swags, int perSwag, Func<int, Prop> pendant) => s => s.Repeat(swags, swag =>
     {
         const float Sag = 0.13f;
         Vector3 Along(float t) => new((swag + t) * width / swags - width / 2, -4 * Sag * t * (1 - t), 0.025f);

@@ -8,7 +8,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
     [
     ];
 
-    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+    protected override IReadOnlyList<DecorSlot> Upgrades => BathroomLooks.All;
 
     protected override void Furnish(SceneObject room) => BathroomDecor.AddTo(room);
 }

@@ -25,7 +25,14 @@ public static class BathroomDecor
         Lighting = RoomStyle.Daylight with { BackdropTop = Petal.Lighter(), BackdropBottom = Aqua.Mix(Mint, 0.5f).Lighter(0.2f) },
     };
 
-    static readonly Prop Whole = s => s.Detail(0.7f, room => room.Add(BasinCorner).Add(BathCorner).Add(ToiletCorner)).Add(Of(Style));
+    static readonly Prop Whole = s => s
+        .Detail(0.7f, room => room
+            .At(new(-0.62f, 0, 1.38f), Scales, yaw: 15)
+            .At(new(1.38f, 0, 1.38f), Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f)), scale: 0.75f)
+            .At(new(1.36f, 0, -0.42f), TowelStool)
+            .At(new(0.55f, 0.016f, -0.42f), Slippers, yaw: 200)
+            .Add(BasinCorner).Add(BathCorner).Add(ToiletCorner))
+        .Add(Of(Style));
 
     public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
 
@@ -36,16 +43,80 @@ public static class BathroomDecor
         .Blob(new(0, 0.093f, 0.066f), new(0.02f, 0.008f, 0.018f), Tangerine)
         .Mirrored(side => side.Ball(new(0.019f, 0.111f, 0.055f), 0.006f, Charcoal).Blob(new(0.044f, 0.046f, -0.005f), new(0.012f, 0.022f, 0.036f), Mustard));
 
+    /// <summary>An upright scallop shell on its hinge.</summary>
+    public static Prop Scallop(Color shell, float size) => s => s.Repeat(7, i => s.At(default, rib => rib
+        .Blob(new(0, size * 0.5f, 0), new Vector3(0.14f, 0.5f - 0.02f * int.Abs(i - 3), 0.07f) * size, shell.Lighter(i % 2 * 0.3f).Satin), roll: (i - 3) * 19));
+
+    public static Prop Starfish(Color color, float radius) => s => s
+        .Around(5, arm => arm.Rod(new(0, radius * 0.2f, 0), new(0, radius * 0.12f, radius), radius * 0.3f, color, radius * 0.12f));
+
     public static void BasinCorner(Shape s) => s
+        .At(BasinAt with { Y = Worktop }, top => top
+            .At(new(0.08f, 0, -0.22f), Faucet(Gold.Metal, 0.3f))
+            .At(new(0.08f, 0, 0.05f), Bowl(White.Gloss, 0.2f), stretch: new(1.15f, 0.7f, 1))
+            .At(new(-0.24f, 0, -0.16f), ToothMug))
         .At(BasinAt, BaseUnit(UnitPaint, UnitSize))
         .At(DrawersAt, BaseUnit(UnitPaint, UnitSize, lacksDrawer: true))
-        .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f), White.Satin);
+        .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f), White.Satin)
+        .At(new(-1.15f, 2.4f, -Reach), wall => wall.Row(default, 3, new(0.24f, 0, 0), _ => GlobeLight))
+        .At(new(-0.55f, 1.75f, 0.015f - Reach), Scallop(Rose, 0.2f));
 
-    public static void BathCorner(Shape s) => s.At(new(0.3f, 2.6f, -Reach), Bunting(2.4f));
+    public static void BathCorner(Shape s) => s
+        .At(new(0.5f, Style.DadoHeight + 0.02f, -Reach), Waves(2.3f))
+        .At(new(1.15f, 2.42f, -Reach), Shoal(5));
 
-    public static void ToiletCorner(Shape s) => s.At(ToiletAt, Toilet, yaw: 90);
+    public static void ToiletCorner(Shape s) => s
+        .At(ToiletAt, Toilet, yaw: 90)
+        .At(new(-Reach, Style.DadoHeight + 0.02f, 0.5f), Waves(2.3f), yaw: 90)
+        .At(new(-Reach, 2.25f, -0.35f), LifeRing, yaw: 90)
+        .At(new(-Reach, 2.45f, 0.95f), Shoal(6), yaw: 90)
+        .At(new(-Reach, 1.62f, -1.05f), rail => rail
+            .Row(new(0, 0, 0.06f), 2, new(0.27f, 0, 0), i => HangingTowel(Patterns.Bands(i == 0 ? Mustard : Coral, White, 0.14f, 0.25f), 0.23f, 0.46f - i * 0.06f))
+            .Tube([new(-0.3f, 0, 0), new(-0.29f, 0, 0.06f), new(0, 0, 0.06f), new(0.29f, 0, 0.06f), new(0.3f, 0, 0)], 0.01f, Gold.Metal), yaw: 90)
+        .At(new(-Reach, 1.9f, -1.08f), Picture(Paintings.Sailing, 0.52f, 0.4f, Oak), yaw: 90)
+        .At(new(-Reach, 1.7f, 1.44f), wall => wall.At(default, Starfish(Tangerine, 0.09f), pitch: 90), yaw: 90);
+
+    static Prop Waves(float width) => s => s.Repeat(2, layer => s.Row(new(0, 0, 0.002f), 10 - layer, new(width / 10, 0, 0), _ => wave => wave
+        .Print(default, Outline.Curve((-width / 20, 0, true), (width / 20, 0, true), (width / 20, 0.04f, true), (0.04f, 0.06f), (0.03f, 0.13f - layer * 0.04f, true),
+            (-0.04f, 0.08f - layer * 0.02f), (-width / 20, 0.04f, true)), layer == 0 ? Denim.Lighter(0.2f) : White, layer + 1)));
+
+    static Prop Shoal(int count) => s => s.Row(default, count, new(0.19f, 0, 0), i => fish => fish
+        .Print(new(0, i % 2 * 0.15f - Shape.Scatter(i) * 0.05f, 0.002f), Outline.Svg(Motifs.Fish, 0.21f), Accent(i)));
+
+    static void LifeRing(Shape s) => s.At(new(0, 0, 0.055f), ring => ring
+        .Ring(default, 0.19f, 0.055f, White.Satin)
+        .Ring(new(0, 0, -0.01f), 0.265f, 0.009f, Cardboard)
+        .Repeat(4, i => ring.At(default, band => band
+            .Tube([new(-0.035f, 0.187f, 0), new(0, 0.19f, 0), new(0.035f, 0.187f, 0)], 0.061f, Cherry.Satin), roll: 45 + i * 90)));
+
+    static void GlobeLight(Shape s) => s
+        .At(default, rose => rose.Disc(default, 0.045f, 0.04f, Gold.Metal), pitch: 90)
+        .Ball(new(0, 0, 0.09f), 0.065f, White.Glow with { Foot = Butter });
+
+    static void ToothMug(Shape s) => s
+        .Cone(default, 0.04f, 0.11f, Mustard.Gloss, 0.048f)
+        .Repeat(2, i => s.At(new(0, 0.03f, 0), brush => brush
+            .Rod(default, new(0, 0.2f, 0), 0.008f, i == 0 ? Teal : Rose).Box(new(0, 0.16f, 0.013f), new(0.014f, 0.04f, 0.018f), White, 0), roll: i * 30 - 15));
+
+    static void TowelStool(Shape s) => s
+        .At(new(0, 0.44f, 0), BathDuck, yaw: 30, scale: 1.3f)
+        .Repeat(2, i => s.At(new(0, 0.3f + i * 0.07f, 0), Folded(i == 0 ? Denim : White), yaw: 60 + i * 12))
+        .Add(RoundTable(Oak, Oak, 0.21f, 0.3f));
+
+    static void Slippers(Shape s) => s.Mirrored(side => side.At(new(0.07f, 0, 0), slipper => slipper
+        .Slab(default, Outline.Oval(0.11f, 0.26f), 0.018f, White)
+        .Blob(new(0, 0.03f, 0.05f), new(0.055f, 0.04f, 0.08f), Rose)
+        .Ball(new(0, 0.075f, 0.06f), 0.024f, White), yaw: 8));
+
+    static void Scales(Shape s) => s
+        .Pad(default, new(0.32f, 0.05f, 0.34f), Butter.Gloss, 0.07f, 0.015f)
+        .Disc(new(0, 0.05f, -0.09f), 0.06f, 0.008f, White)
+        .Box(new(0, 0.058f, -0.105f), new(0.008f, 0.003f, 0.06f), Cherry, 0)
+        .Mirrored(side => side.PrintOnTop(new(0.08f, 0.05f, 0.06f), Outline.Oval(0.085f, 0.17f), Mustard));
 
     static void Toilet(Shape s) => s
+        .At(new(0.1f, 0.79f, 0.1f), Succulent(Mustard), scale: 1.2f)
+        .At(new(-0.1f, 0.79f, 0.1f), Candle(Rose))
         .Box(new(0, 0.38f, 0.1f), new(0.42f, 0.38f, 0.19f), White.Gloss, 0.04f)
         .Pad(new(0, 0.75f, 0.105f), new(0.45f, 0.04f, 0.21f), White.Gloss, 0.04f, 0.014f)
         .Rod(new(0.15f, 0.68f, 0.205f), new(0.08f, 0.67f, 0.21f), 0.012f, Gold.Metal)

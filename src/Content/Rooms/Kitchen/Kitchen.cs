@@ -8,7 +8,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
     [
     ];
 
-    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+    protected override IReadOnlyList<DecorSlot> Upgrades => KitchenLooks.All;
 
     protected override void Furnish(SceneObject room) => KitchenDecor.AddTo(room);
 }

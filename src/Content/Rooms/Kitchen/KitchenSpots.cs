@@ -30,8 +30,11 @@ public static class KitchenSpots
     public static readonly Spot Recycle = new(new(1.36f, 0, 0), 90, new(1.05f, 0.55f, 0.5f)) { ButtonOffset = new(0, 0.6f, 0) };
 
     /// <summary>The worktop beside the cooker. The game brings the rack, which may stand on it or hang on the bare wall above.</summary>
-    public static readonly Spot Spices = new(new(UnitLine, Worktop, SpiceZ), 90, new(0.54f, 0.9f, 0.54f), CookerCorner) { ButtonOffset = new(-0.15f, 0.77f, 0) };
+    public static readonly Spot Spices = new(new(UnitLine, Worktop, SpiceZ), 90, new(0.54f, 0.9f, 0.54f), WithCooker) { ButtonOffset = new(-0.15f, 0.77f, 0) };
 
     /// <summary>The top of a cupboard, under bare wall. The game brings the shelves that make it a dresser (0.3 deep at most), and its box.</summary>
-    public static readonly Spot Unpack = new(new(UnitLine, Worktop, DresserZ), 90, new(0.8f, 1.15f, 0.54f), CookerCorner) { ButtonOffset = new(-0.1f, 0.75f, 0) };
+    public static readonly Spot Unpack = new(new(UnitLine, Worktop, DresserZ), 90, new(0.8f, 1.15f, 0.54f), WithCooker) { ButtonOffset = new(-0.1f, 0.75f, 0) };
+
+    /// <summary>A close-up always has the plain cooker, so that there is no gap between the units.</summary>
+    static void WithCooker(Shape s) => s.Add(CookerCorner).At(new(UnitLine, 0, CookerZ), KitchenLooks.Cooker.Looks[0], yaw: 90);
 }

@@ -8,7 +8,7 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
     [
     ];
 
-    protected override IReadOnlyList<DecorSlot> Upgrades => [];
+    protected override IReadOnlyList<DecorSlot> Upgrades => LivingRoomLooks.All;
 
     protected override void Furnish(SceneObject room) => LivingRoomDecor.AddTo(room);
 }
