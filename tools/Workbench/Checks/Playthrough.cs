@@ -12,6 +12,7 @@ public sealed class Playthrough
     readonly MiniGameEntry entry;
     RoomLook before = null!, after = null!;
     (float Least, float Most) bar;
+    float fillToStopAt = float.PositiveInfinity;
     long coinsBeforeWin, reward;
 
     public Playthrough(GameDriver game, MiniGameEntry entry) => (this.game, this.entry, Solution) = (game, entry, Solution.For(entry.Name));
@@ -34,9 +35,10 @@ public sealed class Playthrough
         Watch();
     }
 
-    /// <summary>Runs the solution until it ends, or the time is up.</summary>
-    public void Play(float seconds)
+    /// <summary>Runs the solution until it ends, the time is up, or the bar has gained so much.</summary>
+    public void Play(float seconds, float gain = float.PositiveInfinity)
     {
+        fillToStopAt = MiniGame.BaseProgressBar.GetValue() + gain;
         Player.LastFrame = Clock.Frame + (int)(seconds * Clock.TicksPerSecond);
         try
         {
@@ -44,9 +46,9 @@ public sealed class Playthrough
         }
         catch (PlayOver)
         {
-            Player.Note(Player.IsWon ? "the mini-game is won" : $"stopped after {seconds:0.#} s");
+            Player.Note(Player.IsWon ? "the mini-game is won" : "the solution is cut off");
         }
-        Player.LastFrame = int.MaxValue;
+        (Player.LastFrame, fillToStopAt) = (int.MaxValue, float.PositiveInfinity);
         Player.Release();
     }
 
@@ -91,6 +93,7 @@ public sealed class Playthrough
         if (MiniGame.IsDestroyed) return;
         float fill = MiniGame.BaseProgressBar.GetValue();
         bar = (MathF.Min(bar.Least, fill), MathF.Max(bar.Most, fill));
+        if (fill >= fillToStopAt) Player.LastFrame = Clock.Frame;
         if (!HasWonPanelCome) coinsBeforeWin = GameDriver.Coins;
     }
 

@@ -41,9 +41,9 @@ public static class Trials
         };
         game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
         play.Start();
-        foreach (var (isSolving, breakOff) in ((bool, Action)[])[(true, game.Retry), (false, restart), (false, game.Retry), (true, restart)])
+        foreach (var (isSolving, breakOff) in ((bool, Action)[])[(false, game.Retry), (false, restart), (true, game.Retry), (true, restart)])
         {
-            if (isSolving) play.Play(monkey.Between(1, 10));
+            if (isSolving) play.Play(monkey.Between(1, 15), gain: monkey.Between(0.1f, 0.5f));
             else monkey.Fiddle(20);
             if (!BreakOff(game, play, breakOff)) break;
         }

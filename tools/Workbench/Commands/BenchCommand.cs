@@ -16,17 +16,21 @@ sealed class BenchCommand(Studio studio, GameDriver game)
     public static int Run(Selection what)
     {
         using var studio = new Studio();
-        using var game = new GameDriver(pictures: studio.Renderer, remoteConfig: Playthrough.NoRent);
-        try
-        {
-            new BenchCommand(studio, game).MeasureAll(what);
-            return 0;
-        }
-        catch (PlayFailure failure)
-        {
-            TrialCommands.Report(what.Name, Trials.Explain(failure, game));
-            return 1;
-        }
+        bool passed = what is { Screens: true, Map: false }
+            ? what.StagedPictures.Count(type => !InNewGame(studio, type.Name, bench => bench.MeasureStaged(type))) == 0
+            : InNewGame(studio, what.Name, bench => bench.MeasureAll(what));
+        return passed ? 0 : 1;
+    }
+
+    static bool InNewGame(Studio studio, string name, Action<BenchCommand> work)
+    {
+        using var game = new GameDriver(equip: studio.Equip, remoteConfig: Playthrough.NoRent);
+        return TrialCommands.Attempt(name, game, () => work(new(studio, game)));
+    }
+
+    void MeasureStaged(Type type)
+    {
+        foreach (string name in Discovery.Make<StagedPictures>(type).Stage(game)) Measure(name, () => { }, () => game.Run(1));
     }
 
     void MeasureAll(Selection what)
@@ -44,8 +48,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
             }
             game.Restart();
         }
-        if (what.Map || what.Screens) game.Settle();
-        foreach (var (index, map) in (what.Map || what.Screens ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
+        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
         if (whole is not null) Print(whole);
     }
 

@@ -77,23 +77,15 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
         });
     }
 
-    GameDriver NewGame(string? remoteConfig) => new(seed, studio.Renderer, remoteConfig);
+    GameDriver NewGame(string? remoteConfig) => new(seed, studio.Equip, remoteConfig);
 
     void Shoot(string name) => album.Add(name, studio.Shoot());
 
     bool Attempt(string name, GameDriver game, Action work)
     {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception error)
-        {
-            hasFailed = true;
-            TrialCommands.Report(name, Trials.Explain(error, game));
-            if (Host.CurrentOrNone is not null) Shoot($"{name}-failed");
-            return false;
-        }
+        if (TrialCommands.Attempt(name, game, work)) return true;
+        hasFailed = true;
+        if (Host.CurrentOrNone is not null) Shoot($"{name}-failed");
+        return false;
     }
 }

@@ -16,8 +16,23 @@ static class TrialCommands
         .. (what.Map ? Catalogue.Maps : []).Select((map, index) => new Trial(map, () => Trials.MonkeyOnMap(index, seed), IsQuiet: what.MiniGames.Count > 0)),
     ]);
 
+    /// <summary>False, after a report, when the work fails.</summary>
+    public static bool Attempt(string name, GameDriver game, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Report(name, Trials.Explain(error, game));
+            return false;
+        }
+    }
+
     /// <summary>The verdict goes to the standard output, and the details below it to the error output.</summary>
-    public static void Report(string name, PlayFailure failure)
+    static void Report(string name, PlayFailure failure)
     {
         Console.WriteLine($"FAIL {name}: {failure.Message}");
         if (failure.Details != "") Console.Error.WriteLine("    " + failure.Details.ReplaceLineEndings("\n    "));

@@ -14,6 +14,8 @@ public sealed class Studio : IDisposable
 
     public Renderer Renderer { get; }
 
+    public void Equip(Host host) => host.Provide<IPictureTaker>(Renderer);
+
     public Texture Shoot() => Renderer.Screenshot(Width, Height);
 
     /// <summary>Returns when the picture is really finished.</summary>

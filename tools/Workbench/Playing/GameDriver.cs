@@ -11,16 +11,17 @@ namespace OrmitGames.Workbench;
 public sealed partial class GameDriver : IDisposable
 {
     readonly HostSettings settings;
-    readonly IPictureTaker? pictures;
+    readonly Action<Host>? equip;
     readonly Queue<LogLine> errors = [];
     Host? host;
 
     /// <summary>Launches the game for a new player, and stops before its first tick.</summary>
+    /// <param name="equip">Fills the platform's interfaces of each new host.</param>
     /// <param name="remoteConfig">The text of the remote configuration file, if there is to be one.</param>
-    public GameDriver(int seed = 0, IPictureTaker? pictures = null, string? remoteConfig = null, bool debug = false)
+    public GameDriver(int seed = 0, Action<Host>? equip = null, string? remoteConfig = null, bool debug = false)
     {
         settings = new() { DataFolder = Directory.CreateTempSubdirectory("quenvale-play-").FullName, Seed = seed, Debug = debug, LogSink = Hear };
-        (this.pictures, Player) = (pictures, new(this, seed));
+        (this.equip, Player) = (equip, new(this, seed));
         if (remoteConfig is not null) File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), remoteConfig);
         try
         {
@@ -81,7 +82,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Quit();
         host = new(settings);
-        if (pictures is not null) host.Provide(pictures);
+        equip?.Invoke(host);
         Player.Reset();
         Launch.Start(host);
     }
