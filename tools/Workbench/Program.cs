@@ -16,6 +16,8 @@ var root = new RootCommand("Plays, pictures and times the game, for its develope
         given => TrialCommands.Monkey(given.GetRequiredValue(what), given.GetValue(seed))),
     Verb(new("shots", "Writes pictures and a contact sheet.") { what, folder, seed },
         given => ShotsCommand.Run(given.GetRequiredValue(what), given.GetRequiredValue(folder), given.GetValue(seed))),
+    Verb(new("open", "Opens the real window at a mini-game, a room or the map, on a throw-away save.") { what },
+        given => OpenCommand.Run(given.GetRequiredValue(what))),
     Verb(new("bench", "Prints a line of JSON with the cost of each scene.") { benched },
         given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!)),
 };

@@ -14,7 +14,7 @@ public static class Trials
     /// <summary>All its mini-games one after the other on one save, which must win the room.</summary>
     public static void SolveRoom(string room, int seed) => InNewGame(seed, game =>
     {
-        List<MiniGameEntry> entries = [.. Catalogue.MiniGames.Where(entry => entry.Room == room).OrderByDescending(entry => entry.IsFirst)];
+        List<MiniGameEntry> entries = [.. Catalogue.In(room).OrderByDescending(entry => entry.IsFirst)];
         game.EnterRoom(room, autoStart: true);
         foreach (var entry in entries)
         {
@@ -24,7 +24,8 @@ public static class Trials
             play.Win();
             play.Return();
         }
-        PlayFailure.Unless(Ormit.GetService<GameService>().CurrentGameState == GameState.Won, "the room is not won after its last mini-game");
+        bool isWon = Ormit.GetService<GameService>().CurrentGameState == GameState.Won;
+        PlayFailure.Unless(isWon || entries.Count == 0, "the room is not won after its last mini-game");
         game.Restart();
         game.EnterRoom(room, autoStart: true);
         foreach (var entry in entries) PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");

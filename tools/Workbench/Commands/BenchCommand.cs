@@ -11,7 +11,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
 {
     const int Frames = 40, IdleTicks = 120, Trips = 10;
 
-    static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
+    static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
     public static int Run(Selection what)
     {
@@ -35,41 +35,41 @@ sealed class BenchCommand(Studio studio, GameDriver game)
 
     void MeasureAll(Selection what)
     {
-        object? whole = what.Name == Selection.Everything ? MeasureLaunchAndTrips() : null;
-        foreach (var room in what.MiniGames.GroupBy(entry => entry.Room))
-        {
-            game.EnterRoom(room.Key);
-            if (what.Rooms.Contains(room.Key)) Measure(room.Key, () => game.EnterRoom(room.Key), Pan);
-            foreach (var entry in room)
-            {
-                var play = new Playthrough(game, entry);
-                Measure(entry.Name, play.Start, play.Win);
-                play.Return();
-            }
-            game.Restart();
-        }
-        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
-        if (whole is not null) Print(whole);
-    }
-
-    /// <summary>The launch is from the start of the process to the first picture of a new player's room.</summary>
-    object MeasureLaunchAndTrips()
-    {
         game.Settle();
         studio.Draw();
         using var process = Process.GetCurrentProcess();
-        double launch = (DateTime.Now - process.StartTime).TotalMilliseconds, first = ResidentMegabytes;
-        string[] rooms = [.. Catalogue.Rooms];
-        for (int trip = 0; trip < Math.Max(Trips, rooms.Length); trip++)
+        var (launch, first) = (DateTime.Now - process.StartTime, ResidentMegabytes);
+
+        foreach (string room in what.Rooms) Measure(room, () => game.EnterRoom(room), Pan);
+        foreach (var entry in what.MiniGames)
         {
-            if (Catalogue.Maps.Count > 0) game.EnterMap(trip % Catalogue.Maps.Count);
-            studio.Draw();
-            game.EnterRoom(rooms[trip % rooms.Length]);
+            game.EnterRoom(entry.Room);
+            var play = new Playthrough(game, entry);
+            Measure(entry.Name, play.Start, play.Win);
+            play.Return();
+            game.Restart();
+        }
+        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
+        if (what.Name != Selection.Everything) return;
+        MakeTrips();
+        Print(new { launch_ms = (long)launch.TotalMilliseconds, rss_first_mb = first, rss_after_trips_mb = ResidentMegabytes });
+    }
+
+    /// <summary>To and fro between the map and the rooms without a restart, which shows whether a scene leaves anything behind.</summary>
+    void MakeTrips()
+    {
+        for (int trip = 0; trip < Math.Max(Trips, Catalogue.Rooms.Count); trip++)
+        {
+            if (Catalogue.Maps.Count > 0)
+            {
+                game.EnterMap(trip % Catalogue.Maps.Count);
+                studio.Draw();
+            }
+            game.EnterRoom(Catalogue.Rooms[trip % Catalogue.Rooms.Count]);
+
+            // The renderer lets go of what it has not drawn for a while.
             for (int i = 0; i < IdleTicks; i++) studio.Draw();
         }
-        var result = new { launch_ms = Math.Round(launch), rss_first_mb = Math.Round(first), rss_after_trips_mb = Math.Round(ResidentMegabytes) };
-        game.Restart();
-        return result;
     }
 
     void Measure(string scene, Action load, Action use)
@@ -102,7 +102,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
             draw_calls = drawCalls,
             triangles,
             idle_bytes_per_tick = allocated / IdleTicks,
-            rss_mb = Math.Round(ResidentMegabytes),
+            rss_mb = ResidentMegabytes,
         });
     }
 

@@ -13,10 +13,10 @@ sealed record Selection(string Name, IReadOnlyList<MiniGameEntry> MiniGames, IRe
     {
         bool Is(string name) => what.Equals(name, StringComparison.OrdinalIgnoreCase);
 
-        if (Is(Everything)) return new(Everything, Catalogue.MiniGames, [.. Catalogue.Rooms], Map: true, Screens: true);
+        if (Is(Everything)) return new(Everything, Catalogue.MiniGames, Catalogue.Rooms, Map: true, Screens: true);
         if (Is("map")) return new("map", [], [], Map: true);
         if (Is("screens")) return new("screens", [], [], Screens: true);
-        if (Catalogue.Rooms.FirstOrDefault(Is) is { } room) return new(room, [.. Catalogue.MiniGames.Where(entry => entry.Room == room)], [room]);
+        if (Catalogue.Rooms.FirstOrDefault(Is) is { } room) return new(room, Catalogue.In(room), [room]);
         return Catalogue.MiniGames.FirstOrDefault(entry => Is(entry.Name)) is { } miniGame ? new(miniGame.Name, [miniGame], []) : null;
     }
 }

@@ -13,14 +13,14 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
         using var studio = new Studio();
         using var album = new Album(folder);
         var command = new ShotsCommand(studio, album, seed);
-        foreach (string room in what.Rooms) command.ShootRoom(room, what.MiniGames.Where(entry => entry.Room == room));
+        foreach (string room in what.Rooms) command.ShootRoom(room);
         if (what is { Rooms: [], MiniGames: [var alone] }) command.ShootAlone(alone);
         foreach (var type in what.StagedPictures) command.ShootStaged(type);
         album.WriteContactSheet($"{what.Name}-sheet");
         return command.hasFailed ? 1 : 0;
     }
 
-    void ShootRoom(string room, IEnumerable<MiniGameEntry> entries)
+    void ShootRoom(string room)
     {
         using var game = NewGame(Playthrough.NoRent);
         void Reenter()
@@ -31,7 +31,7 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
 
         if (!Attempt(room, game, () => game.EnterRoom(room))) return;
         Shoot($"{room}-messy");
-        foreach (var entry in entries)
+        foreach (var entry in Catalogue.In(room))
             if (!Attempt(entry.Name, game, () => ShootPlay(game, entry)) && !Attempt(room, game, Reenter)) return;
         Attempt(room, game, () =>
         {
