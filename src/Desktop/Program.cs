@@ -18,7 +18,7 @@ static int Play(LaunchOptions options)
         // The folder is claimed before anything is logged, so that a second copy leaves the first one's log alone.
         Preferences.Open();
         Log.Info($"{Product.Name} {Product.Version} keeps its data in {options.DataFolder}");
-        if (options.Verbose) Fingers.Tapped += finger => Log.Info($"Tap at {finger.Position.X:0} {finger.Position.Y:0}");
+        if (options.Verbose) LogFingers();
         window.Equip(host);
         Launch.Start(host);
         window.Play(host);
@@ -29,4 +29,10 @@ static int Play(LaunchOptions options)
         Console.Error.WriteLine(error.Message);
         return 1;
     }
+}
+
+static void LogFingers()
+{
+    Fingers.Down += finger => Log.Info(FormattableString.Invariant($"Press at {finger.Position.X:0} {finger.Position.Y:0}"));
+    Fingers.Up += finger => Log.Info(FormattableString.Invariant($"Release at {finger.Position.X:0} {finger.Position.Y:0}"));
 }
