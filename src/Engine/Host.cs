@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace OrmitGames.Engine;
 
 /// <summary>
@@ -42,7 +44,8 @@ public sealed class Host : IDisposable
     public static T Get<T>() where T : class, new()
     {
         if (Find<T>() is { } known) return known;
-        var part = Current.Provide(new T());
+        // Unlike new T(), this lets a constructor's exception through as it is.
+        var part = Current.Provide((T)typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null));
         Current.made.Add(part);
         return part;
     }
