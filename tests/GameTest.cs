@@ -62,7 +62,8 @@ public abstract class GameTest : HostTest
             room.Place("Lamp", s => s.Box(default, new(1, 2, 1), Palette.Navy));
             scene.AddRoomCameras(room, Lighting.Day);
         });
-        return new() {
+        return new()
+        {
             ID = id,
             Scene = $"Rooms/{id}",
             MiniGames = [new MiniGame { MiniGameID = "Light", ScoreWeight = 1 }, new MiniGame { MiniGameID = "Heavy", ScoreWeight = 3 }],

@@ -5,7 +5,8 @@ public static class BlossomLane
 {
     public const string ScenePath = "Neighbourhoods/BlossomLane.scene";
 
-    public static MetaSceneScriptable Neighbourhood() => new() {
+    public static MetaSceneScriptable Neighbourhood() => new()
+    {
         ID = nameof(BlossomLane),
         MetaTitle = "Blossom Lane",
         MetaScene = ScenePath,

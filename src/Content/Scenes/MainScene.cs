@@ -30,14 +30,17 @@ public static class MainScene
         scene.Add(nameof(InterstitialHandler)).Add(new InterstitialHandler { MiniGameCountMod = 3 });
     }
 
-    static RecorderService Recorder(Camera camera) => new() {
+    static RecorderService Recorder(Camera camera) => new()
+    {
         SnapShotHandler = new() { Camera = camera, SavePath = LocalBackend.AssetFolder, WatermarkLogo = RoomVideo.Watermark },
         VideoHandler = new() { Painter = RoomVideo.PaintFrame },
     };
 
-    static AnalyticsService Milestones() => new() {
+    static AnalyticsService Milestones() => new()
+    {
         AndDefaultImpressionEvent = new() { EventName = "advert_seen", AttributionEventId = Token("advert_seen") },
-        AndDurationBasedImpressionEvent = new() {
+        AndDurationBasedImpressionEvent = new()
+        {
             EventName = "adverts_in_first_days",
             AttributionEventId = Token("adverts_in_first_days"),
             InterstitialCount = 10,
@@ -53,7 +56,8 @@ public static class MainScene
 
     static OrmitPlatformSpecificString Token(string token) => new(token, token);
 
-    static NotificationManager Reminders() => new() {
+    static NotificationManager Reminders() => new()
+    {
         Notifications =
         [
             new("A little tidying?", "There is a cosy corner waiting for you.", Day),

@@ -39,7 +39,8 @@ public static class RoomVideo
         before.FillFrom = Side.Bottom;
         var line = window.AddRect("Shine Line").At(0, size / 2);
         line.AddImage(Shine, size, size * ShineHeight / ShineWidth);
-        return video.Add(new RoomVideoDirector {
+        return video.Add(new RoomVideoDirector
+        {
             Background = background,
             BgCanvasGroup = background.Add<UiGroup>(),
             InitialRawImage = before,

@@ -2,7 +2,7 @@ namespace OrmitGames.Content;
 
 public static class AudioSetup
 {
-    const float MusicVolume = 0.42f;
+    const float MusicVolume = 0.36f;
 
     /// <summary>Adds the sound and music services with all that they play, and gives the haptic presets their sounds.</summary>
     public static void AddAudio(this SceneElement parent)

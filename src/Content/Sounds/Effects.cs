@@ -29,18 +29,18 @@ public static class Effects
             .Note(FeltPiano, "C4", 0.2f, 0.7f, 0.6f).Note(MusicBox, "E6", 0.62f, 0.3f, 0.45f).InRoom(1.1f, 0.35f)),
     };
 
-    /// <summary>Heard on nearly every pick and drop, so they are quieter and rounder than the rest.</summary>
+    /// <summary>Heard on nearly every pick and drop, so they are low and round, and just loud enough to stand out from the music.</summary>
     public static readonly IReadOnlyDictionary<Haptic, SoundClip> ByHaptic = new Dictionary<Haptic, SoundClip>
     {
-        [Haptic.Selection] = Synth.Clip(0.08f, 0.1f, synth => synth.Note(Wood, "G5")),
-        [Haptic.LightImpact] = Synth.Clip(0.1f, 0.16f, synth => synth.Blip("E4", "A4", 0.07f).Note(Wood, "A4", level: 0.3f)),
-        [Haptic.MediumImpact] = Synth.Clip(0.4f, 0.28f, synth => synth
+        [Haptic.Selection] = Synth.Clip(0.08f, 0.15f, synth => synth.Note(Wood, "G5")),
+        [Haptic.LightImpact] = Synth.Clip(0.1f, 0.23f, synth => synth.Blip("E4", "A4", 0.07f).Note(Wood, "A4", level: 0.3f)),
+        [Haptic.MediumImpact] = Synth.Clip(0.4f, 0.35f, synth => synth
             .Blip("G4", "C4", 0.11f).Note(Wood, "G4", level: 0.5f).Note(Marimba, "C5", 0.005f, 0.03f, 0.55f).InRoom(0.3f, 0.2f)),
-        [Haptic.RigidImpact] = Synth.Clip(0.12f, 0.24f, synth => synth.Note(Wood, "D5").Blip("G4", "D4", 0.05f, level: 0.6f)),
-        [Haptic.SoftImpact] = Synth.Clip(0.16f, 0.15f, synth => synth.Blip("E4", "C4", 0.13f, attack: 0.014f).Breath(700, 400, 0.1f, level: 0.2f)),
-        [Haptic.Success] = Synth.Clip(0.9f, 0.28f, synth => synth.Run(Chime, "C5 E5 G5 C6", 0.065f).InRoom(0.7f, 0.3f)),
-        [Haptic.Warning] = Synth.Clip(0.4f, 0.2f, synth => synth.Run(Marimba, "D4 D4", 0.11f)),
-        [Haptic.Failure] = Synth.Clip(0.45f, 0.22f, synth => synth.Run(Marimba, "E4 A3", 0.12f)),
+        [Haptic.RigidImpact] = Synth.Clip(0.12f, 0.3f, synth => synth.Note(Wood, "D5").Blip("G4", "D4", 0.05f, level: 0.6f)),
+        [Haptic.SoftImpact] = Synth.Clip(0.16f, 0.21f, synth => synth.Blip("E4", "C4", 0.13f, attack: 0.014f).Breath(700, 400, 0.1f, level: 0.2f)),
+        [Haptic.Success] = Synth.Clip(0.9f, 0.33f, synth => synth.Run(Chime, "C5 E5 G5 C6", 0.065f).InRoom(0.7f, 0.3f)),
+        [Haptic.Warning] = Synth.Clip(0.4f, 0.25f, synth => synth.Run(Marimba, "D4 D4", 0.11f)),
+        [Haptic.Failure] = Synth.Clip(0.45f, 0.27f, synth => synth.Run(Marimba, "E4 A3", 0.12f)),
     };
 
     /// <summary>A cork's pop, a flourish, and paper coming down.</summary>

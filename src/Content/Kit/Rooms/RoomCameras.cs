@@ -40,7 +40,8 @@ public static class RoomCameras
         return services.Add(new CameraService { PlayCamera = playCamera, Light = light, BlendSettings = blends, NoiseSettings = new(new(0.25f, 0.25f, 0)) });
     }
 
-    static CameraHandler Panning(float closest, float widest) => new() {
+    static CameraHandler Panning(float closest, float widest) => new()
+    {
         CanvasDisappearThreshold = 0.35f,
         ZoomSpeed = 8,
         MinOrthoSize = closest,

@@ -35,7 +35,8 @@ public sealed class InterstitialHandler : Component
 
     public string GetPlacementId() => InRoom?.CurrentLevel?.ID ?? SceneService.CurrentMetaScene.Name;
 
-    public Dictionary<string, object?> GetExtras() => new() {
+    public Dictionary<string, object?> GetExtras() => new()
+    {
         ["LevelId"] = InRoom?.CurrentLevel?.ID ?? SceneService.CurrentMetaScene.ID,
         ["LevelIndex"] = InRoom?.CurrentLevelNumber ?? SceneService.CurrentMetaIndex,
     };

@@ -6,7 +6,8 @@ namespace OrmitGames.SaveSystem;
 /// <summary>The stored form of a value: compact JSON of its fields, with floats to three decimals.</summary>
 static class SaveFormat
 {
-    static readonly JsonSerializerSettings Settings = new() {
+    static readonly JsonSerializerSettings Settings = new()
+    {
         ContractResolver = new EngineImitatingContractResolver(),
         Converters = [new FloatConverter(3)],
     };
