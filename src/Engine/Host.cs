@@ -20,7 +20,7 @@ public sealed class Host : IDisposable
     {
         if (current != null) throw new InvalidOperationException("This thread already runs a host.");
         (current, Settings, Random) = (this, settings, new Random(settings.Seed));
-        SynchronizationContext.SetSynchronizationContext(loop);
+        ClaimContinuations();
         On(Phase.Waits, loop.RunPosted);
     }
 
@@ -69,6 +69,7 @@ public sealed class Host : IDisposable
     /// <summary>Advances the game by a sixtieth of a second.</summary>
     public void Tick()
     {
+        ClaimContinuations();
         Time.Advance();
         foreach (var actions in phases)
             for (int i = 0; i < actions.Count; i++)
@@ -108,4 +109,7 @@ public sealed class Host : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }
+
+    /// <summary>Has tasks resume on this loop. Once is not enough: a test runner puts a context of its own around each test.</summary>
+    internal void ClaimContinuations() => SynchronizationContext.SetSynchronizationContext(loop);
 }

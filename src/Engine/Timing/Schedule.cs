@@ -13,6 +13,7 @@ sealed class Schedule
 
     public static T Add<T>(T routine) where T : Routine
     {
+        Host.Current.ClaimContinuations();
         Host.Get<Schedule>().routines.Add(routine);
         return routine;
     }

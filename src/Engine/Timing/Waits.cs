@@ -40,7 +40,13 @@ public static class Waits
     }
 
     /// <summary>Lets a task run on unwatched. A fault is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task)
+    {
+        Host.CurrentOrNone?.ClaimContinuations();
+        _ = LogFault(task);
+    }
+
+    static async Task LogFault(Task task)
     {
         try
         {

@@ -11,9 +11,9 @@ public static class AdvertScreens
     public static AdvertPlaceholder Interstitial()
     {
         var (screen, card, close) = Frame("Interstitial");
-        card.AddIcon(Icons.Video, 220).At(0, 190);
+        card.AddIcon(Icons.Video, 260, Denim).At(0, 190);
         card.AddParagraph("An advert would play here.\nTime for a sip of tea!", 760, 170, 52).At(0, -190);
-        return screen.Add(new AdvertPlaceholder { CloseButton = close, ContinueButton = card.AddButton("Continue", Fern, 520).At(0, -400) });
+        return screen.Add(new AdvertPlaceholder { CloseButton = close, ContinueButton = card.AddButton("Continue", Fern, 520).At(0, -420) });
     }
 
     public static AdvertPlaceholder Rewarded()
@@ -30,11 +30,11 @@ public static class AdvertScreens
         {
             CountdownSeconds = 3,
             Countdown = counting.AddCaption("3", 240, Denim, 400).At(0, 190),
-            CountdownBar = counting.AddBar(680, 64, Mustard).At(0, -400).Fill,
+            CountdownBar = counting.AddBar(680, 64, Mustard).At(0, -420).Fill,
             WhileCounting = counting.Object,
             OnceEarned = earned.Object,
             CloseButton = close,
-            ContinueButton = earned.AddButton("Collect", Fern, 520).At(0, -400),
+            ContinueButton = earned.AddButton("Collect", Fern, 520).At(0, -420),
         });
     }
 
@@ -54,11 +54,10 @@ public static class AdvertScreens
     static (Canvas Screen, Image Card, Button Close) Frame(string name)
     {
         var screen = Root(name, LoadingScene.AdvertOrder);
-        screen.AddImage(LoadingArt.Valley, 0, 0).Stretched();
-        screen.AddDim(0.55f);
-        var card = screen.AddCard(920, 1100);
+        screen.AddImage(LoadingArt.Valley, 0, 0).Stretched().BlocksTouches = true;
+        var card = screen.AddCard(920, 1160).At(0, 130);
         card.AddRibbon(Heading, color: Denim).At(Anchor.Top, 0, -10);
-        card.AddCard(780, 500, Caramel, 56).At(0, 190).AddWell(716, 436, Sky, 36);
+        card.AddCard(780, 500, Caramel, 50).At(0, 190).AddWell(724, 444, Sky, 28);
         return (screen, card, screen.AddIconButton(Icons.Close, Coral, 130, round: true).At(Anchor.TopRight, -110, -120));
     }
 }

@@ -22,7 +22,7 @@ public static class FrameworkPopups
         {
             Background = dim,
             PopupContent = card.Object,
-            Content = card.AddParagraph("{0} {1} is here! Get it from {2} to keep on tidying.", TextWidth, 220, 50).At(0, -80),
+            Content = card.AddParagraph("{0} {1} is here!\nGet it from {2}\nto keep on tidying.", TextWidth, 220, 50).At(0, -80),
             StoreText = new("the store", "the store"),
         });
         card.AddButton("Update", Fern, 520, icon: Icons.Download).At(Anchor.Bottom, 0, 140).OnClick.Wire(popup.UpdateApp);
@@ -32,7 +32,7 @@ public static class FrameworkPopups
     /// <summary>For the rating, tracking and terms questions.</summary>
     public static DialogPopup Dialog()
     {
-        var (root, dim, card) = Frame("Dialog", 860);
+        var (root, dim, card) = Frame("Dialog", 760);
         card.AddImage(LoadingArt.Cottage, 330, 298).At(Anchor.Top, 0, 20);
         var buttons = card.AddRow(30).At(Anchor.Bottom, 0, 140);
         var (no, yes) = (buttons.AddButton("No", Denim, 380), buttons.AddButton("Yes", Fern, 380));
@@ -40,8 +40,8 @@ public static class FrameworkPopups
         {
             Background = dim,
             PopupContent = card.Object,
-            Title = card.AddParagraph("", TextWidth, 140, 72).At(0, 200),
-            Message = card.AddParagraph("", TextWidth, 290, 48).At(0, -25),
+            Title = card.AddParagraph("", TextWidth, 140, 72).At(0, 170),
+            Message = card.AddParagraph("", TextWidth, 240, 48).At(0, -25),
             Buttons = [yes, no],
         });
     }
@@ -57,7 +57,7 @@ public static class FrameworkPopups
             PopupContent = card.Object,
             HeaderText = card.AddRibbon("Welcome to {0}", color: Teal).At(Anchor.Top, 0, -10).Label,
             ContentText = card.AddParagraph(
-                "With your consent, {0} uses what you do in the game to make it better and to choose adverts. You can play either way.",
+                "With your consent, {0} uses what you do in the game to make it better and to choose adverts.\nYou can play either way.",
                 TextWidth, 330, 48).At(0, 330).WithLinks(),
             OverFifteenToggle = card.AddQuestion("I am over fifteen", 40),
             ConsentConfirmToggle = card.AddQuestion("I give my consent", -140),

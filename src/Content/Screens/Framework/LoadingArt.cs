@@ -54,17 +54,17 @@ public static class LoadingArt
     public static readonly Sprite Wordmark = new(1000, 300, canvas =>
     {
         Color[] colors = [Coral, Mustard, Fern, Teal, Denim, Lilac, Rose, Tangerine];
-        using var font = Typeface.Font(204);
+        using var font = Typeface.Font(186);
         var letters = AppInfo.ProductName.Select(letter => $"{letter}").ToList();
-        var widths = letters.ConvertAll(letter => font.MeasureText(letter) - 2);
+        var widths = letters.ConvertAll(letter => font.MeasureText(letter) + 9);
         canvas.Scale(MathF.Min(1, 920 / widths.Sum()), 1, 500, 0);
 
         Layer(_ => Strokes.Shadow, 60, 26, blur: 10);
         Layer(_ => Plum.Lighter(0.35f), 62, 18);
         Layer(_ => White, 62, 4);
-        Layer(color => color.Darker(0.28f), 15, 9);
-        Layer(color => color.Lighter(0.45f), 15, -2);
-        Layer(color => color, 13, 2);
+        Layer(color => color.Darker(0.28f), 11, 8);
+        Layer(color => color.Lighter(0.45f), 11, -2);
+        Layer(color => color, 9, 2);
 
         void Layer(Func<Color, Color> shade, float plump, float drop, float blur = 0)
         {

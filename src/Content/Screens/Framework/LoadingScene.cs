@@ -31,9 +31,9 @@ public static class LoadingScene
     {
         var screen = parent.AddScreen("Loading Screen", LoadingOrder);
         screen.AddImage(LoadingArt.Valley, 0, 0).Stretched().BlocksTouches = true;
-        screen.AddImage(LoadingArt.Cottage, 620, 560).At(0, 470);
+        screen.AddImage(LoadingArt.Cottage, 620, 560).At(0, 500);
         screen.AddImage(LoadingArt.Wordmark, 1000, 300).At(0, 130);
-        screen.AddText("A place for everything", 56, color: Plum).At(0, -50);
+        screen.AddText("A place for everything", 56, color: Plum).At(0, -65);
 
         var bar = screen.AddBar(680, 64, Coral).At(Anchor.Bottom, 0, 230);
         bar.Add(new ProgressBar { Filler = bar.Fill });
