@@ -18,19 +18,26 @@ public static class BathroomDecor
 
     public static readonly RoomStyle Style = new()
     {
-        Wall = Patterns.Sprinkled(Sky.Lighter(0.3f), White, Motifs.Dot, 0.36f, 0.14f),
+        Wall = Patterns.Sprinkled(Sky.Mix(Ice, 0.5f), White, Motifs.Dot, 0.36f, 0.14f),
         Dado = Coverings.Tiles(Aqua.Mix(Teal, 0.35f).Lighter(0.15f), Aqua.Mix(Mint, 0.4f).Lighter(0.15f), 0.19f, White),
         DadoHeight = 1.12f,
         Floor = Coverings.Tiles(White, Sand.Lighter(0.35f), 0.41f),
-        Lighting = RoomStyle.Daylight with { BackdropTop = Petal.Lighter(), BackdropBottom = Aqua.Mix(Mint, 0.5f).Lighter(0.2f) },
+        Lighting = RoomStyle.Daylight with
+        {
+            Sun = Color.Hex(0xA6A59A),
+            Sky = Color.Hex(0xDCE2EA),
+            Ground = Color.Hex(0xE0DEDC),
+            BackdropTop = Cream.Mix(Butter, 0.3f),
+            BackdropBottom = Aqua.Mix(Mint, 0.3f),
+        },
     };
 
     static readonly Prop Whole = s => s
         .Detail(0.7f, room => room
             .At(new(-0.62f, 0, 1.38f), Scales, yaw: 15)
-            .At(new(1.38f, 0, 1.38f), Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f)), scale: 0.75f)
+            .At(new(1.4f, 0, 1.4f), Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f)), scale: 0.75f)
             .At(new(1.36f, 0, -0.42f), TowelStool)
-            .At(new(0.55f, 0.016f, -0.42f), Slippers, yaw: 200)
+            .At(new(-0.8f, 0, -0.72f), Slippers, yaw: 20)
             .Add(BasinCorner).Add(BathCorner).Add(ToiletCorner))
         .Add(Of(Style));
 
@@ -53,21 +60,21 @@ public static class BathroomDecor
     public static void BasinCorner(Shape s) => s
         .At(BasinAt with { Y = Worktop }, top => top
             .At(new(0.08f, 0, -0.22f), Faucet(Gold.Metal, 0.3f))
-            .At(new(0.08f, 0, 0.05f), Bowl(White.Gloss, 0.2f), stretch: new(1.15f, 0.7f, 1))
+            .At(new(0.08f, 0, 0.05f), Bowl(Aqua.Lighter(0.25f).Gloss, 0.2f), stretch: new(1.15f, 0.7f, 1))
             .At(new(-0.24f, 0, -0.16f), ToothMug))
         .At(BasinAt, BaseUnit(UnitPaint, UnitSize))
         .At(DrawersAt, BaseUnit(UnitPaint, UnitSize, lacksDrawer: true))
         .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f), White.Satin)
         .At(new(-1.15f, 2.4f, -Reach), wall => wall.Row(default, 3, new(0.24f, 0, 0), _ => GlobeLight))
-        .At(new(-0.55f, 1.75f, 0.015f - Reach), Scallop(Rose, 0.2f));
+        .At(new(-0.5f, 2.35f, 0.015f - Reach), Scallop(Rose, 0.18f));
 
     public static void BathCorner(Shape s) => s
-        .At(new(0.5f, Style.DadoHeight + 0.02f, -Reach), Waves(2.3f))
-        .At(new(1.15f, 2.42f, -Reach), Shoal(5));
+        .At(new(0, 0, -Reach), Waves)
+        .At(new(1.08f, 2.42f, -Reach), Shoal(5));
 
     public static void ToiletCorner(Shape s) => s
         .At(ToiletAt, Toilet, yaw: 90)
-        .At(new(-Reach, Style.DadoHeight + 0.02f, 0.5f), Waves(2.3f), yaw: 90)
+        .At(new(-Reach, 0, 0), Waves, yaw: 90)
         .At(new(-Reach, 2.25f, -0.35f), LifeRing, yaw: 90)
         .At(new(-Reach, 2.45f, 0.95f), Shoal(6), yaw: 90)
         .At(new(-Reach, 1.62f, -1.05f), rail => rail
@@ -76,9 +83,12 @@ public static class BathroomDecor
         .At(new(-Reach, 1.9f, -1.08f), Picture(Paintings.Sailing, 0.52f, 0.4f, Oak), yaw: 90)
         .At(new(-Reach, 1.7f, 1.44f), wall => wall.At(default, Starfish(Tangerine, 0.09f), pitch: 90), yaw: 90);
 
-    static Prop Waves(float width) => s => s.Repeat(2, layer => s.Row(new(0, 0, 0.002f), 10 - layer, new(width / 10, 0, 0), _ => wave => wave
-        .Print(default, Outline.Curve((-width / 20, 0, true), (width / 20, 0, true), (width / 20, 0.04f, true), (0.04f, 0.06f), (0.03f, 0.13f - layer * 0.04f, true),
-            (-0.04f, 0.08f - layer * 0.02f), (-width / 20, 0.04f, true)), layer == 0 ? Denim.Lighter(0.2f) : White, layer + 1)));
+    /// <summary>Painted along a whole wall, just above the tiles.</summary>
+    static void Waves(Shape s) => s.Repeat(3, layer => s.Print(new(0, Style.DadoHeight, 0.001f), Outline.Polygon(
+    [
+        (Reach, 0), (-Reach, 0),
+        .. Enumerable.Range(0, 81).Select(i => new Knot((i / 40f - 1) * Reach, 0.22f - layer * 0.055f + MathF.Sin(i * MathF.Tau / 10 + layer / 2 * 2) * 0.035f)),
+    ]), layer == 0 ? White : layer == 1 ? Aqua.Lighter(0.2f) : Denim.Lighter(0.15f), layer + 1));
 
     static Prop Shoal(int count) => s => s.Row(default, count, new(0.19f, 0, 0), i => fish => fish
         .Print(new(0, i % 2 * 0.15f - Shape.Scatter(i) * 0.05f, 0.002f), Outline.Svg(Motifs.Fish, 0.21f), Accent(i)));

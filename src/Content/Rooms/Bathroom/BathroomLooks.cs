@@ -7,7 +7,9 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>The three things in the bathroom that can be upgraded.</summary>
 public static class BathroomLooks
 {
-    public static readonly DecorSlot Mat = new("Mat", new(new(0.1f, 0, -0.02f), 0, new(1.7f, 0.02f, 1.3f)) { ButtonOffset = new(-0.65f, 0.02f, -0.18f) },
+    const float StandTop = 0.42f;
+
+    public static readonly DecorSlot Mat = new("Mat", new(new(-0.12f, 0, 0.08f), 0, new(1.7f, 0.02f, 1.3f)) { ButtonOffset = new(-0.43f, 0.02f, -0.28f) },
         Rug(Cloud, Stone, 1, 0.62f),
         Rug(Patterns.Stripes(White, Denim, 0.2f), Coral, 1.45f, 1),
         WhaleMat);
@@ -23,8 +25,6 @@ public static class BathroomLooks
         CoralReef);
 
     public static readonly IReadOnlyList<DecorSlot> All = [Mat, Window, Aquarium];
-
-    const float StandTop = 0.42f;
 
     static Coat Seascape => Art.Paint(nameof(Seascape), 1, p => p
         .Gradient(Aqua.Lighter(0.3f), Cream).Circle(30, 32, 9, Lemon).Motif(Motifs.Puff, 52, 20, 20, White)
@@ -62,16 +62,19 @@ public static class BathroomLooks
     static Prop Tank(Vector3 size, Color stand, Coat frame, int fish) => s => s
         .Add(Chest(stand, stand.Lighter(0.2f), new(size.X, StandTop, size.Z), drawers: 1))
         .At(new(0, StandTop, 0), tank => tank
-            .Repeat(fish, i => tank.At(new(((i + 0.5f) / fish - 0.5f) * size.X * 0.85f, size.Y * (0.38f + i % 2 * 0.3f), size.Z * 0.3f), Fish(Rainbow[i % 3]), yaw: i % 2 * 180))
+            .Repeat(fish, i => tank.At(new(((i + 0.5f) / fish - 0.5f) * size.X * 0.85f, size.Y * (0.38f + i % 2 * 0.3f), size.Z * 0.3f), Fish(Rainbow[i % 3]),
+                yaw: i % 2 * 180, scale: 1.25f))
             .Repeat(7, i => tank.Blade(new((i - 3) * size.X / 8, 0.03f, -size.Z * 0.3f), size.Y * (0.5f + Shape.Scatter(i) * 0.35f), 0.06f, Leaf, 10))
             .Box(new(0, 0.001f, 0), new(size.X - 0.02f, 0.05f, size.Z - 0.02f), Sand, 0)
             .Corners(size.X / 2, size.Z / 2, post => post.Rod(default, new(0, size.Y, 0), 0.012f, frame))
             .At(new(0, size.Y, size.Z / 2 + 0.012f), Frame(size.X + 0.024f, size.Z + 0.024f, 0.026f, 0.02f, frame), pitch: -90)
-            .Box(default, size with { Y = size.Y - 0.02f }, Aqua.Sheer(0.35f), 0));
+            .Decal(new(0, size.Y / 2, -size.Z / 2), new(size.X, size.Y), Aqua.Lighter(0.4f).Glow with { Foot = Aqua })
+            .At(new(size.X / 2, size.Y / 2, 0), end => end.Decal(default, new(size.Z, size.Y), Aqua.Lighter(0.4f).Glow with { Foot = Aqua }), yaw: -90)
+            .Box(default, size with { Y = size.Y - 0.02f }, Ice.Sheer(0.14f), 0));
 
     static void CoralReef(Shape s) => s
         .Row(new(0, StandTop + 0.04f, -0.02f), 3, new(0.25f, 0, 0), i => coral => coral.Repeat(5, branch => coral.At(default, arm => arm
-            .Tube([default, new(0, 0.08f, 0.05f), new(0, 0.14f + branch * 0.025f, 0.07f)], 0.017f, i == 0 ? Rose : i == 1 ? Plum : Coral), yaw: branch * 72)))
+            .Tube([default, new(0, 0.08f, 0.05f), new(0, 0.1f + branch * 0.02f, 0.07f)], 0.017f, i == 1 ? Lilac : Rose), yaw: branch * 72)))
         .Add(Tank(new(0.8f, 0.5f, 0.36f), Navy.Mix(Denim, 0.4f), Gold.Metal, fish: 5));
 
     static Prop Fish(Color scales) => s => s

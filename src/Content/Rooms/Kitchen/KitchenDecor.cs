@@ -22,11 +22,16 @@ public static class KitchenDecor
 
     public static readonly RoomStyle Style = new()
     {
-        Wall = Patterns.Stripes(Butter, Butter.Mix(Lemon, 0.45f), 0.24f),
+        Wall = Patterns.Stripes(Butter.Lighter(0.25f), Butter.Mix(Lemon, 0.4f), 0.24f),
         Dado = Coverings.Bricks(White.Mix(Ice, 0.6f), Steel.Lighter(0.2f), 0.3f),
         DadoHeight = 1.35f,
-        Floor = Coverings.Tiles(Cream, Clay.Lighter(0.3f), 0.33f),
-        Lighting = RoomStyle.Daylight with { BackdropTop = Sky.Lighter(0.35f), BackdropBottom = Butter.Mix(Peach, 0.3f) },
+        Floor = Coverings.Tiles(Cream, Clay.Mix(Peach, 0.6f).Lighter(0.2f), 0.41f),
+        Lighting = RoomStyle.Daylight with
+        {
+            Sky = Color.Hex(0xE2DDE2),
+            BackdropTop = Sky.Mix(Aqua, 0.25f),
+            BackdropBottom = Cream.Mix(Butter, 0.4f),
+        },
     };
 
     public static Coat Lemons => Art.Tile(nameof(Lemons), 0.26f, p => p.Fill(White).Repeat(2, i => p
@@ -65,15 +70,16 @@ public static class KitchenDecor
             .Row(new(-0.14f, 0, 0.1f), 3, new(0.15f, 0, 0), i => Preserve(i == 0 ? Berry : i == 1 ? Tangerine : Plum))
             .At(new(0.25f, 0, 0.1f), TrailingPlant(White, 0.22f))
             .Add(WallShelf(Oak, 0.78f, 0.2f)))
+        .At(new(-1.18f, 2.12f, -Reach), Picture(BakerySign, 0.62f, 0.44f, Denim))
         .At(new(0.58f, 1.9f, -Reach), WallClock(Coral, 0.15f))
         .At(new(WindowX, 1.42f, -Reach), window => window
-            .At(new(-0.28f, 0, 0.1f), Herb(Clay, Fern)).At(new(0.3f, 0, 0.1f), Herb(Denim, Leaf)).At(new(0.12f, 0, 0.1f), Succulent(Coral))
+            .At(new(-0.14f, 0, 0.1f), Herb(Clay, Fern)).At(new(0.16f, 0, 0.1f), Herb(Denim, Leaf))
             .Add(Window(0.95f, 0.98f)));
 
     public static void CookerCorner(Shape s) => s
         .At(new(UnitLine, 0, SpiceZ), Counter(0.56f), yaw: 90)
         .At(new(UnitLine, 0, DresserZ), Counter(UnitSize.X), yaw: 90)
-        .At(new(-Reach, 2.42f, -0.42f), PanRail, yaw: 90)
+        .At(new(-Reach, 2.42f, -0.6f), PanRail, yaw: 90)
         .At(new(-Reach, 1.72f, -0.72f), Apron, yaw: 90)
         .At(new(-Reach, 2.35f, DresserZ + 0.05f), wall => wall
             .Row(default, 3, new(0.26f, 0, 0), i => WallPlate(i == 1 ? Coral : Denim, i == 1 ? 0.125f : 0.105f)), yaw: 90);
@@ -83,6 +89,9 @@ public static class KitchenDecor
         .Mirrored(side => side.At(new(0.28f, 0, -0.46f), Chair(Coral, Butter))));
 
     public static void FridgeCorner(Shape s) => s.Box(FridgeAt, FridgeSize, FridgePaint.Satin, 0.05f);
+
+    static Coat BakerySign => Art.Paint(nameof(BakerySign), 1.6f, p => p
+        .Fill(Ink).Text("Fresh pie", 50, 18, 20, White).Path("M28 44H72L66 55H34Z", Aqua).Path("M25 45Q50 22 75 45Z", Oak).Motif(Motifs.Heart, 50, 40, 8, Cherry));
 
     static Prop Counter(float width, bool lacksDrawer = false) => s => s
         .Add(Top(width + 0.02f))

@@ -10,7 +10,7 @@ public static class KitchenLooks
     const float Wall = -RoomShell.Reach - UnitLine;
 
     public static readonly DecorSlot Rug = new("Rug", new(TableAt with { Z = 0.42f }, 0, new(1.9f, 0.02f, 1.7f)) { ButtonOffset = new(0.7f, 0.05f, 0.55f) },
-        Props.Rug(Linen, Stone, 1.3f, 1.2f),
+        Props.Rug(Patterns.Wicker(Sand), Cardboard, 1.3f, 1.2f),
         Props.Rug(Patterns.Gingham(White, Teal, 0.22f), Teal, 1.6f, 1.55f),
         LemonSliceRug);
 
@@ -28,9 +28,9 @@ public static class KitchenLooks
 
     static void LemonSliceRug(Shape s) => s
         .Around(10, segment => segment.PrintOnTop(new(0, 0.015f, 0),
-            Outline.Curve((0, 0.08f, true), (0.19f, 0.68f), (0, 0.77f), (-0.19f, 0.68f)), Lemon))
+            Outline.Polygon((0, 0.1f), (0.19f, 0.7f), (0.12f, 0.76f), (0, 0.78f), (-0.12f, 0.76f), (-0.19f, 0.7f)), Lemon))
         .Add(Props.RoundRug(0.93f, Mustard, White))
-        .Slab(default, Outline.Flower(1.03f, 26, 0.07f), 0.008f, Leaf, 0);
+        .Slab(default, Outline.Flower(1.03f, 26, 0.07f), 0.008f, Denim, 0);
 
     static Prop Stove(Color enamel, Coat metal) => s => s
         .Box(new(0, 0.05f, 0), new(0.65f, Worktop - 0.07f, 0.58f), enamel.Satin, 0.025f)

@@ -17,11 +17,17 @@ public static class LivingRoomDecor
 
     public static readonly RoomStyle Style = new()
     {
-        Wall = Patterns.Sprinkled(Sage.Mix(Mint, 0.4f), Sage.Mix(Cream, 0.55f), Motifs.Sprig, 0.46f, 0.3f),
+        Wall = Patterns.Sprinkled(Sage.Mix(Mint, 0.6f), Sage.Mix(Cream, 0.7f), Motifs.Sprig, 0.46f, 0.3f),
         Dado = Coverings.Panels(Pine.Mix(Teal, 0.55f)),
         Trim = Cream,
-        Floor = Coverings.Parquet(Oak, Caramel),
-        Lighting = RoomStyle.Daylight with { BackdropTop = Peach.Lighter(0.4f), BackdropBottom = Rose.Mix(Lilac, 0.45f).Lighter(0.15f) },
+        Floor = Coverings.Parquet(Maple, Oak.Mix(Caramel, 0.6f)),
+        Lighting = RoomStyle.Daylight with
+        {
+            Sun = Color.Hex(0xBCA788),
+            Sky = Color.Hex(0xDDD2DE),
+            BackdropTop = Peach.Mix(Butter, 0.45f),
+            BackdropBottom = Rose.Mix(Lilac, 0.45f).Lighter(0.15f),
+        },
     };
 
     static readonly Color[] Autumn = [Tangerine, Brick, Mustard, Coral];
@@ -63,7 +69,7 @@ public static class LivingRoomDecor
 
     public static void MusicCorner(Shape s) => s
         .At(MusicBenchAt, Chest(Walnut, Mustard, MusicBenchSize, drawers: 1), yaw: 90)
-        .At(new(1.42f, 0, -0.68f), Guitar, yaw: 60);
+        .At(new(1.46f, 0, -0.62f), Guitar, yaw: 70);
 
     static Coat Sunset => Art.Paint(nameof(Sunset), 0.72f, p => p
         .Gradient(Lilac, Lemon).Circle(60, 92, 20, Butter).Motif(Motifs.Puff, 32, 38, 36, Petal)
@@ -102,7 +108,7 @@ public static class LivingRoomDecor
     static void Guitar(Shape s) => s
         .Mirrored(side => side.Tube([new(0.12f, 0.012f, 0.1f), new(0.08f, 0.05f, 0), new(0, 0.3f, -0.1f), new(0, 0.012f, -0.2f)], 0.009f, Charcoal))
         .At(new(0, 0.06f, 0.02f), guitar => guitar
-            .Extrude(default, Outline.Oval(0.3f, 0.26f).Moved(0, 0.13f).With(Outline.Oval(0.22f, 0.2f).Moved(0, 0.3f)), 0.07f, Cardboard.Satin, 0.01f)
+            .Extrude(default, Outline.Oval(0.3f, 0.26f).Moved(0, 0.13f).With(Outline.Oval(0.22f, 0.2f).Moved(0, 0.3f)), 0.07f, Cherry.Gloss, 0.01f)
             .Print(new(0, 0.25f, 0.035f), Outline.Circle(0.042f), Cocoa)
             .Box(new(0, 0.1f, 0.04f), new(0.1f, 0.022f, 0.012f), Cocoa, 0)
             .Box(new(0, 0.3f, 0.03f), new(0.04f, 0.34f, 0.024f), Cocoa, 0)

@@ -24,8 +24,10 @@ public static class LivingRoomLooks
 
     public static readonly IReadOnlyList<DecorSlot> All = [Rug, Curtains, Overmantel];
 
+    static Color[] Medallion => [Cream, Teal, Blush, Mustard];
+
     static void MedallionRug(Shape s) => s
-        .Repeat(4, ring => s.PrintOnTop(new(0, 0.014f, 0), Outline.Flower(0.62f - ring * 0.13f, 12, 0.16f), ring % 2 == 0 ? Cream : ring == 1 ? Navy : Mustard, ring + 2))
+        .Repeat(4, ring => s.PrintOnTop(new(0, 0.014f, 0), Outline.Flower(0.62f - ring * 0.13f, 12, 0.16f), Medallion[ring], ring + 2))
         .Corners(0.7f, 0.58f, corner => corner
             .PrintOnTop(new(0, 0.014f, 0), Outline.Flower(0.13f, 8), Mustard, 2).PrintOnTop(new(0, 0.014f, 0), Outline.Circle(0.05f), Navy, 3))
         .PrintOnTop(new(0, 0.014f, 0), Outline.Rectangle(1.8f, 1.56f).Without(Outline.Rectangle(1.74f, 1.5f)), Mustard, 2)
@@ -36,7 +38,8 @@ public static class LivingRoomLooks
             .Blob(default, new(0.18f, 0.13f, 0.035f), Berry.Satin)
             .Tube([new(-0.165f, -0.05f, 0.01f), new(0, -0.135f, 0.01f), new(0.165f, -0.05f, 0.01f)], 0.012f, Gold.Metal))
         .Row(new(0, -0.2f, 0.24f), 4, new(0.33f, 0, 0), _ => tassel => tassel.Cone(default, 0.028f, 0.13f, Gold.Metal))
-        .Box(new(0, 0.02f, 0.13f), new(1.06f, 0.08f, 0.26f), Gold.Metal, 0.025f)
+        .Rod(new(-0.51f, 0.06f, 0.26f), new(0.51f, 0.06f, 0.26f), 0.02f, Gold.Metal)
+        .Box(new(0, 0.02f, 0.13f), new(1.06f, 0.08f, 0.26f), Berry.Darker(), 0.025f)
         .Add(Props.Curtains(Berry.Satin, 0.94f, 1.7f, tie: Gold, pole: Gold.Metal));
 
     static void Wreath(Shape s) => s
