@@ -13,7 +13,8 @@ public static partial class Props
         float opening = size.Y - UnitDrawer, front = size.Z / 2, inner = size.X - 2 * Board;
         int doors = size.X > 0.58f ? 2 : 1;
         if (!lacksDrawer) s.At(new(0, opening + 0.008f, front - 0.008f), DrawerFront(inner - 0.01f, UnitDrawer - 0.02f, paint.Lighter(0.12f)));
-        s.Row(new(0, Feet, front), doors, new(inner / doors, 0, 0), door => PanelledDoor(inner / doors - 0.012f, opening - Feet - 0.025f, paint, door == 0 ? 1 : -1));
+        s.Row(new(0, Feet, front), doors, new(inner / doors, 0, 0),
+            door => PanelledDoor(inner / doors - 0.012f, opening - Feet - 0.025f, paint, door == 0 ? 1 : -1));
         s.Mirrored(side => side.Box(new(size.X / 2 - Board / 2, Feet - 0.02f, 0), new(Board, size.Y - Feet + 0.02f, size.Z), paint, 0.006f));
         s.Box(new(0, Feet - 0.02f, -0.002f), new(inner, opening - Feet + 0.02f, size.Z - 0.004f), paint.Darker(0.2f), 0);
         s.Box(new(0, opening, 0.01f - front), new(inner, UnitDrawer, 0.02f), paint.Darker(0.4f), 0);
@@ -35,7 +36,8 @@ public static partial class Props
     /// <summary>Curled up asleep, 0.45 across, with its face to the front.</summary>
     public static Prop SleepingCat(Color fur) => s => s
         .Blob(new(0, 0.085f, 0), new(0.19f, 0.095f, 0.14f), fur)
-        .Row(new(-0.05f, 0.09f, 0), 3, new(0.055f, 0, 0), i => stripe => stripe.Blob(default, new(0.018f, 0.076f + i * 0.008f, 0.118f + i * 0.011f), fur.Darker(0.25f)))
+        .Row(new(-0.05f, 0.09f, 0), 3, new(0.055f, 0, 0), i => stripe => stripe
+            .Blob(default, new(0.018f, 0.076f + i * 0.008f, 0.118f + i * 0.011f), fur.Darker(0.25f)))
         .Tube([new(-0.16f, 0.04f, 0), new(-0.18f, 0.035f, 0.11f), new(-0.08f, 0.03f, 0.18f), new(0.02f, 0.03f, 0.18f)], 0.03f, fur.Darker(0.12f))
         .Ball(new(0.025f, 0.03f, 0.18f), 0.032f, White)
         .At(new(0.13f, 0.085f, 0.11f), head => head

@@ -21,7 +21,7 @@ public static class BathroomDecor
         Wall = Patterns.Sprinkled(Sky.Mix(Ice, 0.5f), White, Motifs.Dot, 0.36f, 0.14f),
         Dado = Coverings.Tiles(Aqua.Mix(Teal, 0.35f).Lighter(0.15f), Aqua.Mix(Mint, 0.4f).Lighter(0.15f), 0.19f, White),
         DadoHeight = 1.12f,
-        Floor = Coverings.Tiles(White, Sand.Lighter(0.35f), 0.41f),
+        Floor = Coverings.Tiles(Cream.Mix(Sand, 0.45f), Sand.Mix(Peach, 0.4f), 0.41f, White),
         Lighting = RoomStyle.Daylight with
         {
             Sun = Color.Hex(0xA6A59A),
@@ -48,11 +48,13 @@ public static class BathroomDecor
         .Rod(new(0, 0.045f, -0.035f), new(0, 0.08f, -0.072f), 0.024f, Lemon.Gloss, 0.008f)
         .Ball(new(0, 0.1f, 0.028f), 0.036f, Lemon.Gloss)
         .Blob(new(0, 0.093f, 0.066f), new(0.02f, 0.008f, 0.018f), Tangerine)
-        .Mirrored(side => side.Ball(new(0.019f, 0.111f, 0.055f), 0.006f, Charcoal).Blob(new(0.044f, 0.046f, -0.005f), new(0.012f, 0.022f, 0.036f), Mustard));
+        .Mirrored(side => side.Ball(new(0.019f, 0.111f, 0.055f), 0.006f, Charcoal)
+            .Blob(new(0.044f, 0.046f, -0.005f), new(0.012f, 0.022f, 0.036f), Mustard));
 
     /// <summary>An upright scallop shell on its hinge.</summary>
     public static Prop Scallop(Color shell, float size) => s => s.Repeat(7, i => s.At(default, rib => rib
-        .Blob(new(0, size * 0.5f, 0), new Vector3(0.14f, 0.5f - 0.02f * int.Abs(i - 3), 0.07f) * size, shell.Lighter(i % 2 * 0.3f).Satin), roll: (i - 3) * 19));
+        .Blob(new(0, size * 0.5f, 0), new Vector3(0.14f, 0.5f - 0.02f * int.Abs(i - 3), 0.07f) * size, shell.Lighter(i % 2 * 0.3f).Satin),
+            roll: (i - 3) * 19));
 
     public static Prop Starfish(Color color, float radius) => s => s
         .Around(5, arm => arm.Rod(new(0, radius * 0.2f, 0), new(0, radius * 0.12f, radius), radius * 0.3f, color, radius * 0.12f));
@@ -64,7 +66,8 @@ public static class BathroomDecor
             .At(new(-0.24f, 0, -0.16f), ToothMug))
         .At(BasinAt, BaseUnit(UnitPaint, UnitSize))
         .At(DrawersAt, BaseUnit(UnitPaint, UnitSize, lacksDrawer: true))
-        .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f), White.Satin)
+        .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f),
+            White.Satin)
         .At(new(-1.15f, 2.4f, -Reach), wall => wall.Row(default, 3, new(0.24f, 0, 0), _ => GlobeLight))
         .At(new(-0.5f, 2.35f, 0.015f - Reach), Scallop(Rose, 0.18f));
 
@@ -78,7 +81,8 @@ public static class BathroomDecor
         .At(new(-Reach, 2.25f, -0.35f), LifeRing, yaw: 90)
         .At(new(-Reach, 2.45f, 0.95f), Shoal(6), yaw: 90)
         .At(new(-Reach, 1.62f, -1.05f), rail => rail
-            .Row(new(0, 0, 0.06f), 2, new(0.27f, 0, 0), i => HangingTowel(Patterns.Bands(i == 0 ? Mustard : Coral, White, 0.14f, 0.25f), 0.23f, 0.46f - i * 0.06f))
+            .Row(new(0, 0, 0.06f), 2, new(0.27f, 0, 0), i => HangingTowel(Patterns.Bands(i == 0 ? Mustard : Coral, White, 0.14f, 0.25f), 0.23f,
+                0.46f - i * 0.06f))
             .Tube([new(-0.3f, 0, 0), new(-0.29f, 0, 0.06f), new(0, 0, 0.06f), new(0.29f, 0, 0.06f), new(0.3f, 0, 0)], 0.01f, Gold.Metal), yaw: 90)
         .At(new(-Reach, 1.9f, -1.08f), Picture(Paintings.Sailing, 0.52f, 0.4f, Oak), yaw: 90)
         .At(new(-Reach, 1.7f, 1.44f), wall => wall.At(default, Starfish(Tangerine, 0.09f), pitch: 90), yaw: 90);
@@ -87,7 +91,8 @@ public static class BathroomDecor
     static void Waves(Shape s) => s.Repeat(3, layer => s.Print(new(0, Style.DadoHeight, 0.001f), Outline.Polygon(
     [
         (Reach, 0), (-Reach, 0),
-        .. Enumerable.Range(0, 81).Select(i => new Knot((i / 40f - 1) * Reach, 0.22f - layer * 0.055f + MathF.Sin(i * MathF.Tau / 10 + layer / 2 * 2) * 0.035f)),
+        .. Enumerable.Range(0, 81).Select(i => new Knot((i / 40f - 1) * Reach,
+            0.22f - layer * 0.055f + MathF.Sin(i * MathF.Tau / 10 + layer / 2 * 2) * 0.035f)),
     ]), layer == 0 ? White : layer == 1 ? Aqua.Lighter(0.2f) : Denim.Lighter(0.15f), layer + 1));
 
     static Prop Shoal(int count) => s => s.Row(default, count, new(0.19f, 0, 0), i => fish => fish
@@ -106,7 +111,8 @@ public static class BathroomDecor
     static void ToothMug(Shape s) => s
         .Cone(default, 0.04f, 0.11f, Mustard.Gloss, 0.048f)
         .Repeat(2, i => s.At(new(0, 0.03f, 0), brush => brush
-            .Rod(default, new(0, 0.2f, 0), 0.008f, i == 0 ? Teal : Rose).Box(new(0, 0.16f, 0.013f), new(0.014f, 0.04f, 0.018f), White, 0), roll: i * 30 - 15));
+            .Rod(default, new(0, 0.2f, 0), 0.008f, i == 0 ? Teal : Rose)
+            .Box(new(0, 0.16f, 0.013f), new(0.014f, 0.04f, 0.018f), White, 0), roll: i * 30 - 15));
 
     static void TowelStool(Shape s) => s
         .At(new(0, 0.44f, 0), BathDuck, yaw: 30, scale: 1.3f)

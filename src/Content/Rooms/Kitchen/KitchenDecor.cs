@@ -16,7 +16,8 @@ public static class KitchenDecor
     public const float UnitLine = -1.33f, SinkX = -0.32f, WindowX = -0.16f, DrainerX = 0.46f, PantryX = 1.19f;
     public const float SpiceZ = -0.2f, CookerZ = 0.43f, DresserZ = 1.18f;
 
-    public static readonly Vector3 UnitSize = new(0.8f, Worktop - 0.045f, 0.56f), FridgeSize = new(0.8f, 1.8f, 0.66f), TableSize = new(1.2f, 0.72f, 0.8f);
+    public static readonly Vector3 UnitSize = new(0.8f, Worktop - 0.045f, 0.56f), FridgeSize = new(0.8f, 1.8f, 0.66f),
+        TableSize = new(1.2f, 0.72f, 0.8f);
     public static readonly Vector3 FridgeAt = new(-1.2f, 0, -1.28f), TableAt = new(0.2f, 0, 0.68f);
     public static readonly Color UnitPaint = Denim.Lighter(0.1f), FridgePaint = Mint;
 
@@ -35,7 +36,8 @@ public static class KitchenDecor
     };
 
     public static Coat Lemons => Art.Tile(nameof(Lemons), 0.26f, p => p.Fill(White).Repeat(2, i => p
-        .Motif(Motifs.Foliole, 36 + i * 50, 13 + i * 50, 17, Leaf).Oval(24 + i * 50, 28 + i * 50, 32, 24, Mustard).Circle(75 - i * 50, 25 + i * 50, 4, Denim)), 128);
+        .Motif(Motifs.Foliole, 36 + i * 50, 13 + i * 50, 17, Leaf).Oval(24 + i * 50, 28 + i * 50, 32, 24, Mustard)
+        .Circle(75 - i * 50, 25 + i * 50, 4, Denim)), 128);
 
     static readonly Prop Whole = s => s
         .Detail(0.6f, room => room
@@ -70,7 +72,7 @@ public static class KitchenDecor
             .Row(new(-0.14f, 0, 0.1f), 3, new(0.15f, 0, 0), i => Preserve(i == 0 ? Berry : i == 1 ? Tangerine : Plum))
             .At(new(0.25f, 0, 0.1f), TrailingPlant(White, 0.22f))
             .Add(WallShelf(Oak, 0.78f, 0.2f)))
-        .At(new(-1.18f, 2.12f, -Reach), Picture(BakerySign, 0.62f, 0.44f, Denim))
+        .At(new(-1.27f, 2.06f, -Reach), Picture(BakerySign, 0.62f, 0.44f, Denim))
         .At(new(0.58f, 1.9f, -Reach), WallClock(Coral, 0.15f))
         .At(new(WindowX, 1.42f, -Reach), window => window
             .At(new(-0.14f, 0, 0.1f), Herb(Clay, Fern)).At(new(0.16f, 0, 0.1f), Herb(Denim, Leaf))
@@ -91,7 +93,8 @@ public static class KitchenDecor
     public static void FridgeCorner(Shape s) => s.Box(FridgeAt, FridgeSize, FridgePaint.Satin, 0.05f);
 
     static Coat BakerySign => Art.Paint(nameof(BakerySign), 1.6f, p => p
-        .Fill(Ink).Text("Fresh pie", 50, 18, 20, White).Path("M28 44H72L66 55H34Z", Aqua).Path("M25 45Q50 22 75 45Z", Oak).Motif(Motifs.Heart, 50, 40, 8, Cherry));
+        .Fill(Ink).Text("Fresh pie", 50, 18, 20, White).Path("M28 44H72L66 55H34Z", Aqua).Path("M25 45Q50 22 75 45Z", Oak)
+        .Motif(Motifs.Heart, 50, 40, 8, Cherry));
 
     static Prop Counter(float width, bool lacksDrawer = false) => s => s
         .Add(Top(width + 0.02f))
@@ -106,7 +109,8 @@ public static class KitchenDecor
         .Box(new(0, 0.7f, 0.07f), new(0.58f, 0.12f, 0.45f), Aqua.Lighter(0.2f).Gloss, 0)
         .Tray(new(0, UnitSize.Y - UnitDrawer, 0.07f), new(0.64f, 0.235f, 0.51f), White.Gloss, 0.035f, 0.04f)
         .Box(new(0, UnitSize.Y, -0.25f), new(0.66f, Worktop - UnitSize.Y, 0.14f), Oak, 0)
-        .Mirrored(side => side.At(new(0.385f, 0, 0), Top(0.15f)).Box(new(0.37f, UnitSize.Y - UnitDrawer, 0), new(0.11f, UnitDrawer, UnitSize.Z), UnitPaint, 0))
+        .Mirrored(side => side.At(new(0.385f, 0, 0), Top(0.15f))
+            .Box(new(0.37f, UnitSize.Y - UnitDrawer, 0), new(0.11f, UnitDrawer, UnitSize.Z), UnitPaint, 0))
         .Add(BaseUnit(UnitPaint, UnitSize with { X = 0.9f }, lacksDrawer: true));
 
     static Prop Preserve(Color fruit) => s => s
@@ -114,7 +118,8 @@ public static class KitchenDecor
 
     static Prop Herb(Color pot, Color green) => s => s
         .Cone(default, 0.04f, 0.09f, pot, 0.056f)
-        .Repeat(10, i => s.At(new(0, 0.08f, 0), leaf => leaf.Blade(default, 0.19f - i * 0.008f, 0.06f, green.Darker(i % 2 * 0.15f)), yaw: i * 137.5f, pitch: i * 3));
+        .Repeat(10, i => s.At(new(0, 0.08f, 0), leaf => leaf
+            .Blade(default, 0.19f - i * 0.008f, 0.06f, green.Darker(i % 2 * 0.15f)), yaw: i * 137.5f, pitch: i * 3));
 
     static Prop WallPlate(Color glaze, float radius) => s => s
         .At(default, plate => plate.Disc(default, radius, 0.02f, glaze.Gloss), pitch: 90)
@@ -145,7 +150,8 @@ public static class KitchenDecor
         .Ball(new(0, 0.76f, 0), 0.16f, Pine)
         .Repeat(46, i => s.At(new(0, 0.76f, 0), twig => twig.At(new(0, 0.14f, 0), leaf => leaf
             .Blade(default, 0.15f, 0.085f, Fern.Mix(Pine, Shape.Scatter(i) * 0.7f)), pitch: 48), yaw: i * 137.5f, pitch: MathF.Sqrt(i) * 18))
-        .Repeat(11, i => s.At(new(0, 0.76f, 0), twig => twig.Blob(new(0, 0.205f, 0), new(0.034f, 0.034f, 0.045f), Lemon), yaw: i * 137.5f, pitch: 25 + i * 9));
+        .Repeat(11, i => s.At(new(0, 0.76f, 0), twig => twig
+            .Blob(new(0, 0.205f, 0), new(0.034f, 0.034f, 0.045f), Lemon), yaw: i * 137.5f, pitch: 25 + i * 9));
 
     static void BakingTrolley(Shape s) => s
         .At(new(0.14f, 0.46f, 0), Pie)
@@ -159,7 +165,8 @@ public static class KitchenDecor
         .Slab(new(0, 0.045f, 0), Outline.Flower(0.14f, 14, 0.08f), 0.016f, Cardboard, 0)
         .Disc(new(0, 0.055f, 0), 0.11f, 0.012f, Berry.Gloss)
         .Repeat(2, way => s.At(new(0, 0.066f, 0), lattice => lattice
-            .Row(default, 3, new(0.06f, 0, 0), i => strip => strip.Box(default, new(0.02f, 0.005f + way * 0.002f, i == 1 ? 0.23f : 0.19f), Maple, 0)), yaw: way * 90));
+            .Row(default, 3, new(0.06f, 0, 0), i => strip => strip
+                .Box(default, new(0.02f, 0.005f + way * 0.002f, i == 1 ? 0.23f : 0.19f), Maple, 0)), yaw: way * 90));
 
     static void Loaf(Shape s) => s
         .Blob(default, new(0.11f, 0.06f, 0.07f), Cardboard.Above(Caramel))
@@ -168,5 +175,6 @@ public static class KitchenDecor
     static void MarketCrate(Shape s) => s
         .Add(Hamper(Cardboard, Cream, new(0.46f, 0.2f, 0.32f)))
         .Repeat(6, i => s.Ball(new(i % 3 * 0.1f - 0.04f, 0.17f + i % 2 * 0.02f, i / 3 * 0.12f - 0.06f), 0.055f, (i % 3 == 1 ? Lime : Cherry).Satin))
-        .Repeat(2, i => s.Rod(new(-0.12f, 0.06f, i * 0.1f - 0.05f), new(-0.21f, 0.44f - i * 0.07f, i * 0.14f - 0.08f), 0.036f, Cardboard.Above(Caramel)));
+        .Repeat(2, i => s.Rod(new(-0.12f, 0.06f, i * 0.1f - 0.05f), new(-0.21f, 0.44f - i * 0.07f, i * 0.14f - 0.08f), 0.036f,
+            Cardboard.Above(Caramel)));
 }

@@ -9,17 +9,20 @@ public static class KitchenLooks
     /// <summary>How far behind the cooker's middle the wall is.</summary>
     const float Wall = -RoomShell.Reach - UnitLine;
 
-    public static readonly DecorSlot Rug = new("Rug", new(TableAt with { Z = 0.42f }, 0, new(1.9f, 0.02f, 1.7f)) { ButtonOffset = new(0.7f, 0.05f, 0.55f) },
+    public static readonly DecorSlot Rug = new("Rug", new(TableAt with { Z = 0.42f }, 0, new(1.9f, 0.02f, 1.7f))
+    { ButtonOffset = new(0.7f, 0.05f, 0.55f) },
         Props.Rug(Patterns.Wicker(Sand), Cardboard, 1.3f, 1.2f),
         Props.Rug(Patterns.Gingham(White, Teal, 0.22f), Teal, 1.6f, 1.55f),
         LemonSliceRug);
 
-    public static readonly DecorSlot Cooker = new("Cooker", new(new(UnitLine, 0, CookerZ), 90, new(0.66f, 2.7f, 0.6f)) { ButtonOffset = new(0.1f, 0.95f, 0) },
+    public static readonly DecorSlot Cooker = new("Cooker", new(new(UnitLine, 0, CookerZ), 90, new(0.66f, 2.7f, 0.6f))
+    { ButtonOffset = new(0.1f, 0.95f, 0) },
         Stove(Cloud, Steel.Metal),
         EnamelCooker,
         CopperRange);
 
-    public static readonly DecorSlot Blind = new("Blind", new(new(WindowX, 2.48f, -RoomShell.Reach), 0, new(1.2f, 0, 0.3f)) { ButtonOffset = new(0, 0, 0.15f) },
+    public static readonly DecorSlot Blind = new("Blind", new(new(WindowX, 2.48f, -RoomShell.Reach), 0, new(1.2f, 0, 0.3f))
+    { ButtonOffset = new(0, 0, 0.15f) },
         RollerBlind,
         Props.Curtains(Patterns.Gingham(White, Cherry, 0.13f), 1.1f, 1, tie: White, pole: White),
         Awning);
@@ -72,7 +75,8 @@ public static class KitchenLooks
     static void Awning(Shape s) => s
         .Row(new(0, 0.16f, 0), 9, new(0.135f, 0, 0), i => stripe => stripe
             .At(default, slope => slope.Box(new(0, 0, 0.19f), new(0.135f, 0.014f, 0.38f), i % 2 == 0 ? Denim : White, 0), pitch: 32)
-            .Extrude(new(0, -0.245f, 0.325f), Outline.Rectangle(0.135f, 0.11f).With(Outline.Circle(0.0675f).Moved(0, -0.05f)), 0.012f, i % 2 == 0 ? Denim : White, 0))
+            .Extrude(new(0, -0.245f, 0.325f), Outline.Rectangle(0.135f, 0.11f)
+                .With(Outline.Circle(0.0675f).Moved(0, -0.05f)), 0.012f, i % 2 == 0 ? Denim : White, 0))
         .At(new(0, -0.05f, 0.32f), Props.FairyLights(1.2f, 2))
         .Add(Props.Curtains(Lemons, 1.1f, 1.02f, tie: Denim, pole: Gold.Metal));
 }

@@ -24,7 +24,7 @@ public static class LivingRoomDecor
         Lighting = RoomStyle.Daylight with
         {
             Sun = Color.Hex(0xBCA788),
-            Sky = Color.Hex(0xDDD2DE),
+            Sky = Color.Hex(0xE2DBE6),
             BackdropTop = Peach.Mix(Butter, 0.45f),
             BackdropBottom = Rose.Mix(Lilac, 0.45f).Lighter(0.15f),
         },
@@ -92,7 +92,8 @@ public static class LivingRoomDecor
             .Blob(new(i * 0.12f - 0.06f, -0.28f - i * 0.09f, 0.05f), new(0.024f, 0.055f, 0.024f), Gold.Metal));
 
     static void LogBasket(Shape s) => s.Add(Basket(Cardboard, 0.19f, 0.3f)).Repeat(5, i => s.At(new(0, 0.04f, 0), log => log
-        .Cylinder(new(0, 0, 0.06f), 0.045f, 0.38f + i % 3 * 0.04f, Walnut).Disc(new(0, 0.38f + i % 3 * 0.04f, 0.06f), 0.037f, 0.004f, Birch), yaw: i * 72, pitch: 9));
+        .Cylinder(new(0, 0, 0.06f), 0.045f, 0.38f + i % 3 * 0.04f, Walnut)
+        .Disc(new(0, 0.38f + i % 3 * 0.04f, 0.06f), 0.037f, 0.004f, Birch), yaw: i * 72, pitch: 9));
 
     static void Knitting(Shape s) => s
         .Add(Basket(Maple, 0.17f, 0.16f))
@@ -103,12 +104,13 @@ public static class LivingRoomDecor
 
     static Prop Yarn(Color wool) => s => s
         .Ball(default, 0.065f, wool)
-        .Repeat(4, i => s.At(default, strand => strand.Ring(new(0, 0, i % 2 * 0.03f - 0.015f), 0.062f, 0.007f, wool.Lighter(0.25f)), yaw: i / 2 * 80, pitch: 30));
+        .Repeat(4, i => s.At(default, strand => strand
+            .Ring(new(0, 0, i % 2 * 0.03f - 0.015f), 0.062f, 0.007f, wool.Lighter(0.25f)), yaw: i / 2 * 80, pitch: 30));
 
     static void Guitar(Shape s) => s
         .Mirrored(side => side.Tube([new(0.12f, 0.012f, 0.1f), new(0.08f, 0.05f, 0), new(0, 0.3f, -0.1f), new(0, 0.012f, -0.2f)], 0.009f, Charcoal))
         .At(new(0, 0.06f, 0.02f), guitar => guitar
-            .Extrude(default, Outline.Oval(0.3f, 0.26f).Moved(0, 0.13f).With(Outline.Oval(0.22f, 0.2f).Moved(0, 0.3f)), 0.07f, Cherry.Gloss, 0.01f)
+            .Extrude(default, Outline.Oval(0.3f, 0.26f).Moved(0, 0.13f).With(Outline.Oval(0.22f, 0.2f).Moved(0, 0.3f)), 0.07f, Denim, 0.01f)
             .Print(new(0, 0.25f, 0.035f), Outline.Circle(0.042f), Cocoa)
             .Box(new(0, 0.1f, 0.04f), new(0.1f, 0.022f, 0.012f), Cocoa, 0)
             .Box(new(0, 0.3f, 0.03f), new(0.04f, 0.34f, 0.024f), Cocoa, 0)

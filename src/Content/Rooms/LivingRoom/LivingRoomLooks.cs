@@ -12,12 +12,14 @@ public static class LivingRoomLooks
         RoundRug(0.98f, Mustard, Cream, Teal, Cream, Blush, Cream),
         MedallionRug);
 
-    public static readonly DecorSlot Curtains = new("Curtains", new(new(-RoomShell.Reach, 2.5f, WindowZ), 90, new(1, 0, 0.2f)) { ButtonOffset = new(0.15f, -0.1f, 0) },
+    public static readonly DecorSlot Curtains = new("Curtains", new(new(-RoomShell.Reach, 2.5f, WindowZ), 90, new(1, 0, 0.2f))
+    { ButtonOffset = new(0.15f, -0.1f, 0) },
         Props.Curtains(Linen, 0.92f, 1.1f, tie: Stone),
         Props.Curtains(Patterns.Plaid(Mustard, Tangerine, Cream), 0.92f, 1.35f, tie: Pine),
         VelvetCurtains);
 
-    public static readonly DecorSlot Overmantel = new("Overmantel", new(new(ChimneyFace, 1.95f, ChimneyZ), 90, new(1, 0.5f, 0.1f)) { ButtonOffset = new(0.05f, 0.15f, 0) },
+    public static readonly DecorSlot Overmantel = new("Overmantel", new(new(ChimneyFace, 1.95f, ChimneyZ), 90, new(1, 0.5f, 0.1f))
+    { ButtonOffset = new(0.05f, 0.15f, 0) },
         s => s.At(new(0, -0.2f, 0), Picture(Paintings.Botanical(Linen, Stone), 0.32f, 0.42f, Stone)),
         Wreath,
         SunMirror);
