@@ -5,9 +5,9 @@ return CommandLine.Run(args, Play, Console.Out, Console.Error);
 
 static int Play(LaunchOptions options)
 {
+    using var log = new LogFile(options.DataFolder, echoFrom: options.Verbose ? LogLevel.Info : LogLevel.Error);
     try
     {
-        using var log = new LogFile(options.DataFolder, echoFrom: options.Verbose ? LogLevel.Info : LogLevel.Error);
         using var window = new GameWindow(options.Size);
         using var host = new Host(new()
         {
@@ -27,6 +27,12 @@ static int Play(LaunchOptions options)
     catch (Exception error) when (error is WindowException or DataFolderException)
     {
         Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+    catch (Exception error)
+    {
+        // Catching it lets the host save on the way out, and leaves the stack in the log.
+        log.Write(new(LogLevel.Error, $"The game had to stop: {error}", error));
         return 1;
     }
 }

@@ -1,6 +1,6 @@
 namespace OrmitGames.Engine;
 
-/// <summary>A point that a <see cref="Curve"/> passes through. Without a slope it takes one from its neighbours, and is level at an end or a peak.</summary>
+/// <summary>A point of a curve. Without a slope it takes one from its neighbours, and is level at an end or a peak.</summary>
 public readonly record struct CurveKey(float Time, float Value, float? Slope = null)
 {
     public static implicit operator CurveKey((float Time, float Value) key) => new(key.Time, key.Value);

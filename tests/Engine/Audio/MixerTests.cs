@@ -4,7 +4,7 @@ public sealed class MixerTests : HostTest, IAudioDevice
 {
     Mixer? mixer;
 
-    public void Connect(Mixer source) => mixer = source;
+    void IAudioDevice.Connect(Mixer source) => mixer = source;
 
     [Fact]
     public void SumsAtTheSetVolumesWithoutClippingOrClicking()

@@ -8,7 +8,10 @@ public sealed record Instrument(float Attack, float Release, Overtone[] Overtone
 {
     /// <summary>Two strings a hair apart, under a soft hammer.</summary>
     public static readonly Instrument FeltPiano = new(0.008f, 0.45f,
-        [new(1, 0.7f, 1.3f), new(1.0015f, 0.3f, 2), new(2.001f, 0.3f, 0.7f), new(3.003f, 0.11f, 0.35f), new(4.008f, 0.045f, 0.2f), new(5.015f, 0.015f, 0.1f)]);
+    [
+        new(1, 0.7f, 1.3f), new(1.0015f, 0.3f, 2), new(2.001f, 0.3f, 0.7f),
+        new(3.003f, 0.11f, 0.35f), new(4.008f, 0.045f, 0.2f), new(5.015f, 0.015f, 0.1f),
+    ]);
 
     public static readonly Instrument MusicBox = new(0.003f, 0.8f, [new(1, 1, 0.7f), new(2, 0.12f, 0.4f), new(4, 0.06f, 0.12f), new(6.27f, 0.02f, 0.03f)]);
 
