@@ -39,7 +39,9 @@ public sealed class MiniGameLifeTests : IDisposable
         drawer.CompleteMiniGameWithDelay(0.1f);
         drawer.CompleteMiniGameWithDelay(3);
         game.Run(6);
-        Assert.Equal((1, 100), (completions, GameDriver.Coins));
+        Assert.Equal(1, completions);
+        // One reward, and a little rent.
+        Assert.InRange(GameDriver.Coins, 100, 199);
     }
 
     [Fact]

@@ -25,9 +25,9 @@ sealed class TidyDrawerScene() : MiniGameScene("Tidy the drawer", BedroomSpots.T
         ("Watch", Watch(Tangerine), new(-0.3f, 0.01f), new(0.02f, -0.28f), -26),
         ("Key", DoorKey, new(-0.19f, -0.03f), new(0.29f, -0.12f), 62),
         ("Scissors", Scissors(Cherry), new(0.29f, 0.24f), new(-0.25f, -0.17f), 118),
-        ("Tape", TapeRoll(Aqua), new(0.09f, 0.16f), new(-0.29f, 0.05f), 0),
+        ("Tape", TapeRoll(Aqua), new(0.07f, 0.2f), new(-0.29f, 0.05f), 0),
         ("Purse", Purse(Plum), new(-0.18f, 0.25f), new(-0.03f, 0.02f), -30),
-        ("Pencil", Pencil(Leaf), new(0.06f, 0.41f), new(0.13f, -0.08f), 98),
+        ("Pencil", Pencil(Leaf), new(-0.04f, 0.41f), new(0.13f, -0.08f), 98),
     ];
 
     public override Prop Icon => s => s.Add(Drawer(0.5f)).At(new(0.18f, Floor, 0), Diary(Coral), yaw: 15).At(new(-0.18f, Floor, 0), Scissors(Cherry), yaw: 30);
@@ -44,7 +44,7 @@ sealed class TidyDrawerScene() : MiniGameScene("Tidy the drawer", BedroomSpots.T
             new TidyDrawerMover { PlaneInNormal = Vector3.Up, AcceptableDistance = 0.42f, MinX = -2.1f, MaxX = 2.1f, MinZ = -2.6f, MaxZ = 2.6f },
             new ReleaseLevelCompletedHandler());
         game.CloseUp();
-        game.View(Metres(0, Floor, 0.66f), width: 1 * Shape.Metre, pitch: 72);
+        game.View(Metres(0, Floor, 0.6f), width: 0.94f * Shape.Metre, pitch: 72);
         game.Root.AddSlideHint(drawer.Transform.Find("Diary")!, drawer.AddChild("Diary's place", OnFelt(Things[0].Place)));
     }
 
@@ -57,6 +57,6 @@ sealed class TidyDrawerScene() : MiniGameScene("Tidy the drawer", BedroomSpots.T
 
     static void Imprints(Shape s)
     {
-        foreach (var thing in Things) s.Imprint(new(thing.Place.X, Floor, thing.Place.Y), thing.Prop, Felt.Mix(Teal, 0.55f));
+        foreach (var thing in Things) s.Imprint(new(thing.Place.X, Floor, thing.Place.Y), thing.Prop, Felt.Mix(Teal, 0.7f));
     }
 }
