@@ -12,10 +12,11 @@ public static class RoomVideo
     static readonly Sprite Shine = new(ShineWidth, ShineHeight, canvas =>
     {
         const float middle = ShineHeight / 2;
+        string sparkle = Strokes.Spikes(8, 30, 9);
         canvas.Slab(new(-40, middle - 20, ShineWidth + 40, middle + 20), 0, Butter, blur: 14);
         canvas.Slab(new(0, middle - 6, ShineWidth, middle + 6), 0, Color.White);
         for (int i = 0; i < 9; i++)
-            canvas.Shifted(64 + i * 112, middle + 26 * MathF.Sin(i * 2.4f), () => canvas.Solid(Strokes.Spikes(4, 30, 8), Color.White), i % 2 == 0 ? 0.6f : 1);
+            canvas.Shifted(64 + i * 112, middle + 26 * MathF.Sin(i * 2.4f), () => canvas.Solid(sparkle, Color.White), i % 2 == 0 ? 0.6f : 1);
     });
 
     /// <summary>The game's name, for a corner of every snapshot.</summary>

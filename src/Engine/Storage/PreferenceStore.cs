@@ -77,7 +77,8 @@ sealed class PreferenceStore : IDisposable
         if (!changed) return;
         (changed, ticksWaited) = (false, 0);
         Dictionary<string, object> snapshot = new(values);
-        writing = (writing ?? Task.CompletedTask).ContinueWith(_ => TryWrite(snapshot), default, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        writing = (writing ?? Task.CompletedTask)
+            .ContinueWith(_ => TryWrite(snapshot), default, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
     void FinishWrite()

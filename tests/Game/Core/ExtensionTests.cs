@@ -78,9 +78,11 @@ public sealed class ExtensionTests : HostTest
     [Fact]
     public void A_watermark_is_placed_from_the_bottom_left_and_clipped()
     {
-        using Texture background = Texture.Painted(4, 4, canvas => canvas.Clear(Color.Black)), mark = Texture.Painted(2, 2, canvas => canvas.Clear(Color.White));
+        using var background = Texture.Painted(4, 4, canvas => canvas.Clear(Color.Black));
+        using var mark = Texture.Painted(2, 2, canvas => canvas.Clear(Color.White));
         background.AddWatermark(mark, 3, 0);
-        Assert.Equal([Color.White, Color.Black, Color.Black], new Vector2[] { new(0.9f, 0.1f), new(0.9f, 0.9f), new(0.6f, 0.1f) }.Select(background.Sample));
+        Vector2[] spots = [new(0.9f, 0.1f), new(0.9f, 0.9f), new(0.6f, 0.1f)];
+        Assert.Equal([Color.White, Color.Black, Color.Black], spots.Select(background.Sample));
     }
 
     [Fact]

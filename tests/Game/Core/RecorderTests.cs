@@ -58,6 +58,19 @@ public sealed class RecorderTests : GameTest
     }
 
     [Fact]
+    public void When_ffmpeg_fails_no_file_is_left_and_the_older_video_is_not_shared()
+    {
+        Boot();
+        Host.Current.Provide<IVideoEncoder>(new CountingEncoder());
+        Share();
+        Recorder.Notify();
+        Host.Current.Provide<IVideoEncoder>(new UnevenEncoder());
+        Assert.NotNull(Share().Failure);
+        Assert.Null(Recorder.ShareVideo().Path);
+        Assert.Empty(Directory.GetFiles(Path.Join(DataFolder, "Recordings"), "*" + WholeFile.DraftSuffix));
+    }
+
+    [Fact]
     public void A_thumbnail_is_saved_under_the_rooms_prefix_and_an_unreadable_picture_counts_as_missing()
     {
         Boot();
@@ -95,6 +108,13 @@ public sealed class RecorderTests : GameTest
         Output("ffmpeg", $"-v error -i \"{video}\" -vf select=eq(n\\,{frame}) -frames:v 1 \"{path}\"");
         using var picture = Texture.Decode(File.ReadAllBytes(path))!;
         return picture.Sample(new(0.5f, 0.45f));
+    }
+
+    /// <summary>Asks the real encoder for an odd width, which H.264 refuses once the frames are flowing.</summary>
+    sealed class UnevenEncoder : IVideoEncoder
+    {
+        public Task Encode(string path, VideoFormat format, IEnumerable<byte[]> frames, CancellationToken cancellation) =>
+            new FfmpegEncoder().Encode(path, format with { Width = format.Width - 1 }, frames, cancellation);
     }
 
     sealed class CountingEncoder : IVideoEncoder

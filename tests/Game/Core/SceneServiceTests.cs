@@ -67,6 +67,8 @@ public sealed class SceneServiceTests : GameTest
     public void A_scene_that_does_not_exist_empties_the_slot_and_the_panel_leaves_after_five_seconds()
     {
         Boot();
+
+        // The time limits of the first loads would end this wait too.
         Run(5);
         SceneService.LoadScene("Nowhere", 1);
         Run(4.9f);
@@ -99,7 +101,8 @@ public sealed class SceneServiceTests : GameTest
     public void A_remote_house_order_counts_as_far_as_its_ids_are_known(string order, string expected)
     {
         Boot(new { HouseOrder = order });
-        Assert.Equal(expected, string.Join(' ', SceneService.MetaScenes.Select(meta => $"{meta.ID}:{string.Join(',', meta.Houses.Select(house => house.ID))}")));
+        var played = SceneService.MetaScenes.Select(meta => $"{meta.ID}:{string.Join(',', meta.Houses.Select(house => house.ID))}");
+        Assert.Equal(expected, string.Join(' ', played));
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("\"x\""));
     }
 

@@ -8,6 +8,8 @@ public static class RoomCameras
     /// <summary>At this speed for each unit of lens size, the room keeps up with the finger.</summary>
     const float PanSpeedPerSize = 1 / 8f;
 
+    static readonly ShakeProfile Shake = new(new(0.25f, 0.25f, 0));
+
     /// <summary>
     /// Adds the main camera, the play camera's rig, the room's light, the thumbnail camera, and the camera and storage services.
     /// Call it last: it gives each <see cref="MiniGameCamera"/> that it finds in the room a blend.
@@ -25,7 +27,8 @@ public static class RoomCameras
         main.Add(new CameraDirector { Blends = blends });
 
         // The mount is placed so that the rig starts in the middle of the box that it may pan in.
-        var rig = scene.Add("Camera Mount", eye - view * CameraHandler.PanBox.Center, RoomShell.ViewEuler).AddChild("Play Camera", CameraHandler.PanBox.Center);
+        var middle = CameraHandler.PanBox.Center;
+        var rig = scene.Add("Camera Mount", eye - view * middle, RoomShell.ViewEuler).AddChild("Play Camera", middle);
         var playCamera = rig.Add(new VirtualCamera { OrthographicSize = RoomShell.ViewSize });
         rig.Add(Panning(closest: 16, widest: 32));
 
@@ -37,7 +40,7 @@ public static class RoomCameras
         var light = scene.Add("Room Light").Add(new Light { Lighting = lighting });
         var services = scene.Add("Room Services");
         services.Add<StorageService>();
-        return services.Add(new CameraService { PlayCamera = playCamera, Light = light, BlendSettings = blends, NoiseSettings = new(new(0.25f, 0.25f, 0)) });
+        return services.Add(new CameraService { PlayCamera = playCamera, Light = light, BlendSettings = blends, NoiseSettings = Shake });
     }
 
     static CameraHandler Panning(float closest, float widest) => new()

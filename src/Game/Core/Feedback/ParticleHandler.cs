@@ -22,7 +22,8 @@ public static class ParticleHandler
         if (particle.Exists) GetParticle(particle, renderer).Play();
     }
 
-    public static void PlayParticle(Type type, Transform parent, Drawable? renderer) => PlayParticle(type, parent.Position, parent.Rotation, parent, renderer);
+    public static void PlayParticle(Type type, Transform parent, Drawable? renderer) =>
+        PlayParticle(type, parent.Position, parent.Rotation, parent, renderer);
 
     public static void PlayParticle(Type type, Vector3 position, Quaternion rotation, Transform? parent, Drawable? renderer) =>
         GetParticle(type, position, rotation, parent, renderer)?.Play();

@@ -54,7 +54,8 @@ public sealed class DurationBasedImpressionEvent : CustomEventBase
 
     public int DayCounter => AnalyticsService.GetDayIndexAfterFirstOpen();
 
-    public override bool IsValid => !HasEventSent() && InterstitialCounter >= InterstitialCount && RewardedCounter >= RewardedCount && DayCounter <= DayCount;
+    public override bool IsValid =>
+        !HasEventSent() && InterstitialCounter >= InterstitialCount && RewardedCounter >= RewardedCount && DayCounter <= DayCount;
 }
 
 /// <summary>Sent once, when enough mini-games have been finished.</summary>

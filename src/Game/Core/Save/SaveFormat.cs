@@ -15,7 +15,10 @@ static class SaveFormat
     public static T? Read<T>(string text)
     {
         var value = JsonConvert.DeserializeObject<T>(text, Settings);
-        return value is double number && !double.IsFinite(number) ? throw new JsonException($"{text} is not a finite number.") : value;
+
+        // The serializer would take any number for a flag, and NaN for an amount.
+        bool isSound = value switch { double number => double.IsFinite(number), bool => text is "true" or "false", _ => true };
+        return isSound ? value : throw new JsonException($"{text} is no {typeof(T).Name}.");
     }
 
     public static string Write<T>(T value)

@@ -33,5 +33,6 @@ public static class MeshExtensions
     /// <summary>The first vertex's colour, or white.</summary>
     public static Color GetMeshColor(this MeshView view) => view.Mesh?.Vertices is [var first, ..] ? first.Color : Color.White;
 
-    static Bounds Around(List<MeshView> views) => views.Count == 0 ? default : views.Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
+    static Bounds Around(List<MeshView> views) =>
+        views.Count == 0 ? default : views.Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
 }
