@@ -19,7 +19,7 @@ public static class BathroomDecor
     public static readonly RoomStyle Style = new()
     {
         Wall = Patterns.Sprinkled(Sky.Mix(Ice, 0.5f), White, Motifs.Dot, 0.36f, 0.14f),
-        Dado = Coverings.Tiles(Aqua.Mix(Teal, 0.35f).Lighter(0.15f), Aqua.Mix(Mint, 0.4f).Lighter(0.15f), 0.19f, White),
+        Dado = Seashore,
         DadoHeight = 1.12f,
         Floor = Coverings.Tiles(Cream.Mix(Sand, 0.45f), Sand.Mix(Peach, 0.4f), 0.41f, White),
         Lighting = RoomStyle.Daylight with
@@ -71,13 +71,10 @@ public static class BathroomDecor
         .At(new(-1.15f, 2.4f, -Reach), wall => wall.Row(default, 3, new(0.24f, 0, 0), _ => GlobeLight))
         .At(new(-0.5f, 2.35f, 0.015f - Reach), Scallop(Rose, 0.18f));
 
-    public static void BathCorner(Shape s) => s
-        .At(new(0, 0, -Reach), Waves)
-        .At(new(1.08f, 2.42f, -Reach), Shoal(5));
+    public static void BathCorner(Shape s) => s.At(new(1.08f, 2.42f, -Reach), Shoal(5));
 
     public static void ToiletCorner(Shape s) => s
         .At(ToiletAt, Toilet, yaw: 90)
-        .At(new(-Reach, 0, 0), Waves, yaw: 90)
         .At(new(-Reach, 2.25f, -0.35f), LifeRing, yaw: 90)
         .At(new(-Reach, 2.45f, 0.95f), Shoal(6), yaw: 90)
         .At(new(-Reach, 1.62f, -1.05f), rail => rail
@@ -87,13 +84,23 @@ public static class BathroomDecor
         .At(new(-Reach, 1.9f, -1.08f), Picture(Paintings.Sailing, 0.52f, 0.4f, Oak), yaw: 90)
         .At(new(-Reach, 1.7f, 1.44f), wall => wall.At(default, Starfish(Tangerine, 0.09f), pitch: 90), yaw: 90);
 
-    /// <summary>Painted along a whole wall, just above the tiles.</summary>
-    static void Waves(Shape s) => s.Repeat(3, layer => s.Print(new(0, Style.DadoHeight, 0.001f), Outline.Polygon(
-    [
-        (Reach, 0), (-Reach, 0),
-        .. Enumerable.Range(0, 81).Select(i => new Knot((i / 40f - 1) * Reach,
-            0.22f - layer * 0.055f + MathF.Sin(i * MathF.Tau / 10 + layer / 2 * 2) * 0.035f)),
-    ]), layer == 0 ? White : layer == 1 ? Aqua.Lighter(0.2f) : Denim.Lighter(0.15f), layer + 1));
+    /// <summary>Sea-green tiles, with waves painted on the wall above them.</summary>
+    static void Seashore(Shape s, Vector2 size)
+    {
+        const int PointsPerWave = 10;
+        int points = (int)(size.X / 0.41f) * PointsPerWave;
+        Coverings.Tiles(Aqua.Mix(Teal, 0.35f).Lighter(0.15f), Aqua.Mix(Mint, 0.4f).Lighter(0.15f), 0.19f, White)(s, size);
+        Wave(1, White, height: 0.22f, phase: 0);
+        Wave(2, Aqua.Lighter(0.2f), height: 0.165f, phase: 0);
+        Wave(3, Denim.Lighter(0.15f), height: 0.11f, phase: 2);
+
+        void Wave(int layer, Color paint, float height, float phase)
+        {
+            var crest = Enumerable.Range(0, points + 1)
+                .Select(i => new Knot(size.X * i / points, height + MathF.Sin(i * MathF.Tau / PointsPerWave + phase) * 0.035f));
+            s.Print(new(-size.X / 2, size.Y / 2, -0.007f), Outline.Polygon([(size.X, 0), (0, 0), .. crest]), paint, layer);
+        }
+    }
 
     static Prop Shoal(int count) => s => s.Row(default, count, new(0.19f, 0, 0), i => fish => fish
         .Print(new(0, i % 2 * 0.15f - Shape.Scatter(i) * 0.05f, 0.002f), Outline.Svg(Motifs.Fish, 0.21f), Accent(i)));

@@ -53,13 +53,12 @@ public static class LivingRoomDecor
         .At(new(0, 2.7f, -Reach), LeafGarland(3.2f, 4))
         .At(new(1.36f, 2.1f, -Reach), shelf => shelf.At(new(0, 0, 0.1f), TrailingPlant(Clay, 0.45f)).Add(WallShelf(Walnut, 0.36f, 0.2f)));
 
-    public static void CabinetCorner(Shape s) => s
-        .At(new(-1.08f, 2.02f, -Reach), CuckooClock)
-        .At(new(-Reach, 1.4f, WindowZ), window => window
-            .At(new(0.1f, 0, 0.09f), Pumpkin, scale: 0.55f)
-            .Add(Window(0.72f, 1, Sunset)), yaw: 90);
+    public static void CabinetCorner(Shape s) => s.At(new(-1.08f, 2.02f, -Reach), CuckooClock);
 
     public static void ChimneyCorner(Shape s) => s
+        .At(new(-Reach, 1.4f, WindowZ), window => window
+            .At(new(0.1f, 0, 0.09f), Pumpkin, scale: 0.55f)
+            .Add(Window(0.72f, 1, Sunset)), yaw: 90)
         .At(new(-1.38f, 0, -0.55f), LogBasket)
         .At(new(-Reach, 2.05f, 1.22f), Picture(Paintings.Cat(Butter, Tangerine), 0.36f, 0.47f, Gold), yaw: 90)
         .At(new(ChimneyFace, 0, ChimneyZ), breast => breast
