@@ -4,7 +4,8 @@ namespace OrmitGames.Engine;
 
 /// <summary>All that decides how a label's text is set.</summary>
 readonly record struct TextStyle(
-    string Text, bool Tags, float FontSize, Vector2 Box, bool Wraps, bool Shrinks, float Align, float Spacing, Color Color, float Outline, Color OutlineColor);
+    string Text, bool Tags, float FontSize, Vector2 Box, bool Wraps, bool Shrinks, float Align, float Spacing,
+    Color Color, float Outline, Color OutlineColor);
 
 /// <summary>Text set into lines, and the sprite that shows it.</summary>
 sealed class TextBlock
