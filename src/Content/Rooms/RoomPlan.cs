@@ -26,7 +26,6 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
             ID = Id,
             Scene = new($"Rooms/{Id}"),
             RoomTitle = title,
-            HeaderText = title,
             SmallIcon = Portrait.Of(Icon),
             Thumbnail = Portrait.Of(Icon, 256),
             TitleColor = Palette.White,
@@ -48,7 +47,7 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
         foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
         Furnish(room);
         foreach (var slot in Upgrades) room.Place(slot.Name, slot.Looks[0], slot.Spot.Position, slot.Spot.Euler);
-        room.AddRoomScreen();
+        room.AddRoomScreen(title);
         scene.AddRoomCameras(room, style.Lighting);
     }
 }
