@@ -106,7 +106,12 @@ public sealed class AdvertTests : FrameworkTest
 
         // The mediation has the next video ready, but the wrapper has not been told.
         var channel = Service<IMediationSdk>().Rewarded;
-        channel.GetType().GetProperty("IsLoaded")!.SetValue(channel, true);
+        var callbacks = channel.Callbacks;
+        channel.Callbacks = null;
+        channel.Load("");
+        Tick();
+        channel.Callbacks = callbacks;
+        Assert.True(OrmitFramework.HasRewardedVideo);
         OrmitFramework.ShowRewardedVideo("upgrade", second.Add);
         Run(3.1f);
         Placeholder!.Close();

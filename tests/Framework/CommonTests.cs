@@ -40,7 +40,8 @@ public sealed class CommonTests : HostTest
     [Fact]
     public void CombinedTexturesAreCentredAndShareARow()
     {
-        using Texture combined = new(4, 3), top = Texture.Painted(2, 2, c => c.Clear(SKColors.Red)), bottom = Texture.Painted(4, 2, c => c.Clear(SKColors.Blue));
+        using Texture combined = new(4, 3);
+        using Texture top = Texture.Painted(2, 2, c => c.Clear(SKColors.Red)), bottom = Texture.Painted(4, 2, c => c.Clear(SKColors.Blue));
         combined.CombineTextures(top, bottom);
         Assert.Equal([SKColors.Empty, SKColors.Red, SKColors.Red, SKColors.Empty, .. Enumerable.Repeat(SKColors.Blue, 8)], combined.Bitmap.Pixels);
     }

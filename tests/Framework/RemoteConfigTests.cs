@@ -11,7 +11,7 @@ public sealed class RemoteConfigTests : FrameworkTest
         Start();
         Assert.Equal(ShippedSettings.Create().GetConfigValues(), Settings.GetConfigValues());
 
-        WriteRemoteConfig("""{ "isAdsEnabled": true, "SecondUpgradeFactor": 1.5, "HouseOrder": [{ "metaID": "b", "houseList": ["x"] }], "other": 1 }""");
+        WriteRemoteConfig("""{ "isAdsEnabled": true, "SecondUpgradeFactor": 1.5, "HouseOrder": [{ "metaID": "b" }], "other": 1 }""");
         Quit();
         Start();
         Assert.Equal((true, 1.5f, "b"), (Settings.IsAdsEnabled, Settings.SecondUpgradePriceFactor, Settings.HouseOrder![0].metaID));

@@ -33,7 +33,8 @@ public sealed class SettingsTests : HostTest
         settings.AttributionKeys = new() { AppToken = new("i", "a"), ReachLevelEvents = [new(2, new("x", "y"))] };
         var json = (string)settings.GetConfigValue("ReachLevelEvents")!;
         Assert.Equal(
-            """{"AppToken":{"iOS":"i","android":"a"},"ReachLevelEvents":[{"levelIndex":2,"eventId":{"iOS":"x","android":"y"}}],"ReachDayEvents":null}""", json);
+            """{"AppToken":{"iOS":"i","android":"a"},"ReachLevelEvents":[{"levelIndex":2,"eventId":{"iOS":"x","android":"y"}}],"ReachDayEvents":null}""",
+            json);
 
         settings.SetConfigValueObject("ReachLevelEvents", json);
         Assert.Equal(json, settings.GetConfigValue("ReachLevelEvents"));

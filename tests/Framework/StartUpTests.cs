@@ -6,7 +6,8 @@ namespace OrmitGames.Tests.Framework;
 
 public sealed class StartUpTests : FrameworkTest
 {
-    const string InitError = "OrmitFramework Init Error.", RemoteError = "Firebase Remote Timeout or Exception. ", BackendError = "Strell Config Crash";
+    const string InitError = "OrmitFramework Init Error.", RemoteError = "Firebase Remote Timeout or Exception. ";
+    const string BackendError = "Strell Config Crash";
 
     [Fact]
     public void AnOfflineFirstStartRunsEveryStepInOrderWithinHalfASecond()

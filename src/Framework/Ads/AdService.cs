@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using OrmitGames.Framework.Rating;
 
 namespace OrmitGames.Framework.Ads;
 
 /// <summary>Decides whether an advert may be shown, and hands it to its format. A format without a wrapper refuses everything.</summary>
 public abstract class AdService(
-    OrmitFrameworkSettings settings, RatingService? ratingService, BannerAd? bannerAd, OrmitInterstitialAd? interstitialAd, RewardedVideoAd? rewardedVideoAd)
+    OrmitFrameworkSettings settings, RatingService? ratingService,
+    BannerAd? bannerAd, OrmitInterstitialAd? interstitialAd, RewardedVideoAd? rewardedVideoAd)
 {
     const string AdsDisabled = "Ads are disabled.";
     const string NoBanner = "No registered banner ad unit.";
@@ -48,7 +50,8 @@ public abstract class AdService(
     public void IncreaseInterstitialCounter() => conditions.IncreaseInterstitialCounter();
 
     /// <summary>Shows an interstitial if the pacing allows. With the rating check, the rating prompt may take a refused advert's place.</summary>
-    public void ShowInterstitial(string placement, Action<bool>? onComplete, Action? onStart, bool shouldCheckRating, Dictionary<string, object?>? extras)
+    public void ShowInterstitial(
+        string placement, Action<bool>? onComplete, Action? onStart, bool shouldCheckRating, Dictionary<string, object?>? extras)
     {
         var rating = shouldCheckRating ? ratingService : null;
         if (FindInterstitialRefusal() is { } refusal)
@@ -226,5 +229,5 @@ public abstract class AdService(
             : null;
     }
 
-    static bool IsUsed([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] AdWrapper? format) => format is { AdUnit.Length: > 0 };
+    static bool IsUsed([NotNullWhen(true)] AdWrapper? format) => format is { AdUnit.Length: > 0 };
 }

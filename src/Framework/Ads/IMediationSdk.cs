@@ -34,10 +34,16 @@ public interface IBannerChannel
     void Destroy(string adUnit);
 }
 
+/// <summary>What a full-screen format reports. The two failures carry the error's text.</summary>
+public sealed record FullScreenCallbacks(Action Loaded, Action<string?> LoadFailed, Action Displayed, Action<string?> DisplayFailed, Action Hidden)
+{
+    public Action? Clicked { get; init; }
+    public Action? RewardReceived { get; init; }
+}
+
 public interface IFullScreenChannel
 {
-    event Action? Loaded, Displayed, Hidden, Clicked, RewardReceived;
-    event Action<string?>? LoadFailed, DisplayFailed;
+    FullScreenCallbacks? Callbacks { get; set; }
 
     void Load(string adUnit);
     bool IsReady(string adUnit);

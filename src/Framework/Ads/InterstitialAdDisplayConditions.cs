@@ -43,8 +43,8 @@ public sealed class InterstitialAdDisplayConditions(OrmitFrameworkSettings setti
         var (games, gamesNeeded) = (gamesPlayedSinceLastInterstitial, settings.LevelsBeforeFirstInterstitial);
         if (Now < TimeBeforeFirst || games < gamesNeeded)
         {
-            return Answer(false,
-                $"Not showing interstitial (only played {Now}s / {TimeBeforeFirst}s and at level: {games} / {gamesNeeded}before first interstitial).");
+            return Answer(false, $"Not showing interstitial (only played {Now}s / {TimeBeforeFirst}s "
+                + $"and at level: {games} / {gamesNeeded}before first interstitial).");
         }
         return RewardedDelay > Now - lastRewardedVideoTime
             ? Answer(false, "First interstitial is skipped. Player watched a Rewarded.")

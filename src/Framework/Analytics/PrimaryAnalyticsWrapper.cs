@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.Globalization.CultureInfo;
 
 namespace OrmitGames.Framework.Analytics;
 
@@ -10,7 +10,7 @@ public sealed class PrimaryAnalyticsWrapper(IPrimarySdk sdk)
     public void LogAppEvent(string key, Dictionary<string, object?>? parameters = null)
     {
         if (IsInitialized)
-            sdk.LogEvent(key, parameters?.ToDictionary(pair => pair.Key, object? (pair) => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""));
+            sdk.LogEvent(key, parameters?.ToDictionary(pair => pair.Key, object? (pair) => Convert.ToString(pair.Value, InvariantCulture)));
     }
 
     public void SetSceneView(string scene) => LogAppEvent("screen_view", new() { ["screen_name"] = scene });

@@ -50,10 +50,12 @@ public sealed class StrellSessionService : IDisposable
 
     void HandleSession()
     {
+        const string RestoreFailed = "Failed to initialize Session, restore failed: ";
+        const string RegisterFailed = "Failed to init Session, unable to register player: ";
         if (Session.HasRestorableSession())
-            Session?.Restore(() => OnOpened("Player restored"), code => OnFailed($"Failed to initialize Session, restore failed: {code}"));
+            Session?.Restore(() => OnOpened("Player restored"), code => OnFailed(RestoreFailed + code));
         else
-            Session?.RegisterPlayer(() => OnOpened("Player registered."), code => OnFailed($"Failed to init Session, unable to register player: {code}"));
+            Session?.RegisterPlayer(() => OnOpened("Player registered."), code => OnFailed(RegisterFailed + code));
     }
 
     void OnOpened(string how)

@@ -26,7 +26,12 @@ public static class OrmitFramework
     public static event Action<bool> OnApplicationPaused { add => Own.Paused += value; remove => Own.Paused -= value; }
     public static event Action OnRewardedShown { add => Own.RewardedShown += value; remove => Own.RewardedShown -= value; }
     public static event Action OnInterstitialShown { add => Own.InterstitialShown += value; remove => Own.InterstitialShown -= value; }
-    public static event Action<bool> OnRewardedAvailabilityChanged { add => Own.RewardedAvailability += value; remove => Own.RewardedAvailability -= value; }
+    public static event Action<bool> OnRewardedAvailabilityChanged
+    {
+        add => Own.RewardedAvailability += value;
+        remove => Own.RewardedAvailability -= value;
+    }
+
     public static event Action<bool> OnInterstitialAvailabilityChanged
     {
         add => Own.InterstitialAvailability += value;
@@ -105,7 +110,8 @@ public static class OrmitFramework
     public static void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object?>? extraParams = null) =>
         Analytics.OnGameStarted(levelIndex, levelId, startType, extraParams);
 
-    public static void OnGamePlayed(int levelIndex, string levelId, EndType endType, Dictionary<string, object?>? extraParams = null, bool canShowAd = true)
+    public static void OnGamePlayed(
+        int levelIndex, string levelId, EndType endType, Dictionary<string, object?>? extraParams = null, bool canShowAd = true)
     {
         if (canShowAd)
             IncreaseInterstitialCounter();
@@ -132,7 +138,8 @@ public static class OrmitFramework
         List<string> assets, SuccessCallback? onSuccess = null, Strell.Assets.ErrorCallback? onError = null, ProgressCallback? onProgress = null) =>
         BackendAssets.Load(assets, onSuccess, onError, onProgress);
 
-    public static void LoadAllAssets(SuccessCallback? onSuccess = null, Strell.Assets.ErrorCallback? onError = null, ProgressCallback? onProgress = null) =>
+    public static void LoadAllAssets(
+        SuccessCallback? onSuccess = null, Strell.Assets.ErrorCallback? onError = null, ProgressCallback? onProgress = null) =>
         BackendAssets.LoadAll(onSuccess, onError, onProgress);
 
     public static Dictionary<string, Info> GetAssetMetaDatas() => BackendAssets.GetMetaData();

@@ -16,8 +16,8 @@ public sealed class AnalyticsJournal : IDisposable
 
     public AnalyticsJournal() => Host.Current.On(Phase.AfterTick, Flush);
 
-    public static void Write(string sink, string kind, string? name = null, object? data = null) =>
-        Host.Get<AnalyticsJournal>().unwritten.Append(JsonConvert.SerializeObject(new { time = Clock.UtcNow, sink, kind, name, data }, Format)).Append('\n');
+    public static void Write(string sink, string kind, string? name = null, object? data = null) => Host.Get<AnalyticsJournal>().unwritten
+        .Append(JsonConvert.SerializeObject(new { time = Clock.UtcNow, sink, kind, name, data }, Format)).Append('\n');
 
     public void Dispose() => Flush();
 

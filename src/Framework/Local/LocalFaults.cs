@@ -40,8 +40,8 @@ public static class LocalFaults
     /// <summary>Answers on the next tick, unless the call hangs.</summary>
     internal static void Answer(LocalCall call, Action onSuccess, Action? onRefusal)
     {
-        var fault = Check(call);
-        if (fault != Fault.Hang && (fault == Fault.Refuse ? onRefusal : onSuccess) is { } answer)
+        var answer = Check(call) switch { Fault.None => onSuccess, Fault.Refuse => onRefusal, _ => null };
+        if (answer is not null)
             Waits.Unowned(Wait.NextFrame, answer);
     }
 

@@ -56,6 +56,7 @@ public sealed class OrmitFrameworkSafeArea : Component
         if (!Logging)
             return;
         (corner, size) = (corner * Screen.Size, size * Screen.Size);
-        Log.Info($"New safe area applied to {Name}: x={corner.X}, y={corner.Y}, w={size.X}, h={size.Y} on full extents w={Screen.Width}, h={Screen.Height}");
+        Log.Info($"New safe area applied to {Name}: x={corner.X}, y={corner.Y}, w={size.X}, h={size.Y} "
+            + $"on full extents w={Screen.Width}, h={Screen.Height}");
     }
 }

@@ -7,7 +7,8 @@ public sealed class OrmitPopupHandlerInstaller : Installer
 {
     public required OrmitPopupHandler.Settings PopupHandlerSettings { get; init; }
 
-    public override void InstallBindings(IServiceCollection container) => container.AddSingleton(PopupHandlerSettings).AddSingleton<OrmitPopupHandler>();
+    public override void InstallBindings(IServiceCollection container) =>
+        container.AddSingleton(PopupHandlerSettings).AddSingleton<OrmitPopupHandler>();
 
     public override void OnInstalled(IServiceProvider container) => PopupHandlerSettings.Transform.Object.KeepAcrossScenes();
 }

@@ -20,7 +20,7 @@ sealed class FrameworkPictures : ScreenPictures
         yield return "Terms";
         Scenes.Find<DialogPopup>()!.Buttons[0].OnClick.Invoke();
         game.WaitUntil(OrmitFramework.IsReady);
-        game.Run(0.2f);
+        game.Run(0.15f);
         yield return "Loading";
         game.WaitUntil(() => Scenes.FindOpen(LoadingScene.Path) is null && OrmitFramework.HasRewardedVideo);
         game.Settle();

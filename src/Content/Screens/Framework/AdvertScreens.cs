@@ -55,7 +55,7 @@ public static class AdvertScreens
     {
         var screen = Root(name, LoadingScene.AdvertOrder);
         screen.AddImage(LoadingArt.Valley, 0, 0).Stretched().BlocksTouches = true;
-        var card = screen.AddCard(920, 1160).At(0, 130);
+        var card = screen.AddCard(920, 1160).At(0, -30);
         card.AddRibbon(Heading, color: Denim).At(Anchor.Top, 0, -10);
         card.AddCard(780, 500, Caramel, 50).At(0, 190).AddWell(724, 444, Sky, 28);
         return (screen, card, screen.AddIconButton(Icons.Close, Coral, 130, round: true).At(Anchor.TopRight, -110, -120));

@@ -57,7 +57,8 @@ public static class FrameworkPopups
             PopupContent = card.Object,
             HeaderText = card.AddRibbon("Welcome to {0}", color: Teal).At(Anchor.Top, 0, -10).Label,
             ContentText = card.AddParagraph(
-                "With your consent, {0} uses what you do in the game to make it better and to choose adverts.\nYou can play either way.",
+                "With your consent, {0} uses what you do in the game to make it better "
+                + "and to choose the adverts that you see.\nYou can play either way.",
                 TextWidth, 330, 48).At(0, 330).WithLinks(),
             OverFifteenToggle = card.AddQuestion("I am over fifteen", 40),
             ConsentConfirmToggle = card.AddQuestion("I give my consent", -140),

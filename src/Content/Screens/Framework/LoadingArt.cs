@@ -22,7 +22,8 @@ public static class LoadingArt
         p.House(82, 143, 1.15f, Denim).Tree(68, 143, 0.95f, Leaf).House(36, 142, 1, Mustard).Tree(23, 143, 1, Leaf).Tree(47, 141.5f, 0.65f, Rose);
         p.Path("M0 149Q30 142 58 149T100 148V178H0Z", Fern);
         p.Path("M0 168Q25 162 50 167T100 165V178H0Z", Fern.Mix(Leaf, 0.5f));
-        foreach (var (x, y, petals) in new[] { (7f, 156f, White), (12, 168, Petal), (4, 172, Lemon), (92, 155, Petal), (87, 170, White), (95, 166, Lemon) })
+        (float, float, Color)[] flowers = [(7, 156, White), (12, 168, Petal), (4, 172, Lemon), (92, 155, Petal), (87, 170, White), (95, 166, Lemon)];
+        foreach (var (x, y, petals) in flowers)
             p.Motif(Motifs.Blossom, x, y, 3.6f, petals, x * 9).Circle(x, y, 0.65f, Tangerine);
     });
 
@@ -30,16 +31,20 @@ public static class LoadingArt
     public static readonly Sprite Cottage = Art.Sprite(620, 560, p =>
     {
         const string roof = "M15 47L50 15L85 47", walls = "M24 44L50 21L76 44V81H24Z", chimney = "M66 30V16H72V35Z", lawn = "M12 84H88";
-        p.Path(roof, White, 16).Path(walls, White, 12).Path(chimney, White, 9).Path(lawn, White, 12).Circle(16, 74, 12, White).Circle(84, 76, 10.5f, White);
+        p.Path(roof, White, 16).Path(walls, White, 12).Path(chimney, White, 9).Path(lawn, White, 12);
+        p.Circle(16, 74, 12, White).Circle(84, 76, 10.5f, White);
         p.Path(chimney, Brick, 3).Path(chimney, Brick).Rectangle(69, 15.5f, 11, 3.6f, Brick.Darker(0.2f), 1.6f);
         p.Path(walls, Butter, 4).Path(walls, Butter).Path("M24 46L50 23L76 46", Butter.Mix(Tangerine, 0.35f), 4.5f);
-        p.Path("M15 48.5L50 16.5L85 48.5", Coral.Darker(0.25f), 9.5f).Path(roof, Coral, 9.5f).Path("M19 41L38 23.6M42 20L45 17.3", White.WithAlpha(0.5f), 1.8f);
+        p.Path("M15 48.5L50 16.5L85 48.5", Coral.Darker(0.25f), 9.5f).Path(roof, Coral, 9.5f);
+        p.Path("M19 41L38 23.6M42 20L45 17.3", White.WithAlpha(0.5f), 1.8f);
         p.Motif(Motifs.Heart, 50, 41, 16, White).Motif(Motifs.Heart, 50, 40.8f, 11.5f, Rose);
 
-        p.Path("M41 83V65A9 9 0 0 1 59 65V83Z", White).Path("M43 83V65A7 7 0 0 1 57 65V83Z", Teal).Circle(50, 65, 3, Ice).Circle(54, 73.5f, 1.2f, Mustard);
+        p.Path("M41 83V65A9 9 0 0 1 59 65V83Z", White).Path("M43 83V65A7 7 0 0 1 57 65V83Z", Teal);
+        p.Circle(50, 65, 3, Ice).Circle(54, 73.5f, 1.2f, Mustard);
         foreach (var x in (float[])[31.5f, 68.5f])
         {
-            p.Rectangle(x, 61, 12, 13, White, 2.5f).Rectangle(x, 61, 9, 10, Sky, 1.4f).Rectangle(x, 61, 1.1f, 10, White).Rectangle(x, 61, 9, 1.1f, White);
+            p.Rectangle(x, 61, 12, 13, White, 2.5f).Rectangle(x, 61, 9, 10, Sky, 1.4f);
+            p.Rectangle(x, 61, 1.1f, 10, White).Rectangle(x, 61, 9, 1.1f, White);
             p.Repeat(3, i => p.Circle(x - 3.8f + i * 3.8f, 66.4f, 1.9f, i == 1 ? Mustard : Rose)).Rectangle(x, 69, 13, 3.4f, Caramel, 1.2f);
         }
 
@@ -77,7 +82,8 @@ public static class LoadingArt
             {
                 var x = widths.Take(i).Sum() + widths[i] / 2 - widths.Sum() / 2;
                 paint.Color = shade(colors[i % colors.Length]);
-                canvas.Shifted(500 + x, 185 + x * x / 5200 + drop, () => canvas.DrawText(letter, 0, 0, SKTextAlign.Center, font, paint), degrees: x / 48);
+                canvas.Shifted(500 + x, 185 + x * x / 5200 + drop,
+                    () => canvas.DrawText(letter, 0, 0, SKTextAlign.Center, font, paint), degrees: x / 48);
             }
         }
     })

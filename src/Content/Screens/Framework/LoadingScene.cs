@@ -38,7 +38,8 @@ public static class LoadingScene
         var bar = screen.AddBar(680, 64, Coral).At(Anchor.Bottom, 0, 230);
         bar.Add(new ProgressBar { Filler = bar.Fill });
         var groove = bar.AddRect("Groove").Stretch(10).Add(new Mask { Radius = 22 });
-        groove.AddImage(Plates.Flat(8), 44, 110, White.WithAlpha(0.55f)).Tilted(-24).At(-380, 0).Add(new ProgressBarShineEffect { Start = -380, End = 380 });
+        groove.AddImage(Plates.Flat(8), 44, 110, White.WithAlpha(0.55f)).Tilted(-24).At(-380, 0)
+            .Add(new ProgressBarShineEffect { Start = -380, End = 380 });
         screen.AddCaption("Plumping the cushions…", 46, Leaf).At(Anchor.Bottom, 0, 135);
         return screen;
     }

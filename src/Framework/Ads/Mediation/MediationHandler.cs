@@ -43,7 +43,8 @@ public sealed class MediationHandler(
         var format = info?.AdFormat ?? "";
         var placement = GetCurrentPlacementNameAndClear(format);
         analytics.OnImpressionTracked(
-            MediationType.Primary, info?.Revenue ?? 0, info?.NetworkName ?? "", info?.AdUnitIdentifier ?? "", format, placement, GetExtraImpressionParams(format));
+            MediationType.Primary, info?.Revenue ?? 0, info?.NetworkName ?? "", info?.AdUnitIdentifier ?? "",
+            format, placement, GetExtraImpressionParams(format));
         DebugLog($"Revenue Placement : {placement} ---- Result: {JsonConvert.SerializeObject(info)}");
         if (info is null)
             DebugLog("TRoas event impression data is null!");

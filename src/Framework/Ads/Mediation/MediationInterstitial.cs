@@ -47,23 +47,16 @@ public sealed class MediationInterstitial : OrmitInterstitialAd
     protected override void RegisterEvents()
     {
         base.RegisterEvents();
-        channel.Loaded += OnLoaded;
-        channel.LoadFailed += OnLoadFailed;
-        channel.DisplayFailed += OnDisplayFailed;
-        channel.Hidden += OnHidden;
-        channel.Clicked += OnAdClickedCallback;
-        channel.Displayed += OnShowCallback;
+        channel.Callbacks = new(OnLoaded, OnLoadFailed, OnShowCallback, _ => OnAdExpiredCallback(), () => OnAdClosedCallback(true))
+        {
+            Clicked = OnAdClickedCallback,
+        };
     }
 
     protected override void UnregisterEvents()
     {
         base.UnregisterEvents();
-        channel.Loaded -= OnLoaded;
-        channel.LoadFailed -= OnLoadFailed;
-        channel.DisplayFailed -= OnDisplayFailed;
-        channel.Hidden -= OnHidden;
-        channel.Clicked -= OnAdClickedCallback;
-        channel.Displayed -= OnShowCallback;
+        channel.Callbacks = null;
     }
 
     async Task CompleteUnlessShown(int request)
@@ -90,8 +83,4 @@ public sealed class MediationInterstitial : OrmitInterstitialAd
             backoff.Restart().Forget();
         OnAdFailedCallback();
     }
-
-    void OnDisplayFailed(string? error) => OnAdExpiredCallback();
-
-    void OnHidden() => OnAdClosedCallback(true);
 }

@@ -33,23 +33,16 @@ public sealed class MediationRewarded : RewardedVideoAd
     protected override void RegisterEvents()
     {
         base.RegisterEvents();
-        channel.Loaded += OnAdLoadedCallback;
-        channel.LoadFailed += OnLoadFailed;
-        channel.DisplayFailed += OnAdFailedToPlayCallback;
-        channel.Displayed += OnShowCallback;
-        channel.Hidden += OnAdClosedCallback;
-        channel.RewardReceived += OnAdReceivedRewardCallback;
+        channel.Callbacks = new(OnAdLoadedCallback, OnLoadFailed, OnShowCallback, OnAdFailedToPlayCallback, OnAdClosedCallback)
+        {
+            RewardReceived = OnAdReceivedRewardCallback,
+        };
     }
 
     protected override void UnregisterEvents()
     {
         base.UnregisterEvents();
-        channel.Loaded -= OnAdLoadedCallback;
-        channel.LoadFailed -= OnLoadFailed;
-        channel.DisplayFailed -= OnAdFailedToPlayCallback;
-        channel.Displayed -= OnShowCallback;
-        channel.Hidden -= OnAdClosedCallback;
-        channel.RewardReceived -= OnAdReceivedRewardCallback;
+        channel.Callbacks = null;
     }
 
     void OnLoadFailed(string? error) => OnAdFailedCallback($"{MediationHandler.Label}.RewardedVideo is failed. ErrorCode: {error}");

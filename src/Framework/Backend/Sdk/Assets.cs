@@ -43,7 +43,7 @@ public sealed class Assets(Session? session) : SessionService(session)
             else if (lastError is null)
                 onSuccess(downloaded);
             else
-                onError(requested, failed, lastError.Refusal == Refusal.NotFound ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther, lastError.Message);
+                onError(requested, failed, CodeOf(lastError), lastError.Message);
         }
 
         void Finish(string name, ServerException? error)
@@ -69,6 +69,8 @@ public sealed class Assets(Session? session) : SessionService(session)
         if (WholeFile.ReadOrNull(PathOf(name))?.SequenceEqual(content) != true)
             WholeFile.Write(PathOf(name), content);
     }
+
+    static ErrorCode CodeOf(ServerException error) => error.Refusal == Refusal.NotFound ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther;
 
     static string PathOf(string name) => Application.PathOf("assets", name);
 }

@@ -14,10 +14,11 @@ public abstract class AsyncService : IDisposable
     {
         if (IsDisposed)
             return;
+        var failure = request.Exception?.InnerException;
         if (request.IsCompletedSuccessfully)
             onSuccess?.Invoke();
         else
-            onError(request.Exception?.InnerException as ServerException ?? new(Refusal.Invalid, request.Exception?.InnerException?.Message ?? "Cancelled"));
+            onError(failure as ServerException ?? new(Refusal.Invalid, failure?.Message ?? "Cancelled"));
     });
 
     /// <inheritdoc cref="Send(Task, Action, Action{ServerException})"/>

@@ -1,6 +1,6 @@
 namespace OrmitGames.Framework.Local;
 
-/// <summary>Stands where a full-screen advert would, and holds the game until it is closed. Closing it before the countdown ends earns nothing.</summary>
+/// <summary>Stands in for a full-screen advert, and holds the game until it is closed. Closing it early earns nothing.</summary>
 public sealed class AdvertPlaceholder : Component, IPointerListener
 {
     public const string InterstitialAsset = "Adverts/Interstitial", RewardedAsset = "Adverts/Rewarded";

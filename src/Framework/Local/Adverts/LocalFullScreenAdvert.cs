@@ -5,34 +5,38 @@ namespace OrmitGames.Framework.Local;
 /// <summary>One full-screen format, shown from the template of this asset name.</summary>
 sealed class LocalFullScreenAdvert(string asset, Action<string, string?> pay) : IFullScreenChannel
 {
-    public event Action? Loaded, Displayed, Hidden, Clicked, RewardReceived;
-    public event Action<string?>? LoadFailed, DisplayFailed;
-
+    public FullScreenCallbacks? Callbacks { get; set; }
     public bool IsLoaded { get; private set; }
 
-    public void Load(string adUnit) => LocalFaults.Answer(LocalCall.AdvertLoad, (() => IsLoaded = true) + Loaded, () => LoadFailed?.Invoke("No fill"));
+    public void Load(string adUnit) => LocalFaults.Answer(LocalCall.AdvertLoad, FinishLoading, () => Callbacks?.LoadFailed("No fill"));
 
     public bool IsReady(string adUnit) => IsLoaded;
 
     public void Show(string adUnit, string placement)
     {
         IsLoaded = false;
-        LocalFaults.Answer(LocalCall.AdvertDisplay, () => Display(adUnit, placement), () => DisplayFailed?.Invoke("The advert could not be displayed."));
+        LocalFaults.Answer(LocalCall.AdvertDisplay, () => Display(adUnit, placement), () => Callbacks?.DisplayFailed("Refused"));
+    }
+
+    void FinishLoading()
+    {
+        IsLoaded = true;
+        Callbacks?.Loaded();
     }
 
     void Display(string adUnit, string placement)
     {
         if (Assets.Load<AdvertPlaceholder>(asset)?.Copy() is not { } placeholder)
         {
-            DisplayFailed?.Invoke($"There is no asset \"{asset}\".");
+            Callbacks?.DisplayFailed($"There is no asset \"{asset}\".");
             return;
         }
 
-        placeholder.Rewarded += () => RewardReceived?.Invoke();
-        placeholder.Clicked += () => Clicked?.Invoke();
-        placeholder.Closed += () => Hidden?.Invoke();
+        placeholder.Rewarded += () => Callbacks?.RewardReceived?.Invoke();
+        placeholder.Clicked += () => Callbacks?.Clicked?.Invoke();
+        placeholder.Closed += () => Callbacks?.Hidden();
         Scenes.Lasting.Add(placeholder.Object);
-        Displayed?.Invoke();
+        Callbacks?.Displayed();
         pay(adUnit, placement);
     }
 }

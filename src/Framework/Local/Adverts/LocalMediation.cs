@@ -33,7 +33,7 @@ public sealed class LocalMediation : IMediationSdk
     public void SetConsent(bool consent) => hasConsent = consent;
 
     public void ShowDebugger() => dialogs.Show(
-        new("Adverts", $"Consent: {hasConsent}\nInterstitial: {interstitial.IsLoaded}\nRewarded: {rewarded.IsLoaded}\nBanner: {banner.IsLoaded}", "OK"),
+        new("Adverts", $"Consent: {hasConsent}\nInterstitial: {interstitial.IsLoaded}\nVideo: {rewarded.IsLoaded}\nBanner: {banner.IsLoaded}", "OK"),
         _ => { });
 
     Action<string, string?> Paying(string format) => (adUnit, placement) => RevenuePaid?.Invoke(new(format, Network, adUnit, placement, 0));

@@ -7,7 +7,8 @@ public sealed class iOSAppTrackingPopup(ITrackingPrompt prompt) : Component
 {
     public event Action<AppTrackingResult>? OnAppTrackingCompleted;
 
-    public static iOSAppTrackingPopup Create(ITrackingPrompt prompt) => Scenes.Lasting.Add(nameof(iOSAppTrackingPopup)).Add(new iOSAppTrackingPopup(prompt));
+    public static iOSAppTrackingPopup Create(ITrackingPrompt prompt) =>
+        Scenes.Lasting.Add(nameof(iOSAppTrackingPopup)).Add(new iOSAppTrackingPopup(prompt));
 
     public void OnAppTrackingCallback(string result)
     {
