@@ -39,8 +39,6 @@ public sealed class LocalBackend : IServer
     /// <summary>Puts an asset on offer, in place of any with the same name.</summary>
     public static void Publish(string name, ReadOnlySpan<byte> content) => WholeFile.Write(AssetPath(name), content);
 
-    public static bool IsPublished(string name) => File.Exists(AssetPath(name));
-
     public void Connect() => LocalFaults.Check(LocalCall.BackendStart);
 
     public Task<Login> Register(IdentitySessionParameters parameters) => Change(LocalCall.Session, () =>
