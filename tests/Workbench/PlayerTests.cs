@@ -72,6 +72,7 @@ public sealed class PlayerTests : IDisposable
         var camera = Camera.Main!;
         var thing = SceneObject.Create("Thing");
         thing.Transform.Position = camera.ScreenToWorld(new(onScreen, 5));
-        return thing.Add(new SphereCollider { Radius = Vector3.Distance(thing.Transform.Position, camera.ScreenToWorld(new(onScreen.X + size / 2, onScreen.Y, 5))) });
+        var rim = camera.ScreenToWorld(new(onScreen.X + size / 2, onScreen.Y, 5));
+        return thing.Add(new SphereCollider { Radius = Vector3.Distance(thing.Transform.Position, rim) });
     }
 }

@@ -27,7 +27,8 @@ sealed class ColliderPresses
     static SceneObject? ListeningUnder(Finger finger)
     {
         if (finger.IsFromWheel || finger.IsOverInterface || Camera.Main is not { } camera) return null;
-        return Physics.Raycast(camera.ScreenToRay(finger.Position), out var hit) ? (hit.Object.GetInParent<IPointerListener>() as Component)?.Object : null;
+        if (!Physics.Raycast(camera.ScreenToRay(finger.Position), out var hit)) return null;
+        return (hit.Object.GetInParent<IPointerListener>() as Component)?.Object;
     }
 
     static void Tell(SceneObject target, Action<IPointerListener> news)

@@ -43,7 +43,8 @@ public sealed class Finger
     internal bool IsTap => IsLifted && !IsFromWheel && Age <= LongestTap && Vector2.Distance(StartPosition, Position) < FarthestTap;
 
     /// <summary>This tick's movement in the world, at a distance in front of the camera.</summary>
-    public Vector3 WorldDelta(Camera camera, float distance) => camera.ScreenToWorld(new(Position, distance)) - camera.ScreenToWorld(new(PreviousPosition, distance));
+    public Vector3 WorldDelta(Camera camera, float distance) =>
+        camera.ScreenToWorld(new(Position, distance)) - camera.ScreenToWorld(new(PreviousPosition, distance));
 
     internal void Advance(Vector2 position)
     {

@@ -2,7 +2,8 @@ namespace OrmitGames.Engine;
 
 /// <summary>
 /// The fingers on the screen. Each raises <see cref="Down"/>, then <see cref="Updated"/> on every tick (at rest too, and on its first
-/// and last), then <see cref="Tapped"/> if it was quick and still, then <see cref="Up"/>; it then leaves <see cref="All"/> and raises <see cref="Inactive"/>.
+/// and last), then <see cref="Tapped"/> if it was quick and still, then <see cref="Up"/>; it then
+/// leaves <see cref="All"/> and raises <see cref="Inactive"/>.
 /// </summary>
 public static class Fingers
 {

@@ -45,7 +45,9 @@ public abstract class Collider : Component
 
     /// <summary>The point itself when it is inside. A mesh counts as its hull.</summary>
     public Vector3 ClosestPoint(Vector3 point) =>
-        NarrowPhase.Distance(WorldShape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out var closest, out _, out _, out _) ? closest : point;
+        NarrowPhase.Distance(WorldShape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out var closest, out _, out _, out _)
+            ? closest
+            : point;
 
     /// <summary>Tests this collider alone, whether or not it is switched on.</summary>
     public virtual bool Raycast(Ray ray, out Hit hit)

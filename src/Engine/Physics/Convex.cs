@@ -20,7 +20,7 @@ readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Core,
     {
         get
         {
-            if (Points is not null) return Bounds.Between(Farthest(-Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ), Farthest(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
+            if (Points is not null) return Bounds.Between(Corner(-1), Corner(1));
             return new(Center, new Bounds(default, Core * 2).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Size + new Vector3(Radius * 2));
         }
     }
@@ -53,7 +53,7 @@ readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Core,
         point = Points is null ? Center : Center + Rotation * (Core * sum / Points.Length);
     }
 
-    Vector3 Farthest(Vector3 x, Vector3 y, Vector3 z) => new(Farthest(x).X, Farthest(y).Y, Farthest(z).Z);
+    Vector3 Corner(float side) => new(Farthest(Vector3.UnitX * side).X, Farthest(Vector3.UnitY * side).Y, Farthest(Vector3.UnitZ * side).Z);
 
     Vector3 Farthest(Vector3 direction)
     {

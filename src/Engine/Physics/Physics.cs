@@ -40,7 +40,8 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.Everything, bool triggers = true) =>
         Overlap(Convex.Sphere(center, radius), mask, triggers);
 
-    public static List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion? rotation = null, int mask = Layers.Everything, bool triggers = true) =>
+    public static List<Collider> OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion? rotation = null, int mask = Layers.Everything, bool triggers = true) =>
         Overlap(Convex.Box(center, halfSize, rotation), mask, triggers);
 
     /// <summary>The other colliders that this one is in.</summary>

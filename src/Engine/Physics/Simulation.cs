@@ -19,7 +19,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     public Simulation(PhysicsWorld physics)
     {
         this.physics = physics;
-        World = new() { BroadPhaseFilter = this, SolverIterations = (8, 2), CcdRelaxationFactor = 1 };
+        World = new() { BroadPhaseFilter = this, SolverIterations = (8, 2), CcdIterations = 2, CcdRelaxationFactor = 1 };
         World.PostSubStep += _ => NoteContacts();
         foreach (var entry in physics.Colliders.Entries) physics.Colliders.MarkChanged(entry.Collider);
     }
@@ -75,8 +75,23 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         World.Dispose();
     }
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        !Owners[((Shape)proxyA).ShapeId].Ignores(Owners[((Shape)proxyB).ShapeId]);
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (Owners[((Shape)proxyA).ShapeId].Ignores(Owners[((Shape)proxyB).ShapeId])) return false;
+        if (proxyA is not ConvexShape { IsBall: true, RigidBody.MotionType: MotionType.Dynamic } a) return true;
+        if (proxyB is not ConvexShape { IsBall: true, RigidBody.MotionType: MotionType.Dynamic } b) return true;
+        if (a.ShapeId < b.ShapeId) TouchBalls(a, b);
+        else TouchBalls(b, a);
+        return false;
+    }
+
+    /// <summary>A heap of grains is mostly pairs of free balls, which need none of the general search, nor any looking ahead.</summary>
+    void TouchBalls(ConvexShape a, ConvexShape b)
+    {
+        Vector3 first = a.WorldCenter, second = b.WorldCenter, normal = first.IsAt(second) ? Vector3.Up : Vector3.Normalize(second - first);
+        if (Vector3.Distance(first, second) > a.Convex.Radius + b.Convex.Radius) return;
+        World.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, first + normal * a.Convex.Radius, second - normal * b.Convex.Radius, normal);
+    }
 
     Solid SolidOf(Body body) => body.Solid ??= new(this, body.Transform, body) { IsStale = true };
 
@@ -101,7 +116,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
         for (int i = 0; i < contacts.Length; i++)
         {
-            Vector3 onFirst = data.Body1.Data.Position + contacts[i].RelativePosition1, onSecond = data.Body2.Data.Position + contacts[i].RelativePosition2;
+            Vector3 onFirst = data.Body1.Data.Position + contacts[i].RelativePosition1;
+            Vector3 onSecond = data.Body2.Data.Position + contacts[i].RelativePosition2;
             bool touches = contacts[i].Impulse > 0 || Vector3.Dot(onSecond - onFirst, contacts[i].Normal) < TouchingGap;
             if ((data.UsageMask & 1 << i) == 0 || !touches) continue;
             physics.Contacts.Note(first, second, onFirst, contacts[i].Normal);

@@ -9,7 +9,7 @@ sealed class Solid
     /// <summary>A carrier that is moved farther in a tick has been put somewhere else, and takes nothing along.</summary>
     const float LongestGlide = 4;
 
-    const float LeastSize = 0.02f, LeastMass = 1e-4f, Still = 1e-4f;
+    const float LeastSize = 0.02f, LeastMass = 1e-4f, Still = 1e-4f, SafeStride = 0.25f;
 
     readonly Simulation simulation;
     readonly Transform transform;
@@ -17,7 +17,7 @@ sealed class Solid
     Vector3 massCenter, size = Vector3.One;
     (Vector3 Position, Quaternion Rotation)? placed;
     (Vector3 Linear, Vector3 Angular) reported;
-    (bool, bool, float, float, float, bool, Motion, bool)? settings;
+    (bool, bool, float, float, float, bool, Motion)? settings;
 
     public Solid(Simulation simulation, Transform transform, Body? body)
     {
@@ -98,7 +98,7 @@ sealed class Solid
 
     void Configure(Body body, float delta)
     {
-        var wanted = (body.IsKinematic, body.Carries, body.Mass, body.Drag * delta, body.AngularDrag * delta, body.HasGravity, body.Frozen, body.IsContinuous);
+        var wanted = (body.IsKinematic, body.Carries, body.Mass, body.Drag * delta, body.AngularDrag * delta, body.HasGravity, body.Frozen);
         if (settings == wanted) return;
         settings = wanted;
         var motion = IsDynamic ? MotionType.Dynamic : body.Carries ? MotionType.Kinematic : MotionType.Static;
@@ -110,7 +110,6 @@ sealed class Solid
         }
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)body.Frozen : MotionAxes.All;
         Rigid.AffectedByGravity = body.HasGravity;
-        Rigid.EnableCcd = body.IsContinuous;
         Rigid.Damping = (1 - 1 / (1 + body.Drag * delta), 1 - 1 / (1 + body.AngularDrag * delta));
 
         // It turns like a solid box around its colliders, which is near enough for things this small.
@@ -154,6 +153,9 @@ sealed class Solid
         if (torque != default) angular += (Vector3)JVector.Transform(torque, Rigid.Data.InverseInertiaWorld) * delta;
         angular = angular.ClampLength(body.MaxAngularSpeed);
         if ((linear, angular) != reported) (Rigid.Velocity, Rigid.AngularVelocity) = (linear, angular);
+
+        // Looking ahead is dear, and of no use to a body that moves by a small part of its size.
+        Rigid.EnableCcd = body.IsContinuous && linear.Length() * delta > SafeStride * MathF.Min(size.X, MathF.Min(size.Y, size.Z));
     }
 
     void WakeNeighbours()

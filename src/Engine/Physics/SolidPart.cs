@@ -54,19 +54,4 @@ sealed class SolidPart(Collider collider, Simulation simulation)
         JVector[] corners = [.. mesh.Vertices.Select(vertex => (JVector)(pose.Center + pose.Rotation * (vertex.Position * pose.Core)))];
         return [.. TriangleShape.CreateAllShapes(new TriangleMesh(corners, mesh.Indices, ignoreDegenerated: true))];
     }
-
-    sealed class ConvexShape : RigidBodyShape
-    {
-        public Convex Convex;
-
-        public override void SupportMap(in JVector direction, out JVector result) => Convex.SupportMap(direction, out result);
-
-        public override void GetCenter(out JVector point) => Convex.GetCenter(out point);
-
-        public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
-        {
-            var bounds = Convex.Posed(position, orientation).Bounds;
-            box = new(bounds.Min, bounds.Max);
-        }
-    }
 }

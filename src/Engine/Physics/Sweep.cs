@@ -27,5 +27,6 @@ readonly struct Sweep(Vector3 origin, Vector3 direction, float length = float.Po
 
     /// <summary>The same journey in another space. Distances along it keep their numbers.</summary>
     public Sweep Transformed(in Matrix4x4 matrix) => new(
-        Vector3.Transform(origin, matrix), Vector3.TransformNormal(direction, matrix), length, new Bounds(default, halfSize * 2).Transformed(matrix).Extents);
+        Vector3.Transform(origin, matrix), Vector3.TransformNormal(direction, matrix), length,
+        new Bounds(default, halfSize * 2).Transformed(matrix).Extents);
 }

@@ -3,7 +3,7 @@ namespace OrmitGames.Workbench;
 /// <summary>One mini-game, from the room it is in to the room that it leaves behind, with the checks on the way.</summary>
 public sealed class Playthrough
 {
-    /// <summary>Without rent, every coin that comes in is a reward.</summary>
+    /// <summary>A remote configuration under which every coin that comes in is a reward. Only under it is the pay checked.</summary>
     public const string NoRent = """{ "HouseIncome": 0 }""";
 
     const float LongestSolution = 300, LongestFinish = 15, PuttingAway = 5;
@@ -97,8 +97,11 @@ public sealed class Playthrough
         if (!HasWonPanelCome) coinsBeforeWin = GameDriver.Coins;
     }
 
-    void CheckPaidOnce(string when) =>
-        PlayFailure.Unless(GameDriver.Coins - coinsBeforeWin == reward, $"{when} it has paid {GameDriver.Coins - coinsBeforeWin} coins, not {reward}");
+    void CheckPaidOnce(string when)
+    {
+        long paid = GameDriver.Coins - coinsBeforeWin;
+        PlayFailure.Unless(paid == reward || OrmitFramework.Settings.HouseIncome > 0, $"{when} it has paid {paid} coins, not {reward}");
+    }
 
     string Standing()
     {

@@ -51,8 +51,8 @@ sealed class RoomLook(Viewpoint viewpoint, List<Sighting> sightings)
             differences.Add(moved is null ? $"{seen} is gone" : $"{seen} is {seen.DistanceTo(moved):0.##} units off");
             if (moved is not null) left.Remove(moved);
         }
-        differences.AddRange(left.Where(extra => extra.IsOwn && !mayDiffer(extra.View.Object) && later.Shows(extra)).Select(extra => $"{extra} has appeared"));
-        return differences;
+        var extras = left.Where(extra => extra.IsOwn && !mayDiffer(extra.View.Object) && later.Shows(extra));
+        return [.. differences, .. extras.Select(extra => $"{extra} has appeared")];
     }
 
     bool Has(Sighting seen, float tolerance) => sightings.Exists(own => own.View == seen.View && own.DistanceTo(seen) <= tolerance);

@@ -21,7 +21,8 @@ sealed class Sighting(MeshView view, bool isOwn)
         Vector3.Distance(InWorld(mesh.Bounds.Min), other.InWorld(other.mesh.Bounds.Min)),
         Vector3.Distance(InWorld(mesh.Bounds.Max), other.InWorld(other.mesh.Bounds.Max)));
 
-    public IEnumerable<Vector3> Points(int count) => Enumerable.Range(0, count).Select(i => InWorld(mesh.Vertices[i * mesh.Vertices.Length / count].Position));
+    public IEnumerable<Vector3> Points(int count) =>
+        Enumerable.Range(0, count).Select(i => InWorld(mesh.Vertices[i * mesh.Vertices.Length / count].Position));
 
     public bool StandsBetween(Vector3 eye, Vector3 point)
     {
@@ -37,5 +38,6 @@ sealed class Sighting(MeshView view, bool isOwn)
     Vector3 InWorld(Vector3 local) => Vector3.Transform(local, placement);
 
     Mesh OpaqueParts() => new(
-        mesh.Vertices, [.. mesh.Parts.Where((_, index) => !view.MaterialAt(index).IsSeeThrough).SelectMany(part => mesh.Indices.Skip(part.Start).Take(part.Count))]);
+        mesh.Vertices,
+        [.. mesh.Parts.Where((_, index) => !view.MaterialAt(index).IsSeeThrough).SelectMany(part => mesh.Indices.Skip(part.Start).Take(part.Count))]);
 }

@@ -28,7 +28,8 @@ public static class Trials
         PlayFailure.Unless(isWon || entries.Count == 0, "the room is not won after its last mini-game");
         game.Restart();
         game.EnterRoom(room, autoStart: true);
-        foreach (var entry in entries) PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");
+        foreach (var entry in entries)
+            PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");
     });
 
     /// <summary>Breaks the mini-game off in mid-play by a retry and by a restart, messes it up once more, and hands it to the solution.</summary>

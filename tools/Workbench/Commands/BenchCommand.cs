@@ -24,7 +24,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
 
     static bool InNewGame(Studio studio, string name, Action<BenchCommand> work)
     {
-        using var game = new GameDriver(equip: studio.Equip, remoteConfig: Playthrough.NoRent);
+        using var game = new GameDriver(equip: studio.Equip);
         return TrialCommands.Attempt(name, game, () => work(new(studio, game)));
     }
 
@@ -118,7 +118,8 @@ sealed class BenchCommand(Studio studio, GameDriver game)
     /// <summary>In a circle, which leaves the view where it was.</summary>
     void Pan()
     {
-        var start = Enumerable.Range(0, 100).Select(step => Screen.Center + Sight.Direction(step * 50) * step * 3).First(point => Sight.InterfaceAt(point) is null);
+        var start = Enumerable.Range(0, 100).Select(step => Screen.Center + Sight.Direction(step * 50) * step * 3)
+            .First(point => Sight.InterfaceAt(point) is null);
         var input = Host.Get<InputQueue>();
         input.Press(start);
         for (int degrees = 0; degrees <= 720; degrees += 2)

@@ -22,7 +22,7 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
 
     void ShootRoom(string room)
     {
-        using var game = NewGame(Playthrough.NoRent);
+        using var game = NewGame();
         void Reenter()
         {
             game.Restart();
@@ -45,7 +45,7 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
 
     void ShootAlone(MiniGameEntry entry)
     {
-        using var game = NewGame(Playthrough.NoRent);
+        using var game = NewGame();
         Attempt(entry.Name, game, () =>
         {
             game.EnterRoom(entry.Room);
@@ -70,14 +70,14 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
 
     void ShootStaged(Type type)
     {
-        using var game = NewGame(remoteConfig: null);
+        using var game = NewGame();
         Attempt(type.Name, game, () =>
         {
             foreach (string name in Discovery.Make<StagedPictures>(type).Stage(game)) Shoot(name);
         });
     }
 
-    GameDriver NewGame(string? remoteConfig) => new(seed, studio.Equip, remoteConfig);
+    GameDriver NewGame() => new(seed, studio.Equip);
 
     void Shoot(string name) => album.Add(name, studio.Shoot());
 

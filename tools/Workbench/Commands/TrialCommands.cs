@@ -13,7 +13,8 @@ static class TrialCommands
     public static int Monkey(Selection what, int seed) => Run(
     [
         .. what.MiniGames.Select(entry => new Trial(entry.Name, () => Trials.Monkey(entry, seed))),
-        .. (what.Map ? Catalogue.Maps : []).Select((map, index) => new Trial(map, () => Trials.MonkeyOnMap(index, seed), IsQuiet: what.MiniGames.Count > 0)),
+        .. (what.Map ? Catalogue.Maps : [])
+            .Select((map, index) => new Trial(map, () => Trials.MonkeyOnMap(index, seed), IsQuiet: what.MiniGames.Count > 0)),
     ]);
 
     /// <summary>False, after a report, when the work fails.</summary>

@@ -78,7 +78,8 @@ public sealed partial class Player
     /// <summary>Waits until a button is shown, can be used and has grown to a finger's size, and taps it.</summary>
     public void TapWhenReady(SceneElement button, float limit = 20)
     {
-        bool IsReady() => button.GetInChildren<Button>() is { IsRunning: true, IsUsable: true } && button.Transform.LocalScale.X > 0.9f && CanReach(button);
+        bool IsReady() =>
+            button.GetInChildren<Button>() is { IsRunning: true, IsUsable: true } && button.Transform.LocalScale.X > 0.9f && CanReach(button);
 
         for (int end = Clock.Frame + Ticks(limit); Clock.Frame < end && !IsWon && !IsReady();) Wait(0.1f);
         Tap(button);

@@ -23,7 +23,8 @@ static class Sight
     {
         if (target.Get<UiRect>() is { } rect) return rect.OnScreen;
         var corners = CollidersOf(target).SelectMany(Corners).ToList();
-        if (corners.Count == 0) corners = [.. target.GetAllInChildren<MeshView>().SelectMany(view => Corners(view.Shape?.Bounds ?? default, view.Placement))];
+        if (corners.Count == 0)
+            corners = [.. target.GetAllInChildren<MeshView>().SelectMany(view => Corners(view.Shape?.Bounds ?? default, view.Placement))];
         return corners.Count == 0 ? null : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
