@@ -7,6 +7,7 @@ public sealed class SnapShotHandler : IDisposable
 
     Settings settings = new();
     Texture? tempSnapShot;
+    Task writing = Task.CompletedTask;
 
     public required Camera Camera { get; init; }
     public Texture? WatermarkLogo { get; init; }
@@ -50,7 +51,9 @@ public sealed class SnapShotHandler : IDisposable
     {
         var picture = TakeSnapShot();
         string path = InitialPicturePath;
-        return Task.Run(() => WholeFile.Write(path, EncodeSnapShot(picture)));
+        var written = Task.Run(() => WholeFile.Write(path, EncodeSnapShot(picture)));
+        writing = Task.WhenAll(writing, written);
+        return written;
     }
 
     /// <summary>The picture in that file, for the caller to dispose; a fresh snapshot when the file is missing or unreadable.</summary>
@@ -63,8 +66,10 @@ public sealed class SnapShotHandler : IDisposable
         return tempSnapShot ??= TakeSnapShot();
     }
 
+    /// <summary>Lets a picture that is being written finish, or quitting would lose it.</summary>
     public void Dispose()
     {
+        Task.WaitAny(writing);
         tempSnapShot?.Dispose();
         tempSnapShot = null;
     }
