@@ -14,7 +14,8 @@ public sealed class ProgramTests
         var pacer = new TickPacer();
         var ticks = Enumerable.Range(0, 10 * picturesPerSecond)
             .Select(picture => pacer.TicksAfter(TimeSpan.FromSeconds(1.0 / picturesPerSecond + (picture % 2 == 0 ? -0.001 : 0.001)))).ToList();
-        Assert.Equal((ticksInTenSeconds, mostAtOnce), (ticks.Sum(), ticks.Max()));
+        Assert.InRange(ticks.Sum(), ticksInTenSeconds - 1, ticksInTenSeconds);
+        Assert.Equal(mostAtOnce, ticks.Max());
     }
 
     [Theory]

@@ -111,6 +111,8 @@ public sealed class TweenTests : HostTest
     public void AwaitingEndsWithTheTweenAndIsCancelledWithItsTarget()
     {
         var other = SceneObject.Create("Other");
+        // Until the first tick, the test runner's context would take the continuations.
+        Tick();
         Task completed = Await(box.TweenScale(2, 0.5f)), killed = Await(box.TweenScale(2, 9).WithId(1)), lost = Await(other.Transform.TweenScale(2, 9));
         Tweens.Kill(1);
         other.Destroy();
