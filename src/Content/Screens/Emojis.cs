@@ -15,12 +15,14 @@ public static class Emojis
         Face(EmojiType.HeartEyes, p => p.Motif(Motifs.Heart, 32, 42, 28, Cherry, -12).Motif(Motifs.Heart, 68, 42, 28, Cherry, 12).Laugh()),
         Face(EmojiType.NerdFace, p => p.Rectangle(50, 73, 13, 10, White, 2.5f).Line("M34 65Q50 73 66 65").Path("M8 40H92", Navy, 4).Lens(32).Lens(68)),
         Face(EmojiType.PartyFace, p => p.Line(HappyEyes).Laugh()
-            .Path("M10 33L8 3L39 12Q29 28 10 33Z", Plum).Path("M10 22Q20 19 26 9", Aqua, 3.5f).Path("M10 33Q29 28 39 12", Rose, 5).Circle(8, 5, 4.5f, Coral)
+            .Path("M10 33L8 3L39 12Q29 28 10 33Z", Plum).Path("M10 22Q20 19 26 9", Aqua, 3.5f).Path("M10 33Q29 28 39 12", Rose, 5)
+            .Circle(8, 5, 4.5f, Coral)
             .Motif(Motifs.Sparkle, 90, 12, 16, Aqua).Motif(Motifs.Star, 92, 86, 12, Rose, 20).Circle(7, 84, 3.5f, Fern)),
         Face(EmojiType.SmilingFace, p => p.Eyes().Line(Smile)),
         Face(EmojiType.CryingFace, p => p.Eyes().Line(WorriedBrows, 3).Line(Frown).Motif(Motifs.Drop, 27, 66, 23, Aqua).Oval(24.5f, 70, 3, 5, Ice)),
         Face(EmojiType.RollingEyes, p => p
-            .Circle(33, 44, 12.5f, White).Circle(67, 44, 12.5f, White).Circle(35, 37.5f, 5.5f, Cocoa).Circle(69, 37.5f, 5.5f, Cocoa).Line("M39 72L61 70")),
+            .Circle(33, 44, 12.5f, White).Circle(67, 44, 12.5f, White).Circle(35, 37.5f, 5.5f, Cocoa).Circle(69, 37.5f, 5.5f, Cocoa)
+            .Line("M39 72L61 70")),
         Face(EmojiType.LoudlyCrying, p => p
             .Path("M28 48V86M72 48V86", Aqua, 11).Path("M26 54V70M70 58V76", Ice, 2.5f).Oval(50, 93, 76, 9, Aqua)
             .Line("M21 47Q30 40 39 47M61 47Q70 40 79 47").Line(WorriedBrows, 3).Oval(50, 67, 21, 25, Cocoa).Oval(50, 74, 13, 8, Coral)),

@@ -33,7 +33,12 @@ public static class LoadingCover
         screen.AddIcon(LoadingArt.Cottage, 520).At(0, 110);
         screen.AddLabel("Tidying up...", 68).At(0, -220);
         screen.Add(new FadePanelExtension { IsVisibleAtStart = true, DisappearDelay = 0.1f, DisappearDuration = 0.3f });
-        var panel = screen.Add(new LoadingPanel { DefaultLevelExternalThemeSettings = PanelParts.PlainTheme, Background = background, IconSheetPivot = sheet });
+        var panel = screen.Add(new LoadingPanel
+        {
+            DefaultLevelExternalThemeSettings = PanelParts.PlainTheme,
+            Background = background,
+            IconSheetPivot = sheet,
+        });
         panel.SetTheme(null);
         return panel;
     }

@@ -51,14 +51,15 @@ public static class PanelParts
 
             Image Star(int index)
             {
-                var star = plate.AddIcon(Icons.EmptyStar, starSize * 0.98f).At((index - count / 2) * starSize, 2).AddIcon(Icons.GoldStar, starSize * 0.98f);
+                var star = plate.AddIcon(Icons.EmptyStar, starSize).At((index - count / 2) * starSize, 2).AddIcon(Icons.GoldStar, starSize);
                 star.Fill = 0;
                 return star;
             }
         }
     }
 
-    /// <summary>Gives a button its sounds and haptics, and something to do. In a template, pass a method and not a lambda, so that copies act on themselves.</summary>
+    /// <summary>Gives a button its sounds and haptics, and something to do.</summary>
+    /// <param name="onClick">In a template, a method and not a lambda, so that copies act on themselves.</param>
     public static DefaultButton Clicks(this Button button, Action? onClick = null)
     {
         var clicks = button.Add(new DefaultButton { Description = button.Name, FiresInteractionSignal = true });

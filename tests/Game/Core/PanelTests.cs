@@ -1,3 +1,5 @@
+using OrmitGames.Content;
+
 namespace OrmitGames.Tests;
 
 public sealed class PanelTests : HostTest
@@ -109,7 +111,22 @@ public sealed class PanelTests : HostTest
         ExpectError("Popup prefab can not be found");
     }
 
-    UiRect Screen() => Content.Layout.AddScreen(root, "Screen");
+    [Fact]
+    public void TheSettingsStripClosesFiveSecondsAfterItsLatestOpening()
+    {
+        var button = Screen().Add<Button>();
+        var strip = button.Add(new ToggleSettingsButton { IconTransform = Screen(), ParentTransform = button.Rect });
+        foreach (float wait in (float[])[2, 1, 4.9f])
+        {
+            strip.Click();
+            Run(wait);
+        }
+        Assert.Equal((true, strip.MaxSize), (strip.ToggleState, button.Rect.Size));
+        Run(0.5f);
+        Assert.Equal((false, strip.MinSize), (strip.ToggleState, button.Rect.Size));
+    }
+
+    UiRect Screen() => root.AddScreen("Screen");
 
     T Faded<T>(float duration = 0.25f) where T : BasePanel, new() => Screen().Add(new FadePanelExtension { AppearDuration = duration }).Add<T>();
 

@@ -12,6 +12,7 @@ public sealed class RoomMenuPictures : ScreenPictures
         Ormit.GetService<CurrencyService>().GetCurrency(0)!.AddCurrency(1250, Vector2.Zero, ormitFlowOverride: 20);
         game.Run(0.6f);
         yield return "Menu-GamePlay-coins";
+        game.Run(2);
 
         ShowFeedback();
         game.Run(0.24f);
@@ -39,6 +40,12 @@ public sealed class RoomMenuPictures : ScreenPictures
             game.Run(1.2f);
             yield return $"Menu-{name}";
         }
+
+        var won = Ormit.GetService<MenuService>().Get<GameWonMenu>()!;
+        won.ProgressBarHandler.SetProgress(0.7f);
+        won.GetInChildren<ShareButton>()!.Click();
+        game.Run(1.2f);
+        yield return "Menu-Won-sharing";
 
         Ormit.GetService<PanelService>().Show<LoadingPanel>();
         game.Run(1);
@@ -83,6 +90,11 @@ public sealed class HomeMenuPictures : ScreenPictures
         home.ShowToastNotification();
         game.Run(0.5f);
         yield return "Menu-Home";
+
+        home.RoomsCanvasGroup.Alpha = 1;
+        game.Run(1);
+        yield return "Menu-Home-rooms";
+        home.RoomsCanvasGroup.Alpha = 0;
 
         var completed = menus.Get<NeighbourhoodCompletedMenu>()!;
         completed.Appear();

@@ -13,7 +13,7 @@ public static class CelebrationScreens
             var mount = card.AddImage(Plates.Flat(48), 800, 800).At(0, -40);
             var rating = screen.AddRatingBar(110).At(0, -350);
             var (stay, next) = screen.AddChoice("Upgrade", Icons.Hammer);
-            screen.AddShareButton(White).At(0, -775);
+            screen.AddShareButton(White).At(0, -760);
             return screen.Add(new GameWonMenu
             {
                 Extensions = [card.PopsIn(), rating.PopsIn()],
@@ -32,8 +32,8 @@ public static class CelebrationScreens
         {
             var (screen, rays, card) = parent.AddCelebration("Neighbourhood Completed Menu", "Neighbourhood complete!", Teal);
             card.AddImage(MapArt.Postcard, 800, 800).At(0, -40).Radius = 48;
-            screen.AddLabel("Every home is shining.", 64).At(0, -345);
-            screen.AddText("A new neighbourhood is waiting for you!", 46, color: White).At(0, -435);
+            screen.AddCaption("Every home is shining.", 68, Plum).At(0, -345);
+            screen.AddCaption("A new neighbourhood is waiting for you!", 44, Plum, 900).At(0, -435);
             var (stay, next) = screen.AddChoice("Stay", Icons.Home);
             return screen.Add(new NeighbourhoodCompletedMenu
             {
@@ -48,8 +48,8 @@ public static class CelebrationScreens
         (UiRect Screen, Image Rays, Image Card) AddCelebration(string name, string title, Color color)
         {
             var screen = parent.AddMenuScreen(name);
-            screen.AddCover(Navy.Mix(Plum, 0.45f).WithAlpha(0.92f));
-            var rays = screen.AddIcon(Icons.Rays, 2300, Butter.WithAlpha(0.75f)).At(0, 240);
+            screen.AddCover(Plum.Mix(Denim, 0.3f));
+            var rays = screen.AddIcon(Icons.Rays, 2600, Petal.Mix(Rose, 0.3f)).At(0, 240);
             return (screen, rays, screen.AddTitledCard(title, color, 980, 900).At(0, 270));
         }
 

@@ -32,9 +32,8 @@ public static class MapArt
     ];
 
     public static readonly Sprite Clouds = Art.Sprite(Screen.Width, 560, p => p.Fill(Grass).Road(0)
-        .Tree(12, 48, 0.9f, Pine).Tree(72, 49, 0.8f, Pine).Tree(88, 46, 1, Leaf).Rectangle(50, 11, 100, 22, Ice)
-        .Repeat(6, i => p.Motif(Motifs.Puff, i * 20, 27 + i % 2 * 4, 36, Sky))
-        .Repeat(5, i => p.Motif(Motifs.Puff, 8 + i * 21, 20 + i % 2 * 5, 38, White)));
+        .Tree(10, 50, 0.8f, Pine).Tree(74, 50, 0.7f, Pine).Tree(89, 49, 0.85f, Leaf)
+        .CloudBank(29, 0, Sky).CloudBank(22, 7, Ice).CloudBank(13, 2, White));
 
     /// <summary>A street in the sun, for a neighbourhood that is finished.</summary>
     public static readonly Sprite Postcard = Art.Sprite(800, 800, p => p.Gradient(Sky, Cream)
@@ -50,8 +49,8 @@ public static class MapArt
         landmark(p);
         p.Tree(6, 44, 0.9f, Leaf).Tree(22, 46, 0.8f, trees).House(33, 56, 1.15f, roof).House(14, 61, 1.3f, otherRoof).Tree(44, 52, 0.7f, trees);
         p.Tree(7, 77, 0.85f, trees).Tree(94, 42, 0.75f, Leaf).Tree(82, 77, 0.8f, trees).Tree(93, 74, 0.95f, Leaf).Tree(6, 26, 0.7f, Leaf);
-        foreach (var (i, (x, y)) in new[] { (24f, 65f), (18, 71), (52, 46), (70, 76), (95, 54), (46, 7), (53, 14), (16, 29), (28, 34), (78, 34) }.Index())
-            p.Flower(x, y, i);
+        (float X, float Y)[] flowers = [(24, 65), (18, 71), (52, 46), (70, 76), (95, 54), (46, 7), (53, 14), (16, 29), (28, 34), (78, 34)];
+        p.Repeat(flowers.Length, i => p.Flower(flowers[i].X, flowers[i].Y, i));
     });
 
     static void Pond(Painter p) => p.Oval(79, 18, 35, 21, Sand).Oval(79, 18, 31, 17.5f, Aqua.Darker()).Oval(79, 18.7f, 30, 16, Aqua)
@@ -61,12 +60,15 @@ public static class MapArt
     static void Farm(Painter p) => p.Rectangle(77, 22, 31, 14, Caramel, 3)
         .Repeat(3, row => p.Rectangle(77, 18.4f + row * 4, 28, 1.6f, Walnut, 0.8f))
         .Repeat(18, i => p.Motif(Motifs.Sprig, 65.5f + i % 6 * 4.6f, 16.8f + i / 6 * 4, 4, i / 6 == 1 ? Lime : Pine))
-        .Circle(66, 9, 3.2f, Mustard).Circle(66, 9, 1.6f, Butter).House(85, 14, 1, Brick);
+        .Tree(68, 14, 0.8f, Mustard).House(85, 14, 1, Brick);
 
     static void Village(Painter p) => p.House(68, 17, 1.1f, Mustard).Tree(94, 16, 0.8f, Rose).House(84, 26, 1.3f, Teal);
 
     static Painter Flower(this Painter p, float x, float y, int index) =>
         p.Motif(Motifs.Blossom, x, y, 3, index % 3 == 0 ? Lemon : index % 3 == 1 ? White : Petal, x * 9).Circle(x, y, 0.55f, Tangerine);
+
+    static Painter CloudBank(this Painter p, float edge, float shift, Color color) => p.Rectangle(50, edge / 2, 100, edge, color)
+        .Repeat(9, i => p.Circle(i * 13 - shift, edge + i % 2 * 1.5f, 7.5f + i % 3, color));
 
     static Vector2 RoadAt(float height) => new(Sway * MathF.Sin(MathF.Tau * (height / StretchHeight - 0.5f / StopsPerStretch)), height);
 

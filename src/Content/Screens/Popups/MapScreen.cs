@@ -7,7 +7,8 @@ public static class MapScreen
 {
     const float PadWidth = 170, PadHeight = 132;
     const string LockBody = "M-27-4H27V36H-27Z", Keyhole = "M-4 10A5 5 0 1 1 4 10L3 24H-3Z";
-    const string Shackle = "M-20-4V-20A20 20 0 0 1 20-20V-4H11V-20A11 11 0 0 0-11-20V-4Z", OpenShackle = "M-20-4V-28A20 20 0 0 1 20-28H11A11 11 0 0 0-11-28V-4Z";
+    const string Shackle = "M-20-4V-20A20 20 0 0 1 20-20V-4H11V-20A11 11 0 0 0-11-20V-4Z";
+    const string OpenShackle = "M-20-4V-28A20 20 0 0 1 20-28H11A11 11 0 0 0-11-28V-4Z";
 
     static readonly Sprite Closed = Padlock(Shackle), Opened = Padlock(OpenShackle), Disc = Pad(Color.White, Color.White);
     static readonly Sprite LockFlash = Icons.Of((Shackle + LockBody, Color.White));
@@ -89,7 +90,8 @@ public static class MapScreen
 
     static Sprite Padlock(string shackle) => Icons.Of((shackle, Silver), (LockBody, Mustard), (Keyhole, Cocoa));
 
-    static ButtonConditionSet Look(Color color) => new(Pad(color.Darker(0.3f), color.Darker(0.3f)), Pad(color, color.Lighter(0.4f)), color.Darker(0.5f));
+    static ButtonConditionSet Look(Color color) =>
+        new(Pad(color.Darker(0.3f), color.Darker(0.3f)), Pad(color, color.Lighter(0.4f)), color.Darker(0.5f));
 
     static Sprite Pad(Color face, Color rim) =>
         Art.Sprite(PadWidth, PadHeight, p => p.Oval(50, p.Height / 2, 99, p.Height - 1, rim).Oval(50, p.Height / 2, 91, p.Height - 9, face));

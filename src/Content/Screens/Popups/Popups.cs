@@ -39,7 +39,7 @@ public static class Popups
         var title = card.GetInChildren<Ribbon>()!;
         title.Label.OutlineColor = Ink;
         var mount = card.AddImage(Plates.Flat(48), 800, 800).At(0, 105);
-        card.AddShareButton(Ink).At(0, -410);
+        card.AddShareButton(Ink).At(0, -420).StatusText.Text = "Keep the makeover as a short video,\nand show it to a friend.";
         return screen.Add(new SharePopup
         {
             BackgroundButton = background,
@@ -75,11 +75,12 @@ public static class Popups
         const float width = 480, height = 116;
         var button = parent.AddButton("Share video", Denim, width, height, Icons.Share);
         var bar = button.AddBar(width, height);
-        var status = button.AddParagraph("", 800, 100, 30).At(0, -130);
+        var status = button.AddParagraph("", 800, 110, 38).At(0, -134);
         (status.Color, status.ReadsTags) = (statusColor, false);
         var tick = bar.AddIcon(Icons.Tick, 130);
         tick.Transform.LocalScale = Vector3.Zero;
-        return button.Add(new ShareButton { BarCanvasGroup = bar.Add(new UiGroup { Alpha = 0 }), FillBar = bar.Fill, TickIcon = tick, StatusText = status });
+        var group = bar.Add(new UiGroup { Alpha = 0 });
+        return button.Add(new ShareButton { BarCanvasGroup = group, FillBar = bar.Fill, TickIcon = tick, StatusText = status });
     }
 
     /// <summary>An empty screen of its own, in no scene.</summary>

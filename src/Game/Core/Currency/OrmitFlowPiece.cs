@@ -14,9 +14,11 @@ public sealed class OrmitFlowPiece : Widget
 
     Vector2 Remaining => moveTarget - Transform.LocalPosition.XY;
 
-    public void Init(Vector2 target, double value, DistortedMovementSettings settings) => (moveTarget, ormitValue, distorted) = (target, value, settings);
+    public void Init(Vector2 target, double value, DistortedMovementSettings settings) =>
+        (moveTarget, ormitValue, distorted) = (target, value, settings);
 
-    public void Init(Vector2 target, double value, TwoStepMovementSettings settings) => (moveTarget, ormitValue, twoStep) = (target, value, settings);
+    public void Init(Vector2 target, double value, TwoStepMovementSettings settings) =>
+        (moveTarget, ormitValue, twoStep) = (target, value, settings);
 
     public void DistortedMovement() => StartRoutine(Fly());
 

@@ -40,4 +40,7 @@ public sealed class GamePlayMenu : BaseMenu
     {
         if (Ormit.GetService<LevelService>().CurrentLevel is { } level) ProgressBarHandler.UpdateRating(level);
     }
+
+    /// <summary>The menu outlives the room, which a retry may have unloaded with its market open.</summary>
+    protected override void PreAppear() => MoveCurrencyPanelBackToInitialPosition();
 }

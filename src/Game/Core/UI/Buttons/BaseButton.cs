@@ -36,7 +36,7 @@ public abstract class BaseButton : Widget, IPointerListener
         if (TriggersHaptic) TriggerHaptic();
         if (!Button.IsUsable) return;
         if (LogsEvent) LogEvent();
-        if (Assets.Load<OrmitFrameworkSettings>(OrmitFrameworkSettings.ResourceName) is { IsInterstitialOnInteractActive: 1 }) FireInteractionSignal();
+        if (OrmitFramework.IsReady() && OrmitFramework.Settings.IsInterstitialOnInteractActive == 1) FireInteractionSignal();
         OnPointerClickEvent.Invoke();
     }
 

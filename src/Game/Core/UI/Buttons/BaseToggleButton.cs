@@ -52,13 +52,32 @@ public abstract class BaseToggleButton : BaseButton
 
     public virtual void UpdateButton()
     {
-        bool isOn = ToggleState;
-        if (UseColor) ButtonIcon?.Color = isOn ? EnabledColor : DisabledColor;
-        if (UseIcon && EnabledIcon is not null && DisabledIcon is not null) ButtonIcon?.Sprite = isOn ? EnabledIcon : DisabledIcon;
-        if (UseText) ButtonText?.Text = isOn ? EnabledText : DisabledText;
+        UpdateColor();
+        UpdateIcon();
+        UpdateText();
+        UpdateStateObject();
+    }
+
+    protected virtual void UpdateColor()
+    {
+        if (UseColor) ButtonIcon?.Color = ToggleState ? EnabledColor : DisabledColor;
+    }
+
+    protected virtual void UpdateIcon()
+    {
+        if (UseIcon && EnabledIcon is not null && DisabledIcon is not null) ButtonIcon?.Sprite = ToggleState ? EnabledIcon : DisabledIcon;
+    }
+
+    protected virtual void UpdateText()
+    {
+        if (UseText) ButtonText?.Text = ToggleState ? EnabledText : DisabledText;
+    }
+
+    protected virtual void UpdateStateObject()
+    {
         if (!UseStateObject || EnabledStateObject is null || DisabledStateObject is null) return;
-        EnabledStateObject.SetActive(isOn);
-        DisabledStateObject.SetActive(!isOn);
+        EnabledStateObject.SetActive(ToggleState);
+        DisabledStateObject.SetActive(!ToggleState);
     }
 
     protected void AnnounceState() => (ToggleState ? OnToggleOnEvent : OnToggleOffEvent).Invoke();

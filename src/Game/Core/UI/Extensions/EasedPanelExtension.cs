@@ -64,5 +64,6 @@ public sealed class MovePanelExtension : EasedPanelExtension
 
     protected override void SetInitialLook() => Rect.Position = IsVisibleAtStart ? OwnAppearTransform : OwnDisappearTransform;
 
-    protected override Tween TweenTo(bool shown, float duration) => Rect.TweenPosition(shown ? AppearTransform : DisappearTransform, duration).Unscaled();
+    protected override Tween TweenTo(bool shown, float duration) =>
+        Rect.TweenPosition(shown ? AppearTransform : DisappearTransform, duration).Unscaled();
 }
