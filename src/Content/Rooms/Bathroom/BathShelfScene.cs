@@ -1,0 +1,121 @@
+using OrmitGames.MiniGames.BathShelf;
+using static OrmitGames.Content.BathShelfThings;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>Three shelves over the bath, littered with empties. A basket on the ledge takes those away, and comes back with three new ranges.</summary>
+sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots.BathShelf)
+{
+    const int Shelves = 3, Sizes = 4;
+
+    /// <summary>In metres. Things are carried at <see cref="Front"/>, clear of the shelves and of what stands in the basket.</summary>
+    const float Width = 0.9f, Depth = 0.18f, Pitch = 0.305f, Ledge = -0.42f, Front = 0.42f;
+
+    /// <summary>The basket's origin is the middle of its front row.</summary>
+    static readonly Vector3 BasketAt = new(0, Ledge + 0.045f, 0.33f);
+
+    static readonly (string Name, Func<Color, float, Prop> Make, Color Color)[] Ranges = [("Shampoo", Shampoo, Rose), ("Soap", Pump, Teal), ("Cream", Tube, Tangerine)];
+
+    /// <summary>The kind and size of each toiletry in the basket: the front row, then the back row.</summary>
+    static readonly (int Kind, int Size)[] Packed = [(2, 2), (0, 3), (1, 2), (2, 3), (0, 2), (1, 3), (1, 1), (2, 0), (0, 0), (1, 0), (2, 1), (0, 1)];
+
+    /// <summary>Three to a shelf, from the top, with the turn of each.</summary>
+    static readonly (Prop Prop, float Yaw)[] Rubbish =
+    [
+        (EmptyRoll, -32), (SqueezedTube, 0), (Tissue(1), 0),
+        (OldSponge, 12), (Tissue(2), 0), (CrushedBottle(Lilac), -10),
+        (CrushedBottle(Lime), 15), (OldToothbrush, -8), (EmptyRoll, 35),
+    ];
+
+    public override Prop Icon => s => s.At(new(0.06f, 0, 0), Shampoo(Rose, 0.24f)).At(new(-0.06f, 0, 0.03f), Pump(Teal, 0.2f));
+
+    protected override void Build(MiniGameTree game)
+    {
+        var unit = game.Root.Place("Shelves", Unit);
+        var shelves = unit.Add<BathShelfHolderHandler>();
+        for (int shelf = 0; shelf < Shelves; shelf++)
+        {
+            var group = unit.AddHolderGroup(HolderGroup.Unclaimed, Metres(0, Board(shelf), Depth / 2));
+            for (int size = 0; size < Sizes; size++) group.AddHolder(Metres(0.285f - size * 0.19f, 0, 0), id: size);
+        }
+        var rubbish = Rubbish.Select((piece, i) => unit.AddItem($"Rubbish {i}", piece.Prop, new BathShelfTrashItem(),
+            Metres(0.27f - i % 3 * 0.27f, Board(i / 3), Depth / 2 + 0.01f), new(0, piece.Yaw, 0), scale: 1.3f).Object).ToList();
+        var toiletries = Packed.Select((item, i) => Pack(unit, i, item.Kind, item.Size)).ToList();
+        var basket = game.Root.Place("Basket", Basket, BasketAt * Shape.Metre);
+        basket.SetActive(false);
+
+        game.Play(
+            new BathShelfMiniGameExecutor
+            {
+                BasketTransform = basket.Transform,
+                DefaultTransform = unit.Transform,
+                ItemParentList = toiletries,
+                ItemTrashParentList = rubbish,
+                LevelSetupTransform = unit.Transform,
+                BathHubTransform = game.Root.AddChild("Hub").Transform,
+            },
+            new BathShelfTrashMover
+            {
+                PlaneInNormal = Vector3.Forward,
+                BasketTransform = basket.Transform,
+                MinX = -2.7f,
+                MaxX = 2.7f,
+                MinY = -1.7f,
+                MaxY = 5.4f,
+                MinZ = Front * Shape.Metre,
+                MaxZ = Front * Shape.Metre,
+            },
+            new BathShelfMover
+            {
+                PlaneInNormal = Vector3.Forward,
+                BasketTransform = basket.Transform,
+                BasketTargetTransform = game.Root.AddChild("Away", (BasketAt - Vector3.Right * 1.1f) * Shape.Metre).Transform,
+                BathShelfHolderHandler = shelves,
+                BathShelfTutorialHandler = game.Root.AddChild("Second hint").AddSlideHint(
+                    game.Root.AddChild("First toiletry", (InBasket(2) + Vector3.Up * 0.1f) * Shape.Metre), shelves.HolderGroupList[0].HolderList[2]),
+                MinX = -2.7f,
+                MaxX = 2.7f,
+                MaxY = 7.4f,
+                MinZ = (Front - BasketAt.Z) * Shape.Metre,
+                MaxZ = (Front - BasketAt.Z) * Shape.Metre,
+            },
+            new BathShelfLevelCompletedHandler());
+        game.Surround(s => s.Add(Backdrops.Wall(game.Style, 1.22f)).Add(BathSide));
+        game.View(Metres(0, 0.43f, 0), width: 1.08f * Shape.Metre, pitch: 12);
+        game.Root.AddSlideHint(rubbish[4], basket);
+    }
+
+    /// <summary>The top of a shelf, counted from above.</summary>
+    static float Board(int shelf) => 0.035f + (Shelves - 1 - shelf) * Pitch;
+
+    static Vector3 InBasket(int index) =>
+        BasketAt + new Vector3(0.31f - index % 6 * 0.13f, 0, 0) + (index < 6 ? Vector3.Zero : new(0.035f, 0.115f, -0.12f));
+
+    static SceneObject Pack(SceneObject unit, int index, int kind, int size)
+    {
+        var (name, make, color) = Ranges[kind];
+        var prop = make(color.Darker(0.15f).Lighter(size * 0.08f), 0.25f - size * 0.025f);
+        var item = unit.AddItem($"{name} {size}", prop, new BathShelfItem { Id = kind, InnerId = size }, InBasket(index) * Shape.Metre);
+        item.Object.SetActive(false);
+        return item.Object;
+    }
+
+    static void Unit(Shape s) => s
+        .Box(new(0, 0.01f, 0.008f), new(Width - 0.02f, Shelves * Pitch, 0.016f), Patterns.Stripes(Cream, Sand.Lighter(0.2f), 0.11f, 0.08f), 0)
+        .Repeat(Shelves + 1, shelf => s.Box(new(0, Board(shelf - 1) - 0.03f, Depth / 2), new(Width, 0.03f, Depth), Oak, 0.008f))
+        .Mirrored(side => side.Box(new(Width / 2, -0.015f, Depth / 2 + 0.005f), new(0.035f, Shelves * Pitch + 0.08f, Depth + 0.01f), White, 0.014f));
+
+    static void Basket(Shape s) => s
+        .At(new(0, -0.045f, -0.06f), Props.Hamper(Caramel.Lighter(0.2f), Cream, new(0.9f, 0.115f, 0.3f)))
+        .Repeat(2, i => s.Box(new(0, -0.025f + i * 0.068f, -0.125f), new(0.83f, 0.072f, 0.115f), i == 0 ? Petal : White, 0.025f))
+        .Mirrored(side => side.Tube([new(0.44f, 0.06f, 0), new(0.46f, 0.115f, -0.02f), new(0.46f, 0.115f, -0.1f), new(0.44f, 0.06f, -0.12f)], 0.011f, Caramel));
+
+    static void BathSide(Shape s) => s
+        .Box(new(0, Ledge - 0.05f, 0.25f), new(3, 0.05f, 0.5f), White.Gloss, 0.02f)
+        .At(new(0, Ledge - 0.35f, 0.48f), front => Coverings.Boards(BathroomDecor.UnitPaint, 0.1f)(front, new(3, 0.6f)))
+        .At(new(-0.22f, Ledge, 0.08f), BathroomDecor.BathDuck, yaw: 60, scale: 1.1f)
+        .At(new(0.28f, Ledge, 0.08f), Props.Candle(Petal, 0.08f))
+        .At(new(0.17f, Ledge, 0.08f), Props.Candle(White, 0.05f));
+}

@@ -1,0 +1,108 @@
+using OrmitGames.MiniGames.Dinner;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+using static OrmitGames.Content.Supper;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>Four sets of crockery, muddled in the middle of the table. Any set may go on any mat; the dishes have their places on the runner.</summary>
+sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Dinner)
+{
+    /// <summary>In metres: the top of the mats and of the runner, and how much smaller everything is on the room's table.</summary>
+    const float Cloth = 0.005f, InRoom = 0.68f;
+
+    static readonly Vector3 MatSize = new(0.53f, Cloth, 0.35f);
+    static readonly Vector2[] Seats = [new(0.285f, -0.68f), new(-0.285f, -0.68f), new(0.285f, 0.68f), new(-0.285f, 0.68f)];
+    static readonly (Color Glaze, string Motif)[] Glazes = [(Cherry, Motifs.Heart), (Mustard, Motifs.Star), (Teal, Motifs.Fish), (Plum, Motifs.Blossom)];
+    static readonly Prop[][] Sets = [.. Glazes.Select(set => (Prop[])[Plate(set.Glaze, set.Motif), Fork(set.Glaze), Knife(set.Glaze), Cup(set.Glaze)])];
+
+    /// <summary>Each piece's place on a mat, and where that piece of each set lies at first, with its turn.</summary>
+    static readonly (string Name, Vector2 Place, (float X, float Z, float Yaw)[] Starts)[] Pieces =
+    [
+        ("Plate", new(0.045f, 0.015f), [(0.18f, 0.33f, 30), (-0.42f, -0.34f, -40), (-0.42f, 0.35f, 70), (0.12f, -0.35f, 15)]),
+        ("Fork", new(0.213f, 0.015f), [(-0.2f, -0.08f, 25), (0.5f, 0.06f, -12), (-0.05f, -0.31f, -8), (0.17f, 0.04f, -35)]),
+        ("Knife", new(-0.115f, 0.015f), [(-0.5f, -0.06f, 14), (-0.25f, 0.32f, 6), (0.21f, -0.15f, 72), (-0.16f, 0.13f, 62)]),
+        ("Cup", new(-0.19f, -0.09f), [(0.48f, -0.14f, 160), (-0.36f, 0.12f, -30), (0.32f, 0.15f, 200), (-0.02f, -0.06f, 40)]),
+    ];
+
+    static readonly (string Name, Prop Prop, Vector2 Place, (float X, float Z, float Yaw) Start)[] Dishes =
+    [
+        ("Pie", Pie, new(0, 0), (0.41f, -0.34f, 20)),
+        ("Salad", Salad, new(-0.35f, 0), (0.44f, 0.36f, 0)),
+        ("Loaf", Loaf, new(0.35f, 0), (-0.08f, 0.36f, -14)),
+    ];
+
+    public override Prop Icon => s => s.At(default, laid => laid
+        .Add(Sets[0][0]).At(new(0.16f, 0, 0), Sets[0][1]).At(new(-0.16f, 0, 0), Sets[0][2]), pitch: 50);
+
+    protected override void Build(MiniGameTree game)
+    {
+        var table = game.Scenery.AddChild("Table");
+        var seats = table.Add<DinnerHolderHandler>();
+        foreach (var seat in Seats)
+        {
+            var mat = table.Place("Mat", Mat, new Vector3(seat.X, 0, seat.Y) * Shape.Metre).WithCollider().Add<DinnerHolderGroup>();
+            for (int piece = 0; piece < Pieces.Length; piece++) mat.AddHolder(On(Pieces[piece].Place) * Shape.Metre, id: piece);
+        }
+        foreach (var (set, props) in Sets.Index())
+            foreach (var (piece, (name, _, starts)) in Pieces.Index())
+                Add(table, $"{name} {set}", props[piece], default, starts[set], new() { IsHolder = true, PlaceId = set, ItemSpesificPlaceId = piece });
+        foreach (var (name, prop, place, start) in Dishes) Add(table, name, prop, place, start, new());
+
+        game.Play(
+            new MiniGameExecutor(),
+            new DinnerMover
+            {
+                PlaneInNormal = Vector3.Up,
+                HolderHandler = seats,
+                AcceptableDistance = 0.28f * Shape.Metre,
+                MoveOffset = new(0, 0.75f, 0),
+                MinX = -3.1f,
+                MaxX = 3.1f,
+                MinZ = -4.8f,
+                MaxZ = 4.8f,
+            },
+            new ReleaseLevelCompletedHandler());
+        game.Untidy.Place("Muddle", s => s.Detail(0.5f, Muddle));
+        game.Tidy.Place("Supper", s => s.Detail(0.5f, Laid));
+        game.Surround(s => s.At(new(0, -KitchenDecor.TableSize.Y, -0.6f), Backdrops.Ground(game.Style.Floor)).Add(LongTable));
+        game.View(Metres(0, 0, -0.19f), width: 1.26f * Shape.Metre, pitch: 62);
+        game.Root.AddSlideHint(table.Transform.Find("Plate 0")!, seats.HolderGroupList[2].HolderList[0]);
+    }
+
+    static Vector3 On(Vector2 point) => new(point.X, Cloth, point.Y);
+
+    static void Add(SceneObject table, string name, Prop prop, Vector2 place, (float X, float Z, float Yaw) start, DinnerItem item)
+    {
+        item.InitialLocalPosition = On(place) * Shape.Metre;
+        table.AddItem(name, prop, item, Metres(start.X, Cloth, start.Z), new(0, start.Yaw, 0));
+    }
+
+    static void BareMat(Shape s) => s
+        .Pad(default, MatSize, Denim.Lighter(0.45f), 0.05f, 0.002f)
+        .PrintOnTop(On(default), Outline.Rectangle(MatSize.X - 0.025f, MatSize.Z - 0.025f, 0.04f), White);
+
+    static void Mat(Shape s) => s.Add(BareMat).Repeat(Pieces.Length, i => s.Imprint(On(Pieces[i].Place) + Vector3.Up * 0.001f, Sets[0][i], Cloud.Mix(Denim, 0.25f)));
+
+    static Prop Runner(float length) => s => s.Box(default, new(length, Cloth, 0.33f), Patterns.Gingham(White, Denim.Lighter(0.45f), 0.066f), 0);
+
+    static void LongTable(Shape s) => s
+        .At(new(0, -KitchenDecor.TableSize.Y, 0), legs => legs
+            .Add(Props.Table(Patterns.Grain(Maple), White, 1.19f, KitchenDecor.TableSize.Y, 1.82f))
+            .Mirrored(side => side.At(new(0.29f, 0, -1), Props.Chair(Mustard, White)).At(new(0.29f, 0, 0.85f), Props.Chair(Mustard, White), yaw: 180)))
+        .Add(Runner(1.19f))
+        .Repeat(Dishes.Length, i => s.Imprint(On(Dishes[i].Place), Dishes[i].Prop, Denim.Lighter(0.2f)));
+
+    static void Muddle(Shape s) => s.At(default, heap => heap
+        .Repeat(Sets.Length, set => heap.Repeat(Pieces.Length, piece =>
+        {
+            var (x, z, yaw) = Pieces[piece].Starts[set];
+            heap.At(new(x * 1.35f, 0, z * 1.1f), Sets[set][piece], yaw);
+        })), scale: InRoom);
+
+    static void Laid(Shape s) => s.At(default, table => table
+        .Add(Runner(KitchenDecor.TableSize.X / InRoom))
+        .Repeat(Dishes.Length, i => table.At(On(Dishes[i].Place), Dishes[i].Prop))
+        .Repeat(Sets.Length, set => table.At(new(Seats[set].X * 1.45f, 0, Seats[set].Y * 0.55f), seat => seat
+            .Add(BareMat).Repeat(Pieces.Length, i => seat.At(On(Pieces[i].Place), Sets[set][i])), yaw: Seats[set].Y < 0 ? 180 : 0)), scale: InRoom);
+}
