@@ -11,12 +11,12 @@ public static class BathShelfThings
         .At(new(0, height * 0.4f, 0.03f), Badge(Motifs.Blossom, color));
 
     public static Prop Pump(Color color, float height) => s => s
-        .Turn(default, color.Gloss, (0, 0), (0.045f, 0), (0.052f, 0.012f, true), (0.052f, height - 0.1f), (0.04f, height - 0.072f), (0.016f, height - 0.06f))
+        .Lathe(default, color.Gloss, (0, 0), (0.052f, 0), (0.052f, height - 0.085f), (0.038f, height - 0.066f), (0, height - 0.06f))
         .Cylinder(new(0, height - 0.064f, 0), 0.02f, 0.02f, Gold.Metal)
         .Rod(new(0, height - 0.05f, 0), new(0, height - 0.015f, 0), 0.007f, Gold.Metal)
         .Rod(new(0.01f, height - 0.01f, 0), new(-0.045f, height - 0.015f, 0), 0.011f, Gold.Metal, 0.007f)
-        .Wrap(new(0, height * 0.3f - 0.032f, 0), 0.0525f, 0.064f, White, 100)
-        .Print(new(0, height * 0.3f, 0.054f), Outline.Svg(Motifs.Drop, 0.03f), color);
+        .Wrap(new(0, height * 0.3f - 0.032f, 0), 0.0535f, 0.064f, White, 100)
+        .Print(new(0, height * 0.3f, 0.055f), Outline.Svg(Motifs.Drop, 0.03f), color);
 
     /// <summary>It stands on its cap.</summary>
     public static Prop Tube(Color color, float height) => s => s
@@ -38,9 +38,9 @@ public static class BathShelfThings
 
     public static void SqueezedTube(Shape s) => s
         .Cylinder(default, 0.02f, 0.03f, Cherry)
-        .At(new(0, 0.028f, 0), tube => tube.At(default, bent => bent.Bend(flat => flat.At(default, body => body
+        .At(new(0, 0.028f, 0), tube => tube.Bend(body => body
             .Extrude(default, Outline.Polygon((-0.024f, 0), (0.024f, 0), (0.036f, 0.16f), (-0.036f, 0.16f)), 0.016f, White, 0.006f)
-            .Mirrored(side => side.Print(new(0.01f, 0.08f, 0.008f), Outline.Rectangle(0.012f, 0.13f), Denim))), -130, 0.16f), yaw: 35));
+            .Mirrored(side => side.Print(new(0.01f, 0.08f, 0.008f), Outline.Rectangle(0.012f, 0.13f), Denim)), -130, 0.16f), yaw: 35);
 
     public static void OldToothbrush(Shape s) => s.At(new(0, 0.02f, 0), brush => brush
         .Rod(new(0.1f, 0, 0), new(-0.1f, 0.008f, 0), 0.016f, Olive.Gloss, 0.011f)

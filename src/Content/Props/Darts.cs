@@ -22,6 +22,7 @@ public static class Darts
         .Repeat(3, i => s.Cylinder(new(0, -0.07f + i * 0.016f, 0), 0.0172f, 0.008f, color.Gloss))
         .Rod(new(0, -0.01f, 0), new(0, 0.125f, 0), 0.008f, color.Darker(0.3f).Gloss, 0.005f)
         .Extrude(default, Flight, 0.004f, color.Satin, 0)
+        .Print(new(0, -0.008f, -0.002f), Flight.Scaled(1.07f, 1.08f), White)
         .Mirrored(side => side.Print(new(0.021f, 0.11f, 0.002f), Outline.Star(0.014f), White))
         .At(default, fin => fin.Extrude(default, Flight, 0.004f, color.Lighter(0.2f).Satin, 0), yaw: 90, stretch: new(0.7f, 1, 1));
 
@@ -29,11 +30,11 @@ public static class Darts
     public static void Board(Shape s)
     {
         var face = new Vector3(0, 0, BoardDepth);
-        s.At(default, disc => disc.Disc(default, BoardRadius, BoardDepth, Navy), pitch: 90).Ring(face * 0.7f, BoardRadius, 0.017f, Caramel.Satin);
+        s.At(default, disc => disc.Disc(default, BoardRadius, BoardDepth, Pine), pitch: 90).Ring(face * 0.7f, BoardRadius, 0.017f, Caramel.Satin);
         s.Decal(face, new(2 * BoardRadius - 0.02f), Numbers);
         for (int i = 0; i < Scores.Length; i++)
         {
-            var (bed, ring) = i % 2 == 0 ? (Ink.Mix(Slate, 0.3f), Mustard) : (Cream, Leaf);
+            var (bed, ring) = i % 2 == 0 ? (Sage, Mustard) : (White, Leaf);
             s.Print(face, Sector(i, 0.03f, 0.24f), bed, 2).Print(face, Sector(i, 0.13f, 0.15f), ring, 3).Print(face, Sector(i, 0.222f, 0.244f), ring, 3);
         }
         s.Print(face, Outline.Circle(0.038f), Leaf, 3).Print(face, Outline.Circle(0.018f), Mustard, 4);

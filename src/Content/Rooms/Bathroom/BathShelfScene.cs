@@ -11,12 +11,13 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     const int Shelves = 3, Sizes = 4;
 
     /// <summary>In metres. Things are carried at <see cref="Front"/>, clear of the shelves and of what stands in the basket.</summary>
-    const float Width = 0.9f, Depth = 0.18f, Pitch = 0.305f, Ledge = -0.42f, Front = 0.42f;
+    const float Width = 0.9f, Depth = 0.15f, Pitch = 0.305f, Ledge = -0.42f, Front = 0.42f;
 
     /// <summary>The basket's origin is the middle of its front row.</summary>
     static readonly Vector3 BasketAt = new(0, Ledge + 0.045f, 0.33f);
 
-    static readonly (string Name, Func<Color, float, Prop> Make, Color Color)[] Ranges = [("Shampoo", Shampoo, Rose), ("Soap", Pump, Teal), ("Cream", Tube, Tangerine)];
+    static readonly (string Name, Func<Color, float, Prop> Make, Color Color)[] Ranges =
+        [("Shampoo", Shampoo, Rose), ("Soap", Pump, Plum), ("Cream", Tube, Tangerine)];
 
     /// <summary>The kind and size of each toiletry in the basket: the front row, then the back row.</summary>
     static readonly (int Kind, int Size)[] Packed = [(2, 2), (0, 3), (1, 2), (2, 3), (0, 2), (1, 3), (1, 1), (2, 0), (0, 0), (1, 0), (2, 1), (0, 1)];
@@ -26,10 +27,10 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     [
         (EmptyRoll, -32), (SqueezedTube, 0), (Tissue(1), 0),
         (OldSponge, 12), (Tissue(2), 0), (CrushedBottle(Lilac), -10),
-        (CrushedBottle(Lime), 15), (OldToothbrush, -8), (EmptyRoll, 35),
+        (CrushedBottle(Lime), 15), (OldToothbrush, -18), (Tissue(3), 0),
     ];
 
-    public override Prop Icon => s => s.At(new(0.06f, 0, 0), Shampoo(Rose, 0.24f)).At(new(-0.06f, 0, 0.03f), Pump(Teal, 0.2f));
+    public override Prop Icon => s => s.At(new(0.06f, 0, 0), Shampoo(Rose, 0.24f)).At(new(-0.06f, 0, 0.03f), Pump(Plum, 0.2f));
 
     protected override void Build(MiniGameTree game)
     {
@@ -103,7 +104,7 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     }
 
     static void Unit(Shape s) => s
-        .Box(new(0, 0.01f, 0.008f), new(Width - 0.02f, Shelves * Pitch, 0.016f), Patterns.Stripes(Cream, Sand.Lighter(0.2f), 0.11f, 0.08f), 0)
+        .Box(new(0, 0.01f, 0.008f), new(Width - 0.02f, Shelves * Pitch, 0.016f), Patterns.Stripes(Ice, Sky, 0.11f, 0.08f), 0)
         .Repeat(Shelves + 1, shelf => s.Box(new(0, Board(shelf - 1) - 0.03f, Depth / 2), new(Width, 0.03f, Depth), Oak, 0.008f))
         .Mirrored(side => side.Box(new(Width / 2, -0.015f, Depth / 2 + 0.005f), new(0.035f, Shelves * Pitch + 0.08f, Depth + 0.01f), White, 0.014f));
 

@@ -6,6 +6,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BathShelfScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BathroomLooks.All;

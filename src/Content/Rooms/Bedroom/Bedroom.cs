@@ -7,6 +7,7 @@ public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new TidyDrawerScene(),
+        new PickDartsScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BedroomLooks.All;

@@ -12,8 +12,8 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
     /// <summary>In metres.</summary>
     const float Shelf = -0.42f, HalfWidth = 0.48f, CaseHeight = 0.41f, Pitch = 0.086f, BoardHeight = 0.35f;
 
-    static readonly Color Felt = Butter.Lighter(0.2f);
-    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Aqua.Mix(Denim, 0.3f))];
+    static readonly Color Felt = White;
+    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Denim.Darker(0.25f))];
 
     /// <summary>Each dart's colour, where it has hit the board, and how far it leans from upright, in degrees.</summary>
     static readonly (int Colour, Vector2 Hit, float Lean)[] Throws =
@@ -32,7 +32,7 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
         var helper = box.Add(new PickDartsMiniGameHelper { AcceptableDistanceXY = 0.2f * Shape.Metre });
         foreach (int side in (int[])[1, -1])
         {
-            var half = box.AddChild("Half", Metres(side * HalfWidth / 2, CaseHeight / 2, 0.075f)).Add<DartHolderGroup>();
+            var half = box.AddChild("Half", Metres(side * HalfWidth / 2, CaseHeight / 2, 0.055f)).Add<DartHolderGroup>();
             for (int i = 0; i < DartsToAHalf; i++) half.AddHolder(Metres((DartsToAHalf / 2 - i) * Pitch, 0, 0));
         }
         box.SetActive(false);
@@ -45,12 +45,21 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
                 DartBoardTransformReference = game.Root.AddChild("Board in play", Metres(0, BoardHeight + 0.03f, 0)).Transform,
                 PickDartsMiniGameHelper = helper,
             },
-            new PickDartsMover { PlaneInNormal = Vector3.Forward, PickDartsHelper = helper, MoveOffset = new(0, 0.2f, 1), MinX = -3, MaxX = 3, MinY = -4.6f, MaxY = 2.2f },
+            new PickDartsMover
+            {
+                PlaneInNormal = Vector3.Forward,
+                PickDartsHelper = helper,
+                MoveOffset = new(0, 0.2f, 1),
+                MinX = -3,
+                MaxX = 3,
+                MinY = -4.6f,
+                MaxY = 2.2f,
+            },
             new PickDartsLevelCompletedHandler { PickDartsMiniGameHelper = helper });
         game.Bar = new MiniGameProgressBar { Total = _ => Colours.Length };
         game.Tidy.Place("Rosette", Darts.Rosette, Metres(-0.24f, 0.16f, 0.06f));
         game.Surround(s => s.Add(Backdrops.Wall(game.Style with { Wall = game.Style.RightWall!.Value }, height: 1.4f)).Add(Corner));
-        game.View(Metres(0, 0.31f, 0), width: 1.04f * Shape.Metre, pitch: 8);
+        game.View(Metres(0, 0.35f, 0), width: 1.04f * Shape.Metre, pitch: 8);
         game.Root.AddSlideHint(darts[3], helper.HolderList[2]);
     }
 
@@ -65,15 +74,15 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
 
     static void Case(Shape s) => s
         .Mirrored(side => side.At(new(HalfWidth / 2, CaseHeight / 2, 0), half => half
-            .At(default, tray => tray.Tray(default, new(HalfWidth - 0.008f, 0.085f, CaseHeight), Walnut.Satin, 0.018f, 0.035f, inside: Felt), pitch: 90)
-            .Box(new(0, -0.135f, 0.045f), new(HalfWidth - 0.04f, 0.026f, 0.055f), Caramel, 0.006f)
+            .At(default, tray => tray.Tray(default, new(HalfWidth - 0.008f, 0.045f, CaseHeight), Walnut.Satin, 0.018f, 0.035f, inside: Felt), pitch: 90)
+            .Box(new(0, -0.14f, 0.05f), new(HalfWidth - 0.04f, 0.03f, 0.066f), Plum, 0.006f)
             .Row(new(0, 0, 0.019f), DartsToAHalf, new(Pitch, 0, 0), _ => slot => slot
-                .At(default, groove => groove.Imprint(default, flat => flat.At(default, Colours[0], pitch: -90), Maple.Mix(Caramel, 0.3f), 0.002f), pitch: 90))))
-        .Row(new(0, CaseHeight / 2 - 0.03f, 0.085f), 2, new(0, 0.24f, 0), _ => hinge => hinge.Cylinder(default, 0.011f, 0.06f, Gold.Metal));
+                .At(default, groove => groove.Imprint(default, flat => flat.At(default, Colours[0], pitch: -90), Lilac.Lighter(0.3f), 0.002f), pitch: 90))))
+        .Row(new(0, CaseHeight / 2 - 0.03f, 0.045f), 2, new(0, 0.24f, 0), _ => hinge => hinge.Cylinder(default, 0.011f, 0.06f, Gold.Metal));
 
     static void Corner(Shape s) => s
         .At(new(0, Shelf, 0), Props.WallShelf(Oak, 1.5f, 0.24f))
-        .At(new(0, 0.92f, 0), Props.FairyLights(1.5f))
+        .At(new(0, 0.94f, 0), Props.FairyLights(1.5f))
         .At(new(0.42f, 0.09f, 0.01f), Darts.Rosette, roll: 8, scale: 0.55f)
         .At(new(-0.42f, 0.085f, 0.002f), note => note
             .Ball(new(0, 0.055f, 0.004f), 0.009f, Leaf.Gloss)

@@ -11,18 +11,18 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
     /// <summary>In metres: the top of the mats and of the runner, and how much smaller everything is on the room's table.</summary>
     const float Cloth = 0.005f, InRoom = 0.68f;
 
-    static readonly Vector3 MatSize = new(0.53f, Cloth, 0.35f);
-    static readonly Vector2[] Seats = [new(0.285f, -0.68f), new(-0.285f, -0.68f), new(0.285f, 0.68f), new(-0.285f, 0.68f)];
+    static readonly Vector3 MatSize = new(0.56f, Cloth, 0.35f);
+    static readonly Vector2[] Seats = [new(0.29f, -0.68f), new(-0.29f, -0.68f), new(0.29f, 0.68f), new(-0.29f, 0.68f)];
     static readonly (Color Glaze, string Motif)[] Glazes = [(Cherry, Motifs.Heart), (Mustard, Motifs.Star), (Teal, Motifs.Fish), (Plum, Motifs.Blossom)];
     static readonly Prop[][] Sets = [.. Glazes.Select(set => (Prop[])[Plate(set.Glaze, set.Motif), Fork(set.Glaze), Knife(set.Glaze), Cup(set.Glaze)])];
 
     /// <summary>Each piece's place on a mat, and where that piece of each set lies at first, with its turn.</summary>
     static readonly (string Name, Vector2 Place, (float X, float Z, float Yaw)[] Starts)[] Pieces =
     [
-        ("Plate", new(0.045f, 0.015f), [(0.18f, 0.33f, 30), (-0.42f, -0.34f, -40), (-0.42f, 0.35f, 70), (0.12f, -0.35f, 15)]),
-        ("Fork", new(0.213f, 0.015f), [(-0.2f, -0.08f, 25), (0.5f, 0.06f, -12), (-0.05f, -0.31f, -8), (0.17f, 0.04f, -35)]),
-        ("Knife", new(-0.115f, 0.015f), [(-0.5f, -0.06f, 14), (-0.25f, 0.32f, 6), (0.21f, -0.15f, 72), (-0.16f, 0.13f, 62)]),
-        ("Cup", new(-0.19f, -0.09f), [(0.48f, -0.14f, 160), (-0.36f, 0.12f, -30), (0.32f, 0.15f, 200), (-0.02f, -0.06f, 40)]),
+        ("Plate", new(0.055f, 0.012f), [(0.18f, 0.33f, 30), (-0.42f, -0.34f, -40), (-0.42f, 0.35f, 70), (0.12f, -0.35f, 15)]),
+        ("Fork", new(0.223f, 0.012f), [(-0.2f, -0.08f, 25), (0.5f, 0.06f, -12), (-0.05f, -0.31f, -8), (0.17f, 0.04f, -35)]),
+        ("Knife", new(-0.107f, 0.012f), [(-0.5f, -0.06f, 14), (-0.25f, 0.32f, 6), (0.21f, -0.15f, 72), (-0.16f, 0.13f, 62)]),
+        ("Cup", new(-0.182f, -0.065f), [(0.48f, -0.14f, 160), (-0.36f, 0.12f, -30), (0.32f, 0.15f, 200), (-0.02f, -0.06f, 40)]),
     ];
 
     static readonly (string Name, Prop Prop, Vector2 Place, (float X, float Z, float Yaw) Start)[] Dishes =
@@ -86,11 +86,17 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
 
     static Prop Runner(float length) => s => s.Box(default, new(length, Cloth, 0.33f), Patterns.Gingham(White, Denim.Lighter(0.45f), 0.066f), 0);
 
+    /// <summary>A pale garland, painted along the table.</summary>
+    static void Stencil(Shape s) => s.Row(default, 9, new(0.125f, 0, 0), i => i % 2 == 0
+        ? daisy => daisy.PrintOnTop(default, Outline.Flower(0.04f), Cream).PrintOnTop(default, Outline.Circle(0.013f), Mustard, 2)
+        : sprig => sprig.PrintOnTop(default, Outline.Svg(Motifs.Sprig, 0.085f).Turned(i < 4 ? 90 : -90), Cream));
+
     static void LongTable(Shape s) => s
         .At(new(0, -KitchenDecor.TableSize.Y, 0), legs => legs
             .Add(Props.Table(Patterns.Grain(Maple), White, 1.19f, KitchenDecor.TableSize.Y, 1.82f))
             .Mirrored(side => side.At(new(0.29f, 0, -1), Props.Chair(Mustard, White)).At(new(0.29f, 0, 0.85f), Props.Chair(Mustard, White), yaw: 180)))
         .Add(Runner(1.19f))
+        .Around(2, side => side.At(new(0, 0, 0.33f), Stencil))
         .Repeat(Dishes.Length, i => s.Imprint(On(Dishes[i].Place), Dishes[i].Prop, Denim.Lighter(0.2f)));
 
     static void Muddle(Shape s) => s.At(default, heap => heap

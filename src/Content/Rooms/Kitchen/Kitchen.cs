@@ -6,6 +6,8 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new DinnerScene(),
+        new MagnetScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => KitchenLooks.All;
