@@ -42,18 +42,26 @@ public static class FridgeMagnets
         new("Strawberry", Curve((0, -0.08f), (0.045f, -0.04f), (0.066f, 0.02f), (0.04f, 0.055f), (-0.04f, 0.055f), (-0.066f, 0.02f), (-0.045f, -0.04f))
             .With(Rectangle(0.016f, 0.04f, 0.006f).Moved(0, 0.062f)), Cherry, s => s
             .Extrude(new(0, 0.052f, -0.004f), Star(0.05f, 6, 0.42f).Scaled(1, 0.7f), 0.016f, Leaf.Satin, 0)
-            .Add(Specks(Butter, (-0.04f, 0.01f), (-0.014f, 0.002f), (0.014f, 0.002f), (0.04f, 0.01f), (-0.026f, -0.026f), (0.026f, -0.026f), (0, -0.03f), (0, -0.058f)))),
-        new("Egg", Curve((0, 0.072f), (0.045f, 0.05f), (0.08f, 0.012f), (0.058f, -0.045f), (0.01f, -0.056f), (-0.04f, -0.07f), (-0.078f, -0.02f), (-0.055f, 0.045f)),
-            White, s => s.Blob(new(0.004f, 0.002f, 0), new(0.035f, 0.035f, 0.014f), Mustard.Mix(Tangerine, 0.4f).Gloss)),
+            .Add(Specks(Butter, (-0.04f, 0.01f), (-0.014f, 0.002f), (0.014f, 0.002f), (0.04f, 0.01f),
+                (-0.026f, -0.026f), (0.026f, -0.026f), (0, -0.03f), (0, -0.058f)))),
+        new("Egg", Curve((0, 0.072f), (0.045f, 0.05f), (0.08f, 0.012f), (0.058f, -0.045f), (0.01f, -0.056f), (-0.04f, -0.07f),
+            (-0.078f, -0.02f), (-0.055f, 0.045f)), White, s => s.Blob(new(0.004f, 0.002f, 0), new(0.035f, 0.035f, 0.014f), Mustard.Mix(Tangerine, 0.4f).Gloss)),
         new("Moon", Svg(Motifs.Moon, 0.15f), Plum, s => s
-            .Print(new(0.042f, 0.012f, 0), Star(0.018f), Lemon).Print(new(0.012f, -0.04f, 0), Star(0.014f), White).Print(new(-0.03f, -0.046f, 0), Star(0.009f), Lemon)),
-        new("Avocado", Curve((0, 0.086f), (0.028f, 0.064f), (0.04f, 0.02f), (0.06f, -0.035f), (0, -0.086f), (-0.06f, -0.035f), (-0.04f, 0.02f), (-0.028f, 0.064f)),
-            Pine, s => s
-            .Print(default, Curve((0, 0.075f), (0.02f, 0.056f), (0.031f, 0.016f), (0.05f, -0.034f), (0, -0.075f), (-0.05f, -0.034f), (-0.031f, 0.016f), (-0.02f, 0.056f)), Lime)
+            .Print(new(0.042f, 0.012f, 0), Star(0.018f), Lemon)
+            .Print(new(0.012f, -0.04f, 0), Star(0.014f), White)
+            .Print(new(-0.03f, -0.046f, 0), Star(0.009f), Lemon)),
+        new("Avocado", Curve((0, 0.086f), (0.028f, 0.064f), (0.04f, 0.02f), (0.06f, -0.035f), (0, -0.086f),
+            (-0.06f, -0.035f), (-0.04f, 0.02f), (-0.028f, 0.064f)), Pine, s => s
+            .Print(default, Curve((0, 0.075f), (0.02f, 0.056f), (0.031f, 0.016f), (0.05f, -0.034f), (0, -0.075f),
+                (-0.05f, -0.034f), (-0.031f, 0.016f), (-0.02f, 0.056f)), Lime)
             .Blob(new(0, -0.028f, 0), new(0.027f, 0.03f, 0.015f), Walnut.Gloss)),
-        new("Flower", Flower(0.08f, 6, 0.32f), Lilac, s => s.Print(default, Flower(0.056f, 6, 0.32f), Lavender).Blob(default, new(0.026f, 0.026f, 0.012f), Lemon.Satin)),
+        new("Flower", Flower(0.08f, 6, 0.32f), Lilac, s => s
+            .Print(default, Flower(0.056f, 6, 0.32f), Lavender)
+            .Blob(default, new(0.026f, 0.026f, 0.012f), Lemon.Satin)),
         new("Cloud", Svg(Motifs.Puff, 0.17f), Aqua, Face(0, -0.01f)),
-        new("Heart", Heart(0.155f), Berry.Mix(Rose, 0.4f), s => s.Print(new(0, 0.002f, 0), Heart(0.11f), Petal).Print(new(0, 0.003f, 0), Heart(0.07f), Rose, 2)),
+        new("Heart", Heart(0.155f), Berry.Mix(Rose, 0.4f), s => s
+            .Print(new(0, 0.002f, 0), Heart(0.11f), Petal)
+            .Print(new(0, 0.003f, 0), Heart(0.07f), Rose, 2)),
     ];
 
     static Prop Face(float x, float y) => s => s.At(new(x, y, 0), face => face

@@ -15,12 +15,13 @@ public static class Supper
         .Add(Grip(handle))
         .Slab(new(0, 0.006f, 0), Outline.Curve((-0.006f, -0.02f, true), (0.006f, -0.02f, true), (0.007f, 0.03f), (0.025f, 0.055f), (0.026f, 0.075f, true),
             (-0.026f, 0.075f, true), (-0.025f, 0.055f), (-0.007f, 0.03f)), 0.006f, Steel.Lighter(0.15f).Gloss, 0)
-        .Row(new(0, 0.009f, 0), 3, new(0.0205f, 0, 0), _ => tine => tine.Rod(new(0, 0, -0.07f), new(0, 0.003f, -0.125f), 0.0058f, Steel.Lighter(0.15f).Gloss, 0.0035f));
+        .Row(new(0, 0.009f, 0), 3, new(0.0205f, 0, 0), _ => tine => tine
+            .Rod(new(0, 0, -0.07f), new(0, 0.003f, -0.125f), 0.0058f, Steel.Lighter(0.15f).Gloss, 0.0035f));
 
     public static Prop Knife(Color handle) => s => s
         .Add(Grip(handle))
-        .Slab(new(0, 0.006f, 0), Outline.Curve((-0.011f, -0.02f, true), (0.008f, -0.02f, true), (0.022f, 0.015f), (0.021f, 0.08f), (-0.003f, 0.128f), (-0.011f, 0.122f, true)),
-            0.006f, Steel.Lighter(0.15f).Gloss, 0.002f);
+        .Slab(new(0, 0.006f, 0), Outline.Curve((-0.011f, -0.02f, true), (0.008f, -0.02f, true), (0.022f, 0.015f), (0.021f, 0.08f),
+            (-0.003f, 0.128f), (-0.011f, 0.122f, true)), 0.006f, Steel.Lighter(0.15f).Gloss, 0.002f);
 
     public static Prop Cup(Color glaze) => s => s.At(default, Props.Mug(glaze, Caramel), scale: 1.05f);
 
@@ -34,7 +35,8 @@ public static class Supper
     public static void Salad(Shape s) => s
         .Add(Props.Bowl(Walnut.Satin, 0.115f))
         .Repeat(7, i => s.At(new(0, 0.062f, 0), leaf => leaf
-            .At(new(0, 0, 0.052f), tilted => tilted.Slab(default, Outline.Flower(0.048f, 5, 0.22f), 0.006f, i % 2 == 0 ? Fern : Lime, 0), pitch: -14, roll: 10), yaw: i * 51))
+            .At(new(0, 0, 0.052f), tilted => tilted
+                .Slab(default, Outline.Flower(0.048f, 5, 0.22f), 0.006f, i % 2 == 0 ? Fern : Lime, 0), pitch: -14, roll: 10), yaw: i * 51))
         .Blob(new(0, 0.06f, 0), new(0.06f, 0.018f, 0.06f), Leaf)
         .Repeat(5, i => s.At(default, top => top.Ball(new(0, 0.082f, 0.025f + i % 2 * 0.035f), 0.017f, i == 2 ? Lemon.Gloss : Cherry.Gloss), yaw: i * 75));
 

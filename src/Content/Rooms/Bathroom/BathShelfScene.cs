@@ -116,7 +116,7 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     static void BathSide(Shape s) => s
         .Box(new(0, Ledge - 0.05f, 0.25f), new(3, 0.05f, 0.5f), White.Gloss, 0.02f)
         .At(new(0, Ledge - 0.35f, 0.48f), front => Coverings.Boards(BathroomDecor.UnitPaint, 0.1f)(front, new(3, 0.6f)))
-        .At(new(-0.22f, Ledge, 0.08f), BathroomDecor.BathDuck, yaw: 60, scale: 1.1f)
+        .At(new(-0.22f, Ledge, 0.08f), BathroomDecor.BathDuck, yaw: 60)
         .At(new(0.28f, Ledge, 0.08f), Props.Candle(Petal, 0.08f))
         .At(new(0.17f, Ledge, 0.08f), Props.Candle(White, 0.05f));
 }

@@ -35,7 +35,7 @@ public static class BedroomSpots
     public static readonly Spot CameraFilm = new(DeskAt + new Vector3(0.08f, DeskTop, 0.43f), 90, new(0.46f, 0.2f, 0.38f), DeskCorner);
 
     /// <summary>On the wall above the desk, with its back at the wall's face.</summary>
-    public static readonly Spot PickDarts = new(new(-RoomShell.Reach, 1.4f, 1.27f), 90, new(0.66f, 0.7f, 0.2f), DeskCorner);
+    public static readonly Spot PickDarts = new(new(-RoomShell.Reach, 1.4f, 1.27f), 90, new(0.66f, 0.7f, 0.2f), DeskCorner) { ButtonOffset = new(0, 0.66f, 0) };
 
     public static readonly Spot CollectTrash = new(new(-0.62f, OnRug, 1.3f), 0, new(0.72f, 0.35f, 0.56f));
     public static readonly Spot FillBackpack = new(new(0.22f, OnRug, 1.3f), 0, new(0.7f, 0.4f, 0.56f));

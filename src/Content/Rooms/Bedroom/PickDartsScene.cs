@@ -13,7 +13,7 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
     const float Shelf = -0.42f, HalfWidth = 0.48f, CaseHeight = 0.41f, Pitch = 0.086f, BoardHeight = 0.35f;
 
     static readonly Color Felt = White;
-    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Denim.Darker(0.25f))];
+    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Denim.Mix(Aqua, 0.3f).Darker(0.1f))];
 
     /// <summary>Each dart's colour, where it has hit the board, and how far it leans from upright, in degrees.</summary>
     static readonly (int Colour, Vector2 Hit, float Lean)[] Throws =

@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>Four sets of crockery, muddled in the middle of the table. Any set may go on any mat; the dishes have their places on the runner.</summary>
 sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Dinner)
 {
-    /// <summary>In metres: the top of the mats and of the runner, and how much smaller everything is on the room's table.</summary>
+    /// <summary>In metres: the top of the mats and of the runner, and how much smaller the laid table is in the room.</summary>
     const float Cloth = 0.005f, InRoom = 0.68f;
 
     static readonly Vector3 MatSize = new(0.56f, Cloth, 0.35f);
@@ -94,17 +94,16 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
     static void LongTable(Shape s) => s
         .At(new(0, -KitchenDecor.TableSize.Y, 0), legs => legs
             .Add(Props.Table(Patterns.Grain(Maple), White, 1.19f, KitchenDecor.TableSize.Y, 1.82f))
-            .Mirrored(side => side.At(new(0.29f, 0, -1), Props.Chair(Mustard, White)).At(new(0.29f, 0, 0.85f), Props.Chair(Mustard, White), yaw: 180)))
+            .Mirrored(side => side.At(new(0.29f, 0, -1), Props.Chair(Coral, White)).At(new(0.29f, 0, 0.85f), Props.Chair(Coral, White), yaw: 180)))
         .Add(Runner(1.19f))
         .Around(2, side => side.At(new(0, 0, 0.33f), Stencil))
         .Repeat(Dishes.Length, i => s.Imprint(On(Dishes[i].Place), Dishes[i].Prop, Denim.Lighter(0.2f)));
 
-    static void Muddle(Shape s) => s.At(default, heap => heap
-        .Repeat(Sets.Length, set => heap.Repeat(Pieces.Length, piece =>
-        {
-            var (x, z, yaw) = Pieces[piece].Starts[set];
-            heap.At(new(x * 1.35f, 0, z * 1.1f), Sets[set][piece], yaw);
-        })), scale: InRoom);
+    static void Muddle(Shape s) => s.Repeat(Sets.Length, set => s.Repeat(Pieces.Length, piece =>
+    {
+        var (x, z, yaw) = Pieces[piece].Starts[set];
+        s.At(new(x, 0, z * 0.76f), Sets[set][piece], yaw, scale: 0.9f);
+    }));
 
     static void Laid(Shape s) => s.At(default, table => table
         .Add(Runner(KitchenDecor.TableSize.X / InRoom))

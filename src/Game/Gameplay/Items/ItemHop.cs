@@ -9,6 +9,8 @@ public static class ItemHop
     public static void Hop(this BaseItem item, float delay, float? restHeight = null)
     {
         float rest = restHeight ?? item.Transform.Position.Y;
-        item.NewSequence().AppendWait(delay).Append(item.Transform.TweenPositionY(rest + Rise, Duration)).Append(item.Transform.TweenPositionY(rest, Duration));
+        item.NewSequence().AppendWait(delay)
+            .Append(item.Transform.TweenPositionY(rest + Rise, Duration))
+            .Append(item.Transform.TweenPositionY(rest, Duration));
     }
 }

@@ -25,7 +25,8 @@ public sealed class MagnetMover : HolderMover<MagnetItem>
         Follow(magnet, new(ClampX(point.X), ClampY(point.Y), ClampZ(magnet.Transform.LocalPosition.Z)));
     }
 
-    protected override Holder? FindHolder(MagnetItem magnet) => HolderBehind(magnet) is { IsFilled: false } holder && holder.TypeId == magnet.TypeId ? holder : null;
+    protected override Holder? FindHolder(MagnetItem magnet) =>
+        HolderBehind(magnet) is { IsFilled: false } holder && holder.TypeId == magnet.TypeId ? holder : null;
 
     protected override Haptic? Place(MagnetItem magnet, Holder holder)
     {

@@ -1,0 +1,79 @@
+using OrmitGames.MiniGames.BathShelf;
+using OrmitGames.MiniGames.Dinner;
+using OrmitGames.MiniGames.Magnet;
+using OrmitGames.MiniGames.PickDarts;
+
+namespace OrmitGames.Tests;
+
+public sealed class HolderTests : HostTest
+{
+    readonly SceneObject root = Scenes.Create("Holders").Add("Root");
+
+    [Theory]
+    [InlineData(ReachShape.Square, HolderChoice.First, false, 1)]
+    [InlineData(ReachShape.Square, HolderChoice.First, true, 0)]
+    [InlineData(ReachShape.Round, HolderChoice.First, false, 2)]
+    [InlineData(ReachShape.Round, HolderChoice.Last, false, 5)]
+    [InlineData(ReachShape.Square, HolderChoice.Nearest, false, 2)]
+    [InlineData(ReachShape.Square, HolderChoice.NearestAlongAxes, false, 3)]
+    [InlineData(ReachShape.Square, HolderChoice.NearestInSpace, false, 4)]
+    public void A_search_keeps_to_its_shape_its_bound_and_its_choice(ReachShape shape, HolderChoice choice, bool isInclusive, int expected)
+    {
+        Vector3[] places = [new(1, 0, 0), new(0.9f, 0, 0.9f), new(0.3f, 9, 0.3f), new(0.5f, 9, 0), new(0, 0, 0.5f), new(0, 0, -0.5f), default];
+        var holders = places.Select(place => root.AddChild("Holder", place).Add<Holder>()).ToList();
+        holders[^1].Item = Add(new Item());
+
+        Assert.Equal(expected, holders.IndexOf(new HolderSearch(HolderSearch.OnTable, shape, choice, isInclusive).Find(holders, default, 1)!));
+    }
+
+    [Fact]
+    public void A_later_seat_must_be_nearer_both_ways_and_a_set_keeps_to_the_seat_it_claimed()
+    {
+        var table = root.Add<DinnerHolderHandler>();
+        var first = root.AddChild("Seat", new(0.2f, 0, 0.5f)).Add<DinnerHolderGroup>();
+        var second = root.AddChild("Seat", new(0.1f, 0, 0.6f)).Add<DinnerHolderGroup>();
+        DinnerHolderGroup? SeatOf(int set, float reach = 1) => table.GetClosestHolderGroup(reach, Add(new DinnerItem { PlaceId = set }));
+
+        Assert.Same(first, SeatOf(3));
+        Assert.Null(SeatOf(3, reach: 0.5f));
+        second.PlaceId = 3;
+        Assert.Same(second, SeatOf(3));
+        first.PlaceId = 1;
+        Assert.Null(SeatOf(2));
+    }
+
+    [Fact]
+    public void A_shelf_stays_claimed_by_a_toiletry_that_it_has_no_place_for()
+    {
+        var shelves = root.Add<BathShelfHolderHandler>();
+        var holders = Enumerable.Range(0, 2).Select(_ => Add(new HolderGroup { Id = HolderGroup.Unclaimed }).AddChild("Holder").Add<Holder>()).ToList();
+
+        Assert.Null(shelves.GetHolder(Add(new BathShelfItem { Id = 7, InnerId = 1 })));
+        Assert.Same(holders[1], shelves.GetHolder(Add(new BathShelfItem { Id = 8 })));
+        Assert.Same(holders[0], shelves.GetHolder(Add(new BathShelfItem { Id = 7 })));
+        Assert.Null(shelves.GetHolder(Add(new BathShelfItem { Id = 9 })));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(null, false)]
+    public void Half_a_dart_box_is_sorted_when_full_of_one_colour(int? lastDart, bool isSorted)
+    {
+        Holder With(int? dart) => Add(new Holder { Item = dart is { } id ? Add(new DartItem { Id = id }) : null });
+
+        Assert.Equal(isSorted, Add(new DartHolderGroup { HolderList = [With(4), With(4), With(lastDart)] }).IsHolderCorrect());
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 0 }, true, 3)]
+    [InlineData(new[] { 0, 2, 1 }, false, 1)]
+    public void A_row_of_magnets_counts_from_its_better_end(int[] places, bool isCorrect, int count)
+    {
+        var row = new MagnetHolderGroup([.. places.Select((place, i) => Add(new MagnetHolder { Id = 10 * i, Item = Add(new MagnetItem { PlaceId = place }) }))]);
+
+        Assert.Equal((isCorrect, count), (row.IsHolderCorrect(), row.ProgressBarValue));
+    }
+
+    T Add<T>(T part) where T : Component => root.AddChild(typeof(T).Name).Add(part);
+}
