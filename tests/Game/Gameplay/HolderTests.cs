@@ -7,7 +7,7 @@ namespace OrmitGames.Tests;
 
 public sealed class HolderTests : HostTest
 {
-    readonly SceneObject root = Scenes.Create("Holders").Add("Root");
+    readonly SceneObject root = new("Root");
 
     [Theory]
     [InlineData(ReachShape.Square, HolderChoice.First, false, 1)]
