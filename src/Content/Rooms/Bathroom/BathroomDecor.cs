@@ -16,6 +16,9 @@ public static class BathroomDecor
     public static readonly Vector3 BasinAt = new(-1.27f, 0, -1.36f), DrawersAt = new(-0.61f, 0, -1.36f), ToiletAt = new(-1.61f, 0, 0.68f);
     public static readonly Color UnitPaint = Coral.Lighter(0.3f);
 
+    /// <summary>Under the washstand's drawer.</summary>
+    public static readonly StorageCupboard Cupboard = new(DrawersAt with { Y = Feet }, 0, UnitSpace(UnitSize), UnitPaint);
+
     public static readonly RoomStyle Style = new()
     {
         Wall = Patterns.Sprinkled(Sky.Mix(Ice, 0.5f), White, Motifs.Dot, 0.36f, 0.14f),
@@ -38,10 +41,14 @@ public static class BathroomDecor
             .At(new(1.4f, 0, 1.4f), Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f)), scale: 0.75f)
             .At(new(1.36f, 0, -0.42f), TowelStool)
             .At(new(-0.8f, 0, -0.72f), Slippers, yaw: 20)
-            .Add(BasinCorner).Add(BathCorner).Add(ToiletCorner))
+            .Add(DoorlessBasinCorner).Add(BathCorner).Add(ToiletCorner))
         .Add(Of(Style));
 
-    public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
+    public static SceneObject AddTo(SceneObject room)
+    {
+        Cupboard.AddTo(room);
+        return room.Place("Decor", Whole);
+    }
 
     public static void BathDuck(Shape s) => s
         .Blob(new(0, 0.04f, 0), new(0.05f, 0.042f, 0.065f), Lemon.Gloss)
@@ -59,13 +66,15 @@ public static class BathroomDecor
     public static Prop Starfish(Color color, float radius) => s => s
         .Around(5, arm => arm.Rod(new(0, radius * 0.2f, 0), new(0, radius * 0.12f, radius), radius * 0.3f, color, radius * 0.12f));
 
-    public static void BasinCorner(Shape s) => s
+    public static void BasinCorner(Shape s) => s.Add(DoorlessBasinCorner).Add(Cupboard.ShutDoor);
+
+    static void DoorlessBasinCorner(Shape s) => s
         .At(BasinAt with { Y = Worktop }, top => top
             .At(new(0.08f, 0, -0.22f), Faucet(Gold.Metal, 0.3f))
             .At(new(0.08f, 0, 0.05f), Bowl(Aqua.Lighter(0.25f).Gloss, 0.2f), stretch: new(1.15f, 0.7f, 1))
             .At(new(-0.24f, 0, -0.16f), ToothMug))
         .At(BasinAt, BaseUnit(UnitPaint, UnitSize))
-        .At(DrawersAt, BaseUnit(UnitPaint, UnitSize, lacksDrawer: true))
+        .At(DrawersAt, BaseUnit(UnitPaint, UnitSize, lacksDrawer: true, lacksDoors: true))
         .Box((BasinAt + DrawersAt) / 2 + new Vector3(0, UnitSize.Y, 0), new(2 * UnitSize.X + 0.04f, Worktop - UnitSize.Y, UnitSize.Z + 0.07f),
             White.Satin)
         .At(new(-1.15f, 2.4f, -Reach), wall => wall.Row(default, 3, new(0.24f, 0, 0), _ => GlobeLight))

@@ -28,16 +28,23 @@ public static class BedroomDecor
         Lighting = RoomStyle.Daylight with { BackdropTop = Cream.Mix(Petal, 0.5f), BackdropBottom = Lavender.Mix(Sky, 0.3f) },
     };
 
+    /// <summary>Under the desk's right end.</summary>
+    public static readonly StorageCupboard Cupboard = new(DeskAt + new Vector3(0.01f, 0.05f, 0.4f), 90, new(0.48f, 0.63f, 0.5f), Mustard.Lighter(0.2f));
+
     static readonly string[] Snapshots = [Motifs.Cat, Motifs.Puff, Motifs.Heart, Motifs.Moon];
 
     static readonly Prop Whole = s => s
         .Detail(0.7f, room => room
             .At(new(-0.98f, 0, 0.8f), Chair(White, Mustard), yaw: -100)
             .At(new(1.22f, 0, -1), Stool(Rose, Gold.Metal))
-            .Add(BenchCorner).Add(BedCorner).Add(VanityCorner).Add(DeskCorner).Add(ChestCorner).Add(PlantCorner))
+            .Add(BenchCorner).Add(BedCorner).Add(VanityCorner).Add(DoorlessDeskCorner).Add(ChestCorner).Add(PlantCorner))
         .Add(Of(Style));
 
-    public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
+    public static SceneObject AddTo(SceneObject room)
+    {
+        Cupboard.AddTo(room);
+        return room.Place("Decor", Whole);
+    }
 
     public static void BedIcon(Shape s) => s
         .Add(Bed)
@@ -78,11 +85,17 @@ public static class BedroomDecor
             .Add(WallShelf(Caramel, 1.2f, 0.24f)), yaw: 90)
         .At(new(-Reach, 2.6f, 0), Bunting(3.1f, 3), yaw: 90);
 
-    public static void DeskCorner(Shape s) => s
+    public static void DeskCorner(Shape s) => s.Add(DoorlessDeskCorner).Add(Cupboard.ShutDoor);
+
+    static void DoorlessDeskCorner(Shape s) => s
+        .At(Cupboard.Foot, pedestal => pedestal
+            .Add(Recess(Cupboard.Size, Petal))
+            .Box(new(0, -Cupboard.Foot.Y, -0.02f), Cupboard.Size with { Y = 0.035f, Z = 0.44f }, White.Darker(0.2f), 0)
+            .Mirrored(side => side.Box(new((Cupboard.Size.X + Board) / 2, -Cupboard.Foot.Y, 0), new(Board, DeskTop - 0.04f, Cupboard.Size.Z), White)),
+            yaw: 90)
         .At(DeskAt, desk => desk
             .At(new(-0.1f, DeskTop, -0.19f), DeskLamp(Denim), yaw: 40)
             .At(new(-0.27f, DeskTop, -0.21f), PencilPot)
-            .At(new(-0.42f, 0, 0.01f), Chest(White, Mustard.Lighter(0.25f), new(0.38f, DeskTop - 0.04f, 0.48f)))
             .Pad(new(0, DeskTop - 0.04f, 0), new(1.36f, 0.04f, 0.56f), Oak, 0.04f, 0.012f)
             .At(new(0.58f, 0, 0), end => end
                 .Mirrored(leg => leg.Rod(new(0.22f, 0.015f, 0), new(0.18f, DeskTop - 0.05f, 0), 0.016f, White, 0.026f)), yaw: 90), yaw: 90)

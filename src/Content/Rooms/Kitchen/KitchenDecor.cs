@@ -21,6 +21,9 @@ public static class KitchenDecor
     public static readonly Vector3 FridgeAt = new(-1.2f, 0, -1.28f), TableAt = new(0.2f, 0, 0.68f);
     public static readonly Color UnitPaint = Denim.Lighter(0.1f), FridgePaint = Mint;
 
+    /// <summary>The unit beside the cooker.</summary>
+    public static readonly StorageCupboard Cupboard = new(new(UnitLine, Feet, SpiceZ), 90, UnitSpace(UnitSize with { X = 0.56f }), UnitPaint);
+
     public static readonly RoomStyle Style = new()
     {
         Wall = Patterns.Stripes(Butter.Lighter(0.25f), Butter.Mix(Lemon, 0.4f), 0.24f),
@@ -44,10 +47,14 @@ public static class KitchenDecor
             .At(new(1.34f, 0, 1.34f), LemonTree)
             .At(new(0.5f, 0, 1.43f), BakingTrolley)
             .At(new(-0.42f, 0, 1.42f), MarketCrate, yaw: 8)
-            .Add(SinkCorner).Add(CookerCorner).Add(TableCorner))
+            .Add(SinkCorner).Add(DoorlessCookerCorner).Add(TableCorner))
         .Add(Of(Style));
 
-    public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
+    public static SceneObject AddTo(SceneObject room)
+    {
+        Cupboard.AddTo(room);
+        return room.Place("Decor", Whole);
+    }
 
     public static void Teapot(Shape s) => s
         .Turn(default, Denim.Gloss, (0, 0), (0.055f, 0), (0.09f, 0.06f), (0.07f, 0.12f), (0.04f, 0.135f))
@@ -78,8 +85,10 @@ public static class KitchenDecor
             .At(new(-0.14f, 0, 0.1f), Herb(Clay, Fern)).At(new(0.16f, 0, 0.1f), Herb(Denim, Leaf))
             .Add(Window(0.95f, 0.98f)));
 
-    public static void CookerCorner(Shape s) => s
-        .At(new(UnitLine, 0, SpiceZ), Counter(0.56f), yaw: 90)
+    public static void CookerCorner(Shape s) => s.Add(DoorlessCookerCorner).Add(Cupboard.ShutDoor);
+
+    static void DoorlessCookerCorner(Shape s) => s
+        .At(new(UnitLine, 0, SpiceZ), Counter(0.56f, lacksDoors: true), yaw: 90)
         .At(new(UnitLine, 0, DresserZ), Counter(UnitSize.X), yaw: 90)
         .At(new(-Reach, 2.42f, -0.6f), PanRail, yaw: 90)
         .At(new(-Reach, 1.72f, -0.72f), Apron, yaw: 90)
@@ -96,9 +105,9 @@ public static class KitchenDecor
         .Fill(Ink).Text("Fresh pie", 50, 18, 20, White).Path("M28 44H72L66 55H34Z", Aqua).Path("M25 45Q50 22 75 45Z", Oak)
         .Motif(Motifs.Heart, 50, 40, 8, Cherry));
 
-    static Prop Counter(float width, bool lacksDrawer = false) => s => s
+    static Prop Counter(float width, bool lacksDrawer = false, bool lacksDoors = false) => s => s
         .Add(Top(width + 0.02f))
-        .Add(BaseUnit(UnitPaint, UnitSize with { X = width }, lacksDrawer));
+        .Add(BaseUnit(UnitPaint, UnitSize with { X = width }, lacksDrawer, lacksDoors));
 
     static Prop Top(float width) => s => s.Box(new(0, UnitSize.Y, -0.005f), new(width, Worktop - UnitSize.Y, UnitSize.Z + 0.07f), Oak, 0.008f);
 
