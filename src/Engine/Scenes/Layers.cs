@@ -3,7 +3,7 @@ namespace OrmitGames.Engine;
 /// <summary>The layers that objects can be on. Casts and cameras choose among them by a mask, a bit to a layer.</summary>
 public static class Layers
 {
-    public const int Default = 0, IgnoreRaycast = 2, UI = 5, Item = 6, Slot = 7, Group = 8, Mask = 9, Hidden = 10, ToyBin = 11;
+    public const int Default = 0, IgnoreRaycast = 2, UI = 5, Item = 6, Slot = 7, Group = 8, Mask = 9, Hidden = 10, ToyBin = 11, Roll = 17;
 
     /// <summary>Free for a scene's own use: the surfaces that things are dragged over, its holders, and loose pieces.</summary>
     public const int Surface = 12, Holder = 13, Piece = 14;

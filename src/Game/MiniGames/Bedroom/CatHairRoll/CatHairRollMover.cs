@@ -1,0 +1,42 @@
+namespace OrmitGames.MiniGames.CatHairRoll;
+
+/// <summary>Moves the lint roller, which turns while it is over the pillow and stays where it is let go.</summary>
+public sealed class CatHairRollMover : WorldDragMover<RollItem>
+{
+    Vector2 lastFingerPosition;
+
+    /// <summary>The drum, which turns about its own forward axis.</summary>
+    public required Transform Roller { get; init; }
+
+    /// <summary>The screen units of travel to a degree, and the least in a tick that turn it at all.</summary>
+    public required float RotateSpeedDivider { get; init; }
+    public float RotateMagnitudeThreshold { get; init; }
+
+    protected override void Lift(RollItem item)
+    {
+        item.NewPositionSequence()
+            .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
+            .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
+        lastFingerPosition = Fingers.PointerPosition;
+    }
+
+    protected override void Drag(RollItem item, Finger finger)
+    {
+        base.Drag(item, finger);
+        RotateRoller();
+    }
+
+    protected override Haptic? Release(RollItem item, Finger finger)
+    {
+        item.NewPositionSequence();
+        return Haptic.LightImpact;
+    }
+
+    void RotateRoller()
+    {
+        if (RaycastOperations.GetObjectOfTypeByRaycastingWithDirection<Pillow>(TargetLayerMask, Roller, Vector3.Down) == null) return;
+        var way = Fingers.PointerPosition - lastFingerPosition;
+        if (way.Length() > RotateMagnitudeThreshold) Roller.Rotate(Vector3.Forward * Maths.Sign(way.X) * way.Length() / RotateSpeedDivider);
+        lastFingerPosition = Fingers.PointerPosition;
+    }
+}

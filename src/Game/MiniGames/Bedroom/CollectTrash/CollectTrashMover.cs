@@ -1,0 +1,3 @@
+namespace OrmitGames.MiniGames.CollectTrash;
+
+public sealed class CollectTrashMover : DropMover<TrashItem>;

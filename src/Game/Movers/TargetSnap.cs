@@ -1,0 +1,39 @@
+namespace OrmitGames.MoverSystem;
+
+/// <summary>Drags an item after the finger, but holds it over the container of its own kind for as long as the finger is near that.</summary>
+/// <param name="targets">Where an item hovers, by its id.</param>
+/// <param name="isWithinReach">Given the way from the finger's point to a target.</param>
+public sealed class TargetSnap(IReadOnlyList<Transform> targets, float glideDuration, Func<Vector3, bool> isWithinReach)
+{
+    const float Speed = 15;
+
+    Transform? current;
+    Tween? glide;
+    Vector3 lastPoint;
+
+    /// <summary>The reach is judged by the point of the step before, even if that belonged to another gesture.</summary>
+    public void Step(Transform item, int id, Vector3 point)
+    {
+        var near = targets.ElementAtOrDefault(id) is { } own && isWithinReach(own.Position - lastPoint) ? own : null;
+        lastPoint = point;
+        if (near == null)
+        {
+            glide?.Kill();
+            item.Position = item.Position.LerpTo(point, Speed * Clock.DeltaTime);
+        }
+        else if (near != current)
+        {
+            glide?.Kill();
+            glide = item.TweenPosition(near.Position, glideDuration).Eased(Ease.OutExpo);
+        }
+        current = near;
+    }
+
+    /// <summary>Gives the target that the item was held over, if any. Its glide goes on.</summary>
+    public Transform? Release()
+    {
+        var target = current;
+        current = null;
+        return target;
+    }
+}
