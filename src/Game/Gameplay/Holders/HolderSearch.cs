@@ -11,6 +11,9 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
     /// <summary>Along x and y.</summary>
     public static readonly Vector3 OnWall = new(1, 1, 0);
 
+    /// <summary>A square on the table, its edges included.</summary>
+    public static readonly HolderSearch NearestOnTable = new(OnTable, ReachShape.Square, HolderChoice.NearestAlongAxes, IsInclusive: true);
+
     public T? Find<T>(IEnumerable<T> holders, Vector3 from, float reach) where T : Holder
     {
         Vector3 Away(T holder) => Vector3.Abs(holder.Transform.Position - from);
