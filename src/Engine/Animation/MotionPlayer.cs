@@ -1,15 +1,15 @@
 namespace OrmitGames.Engine;
 
 /// <summary>An authored movement: it poses its objects for any share of its length, from 0 to 1.</summary>
-public sealed record Motion(float Duration, Action<float> Pose, bool Loops = false);
+public sealed record AuthoredMotion(float Duration, Action<float> Pose, bool Loops = false);
 
 /// <summary>Plays one of its motions at a time. Rules trigger them by name, and content says what they look like.</summary>
 public sealed class MotionPlayer : Component
 {
-    Motion? playing;
+    AuthoredMotion? playing;
     float time;
 
-    public Dictionary<string, Motion> Motions { get; init; } = [];
+    public Dictionary<string, AuthoredMotion> Motions { get; init; } = [];
     public float Speed { get; set; } = 1;
 
     /// <summary>Starts that motion from its beginning. An unknown name changes nothing.</summary>

@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.FillBackpack;
 
 /// <summary>Things stick to the finger. Some go into any free holder of their kind, and the others to a spot of their own.</summary>
-public sealed class FillBackpackMover : ItemMover<BackpackItem>
+public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
 {
     const float GlideTime = 0.2f;
 
@@ -11,16 +11,9 @@ public sealed class FillBackpackMover : ItemMover<BackpackItem>
     public required float MoveYOffset { get; init; }
     public required BackpackHolderHandler BackpackHolderHandler { get; init; }
 
-    protected override void Pick(BackpackItem item, Finger finger)
-    {
-        InputOffset = item.Transform.Position - PlanePoint(finger);
-        item.NewPositionSequence()
-            .Append(item.Transform.TweenPositionY(item.InitialPosition.Y + MoveOffset.Y, Quick))
-            .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
-    }
-
-    protected override void Drag(BackpackItem item, Finger finger) =>
-        item.Transform.Position = PlanePoint(finger) + InputOffset with { Y = item.Transform.Position.Y };
+    protected override void Lift(BackpackItem item) => item.NewPositionSequence()
+        .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
+        .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
 
     protected override Haptic? Release(BackpackItem item, Finger finger)
     {
