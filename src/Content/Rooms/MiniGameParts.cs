@@ -19,6 +19,21 @@ public static class MiniGameParts
         public HolderGroup AddHolderGroup(int id, Vector3 at = default, Vector3 euler = default) =>
             parent.AddChild("Holders", at, euler).Add(new HolderGroup { Id = id });
 
+        /// <summary>An item that falls. Among its like it is only a small ball, so that a bin's worth packs tightly instead of stacking up.</summary>
+        public T AddDropItem<T>(string name, Prop prop, T item, Vector3 at, Vector3 euler, float scale) where T : DropItem
+        {
+            var box = parent.AddItem(name, prop, item, at, euler, scale).Need<BoxCollider>();
+            box.IgnoredLayers = Layers.MaskOf(Layers.Item, Layers.Piece);
+            var core = item.AddChild("Core", box.Center);
+            core.Layer = Layers.Piece;
+            core.Add(new SphereCollider { Radius = Fingertip / 2 });
+            item.Add(new Body { IsKinematic = true, AngularDrag = 2 });
+            return item;
+        }
+
+        /// <summary>Something for bodies to fall on, with its top at y = 0.</summary>
+        public BoxCollider AddFloorCollider() => parent.AddChild("Floor").Add(new BoxCollider { Center = Vector3.Down, Size = new(30, 2, 30) });
+
         /// <summary>A hand that slides from one thing to another, until the first touch. On the root, it starts with the mini-game.</summary>
         public SlideTutorialHandler AddSlideHint(SceneElement from, SceneElement to) =>
             parent.Add(new SlideTutorialHandler { AppearTransform = from.Transform, ToTransform = to.Transform });

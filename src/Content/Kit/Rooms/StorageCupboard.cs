@@ -12,7 +12,7 @@ public sealed record StorageCupboard(Vector3 Foot, float Yaw, Vector3 Size, Colo
     /// <summary>Towards the wall that it does not stand against, so that the open door never hides the way in.</summary>
     int HingeSide => Yaw == 0 ? -1 : 1;
 
-    Prop Door => Props.PanelledDoor(Size.X - 0.008f, Size.Y - 0.008f, Paint, -HingeSide);
+    Prop Door => Props.PanelledDoor(Size.X + 0.004f, Size.Y + 0.004f, Paint, -HingeSide);
 
     /// <summary>Adds its door, which is the room's storage cover. The furniture round it is the room's own.</summary>
     public StorageCover AddTo(SceneObject room)

@@ -7,6 +7,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new BathShelfScene(),
+        new ClothesSortingScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BathroomLooks.All;

@@ -7,6 +7,8 @@ public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new TidyDrawerScene(),
+        new CatHairRollScene(),
+        new CollectTrashScene(),
         new PickDartsScene(),
     ];
 

@@ -37,7 +37,9 @@ public static class BedroomSpots
     /// <summary>On the wall above the desk, with its back at the wall's face.</summary>
     public static readonly Spot PickDarts = new(new(-RoomShell.Reach, 1.4f, 1.27f), 90, new(0.66f, 0.7f, 0.2f), DeskCorner) { ButtonOffset = new(0, 0.66f, 0) };
 
-    public static readonly Spot CollectTrash = new(new(-0.62f, OnRug, 1.3f), 0, new(0.72f, 0.35f, 0.56f));
+    /// <summary>The bin stands behind it, clear of the cupboard's door.</summary>
+    public static readonly Spot CollectTrash = new(new(-0.55f, OnRug, 1.28f), 0, new(0.72f, 0.35f, 0.56f));
+
     public static readonly Spot FillBackpack = new(new(0.22f, OnRug, 1.3f), 0, new(0.7f, 0.4f, 0.56f));
     public static readonly Spot CatHairRoll = new(new(1.18f, OnRug, 1.15f), 0, new(0.8f, 0.25f, 0.8f));
     public static readonly Spot BoxScaleSizeOrder = new(new(1.22f, OnRug, -0.25f), 0, new(0.75f, 0.35f, 0.8f));

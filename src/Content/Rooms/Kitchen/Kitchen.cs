@@ -8,6 +8,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
     [
         new DinnerScene(),
         new MagnetScene(),
+        new RecycleScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => KitchenLooks.All;

@@ -33,7 +33,7 @@ public static class KitchenSpots
     { ButtonOffset = new(0, 0.32f, 0) };
 
     /// <summary>Bare floor. The game brings three bins in a row.</summary>
-    public static readonly Spot Recycle = new(new(1.36f, 0, 0), 90, new(1.05f, 0.55f, 0.5f)) { ButtonOffset = new(0, 0.6f, 0) };
+    public static readonly Spot Recycle = new(new(1.36f, 0, 0.4f), 90, new(1.05f, 0.55f, 0.5f)) { ButtonOffset = new(0, 0.6f, 0) };
 
     /// <summary>The worktop beside the cooker. The game brings the rack, which may stand on it or hang on the bare wall above.</summary>
     public static readonly Spot Spices = new(new(UnitLine, Worktop, SpiceZ), 90, new(0.54f, 0.9f, 0.54f), WithCooker)

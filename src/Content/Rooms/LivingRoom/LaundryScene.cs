@@ -1,0 +1,87 @@
+using OrmitGames.MiniGames.Laundry;
+using static OrmitGames.Content.Garment;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>Clothes that were dropped where they came off, long enough ago to have drawn flies.</summary>
+sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpots.Laundry)
+{
+    /// <summary>In metres.</summary>
+    const float Radius = 0.235f, Height = 0.28f, BasketZ = -0.1f;
+
+    static readonly FloorGrid Grid = new(3, 0.3f, new(0.385f, 0.32f), Stray: 0.024f, Turn: 70);
+
+    static readonly Garment[] Clothes =
+    [
+        TShirt("Star top", Coral, Butter, Motifs.Star),
+        Socks("Striped socks", Mustard, Cherry),
+        Trousers("Jeans", Denim, Sky),
+        Dress("Spotted dress", Patterns.Dots(Rose, White, 0.07f), Berry),
+        Jumper("Cat jumper", Teal, Cream, Motifs.Cat),
+        Trousers("Shorts", Patterns.Stripes(Tangerine, Butter, 0.04f), Cherry, leg: 0.07f),
+        Trousers("Pyjamas", Patterns.Plaid(Cherry, Berry, Butter, 0.1f), Berry),
+        TShirt("Sunny top", Lemon, Leaf, Motifs.Blossom),
+        Socks("Blue socks", Aqua, Navy),
+        Socks("Green socks", Fern, Pine),
+        Dress("Check dress", Patterns.Gingham(White, Denim, 0.05f), Denim),
+        Jumper("Heart jumper", Plum, Petal, Motifs.Heart),
+    ];
+
+    static readonly ParticleStyle Flies = new()
+    {
+        Material = ParticleStyle.Sprite(Art.Paint(nameof(Flies), 1, p => p
+            .Oval(28, 34, 44, 30, Ice).Oval(72, 34, 44, 30, Ice).Oval(50, 56, 40, 52, Charcoal), 32).Material.Texture!),
+        Lifetime = (1.6f, 2.4f),
+        Speed = (0.3f, 0.7f),
+        Size = 0.4f,
+        Sway = 1.4f,
+        SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
+    };
+
+    static readonly Prop Basket = s => s
+        .Add(Props.Basket(Cardboard.Lighter(0.15f), Radius, Height))
+        .Wrap(new(0, Height - 0.06f, 0), Radius + 0.004f, 0.055f, Patterns.Gingham(White, Coral, 0.04f));
+
+    static readonly Prop Mess = s => s
+        .At(new(0.4f, 0, 0.1f), Clothes[0].FromAfar, yaw: 50)
+        .At(new(-0.38f, 0, 0.14f), Clothes[2].FromAfar, yaw: -40)
+        .At(new(0.02f, 0, 0.27f), Clothes[1].FromAfar, yaw: 10, scale: 0.85f);
+
+    static readonly Prop Folded = s => s.Detail(0.6f, pile => pile
+        .Add(Props.Pouffe(Mustard, 0.2f))
+        .Repeat(3, i => pile.At(new(0, 0.285f + i * 0.05f, 0), Props.Folded(Accent(i * 2), 0.25f, 0.05f, 0.2f), yaw: 35 + i * 7)));
+
+    static readonly Prop Corner = s => s.At(new(0, -0.012f, 0), floor => floor
+        .At(new(0, 0, 0.78f), Props.Rug(Patterns.Sprinkled(Cream, Linen, Motifs.Diamond, 0.16f), Sage, 1.34f, 1.3f), yaw: 90)
+        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Flower(0.36f, 10, 0.18f), Sage.Lighter(0.4f))
+        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Flower(0.22f, 10, 0.3f), Cream, 2)
+        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Circle(0.08f), Blush, 3)
+        .At(new(0, 0, -0.82f), Props.Sofa(LivingRoomDecor.SofaCloth))
+        .At(new(0.46f, 0, -0.14f), Props.BookStack(3), yaw: 20, scale: 0.8f)
+        .At(new(-0.47f, 0, -0.16f), Props.Plant(Clay), scale: 0.55f)
+        .Add(Backdrops.WallAndFloor(LivingRoomDecor.Style, behind: 1.3f, span: 2.6f)));
+
+    public override Prop Icon => s => s.Add(Basket).At(new(0, Height + 0.03f, 0.04f), Clothes[0].Dropped, pitch: 35, scale: 1.2f);
+
+    protected override void Build(MiniGameTree game)
+    {
+        var basket = game.Root.Place("Basket", Basket, Metres(0, 0, BasketZ))
+            .Add(new LaundryBasket { ItemCount = Clothes.Length, InitialOffset = 0.5f, OffsetBetweenItems = 0.125f });
+        var items = Clothes.Select((garment, i) => game.Scenery
+            .AddGarment(garment, Grid.Position(i), Grid.Euler(i), rig => new LaundryItem { Rig = rig }, LaundryItem.BasketTrigger)).ToList();
+        game.Untidy.Place("Clothes", Mess);
+        game.Tidy.Place("Clean washing", Folded);
+        var flies = game.Untidy.AddStream("Flies", Flies, rate: 2, Metres(0, 0.35f, 0.1f), EmitterShape.Sphere(1.2f));
+        flies.PlaysOnEnable = true;
+
+        game.Play(
+            new LaundryMiniGameExecutor { Basket = basket, FlyParticle = flies },
+            new LaundryMover { PlaneInNormal = Vector3.Up, MoveOffset = Metres(0, 0.48f, 0), AcceptableDistance = 1.9f, Basket = basket },
+            new ReleaseLevelCompletedHandler());
+        game.Surround(Corner);
+        game.View(Metres(0, 0, 0.13f), width: 1.24f * Shape.Metre, pitch: 55);
+        game.Root.AddSlideHint(items[4], basket.AddChild("Mouth", Metres(0, Height / 2, 0)));
+    }
+}

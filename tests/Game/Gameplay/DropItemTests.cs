@@ -1,0 +1,51 @@
+using OrmitGames.MiniGames.CollectTrash;
+
+namespace OrmitGames.Tests;
+
+/// <summary>No piece of litter may end up where it can never count.</summary>
+public sealed class DropItemTests : HostTest
+{
+    static readonly Vector3 Start = new(4, 0, 0);
+
+    readonly TrashItem litter;
+    int reports;
+
+    public DropItemTests()
+    {
+        var bin = SceneObject.Create("Bin");
+        bin.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        bin.Add(new TrashBin { Renderer = bin.Add<MeshView>() });
+
+        var piece = SceneObject.Create("Floor").AddChild("Litter", Start);
+        piece.Add<BoxCollider>();
+        piece.Add(new Body { IsKinematic = true });
+        litter = piece.Add(new TrashItem { Reach = Bounds.Between(new(-5, -1, -5), new(5)) });
+        litter.OnAwake();
+        litter.Initialize();
+        litter.DealtWith += () => reports++;
+    }
+
+    [Fact]
+    public void Litter_carried_into_the_bin_counts_once_when_it_is_let_go()
+    {
+        litter.Hold();
+        litter.Transform.Position = Vector3.Zero;
+        Run(0.2f);
+        Assert.Equal(0, reports);
+
+        litter.Drop();
+        Assert.True(litter.IsCorrect);
+        Run(0.2f);
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void Litter_that_falls_out_of_reach_is_put_back_at_its_start()
+    {
+        litter.Hold();
+        litter.Transform.Position = new(-3, 2, 3);
+        litter.Drop();
+        Run(2);
+        Assert.Equal((Start, false, true), (litter.Transform.Position, litter.IsCorrect, litter.IsMovable));
+    }
+}
