@@ -58,7 +58,8 @@ public static class Rubbish
     public static Prop SweetWrapper(Color foil) => s => s
         .Blob(new(0, 0.04f, 0), new(0.06f, 0.04f, 0.046f), Patterns.Stripes(foil, White, 0.036f, 0.35f).Gloss)
         .Mirrored(end => end.Slab(new(0.045f, 0.025f, 0),
-            Outline.Polygon((0, -0.008f), (0.07f, -0.05f), (0.06f, -0.018f), (0.076f, 0), (0.06f, 0.018f), (0.07f, 0.05f), (0, 0.008f)), 0.02f, foil.Gloss));
+            Outline.Polygon((0, -0.008f), (0.07f, -0.05f), (0.06f, -0.018f), (0.076f, 0), (0.06f, 0.018f), (0.07f, 0.05f), (0, 0.008f)),
+            0.02f, foil.Gloss));
 
     public static void JuiceBox(Shape s) => s
         .Box(default, new(0.115f, 0.055f, 0.17f), Tangerine, 0.006f)
@@ -85,7 +86,8 @@ public static class Rubbish
         .Rod(new(-0.08f, 0.014f, 0), new(0.06f, 0.014f, 0), 0.009f, White)
         .Row(new(-0.012f, 0.014f, 0), 4, new(0.028f, 0, 0), i => rib => rib
             .Tube([new(-0.016f, 0, -0.028f - i * 0.007f), default, new(-0.016f, 0, 0.028f + i * 0.007f)], 0.0065f, White))
-        .Slab(default, Outline.Curve((0.05f, -0.055f, true), (0.1f, -0.04f), (0.135f, 0, true), (0.1f, 0.04f), (0.05f, 0.055f, true)), 0.028f, Denim, 0.008f)
+        .Slab(default, Outline.Curve((0.05f, -0.055f, true), (0.1f, -0.04f), (0.135f, 0, true), (0.1f, 0.04f), (0.05f, 0.055f, true)),
+            0.028f, Denim, 0.008f)
         .Slab(default, Outline.Polygon((-0.075f, 0), (-0.13f, 0.05f), (-0.115f, 0), (-0.13f, -0.05f)), 0.022f, Denim)
         .PrintOnTop(new(0.088f, 0.028f, -0.012f), Outline.Circle(0.014f), White)
         .PrintOnTop(new(0.088f, 0.028f, -0.012f), Outline.Circle(0.007f), Charcoal, 2);
@@ -100,7 +102,8 @@ public static class Rubbish
     }
 
     public static void CarrotTop(Shape s) => s.Add(Lying(0.04f, 0.25f, carrot => carrot
-        .Turn(default, Patterns.Bands(Tangerine, Tangerine.Darker(0.2f), 0.035f, 0.12f), (0, 0), (0.016f, 0.02f), (0.038f, 0.13f), (0.03f, 0.16f), (0, 0.165f))
+        .Turn(default, Patterns.Bands(Tangerine, Tangerine.Darker(0.2f), 0.035f, 0.12f),
+            (0, 0), (0.016f, 0.02f), (0.038f, 0.13f), (0.03f, 0.16f), (0, 0.165f))
         .Repeat(3, i => carrot.At(new(0, 0.155f, 0), leaf => leaf.Blade(default, 0.11f, 0.05f, i == 1 ? Fern : Leaf, 15), roll: i * 28 - 28))));
 
     public static void Newspaper(Shape s) => s

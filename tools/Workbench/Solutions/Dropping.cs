@@ -9,7 +9,8 @@ static class Dropping
     {
         for (int round = 0; round < Rounds; round++)
         {
-            foreach (var thing in player.FindAll<T>().Where(thing => !thing.IsCorrect && player.CanReach(thing))) player.Drag(thing, bin.Transform.Position);
+            foreach (var thing in player.FindAll<T>().Where(thing => !thing.IsCorrect && player.CanReach(thing)))
+                player.Drag(thing, bin.Transform.Position);
             player.Wait(1.5f);
         }
     }

@@ -33,9 +33,10 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
 
     static readonly (string Name, int Id, Prop Prop)[] Things =
     [
-        ("Apple core", Food, AppleCore), ("Newspaper", Paper, Newspaper), ("Blue bottle", Plastic, WaterBottle(Aqua)), ("Fish bone", Food, FishBone),
-        ("Soap bottle", Plastic, SoapBottle), ("Banana peel", Food, Peel), ("Envelope", Paper, Envelope), ("Yogurt pot", Plastic, YoghurtPot),
-        ("Egg carton", Paper, EggCarton), ("Melon rind", Food, MelonRind), ("Paper ball", Paper, PaperBall(White, 2)),
+        ("Apple core", Food, AppleCore), ("Newspaper", Paper, Newspaper), ("Blue bottle", Plastic, WaterBottle(Aqua)),
+        ("Fish bone", Food, FishBone), ("Soap bottle", Plastic, SoapBottle), ("Banana peel", Food, Peel),
+        ("Envelope", Paper, Envelope), ("Yogurt pot", Plastic, YoghurtPot), ("Egg carton", Paper, EggCarton),
+        ("Melon rind", Food, MelonRind), ("Paper ball", Paper, PaperBall(White, 2)),
         ("Pink bottle", Plastic, WaterBottle(Berry)), ("Crisp bag", Plastic, CrispBag(Cherry)), ("Paper plane", Paper, PaperPlane),
         ("Pizza box", Paper, Pizza), ("Carrot", Food, CarrotTop),
     ];
