@@ -1,0 +1,112 @@
+using OrmitGames.MiniGames.MakeUp;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>A glass-doored beauty case on the dressing table, whose back shows what stands on each shelf.</summary>
+sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.MakeUp)
+{
+    /// <summary>In metres. The case's origin is the foot of its back, which it leans on.</summary>
+    const float Width = 0.72f, Depth = 0.14f, Board = 0.025f, ShelfPitch = 0.215f, Height = 3 * ShelfPitch + Board, DoorsOpen = 112, InRoom = 0.5f;
+
+    /// <summary>Things are held by their middles, which are taken to be this high.</summary>
+    const float Middle = 0.075f;
+
+    static readonly Color Shell = Rose, Velvet = Petal.Lighter(0.25f);
+
+    /// <summary>Things of one kind share their places. Those with a tilt have fallen over.</summary>
+    static readonly (string Name, Prop Prop, int Kind, int Shelf, float X, Vector2 Start, Vector3 Turn)[] Things =
+    [
+        ("Eye shadows", Cosmetics.EyeShadows(Navy), 0, 0, 0.2f, new(-0.02f, 0.44f), new(0, -12, 0)),
+        ("Blusher", Cosmetics.Blusher(Lilac), 1, 0, -0.03f, new(0.34f, 0.82f), new(0, -20, 0)),
+        ("Cream", Cosmetics.Cream(Teal), 2, 0, -0.23f, new(-0.36f, 1.14f), new(0, 15, 0)),
+        ("Perfume", Cosmetics.Perfume(Aqua), 3, 1, -0.21f, new(0.1f, 1.16f), new(0, 16, 0)),
+        ("Orange polish", Cosmetics.NailPolish(Tangerine), 4, 1, 0.25f, new(-0.38f, 0.46f), default),
+        ("Green polish", Cosmetics.NailPolish(Leaf), 4, 1, 0.11f, new(0.38f, 1.18f), default),
+        ("Purple polish", Cosmetics.NailPolish(Plum), 4, 1, -0.03f, new(-0.1f, 0.8f), default),
+        ("Red lipstick", Cosmetics.Lipstick(Cherry), 5, 2, 0.27f, new(0.4f, 0.45f), default),
+        ("Pink lipstick", Cosmetics.Lipstick(Rose), 5, 2, 0.17f, new(-0.12f, 1.12f), new(0, 25, 90)),
+        ("Berry lipstick", Cosmetics.Lipstick(Berry), 5, 2, 0.07f, new(0.08f, 0.83f), default),
+        ("Coral lipstick", Cosmetics.Lipstick(Coral), 5, 2, -0.03f, new(-0.23f, 0.5f), default),
+        ("Blue brush", Cosmetics.Brush(Denim), 6, 2, -0.16f, new(0.24f, 0.52f), new(0, -30, -84)),
+        ("Yellow brush", Cosmetics.Brush(Mustard), 6, 2, -0.26f, new(-0.32f, 0.79f), new(0, 20, 84)),
+    ];
+
+    static readonly Prop Untidy = Miniature(s => s.Add(Case).Add(Doors(DoorsOpen)).Repeat(7, i =>
+        s.At(new(i * 0.14f - 0.42f, i % 3 == 1 ? 0.04f : 0, 0.3f + i % 2 * 0.14f), Things[i * 2].Prop, yaw: i * 12, roll: i % 3 == 1 ? 90 : 0)));
+
+    static readonly Prop Tidy = Miniature(s => s.Add(Case).Add(Doors(0)).Repeat(Things.Length, i => s.At(FootOf(i), Things[i].Prop)));
+
+    static readonly Prop Marked = s => s.Add(Case).Repeat(Things.Length, i => s.At(FootOf(i) with { Z = 0.012f }, back => back
+        .Imprint(default, flat => flat.At(default, Things[i].Prop, pitch: -90), Velvet.Mix(Berry, 0.42f), 0.003f), pitch: 90));
+
+    static readonly Prop DressingTable = s => s
+        .Add(Backdrops.TableTop(BedroomDecor.Style, Patterns.Dots(White, Cloud.Mix(Lavender, 0.6f), 0.16f), behind: 0.62f, before: 1.7f))
+        .Mirrored(side => side.Rod(new(0.25f, 0, -0.42f), new(0.25f, 0.42f, -0.26f), 0.012f, Gold.Metal))
+        .At(new(0, 0.2f, -0.62f), Props.Mirror(Gold.Metal, 0.8f, 0.95f))
+        .At(new(0.48f, 0, -0.42f), Props.Bouquet(Teal, Rose, White), scale: 1.4f)
+        .At(new(-0.48f, 0, -0.42f), Props.TableLamp(Lilac, Butter), scale: 1.2f);
+
+    public override Prop Icon => s => s
+        .At(new(0.05f, 0, 0), Cosmetics.Lipstick(Cherry)).At(new(-0.04f, 0, 0), Cosmetics.NailPolish(Plum), scale: 0.9f);
+
+    protected override void Build(MiniGameTree game)
+    {
+        game.Surround(DressingTable);
+        var container = game.Scenery.Place("Case", Marked);
+        var holders = container.Add<MakeUpHolderHandler>();
+        foreach (var kind in Enumerable.Range(0, Things.Length).GroupBy(i => Things[i].Kind))
+        {
+            var group = container.AddHolderGroup(kind.Key);
+            foreach (int i in kind) group.AddHolder((FootOf(i) + Vector3.Up * Middle) * Shape.Metre);
+        }
+        var loose = game.Scenery.AddChild("Make-up");
+        var items = Things.Select(thing => loose.AddItem(thing.Name, s => s.At(new(0, -Middle, 0), thing.Prop), new MakeUpItem { Id = thing.Kind },
+            Metres(thing.Start.X, thing.Turn.Z == 0 ? Middle : 0.028f, thing.Start.Y), thing.Turn)).ToList();
+
+        Transform AddDoor(int side) => container
+            .Place("Door", s => s.At(default, Door(DoorsOpen), stretch: new(side, 1, 1)), Metres(side * Width / 2, 0, Depth), new(0, -side * DoorsOpen, 0))
+            .Transform;
+
+        game.Untidy.Place("Open case", Untidy);
+        game.Tidy.Place("Full case", Tidy);
+        game.Play(
+            new MakeUpMiniGameExecutor { ParentOfItems = loose, Container = container.Transform, Cover0 = AddDoor(1), Cover1 = AddDoor(-1) },
+            new MakeUpMover
+            {
+                PlaneInNormal = Vector3.Up,
+                MoveOffset = new(0, 6.8f, 0),
+                MinX = -2.8f,
+                MaxX = 2.8f,
+                MinZ = -4.4f,
+                MaxZ = 3.7f,
+                AcceptableDistance = 0.55f,
+                MakeUpHolderHandler = holders,
+            },
+            new ReleaseLevelCompletedHandler());
+
+        // Once the mini-game has tipped over, this looks straight down.
+        game.View(Metres(0, 0.27f, 0), width: Shape.Metre, pitch: 90 + MakeUpMiniGameExecutor.Tip);
+        game.Root.AddSlideHint(items[0], holders.HolderList[0]);
+    }
+
+    static Vector3 FootOf(int thing) => new(Things[thing].X, Board + Things[thing].Shelf * ShelfPitch, Depth / 2);
+
+    static Prop Miniature(Prop prop) => s => s.At(new(0, 0, -0.1f), small => small.Detail(0.6f, prop), scale: InRoom);
+
+    static void Case(Shape s) => s
+        .Box(new(0, 0.01f, 0.006f), new(Width - 0.02f, Height - 0.02f, 0.012f), Velvet, 0)
+        .Add(Props.Frame(Width, Height, Board, Depth, Shell.Satin))
+        .Repeat(2, i => s.Box(new(0, (i + 1) * ShelfPitch + 0.007f, Depth / 2), new(Width - 0.03f, Board - 0.007f, Depth - 0.01f), Gold.Metal, 0.005f))
+        .Tube([new(-0.11f, Height, 0.07f), new(-0.08f, Height + 0.055f, 0.07f), new(0.08f, Height + 0.055f, 0.07f), new(0.11f, Height, 0.07f)],
+            0.013f, Gold.Metal);
+
+    static Prop Doors(float angle) => s => s.Mirrored(side => side.At(new(Width / 2, 0, Depth), Door(angle)));
+
+    /// <summary>The one on the viewer's left, with its origin on its hinge.</summary>
+    static Prop Door(float angle) => s => s.At(default, hinged => hinged.At(new(-Width / 4, 0, 0), door => door
+        .Add(Props.Frame(Width / 2, Height, 0.018f, 0.016f, Shell.Satin))
+        .Box(new(0, 0.01f, 0.008f), new(Width / 2 - 0.02f, Height - 0.02f, 0.003f), White.Sheer(0.14f), 0)
+        .Ball(new(0.018f - Width / 4, Height / 2, 0.028f), 0.016f, Gold.Metal)), yaw: angle);
+}
