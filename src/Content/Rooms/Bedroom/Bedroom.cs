@@ -7,9 +7,13 @@ public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new TidyDrawerScene(),
+        new CameraFilmScene(),
         new CatHairRollScene(),
         new CollectTrashScene(),
+        new FillBackpackScene(),
+        new MakeUpScene(),
         new PickDartsScene(),
+        new StickerScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BedroomLooks.All;

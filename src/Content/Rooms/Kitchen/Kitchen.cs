@@ -9,6 +9,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
         new DinnerScene(),
         new MagnetScene(),
         new RecycleScene(),
+        new SpicesScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => KitchenLooks.All;
