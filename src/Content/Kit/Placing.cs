@@ -14,6 +14,9 @@ public static class Placing
     /// <summary>The prop's mesh, built once for each scale and shared for as long as that very delegate lives.</summary>
     public static Mesh ToMesh(this Prop prop, float scale = 1) => Built.GetOrCreateValue(prop).GetOrAdd(scale, size => Shape.Build(prop, size));
 
+    /// <summary>A prop that was modelled large for a close-up, made small and plain enough to stand in the room.</summary>
+    public static Prop Miniature(float scale, Prop prop) => s => s.At(default, small => small.Detail(0.6f, prop), scale: scale);
+
     extension(SceneElement parent)
     {
         /// <summary>A new child that shows a prop. The scale goes into the mesh, so the transform's stays 1.</summary>

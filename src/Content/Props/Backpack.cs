@@ -5,7 +5,7 @@ namespace OrmitGames.Content;
 /// <summary>A backpack that lies on its back with its top towards -z. Its front opens like a book, to the viewer's right.</summary>
 public static class Backpack
 {
-    public const float Floor = 0.022f, OpenAngle = 107;
+    public const float Floor = 0.022f, OpenAngle = 104;
 
     const float Width = 0.66f, Length = 0.72f, Depth = 0.125f;
 
@@ -18,13 +18,13 @@ public static class Backpack
         .Slab(default, Panel(0.01f), Floor, Lining, 0)
         .Slab(default, Panel(0).Without(Panel(0.03f)), Depth - 0.006f, Cloth, 0.01f)
         .Slab(new(0, Depth - 0.01f, 0), Panel(0.008f).Without(Panel(0.021f)), 0.01f, Patterns.Checks(Gold, Caramel, 0.018f), 0)
-        .Tube([new(-0.09f, 0.05f, -0.35f), new(-0.065f, 0.04f, -0.43f), new(0.065f, 0.04f, -0.43f), new(0.09f, 0.05f, -0.35f)], 0.017f, Trim)
+        .Tube([new(-0.09f, 0.05f, -0.362f), new(-0.065f, 0.04f, -0.43f), new(0.065f, 0.04f, -0.43f), new(0.09f, 0.05f, -0.362f)], 0.017f, Trim)
         .Tray(SidePocket with { Y = 0 }, new(0.14f, 0.075f, 0.31f), Trim, 0.018f, 0.05f, inside: Lining);
 
     /// <summary>Spread on the floor on either side.</summary>
     public static void Straps(Shape s) => s.Mirrored(side => side.At(default, strap => strap
-        .Tube([new(0.15f, 0.03f, -0.32f), new(0.3f, 0.03f, -0.42f), new(0.42f, 0.03f, -0.3f), new(0.41f, 0.03f, -0.12f)], 0.034f, Trim)
-        .Rod(new(0.41f, 0.03f, -0.11f), new(0.32f, 0.03f, 0.01f), 0.014f, Navy), stretch: new(1, 0.45f, 1)));
+        .Tube([new(0.2f, 0.03f, -0.365f), new(0.32f, 0.03f, -0.41f), new(0.42f, 0.03f, -0.3f), new(0.41f, 0.03f, -0.12f)], 0.034f, Trim)
+        .Rod(new(0.41f, 0.03f, -0.11f), new(0.345f, 0.03f, -0.01f), 0.014f, Navy), stretch: new(1, 0.45f, 1)));
 
     /// <summary>Shut, with its origin on the hinge.</summary>
     public static void Front(Shape s) => s.At(new(Width / 2, 0, 0), front => front

@@ -53,7 +53,7 @@ public static class SchoolThings
             Outline.Rectangle(i % 2 == 0 ? 0.028f : 0.016f, 0.004f), Ink));
 
     public static Prop WaterBottle(Color paint) => s => s.At(new(0, 0.044f, 0.125f), bottle => bottle
-        .Turn(default, paint.Gloss, (0, 0), (0.036f, 0), (0.043f, 0.015f), (0.043f, 0.16f), (0.036f, 0.185f), (0.024f, 0.2f))
+        .Turn(default, paint.Gloss, (0, 0), (0.036f, 0), (0.043f, 0.015f, true), (0.043f, 0.16f, true), (0.036f, 0.185f), (0.024f, 0.2f))
         .Cylinder(new(0, 0.05f, 0), 0.044f, 0.08f, White)
         .Print(new(0, 0.09f, 0.044f), Outline.Svg(Motifs.Drop, 0.034f), paint.Darker())
         .Cylinder(new(0, 0.195f, 0), 0.029f, 0.03f, Navy)

@@ -7,7 +7,7 @@ public static class Stickers
 {
     public const float Size = 0.21f;
 
-    const string Hull = "M50 2C72 20 74 50 66 74H34C26 50 28 20 50 2Z", Fins = "M32 50L16 70V84L36 72H64L84 84V70L68 50Z";
+    const string Hull = "M50 2C72 20 74 50 66 74H34C26 50 28 20 50 2Z", Fins = "M68 50L84 70V84L64 72H36L16 84V70L32 50Z";
     const string Flame = "M38 72H62Q62 88 50 98Q38 88 38 72Z", Globe = "M16 50A34 34 0 1 1 84 50A34 34 0 1 1 16 50Z";
     const string Belt = "M2 68Q-2 56 44 36Q94 18 98 32Q102 44 56 64Q6 82 2 68Z", Cap = "M4 56C4 -8 96 -8 96 56Q50 68 4 56Z";
     const string Stalk = "M34 56H66L72 88Q50 100 28 88Z", Dome = "M26 46C26 8 74 8 74 46Z", Saucer = "M2 56C2 30 98 30 98 56C98 82 2 82 2 56Z";

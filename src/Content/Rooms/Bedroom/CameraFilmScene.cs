@@ -18,17 +18,17 @@ sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.Cam
 
     static readonly Coat[] Photos = [Paintings.Cat(Mint, Tangerine), Paintings.Night, Paintings.Hills(Fern, Coral), Paintings.Botanical(Petal, Leaf)];
 
-    static readonly Prop Untidy = Miniature(s => s
+    static readonly Prop Untidy = Miniature(InRoom, s => s
         .At(default, camera => camera.Add(Body).At(Hinge, Door, yaw: -70), yaw: 160).At(new(0.3f, 0.06f, 0.36f), Roll, yaw: 30, roll: 90));
 
-    static readonly Prop Tidy = Miniature(s => s.At(new(0, 0, -0.12f), Shut, yaw: -20)
+    static readonly Prop Tidy = Miniature(InRoom, s => s.At(new(0, 0, -0.12f), Shut, yaw: -20)
         .Repeat(3, i => s.At(new(i * 0.2f - 0.2f, 0.003f + i * 0.005f, 0.2f), Snapshot(Photos[i]), yaw: i * 14 - 14, pitch: -90)));
 
     static readonly Prop Desk = s => s
         .Add(Backdrops.TableTop(BedroomDecor.Style, Patterns.Grain(Oak), behind: 0.5f, before: 2))
         .Pad(new(0, 0, 0.32f), new(1, 0.004f, 1.36f), Patterns.Gingham(White, Blush, 0.12f), 0.06f, 0.001f)
-        .Tube([new(0.7f, 0.74f, -0.48f), new(0, 0.66f, -0.48f), new(-0.7f, 0.74f, -0.48f)], 0.004f, White)
-        .Repeat(4, i => s.At(new(0.39f - i * 0.26f, i is 0 or 3 ? 0.7f : 0.675f, -0.485f), hung => hung
+        .Tube([new(0.7f, 0.66f, -0.48f), new(0, 0.58f, -0.48f), new(-0.7f, 0.66f, -0.48f)], 0.004f, White)
+        .Repeat(4, i => s.At(new(0.39f - i * 0.26f, i is 0 or 3 ? 0.61f : 0.585f, -0.485f), hung => hung
             .Add(Snapshot(Photos[i])).Box(new(0, -0.035f, 0.008f), new(0.022f, 0.065f, 0.014f), Accent(i), 0.004f), roll: i * 4 - 6))
         .Repeat(3, i => s.At(new(0.32f - i * 0.17f, 0.003f + i * 0.005f, 1.08f + i % 2 * 0.06f), Snapshot(Photos[2 - i]), yaw: i * 20 - 18, pitch: -90))
         .At(new(-0.34f, 0, 1.3f), Props.Succulent(Coral), scale: 1.7f);
@@ -79,7 +79,7 @@ sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.Cam
                 FilmItemReference = leader,
             }, leader, spool);
         AddStep(new CameraCoverStep { Item = cover, HeaderText = "Close the camera" },
-            new CameraCoverMover { TargetLayerMask = Layers.MaskOf(CoverLayer) }, stage.AddChild("Door's edge", Metres(-0.42f, 0.19f, 0.45f)), camera);
+            new CameraCoverMover { TargetLayerMask = Layers.MaskOf(CoverLayer) }, stage.AddChild("Door's edge", Metres(-0.38f, 0.19f, 0.5f)), camera);
 
         game.Untidy.Place("Open camera", Untidy);
         game.Tidy.Place("Loaded camera", Tidy);
@@ -96,8 +96,6 @@ sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.Cam
         game.Bar = new MiniGameProgressBar { Total = _ => 3 };
         game.View(Metres(0, 0.26f, 0), ViewWidth, pitch: 30, yaw: Facing);
     }
-
-    static Prop Miniature(Prop prop) => s => s.At(default, small => small.Detail(0.6f, prop), scale: InRoom);
 
     static void Shut(Shape s) => s.Add(Body).At(Hinge, Door);
 

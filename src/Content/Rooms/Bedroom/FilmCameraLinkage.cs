@@ -4,7 +4,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class FilmCameraLinkage : Component
 {
     /// <summary>Of the cover's half turn. Wide open, the door would leave the screen.</summary>
-    const float Swing = 0.69f;
+    const float Swing = 0.65f;
 
     /// <summary>Play tumbles it about two axes, but its far end always tells how far open it is.</summary>
     public required Transform Cover { get; init; }

@@ -8,11 +8,12 @@ namespace OrmitGames.Content.Rooms;
 sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.MakeUp)
 {
     /// <summary>In metres. The case's origin is the foot of its back, which it leans on.</summary>
-    const float Width = 0.72f, Depth = 0.14f, Board = 0.025f, ShelfPitch = 0.215f, Height = 3 * ShelfPitch + Board, DoorsOpen = 112, InRoom = 0.5f;
+    const float Width = 0.72f, Depth = 0.14f, Board = 0.025f, ShelfPitch = 0.215f, Height = 3 * ShelfPitch + Board, DoorsOpen = 108, InRoom = 0.5f;
 
     /// <summary>Things are held by their middles, which are taken to be this high.</summary>
     const float Middle = 0.075f;
 
+    static readonly Vector3 OnVanity = Metres(0, 0, -0.1f);
     static readonly Color Shell = Rose, Velvet = Petal.Lighter(0.25f);
 
     /// <summary>Things of one kind share their places. Those with a tilt have fallen over.</summary>
@@ -21,28 +22,29 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
         ("Eye shadows", Cosmetics.EyeShadows(Navy), 0, 0, 0.2f, new(-0.02f, 0.44f), new(0, -12, 0)),
         ("Blusher", Cosmetics.Blusher(Lilac), 1, 0, -0.03f, new(0.34f, 0.82f), new(0, -20, 0)),
         ("Cream", Cosmetics.Cream(Teal), 2, 0, -0.23f, new(-0.36f, 1.14f), new(0, 15, 0)),
-        ("Perfume", Cosmetics.Perfume(Aqua), 3, 1, -0.21f, new(0.1f, 1.16f), new(0, 16, 0)),
+        ("Perfume", Cosmetics.Perfume(Aqua), 3, 1, -0.21f, new(0.13f, 1.14f), new(0, 16, 0)),
         ("Orange polish", Cosmetics.NailPolish(Tangerine), 4, 1, 0.25f, new(-0.38f, 0.46f), default),
-        ("Green polish", Cosmetics.NailPolish(Leaf), 4, 1, 0.11f, new(0.38f, 1.18f), default),
+        ("Green polish", Cosmetics.NailPolish(Leaf), 4, 1, 0.11f, new(0.38f, 1.15f), default),
         ("Purple polish", Cosmetics.NailPolish(Plum), 4, 1, -0.03f, new(-0.1f, 0.8f), default),
         ("Red lipstick", Cosmetics.Lipstick(Cherry), 5, 2, 0.27f, new(0.4f, 0.45f), default),
         ("Pink lipstick", Cosmetics.Lipstick(Rose), 5, 2, 0.17f, new(-0.12f, 1.12f), new(0, 25, 90)),
-        ("Berry lipstick", Cosmetics.Lipstick(Berry), 5, 2, 0.07f, new(0.08f, 0.83f), default),
+        ("Berry lipstick", Cosmetics.Lipstick(Berry), 5, 2, 0.07f, new(0.08f, 0.77f), default),
         ("Coral lipstick", Cosmetics.Lipstick(Coral), 5, 2, -0.03f, new(-0.23f, 0.5f), default),
-        ("Blue brush", Cosmetics.Brush(Denim), 6, 2, -0.16f, new(0.24f, 0.52f), new(0, -30, -84)),
+        ("Blue brush", Cosmetics.Brush(Denim), 6, 2, -0.16f, new(0.24f, 0.42f), new(0, -40, -84)),
         ("Yellow brush", Cosmetics.Brush(Mustard), 6, 2, -0.26f, new(-0.32f, 0.79f), new(0, 20, 84)),
     ];
 
-    static readonly Prop Untidy = Miniature(s => s.Add(Case).Add(Doors(DoorsOpen)).Repeat(7, i =>
+    static readonly Prop Untidy = Miniature(InRoom, s => s.Add(Case).Add(Doors(DoorsOpen)).Repeat(7, i =>
         s.At(new(i * 0.14f - 0.42f, i % 3 == 1 ? 0.04f : 0, 0.3f + i % 2 * 0.14f), Things[i * 2].Prop, yaw: i * 12, roll: i % 3 == 1 ? 90 : 0)));
 
-    static readonly Prop Tidy = Miniature(s => s.Add(Case).Add(Doors(0)).Repeat(Things.Length, i => s.At(FootOf(i), Things[i].Prop)));
+    static readonly Prop Tidy = Miniature(InRoom, s => s.Add(Case).Add(Doors(0))
+        .Repeat(Things.Length, i => s.At(FootOf(i), Things[i].Prop)));
 
     static readonly Prop Marked = s => s.Add(Case).Repeat(Things.Length, i => s.At(FootOf(i) with { Z = 0.012f }, back => back
         .Imprint(default, flat => flat.At(default, Things[i].Prop, pitch: -90), Velvet.Mix(Berry, 0.42f), 0.003f), pitch: 90));
 
     static readonly Prop DressingTable = s => s
-        .Add(Backdrops.TableTop(BedroomDecor.Style, Patterns.Dots(White, Cloud.Mix(Lavender, 0.6f), 0.16f), behind: 0.62f, before: 1.7f))
+        .Add(Backdrops.TableTop(BedroomDecor.Style, Patterns.Dots(Mint.Lighter(0.4f), White, 0.16f), behind: 0.62f, before: 1.7f))
         .Mirrored(side => side.Rod(new(0.25f, 0, -0.42f), new(0.25f, 0.42f, -0.26f), 0.012f, Gold.Metal))
         .At(new(0, 0.2f, -0.62f), Props.Mirror(Gold.Metal, 0.8f, 0.95f))
         .At(new(0.48f, 0, -0.42f), Props.Bouquet(Teal, Rose, White), scale: 1.4f)
@@ -53,7 +55,8 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
 
     protected override void Build(MiniGameTree game)
     {
-        game.Surround(DressingTable);
+        // A sun of its own tips over with the table.
+        game.Scenery.Place("Dressing table", DressingTable).Add(new Light { Lighting = game.Style.Lighting with { ToSun = new(0.3f, 0.85f, 0.7f) } });
         var container = game.Scenery.Place("Case", Marked);
         var holders = container.Add<MakeUpHolderHandler>();
         foreach (var kind in Enumerable.Range(0, Things.Length).GroupBy(i => Things[i].Kind))
@@ -69,8 +72,8 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
             .Place("Door", s => s.At(default, Door(DoorsOpen), stretch: new(side, 1, 1)), Metres(side * Width / 2, 0, Depth), new(0, -side * DoorsOpen, 0))
             .Transform;
 
-        game.Untidy.Place("Open case", Untidy);
-        game.Tidy.Place("Full case", Tidy);
+        game.Untidy.Place("Open case", Untidy, OnVanity);
+        game.Tidy.Place("Full case", Tidy, OnVanity);
         game.Play(
             new MakeUpMiniGameExecutor { ParentOfItems = loose, Container = container.Transform, Cover0 = AddDoor(1), Cover1 = AddDoor(-1) },
             new MakeUpMover
@@ -87,13 +90,11 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
             new ReleaseLevelCompletedHandler());
 
         // Once the mini-game has tipped over, this looks straight down.
-        game.View(Metres(0, 0.27f, 0), width: Shape.Metre, pitch: 90 + MakeUpMiniGameExecutor.Tip);
+        game.View(Metres(0, 0.29f, 0), width: Shape.Metre, pitch: 90 + MakeUpMiniGameExecutor.Tip);
         game.Root.AddSlideHint(items[0], holders.HolderList[0]);
     }
 
     static Vector3 FootOf(int thing) => new(Things[thing].X, Board + Things[thing].Shelf * ShelfPitch, Depth / 2);
-
-    static Prop Miniature(Prop prop) => s => s.At(new(0, 0, -0.1f), small => small.Detail(0.6f, prop), scale: InRoom);
 
     static void Case(Shape s) => s
         .Box(new(0, 0.01f, 0.006f), new(Width - 0.02f, Height - 0.02f, 0.012f), Velvet, 0)

@@ -30,17 +30,18 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
 
     static readonly Prop[] Loose = [.. Gaps.Select(gap => (Prop)(s => s.At(default, gap.Cut.Bendable, yaw: -Across, pitch: -90)))];
 
-    static readonly Prop Untidy = Miniature(s => s.Add(Album).At(new(-0.1f, PageTop + 0.01f, 0.28f), sheet => sheet
+    static readonly Prop Untidy = Miniature(InRoom, s => s.Add(Album).At(new(-0.1f, PageTop + 0.01f, 0.28f), sheet => sheet
         .Add(Sheet).Repeat(Gaps.Length, i => sheet.At(OnSheet(i), Gaps[i].Cut.Face, pitch: -90)), yaw: 18));
 
-    static readonly Prop Tidy = Miniature(s => s.Add(Album).Repeat(Gaps.Length, i => s.At(OnPage(i), Gaps[i].Cut.Face, Gaps[i].Yaw, pitch: -90)));
+    static readonly Prop Tidy = Miniature(InRoom, s => s.Add(Album)
+        .Repeat(Gaps.Length, i => s.At(OnPage(i), Gaps[i].Cut.Face, Gaps[i].Yaw, pitch: -90)));
 
     static readonly Prop Desk = s => s
         .Box(new(0, -0.05f, 0), new(2, 0.05f, 3), Patterns.Grain(Oak), 0)
         .At(AlbumAt, Album)
-        .At(new(0.36f, 0, -0.62f), Stationery.TapeRoll(Rose))
-        .At(new(-0.3f, 0, -0.6f), Stationery.Scissors(Teal), yaw: 70)
-        .At(new(0.04f, 0, -0.56f), Stationery.Pencil(Mustard), yaw: -6);
+        .At(new(0.45f, 0, -0.58f), Stationery.TapeRoll(Rose))
+        .At(new(0.03f, 0, -0.8f), Stationery.Scissors(Teal), yaw: 80)
+        .At(new(-0.47f, 0, -0.67f), Stationery.Pencil(Denim), yaw: -80);
 
     static Coat NightSky => Art.Paint(nameof(NightSky), 0.88f / 0.76f, p => p
         .Gradient(Navy, Lilac.Mix(Rose, 0.3f))
@@ -49,7 +50,8 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
         .Repeat(3, i => p.Motif(Motifs.Drop, 84 + i * 6, 62 + i % 2 * 3, 11, Pine))
         .Repeat(9, i => p.Motif(Motifs.Blossom, 4 + i * 11.5f, 78 + Shape.Scatter(i, 3) * 6, 2.6f, i % 2 == 0 ? White : Lemon)), pixels: 640);
 
-    public override Prop Icon => s => s.At(new(0.06f, 0.05f, 0), Stickers.Star.Face, 28, -28, 10).At(new(-0.02f, 0, 0.08f), Stickers.Cat.Face, 28, -28, -10);
+    public override Prop Icon => s => s
+        .At(new(0.09f, 0.06f, 0), Stickers.Star.Face, 28, -28, 10).At(new(-0.02f, 0, 0.08f), Stickers.Cat.Face, 28, -28, -10);
 
     protected override void Build(MiniGameTree game)
     {
@@ -60,7 +62,7 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
         {
             holders.AddHolderGroup(i).AddHolder(OnPage(i) * Shape.Metre, new(0, Gaps[i].Yaw, 0));
             var sticker = sheet.Place(Gaps[i].Name, Loose[i], OnSheet(i) * Shape.Metre, new(0, Across, 0)).WithCollider(0.2f);
-            var bend = sticker.Add(new MeshBend { Along = Vector3.Forward, Towards = Vector3.Up, Length = Stickers.Size * Shape.Metre, OffsetScale = 4 });
+            var bend = sticker.Add(NewBend());
             sticker.AsItem(new StickerItem { Id = i, BendModifier = bend, BendBackValue = 50, Particle = Particles.Template<StickerItemParticle>() });
         }
 
@@ -82,11 +84,11 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
         game.Root.AddSlideHint(sheet.Transform.Find("Moon")!, holders.HolderList[1]);
     }
 
+    static MeshBend NewBend() => new() { Along = Vector3.Forward, Towards = Vector3.Up, Length = Stickers.Size * Shape.Metre, OffsetScale = 4 };
+
     static Vector3 OnPage(int sticker) => new(Gaps[sticker].Place.X, PageTop + Paper, Gaps[sticker].Place.Y);
 
     static Vector3 OnSheet(int sticker) => new(0.345f - sticker % 4 * 0.23f, 2 * Paper, sticker / 4 * 0.235f - 0.1175f);
-
-    static Prop Miniature(Prop prop) => s => s.At(default, small => small.Detail(0.6f, prop), scale: InRoom);
 
     static void Album(Shape s) => s
         .Pad(default, new(0.96f, 0.012f, 0.85f), Berry, 0.03f, 0.004f)

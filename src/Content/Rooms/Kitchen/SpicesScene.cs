@@ -12,7 +12,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
     /// <summary>The radius of the bend that lays a label just clear of its jar.</summary>
     static readonly float WrapRadius = (Spice.Radius + 0.003f) * Shape.Metre - SpiceStickerItem.WrapOffset.Z * BendScale;
 
-    static readonly Vector3 RackAt = Metres(-1.3f, 0, 0), TurntableTop = new(0, 0.1f, -0.2f);
+    static readonly Vector3 RackAt = Metres(-1.3f, 0, 0), TurntableTop = new(0, 0.1f, -0.2f), ClearOfWall = Metres(0, 0, 0.06f);
 
     /// <summary>Which spice lies at each place of the card, and which jar waits at each place before the rack.</summary>
     static readonly int[] OnCard = [4, 0, 3, 2, 5, 1], OnWorktop = [5, 3, 0, 1, 2, 4];
@@ -20,10 +20,11 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
     static readonly Prop[] Jars = [.. Spice.All.Select(spice => (Prop)spice.Jar)];
     static readonly Prop[] Labels = [.. Spice.All.Select(spice => (Prop)(s => s.At(default, spice.Label.Bendable, yaw: 180)))];
 
-    static readonly Prop Untidy = Miniature(s => s.Add(Rack).Repeat(5, i => s.At(
+    static readonly Prop Untidy = Miniature(InRoom, s => s.Add(Rack).Repeat(5, i => s.At(
         new(i * 0.2f - 0.4f, i % 2 * Spice.Radius, i % 2 == 0 ? 0.2f : 0.28f), Jars[i], yaw: i * 8 - 16, pitch: i % 2 * 90, scale: 0.9f)));
 
-    static readonly Prop Tidy = Miniature(s => s.Add(Rack).Repeat(Jars.Length, i => s.At(OnRack(i), Spice.All[i].LabelledJar)));
+    static readonly Prop Tidy = Miniature(InRoom, s => s.Add(Rack)
+        .Repeat(Jars.Length, i => s.At(OnRack(i), Spice.All[i].LabelledJar)));
 
     static readonly Prop Worktop = s => s
         .At(new(-0.6f, 0, 0), Backdrops.TableTop(KitchenDecor.Style, Patterns.Grain(Oak), behind: 0.64f, before: 1.6f, height: 0.4f))
@@ -48,20 +49,20 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
         var jars = Enumerable.Range(0, Jars.Length).Select(i => AddJar(rack, i)).ToList();
 
         // The card faces the camera, with its own y towards it: labels lift off it, and stick to what they are seen to cover.
-        var easel = labelling.AddChild("Easel", Metres(0, 0.19f, 0.6f), new(90 - LabelPitch, 0, 0));
+        var easel = labelling.AddChild("Easel", Metres(0, 0.2f, 0.66f), new(90 - LabelPitch, 0, 0));
         var card = labelling.Place("Card", Card);
         var labels = Enumerable.Range(0, Labels.Length).Select(i => AddLabel(card, i)).ToList();
         var presented = game.Scenery.AddChild("Presented", TurntableTop * Shape.Metre);
 
-        game.View(RackAt + Metres(0, 0.3f, 0), width: Shape.Metre, pitch: 42);
+        game.View(RackAt + Metres(0, 0.37f, 0), width: 1.04f * Shape.Metre, pitch: 42);
         var rackCamera = game.Root.AddChild("Spice Rack Camera")
             .Add(new VirtualCamera { Enabled = false, OrthographicSize = game.Camera.OrthographicSize });
         rackCamera.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
         rackCamera.Add<MiniGameCamera>();
         game.View(Metres(0, 0.24f, 0), width: 0.8f * Shape.Metre, pitch: LabelPitch);
 
-        game.Untidy.Place("Bare jars", Untidy);
-        game.Tidy.Place("Full rack", Tidy);
+        game.Untidy.Place("Bare jars", Untidy, ClearOfWall);
+        game.Tidy.Place("Full rack", Tidy, ClearOfWall);
         game.Play(
             new SpicesMiniGameExecutor
             {
@@ -90,12 +91,12 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
             {
                 HeaderText = "Fill the spice rack",
                 PlaneInNormal = Vector3.Up,
-                MoveOffset = new(0, 0.9f, 0),
+                MoveOffset = new(0, 0.65f, 0),
                 MinX = -2.4f,
                 MaxX = 2.4f,
                 MinZ = -2.7f,
                 MaxZ = 5.6f,
-                AcceptableDistance = 1.1f,
+                AcceptableDistance = 1.6f,
                 SpiceHolderHandler = holders,
             },
             new SpicesLevelCompletedHandler { RackHint = rack.AddSlideHint(jars[3].SpiceHolderTransform, holders.HolderList[3]) });
@@ -106,7 +107,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
     static SpiceItem AddJar(SceneObject rack, int spice)
     {
         int place = Array.IndexOf(OnWorktop, spice);
-        var jar = rack.Place($"{Spice.All[spice].Name} jar", Jars[spice], Metres(0.3f - place % 3 * 0.3f, 0.002f, 0.38f + place / 3 * 0.45f));
+        var jar = rack.Place($"{Spice.All[spice].Name} jar", Jars[spice], Metres(0.3f - place % 3 * 0.3f, 0.002f, 0.37f + place / 3 * 0.48f));
 
         // A label curls about a point beside its middle. This pose puts the axis of its curl on the jar's, and its middle in front.
         var pivot = SpiceStickerItem.WrapOffset * BendScale;
@@ -132,12 +133,10 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
 
     static Vector3 CardPlace(int place) => new(0.24f - place % 3 * 0.24f, 0.003f, place / 3 * 0.18f - 0.09f);
 
-    static Vector3 OnRack(int spice) => new(0.29f - spice % 3 * 0.29f, spice < 3 ? 0.17f : 0.035f, spice < 3 ? -0.44f : -0.12f);
-
-    static Prop Miniature(Prop prop) => s => s.At(new(0, 0, 0.06f), small => small.Detail(0.6f, prop), scale: InRoom);
+    static Vector3 OnRack(int spice) => new(0.29f - spice % 3 * 0.29f, spice < 3 ? 0.21f : 0.035f, spice < 3 ? -0.44f : -0.12f);
 
     static void Turntable(Shape s) => s
-        .Pad(new(0, 0, 0.7f), new(0.7f, 0.02f, 0.2f), Walnut, 0.02f)
+        .Mirrored(side => side.Rod(new(0.22f, 0.01f, 0.72f), new(0.22f, 0.01f, 0.82f), 0.016f, Caramel))
         .Turn(TurntableTop with { Y = 0 }, White.Gloss, (0, 0), (0.11f, 0), (0.05f, 0.03f), (0.06f, 0.075f))
         .Disc(TurntableTop with { Y = 0.072f }, 0.19f, 0.026f, Denim.Gloss)
         .PrintOnTop(TurntableTop with { Y = 0.098f }, Outline.Flower(0.17f, 16, 0.1f), White);
@@ -149,8 +148,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
 
     static void Rack(Shape s) => s
         .Box(new(0, 0, -0.12f), new(0.9f, 0.035f, 0.32f), Birch, 0.008f)
-        .Box(new(0, 0, -0.44f), new(0.9f, 0.17f, 0.32f), Birch, 0.008f)
-        .Print(new(0, 0.1f, -0.28f), Outline.Text("Spices", 0.065f), Walnut)
+        .Box(new(0, 0, -0.44f), new(0.9f, 0.21f, 0.32f), Birch, 0.008f)
         .Extrude(new(0, 0, -0.6f), Outline.Curve((-0.46f, 0, true), (0.46f, 0, true), (0.46f, 0.42f, true), (0, 0.52f), (-0.46f, 0.42f, true))
             .Without(Outline.Heart(0.1f).Moved(0, 0.42f)), 0.025f, Teal, 0.006f)
         .Mirrored(side => side.At(new(0.455f, 0, 0), cheek => cheek.Extrude(default,
