@@ -8,7 +8,8 @@ public static class FilmCamera
     public const float Width = 0.68f, Back = -0.09f, FilmHeight = 0.19f;
 
     /// <summary>The foot of the roll's chamber, the middle of the spool's near side, and the middle of the door's hinge.</summary>
-    public static readonly Vector3 Chamber = new(-0.235f, 0.06f, -0.025f), Spool = new(0.24f, 0.19f, -0.072f), Hinge = new(0.325f, 0.19f, Back - 0.012f);
+    public static readonly Vector3 Chamber = new(-0.235f, 0.06f, -0.025f), Spool = new(0.24f, 0.19f, -0.072f),
+        Hinge = new(0.325f, 0.19f, Back - 0.012f);
 
     public static readonly Vector3 Flash = new(-0.22f, 0.43f, 0.12f);
 
@@ -21,7 +22,8 @@ public static class FilmCamera
 
     public static void Body(Shape s) => s
         .Box(new(0, 0.02f, 0.065f), new(Width, 0.36f, 0.07f), Leather, 0.025f)
-        .Extrude(new(0, 0.195f, -0.015f), Outline.Rectangle(Width, 0.37f, 0.03f).Without(Outline.Rectangle(0.62f, 0.29f, 0.02f)), 0.15f, Leather, 0.008f)
+        .Extrude(new(0, 0.195f, -0.015f), Outline.Rectangle(Width, 0.37f, 0.03f).Without(Outline.Rectangle(0.62f, 0.29f, 0.02f)),
+            0.15f, Leather, 0.008f)
         .Pad(default, new(Width + 0.01f, 0.035f, 0.2f), Silver.Satin, 0.03f)
         .Add(TopPlate).Add(Lens).Add(Inside);
 

@@ -5,7 +5,7 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>A camera on the desk, under a string of its photos. Its movers work along z, so it is seen from -x, on a stage that faces that way.</summary>
+/// <summary>A camera on the desk, under a string of its photos. Its movers work along z, so its stage faces -x.</summary>
 sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.CameraFilm)
 {
     const float Facing = -90, InRoom = 0.4f, ViewWidth = 1.08f * Shape.Metre;

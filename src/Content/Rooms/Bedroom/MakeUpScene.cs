@@ -69,8 +69,8 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
             Metres(thing.Start.X, thing.Turn.Z == 0 ? Middle : 0.028f, thing.Start.Y), thing.Turn)).ToList();
 
         Transform AddDoor(int side) => container
-            .Place("Door", s => s.At(default, Door(DoorsOpen), stretch: new(side, 1, 1)), Metres(side * Width / 2, 0, Depth), new(0, -side * DoorsOpen, 0))
-            .Transform;
+            .Place("Door", s => s.At(default, Door(DoorsOpen), stretch: new(side, 1, 1)),
+                Metres(side * Width / 2, 0, Depth), new(0, -side * DoorsOpen, 0)).Transform;
 
         game.Untidy.Place("Open case", Untidy, OnVanity);
         game.Tidy.Place("Full case", Tidy, OnVanity);

@@ -94,7 +94,8 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
         .Pad(default, new(0.96f, 0.012f, 0.85f), Berry, 0.03f, 0.004f)
         .Box(new(0, 0.012f, 0), new(0.92f, PageTop - 0.012f, 0.81f), White, 0.003f)
         .At(new(0, PageTop, 0.005f), page => page.Decal(default, new(0.88f, 0.76f), NightSky), pitch: -90)
-        .Row(new(0, 0.02f, -0.41f), 14, new(0.062f, 0, 0), _ => coil => coil.At(default, ring => ring.Ring(default, 0.026f, 0.005f, Gold.Metal), yaw: 80))
+        .Row(new(0, 0.02f, -0.41f), 14, new(0.062f, 0, 0), _ => coil => coil
+            .At(default, ring => ring.Ring(default, 0.026f, 0.005f, Gold.Metal), yaw: 80))
         .Repeat(Gaps.Length, i => s.At(OnPage(i) with { Y = PageTop }, gap => gap
             .PrintOnTop(default, Gaps[i].Cut.Outline.Scaled(0.97f, 0.97f), Cream, 2)
             .PrintOnTop(default, Gaps[i].Cut.Outline.Scaled(0.88f, 0.88f), Lavender, 3), Gaps[i].Yaw));

@@ -152,6 +152,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
         .Extrude(new(0, 0, -0.6f), Outline.Curve((-0.46f, 0, true), (0.46f, 0, true), (0.46f, 0.42f, true), (0, 0.52f), (-0.46f, 0.42f, true))
             .Without(Outline.Heart(0.1f).Moved(0, 0.42f)), 0.025f, Teal, 0.006f)
         .Mirrored(side => side.At(new(0.455f, 0, 0), cheek => cheek.Extrude(default,
-            Outline.Curve((-0.05f, 0, true), (0.6f, 0, true), (0.6f, 0.4f, true), (0.3f, 0.25f), (-0.05f, 0.09f, true)), 0.025f, Teal, 0.006f), yaw: 90))
+            Outline.Curve((-0.05f, 0, true), (0.6f, 0, true), (0.6f, 0.4f, true), (0.3f, 0.25f), (-0.05f, 0.09f, true)),
+            0.025f, Teal, 0.006f), yaw: 90))
         .Repeat(Jars.Length, i => s.At(OnRack(i), Spice.All[i].Mat));
 }

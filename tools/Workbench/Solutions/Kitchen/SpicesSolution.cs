@@ -14,6 +14,7 @@ public sealed class SpicesSolution : Solution
             player.Peel(label, jar.SpiceHolderTransform);
         }
         player.Wait(1.5f);
-        foreach (var jar in player.FindAll<SpiceItem>(jar => !jar.IsCorrect)) player.Drag(jar, player.Find<Holder>(holder => holder.Id == jar.HolderId));
+        foreach (var jar in player.FindAll<SpiceItem>(jar => !jar.IsCorrect))
+            player.Drag(jar, player.Find<Holder>(holder => holder.Id == jar.HolderId));
     }
 }
