@@ -3,8 +3,6 @@ namespace OrmitGames.Engine;
 /// <summary>The ways that a tweened value can take from its start.</summary>
 public static class Courses
 {
-    const int StepsPerBend = 12;
-
     public static Course<Vector3> Straight(Vector3 end) => (start, isRelative) => t => Vector3.Lerp(start, isRelative ? start + end : end, t);
 
     /// <summary>Straight, with arcs that rise <paramref name="power"/> above the line.</summary>
@@ -23,15 +21,8 @@ public static class Courses
     {
         List<Vector3> corners = [start, .. points.Select(point => isRelative ? start + point : point)];
         if (corners.Count > 2 && corners[1].IsAt(start)) corners.RemoveAt(0);
-        var line = isCurved ? Rounded(corners) : corners;
-        var reached = new float[line.Count];
-        for (int i = 1; i < line.Count; i++) reached[i] = reached[i - 1] + Vector3.Distance(line[i - 1], line[i]);
-        return t =>
-        {
-            float distance = Maths.Clamp01(t) * reached[^1];
-            int next = Array.BinarySearch(reached, distance);
-            return next >= 0 ? line[next] : line[~next - 1].LerpTo(line[~next], Maths.InverseLerp(reached[~next - 1], reached[~next], distance));
-        };
+        var path = new SplinePath(corners, isCurved);
+        return t => path.At(t * path.Length);
     };
 
     /// <summary>About one axis. A half turn goes the way that its end was written: 180 one way, -180 the other.</summary>
@@ -83,24 +74,5 @@ public static class Courses
             int swing = Math.Min((int)along, swings - 1);
             return Vector3.Lerp(stops[swing], stops[swing + 1], Ease.OutQuad.At(along - swing));
         };
-    }
-
-    /// <summary>A Catmull-Rom spline through the corners, as short legs.</summary>
-    static List<Vector3> Rounded(List<Vector3> corners)
-    {
-        List<Vector3> line = [];
-        for (int i = 0; i < corners.Count - 1; i++)
-        {
-            Vector3 from = corners[i], to = corners[i + 1];
-            Vector3 leaving = (to - corners[Math.Max(i - 1, 0)]) / 2, arriving = (corners[Math.Min(i + 2, corners.Count - 1)] - from) / 2;
-            for (int step = 0; step < StepsPerBend; step++)
-            {
-                float t = (float)step / StepsPerBend;
-                line.Add(from.LerpTo(to, Maths.SmoothStep(0, 1, t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving));
-            }
-        }
-
-        line.Add(corners[^1]);
-        return line;
     }
 }

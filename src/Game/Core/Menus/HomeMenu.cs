@@ -31,6 +31,8 @@ public sealed class HomeMenu : BaseMenu
     /// <summary>The map button's picture while it fills, and once it is full.</summary>
     public required IReadOnlyList<Sprite> MapSprites { get; init; }
     public required MetaProgressBarHandler MetaProgressBar { get; init; }
+    public required HouseDetailedUIHandler HouseDetailedUIHandler { get; init; }
+    public required RoomUIHandler RoomPrefab { get; init; }
     public required Label WarningTextPrefab { get; init; }
     public float AutoStartDelay { get; init; } = 0.1f;
     public bool IsMapClickable { get; set; }
@@ -54,6 +56,14 @@ public sealed class HomeMenu : BaseMenu
     {
         ZoomOutButton.Interactable = isFadeIn;
         ZoomOutButton.Need<UiGroup>().TweenAlpha(isFadeIn ? 1 : 0, 0.25f);
+    }
+
+    /// <summary>The rooms button and the map button make way for a house's card.</summary>
+    public void ShowMapButtons(bool areShown)
+    {
+        RoomsButton.Object.SetActive(areShown);
+        MapButton.Object.SetActive(areShown);
+        IsMapClickable = areShown && Preferences.Has(SceneService.MapButtonUnlockedKey);
     }
 
     public void UpdateMapButton(float percentage)

@@ -20,5 +20,5 @@ public static class RoomProgress
         return level;
     }
 
-    static string Prefix(LevelBase room) => $"{Ormit.GetService<SceneService>().GetSaveKeyPrefix()}.{room.ID}";
+    internal static string Prefix(LevelBase room) => $"{Ormit.GetService<SceneService>().GetSaveKeyPrefix()}.{room.ID}";
 }
