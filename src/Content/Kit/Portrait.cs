@@ -9,21 +9,33 @@ public static class Portrait
     const float Density = 2.2f;
 
     /// <summary>A square sprite that the prop fills, seen from so many degrees above and to its side.</summary>
-    public static Sprite Of(Prop prop, float size = 120, float pitch = 28, float yaw = 28)
+    public static Sprite Of(Prop prop, float size = 120, float pitch = 28, float yaw = 28) =>
+        Of(scene => scene.Place("Prop", Shape.Build(prop)), size, new Vector3(pitch, 180 + yaw, 0));
+
+    /// <summary>The same of whatever is added to an empty object, seen by a camera at these angles. Nothing is built until it is shown.</summary>
+    public static Sprite Of(Action<SceneObject> build, float size, Vector3 euler)
     {
-        var picture = new Lazy<SKImage>(() => Draw(Shape.Build(prop), (int)(size * Density), Quaternion.Euler(pitch, 180 + yaw, 0)));
+        var picture = new Lazy<SKImage>(() =>
+        {
+            var scene = new SceneObject("Portrait");
+            build(scene);
+            return Draw(scene.GetAllInChildren<MeshView>().FindAll(view => view.Mesh is not null), (int)(size * Density), Quaternion.Euler(euler));
+        });
         return new(size, size, canvas => canvas.DrawImage(picture.Value, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
-    static SKImage Draw(Mesh mesh, int pixels, Quaternion eye)
+    static SKImage Draw(List<MeshView> views, int pixels, Quaternion eye)
     {
         var turn = Matrix4x4.CreateFromQuaternion(eye.Inverted);
-        var seen = mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, turn)).ToList();
+        var seen = views
+            .SelectMany(view => view.Mesh!.Vertices.Select(vertex => Vector3.Transform(view.Transform.TransformPoint(vertex.Position), turn))).ToList();
         var bounds = Bounds.Between(seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         float reach = MathF.Max(bounds.Extents.X, bounds.Extents.Y) * 1.02f;
         var fit = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 0.5f / bounds.Size.Length());
         using var texture = new Texture(pixels, pixels);
-        new Sketch(texture).Draw(mesh, turn, fit, new Vector3(-0.45f, 0.65f, -0.6f).Normalized, part => mesh.Parts[part].Material, Color.White);
+        var sketch = new Sketch(texture);
+        foreach (var view in views)
+            sketch.Draw(view.Mesh!, view.Placement * turn, fit, new Vector3(-0.45f, 0.65f, -0.6f).Normalized, view.MaterialAt, Color.White);
         return SKImage.FromPixelCopy(texture.Bitmap.PeekPixels());
     }
 }

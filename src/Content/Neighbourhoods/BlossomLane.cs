@@ -3,13 +3,41 @@ namespace OrmitGames.Content;
 /// <summary>The first neighbourhood.</summary>
 public static class BlossomLane
 {
-    public const string ScenePath = "Neighbourhoods/BlossomLane.scene";
+    const string ScenePath = "Neighbourhoods/BlossomLane.scene";
+
+    const float South = 12, North = -8, Beyond = -28, Step = Lot.Width + 0.05f;
+
+    static readonly Lazy<TownPlan> Town = new(() => new(
+        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]),
+        houses:
+        [
+            (new(Step, 0, South), BlossomHouses.RoseCottage()),
+            (new(0, 0, South), BlossomHouses.Bakery()),
+            (new(0, 0, North), BlossomHouses.TurretHouse()),
+            (new(-Step, 0, North), BlossomHouses.Villa()),
+        ],
+        commons:
+        [
+            (new(-Step, 0, South), Commons.FountainSquare),
+            (new(Step, 0, North), Commons.Playground),
+            (new(11, 0, 30.5f), Commons.Pond),
+            (new(0, 0, Beyond), Commons.Neighbour(GroupTags.ORANGE, showsGable: true)),
+            (new(-Step, 0, Beyond), Commons.Neighbour(GroupTags.PURPLE, showsGable: false)),
+            (new(-30.5f, 0, Beyond), Commons.Neighbour(GroupTags.WHITE, showsGable: true)),
+            (new(-30.5f, 0, North), Commons.Neighbour(GroupTags.GRAY, showsGable: false)),
+            (new(30.5f, 0, South), Commons.Neighbour(GroupTags.ORANGE, showsGable: false)),
+        ],
+        lawn: Palette.Grass,
+        Greenery.CherryTree, Greenery.CherryTree, Greenery.LimeTree, Greenery.Fir)
+    { WayOn = new(4.5f, 0, 25.6f) });
+
+    public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
     public static MetaSceneScriptable Neighbourhood() => new()
     {
         ID = nameof(BlossomLane),
         MetaTitle = "Blossom Lane",
-        MetaScene = ScenePath,
+        MetaScene = Register(),
         SmallIcon = Icons.Home,
         Houses =
         [
@@ -19,4 +47,10 @@ public static class BlossomLane
             Houses.Of(new Rooms.LivingRoom().Register()),
         ],
     };
+
+    static SceneReference Register()
+    {
+        Scenes.Register(ScenePath, BuildScene);
+        return ScenePath;
+    }
 }

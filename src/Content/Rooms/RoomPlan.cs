@@ -27,7 +27,7 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
             Scene = new($"Rooms/{Id}"),
             RoomTitle = title,
             SmallIcon = Portrait.Of(Icon),
-            Thumbnail = Portrait.Of(Icon, 256),
+            Thumbnail = Portrait.Of(FurnishPlainly, 300, RoomShell.ViewEuler),
             TitleColor = Palette.White,
             TitleBackgroundColor = color,
             IncomeSettings = new() { CompleteCap = 60, UpgradeCaps = [20, 40] },
@@ -41,12 +41,17 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
     /// <summary>Adds all that belongs to no mini-game and no upgrade.</summary>
     protected abstract void Furnish(SceneObject room);
 
+    void FurnishPlainly(SceneObject room)
+    {
+        Furnish(room);
+        foreach (var slot in Upgrades) room.Place(slot.Name, slot.Looks[0], slot.Spot.Position, slot.Spot.Euler);
+    }
+
     void Build(Scene scene, IReadOnlyList<MiniGameScene> games, SceneLevel level)
     {
         var room = scene.Add(Id, Place).Add<SceneLevelHandler>().Object;
         foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
-        Furnish(room);
-        foreach (var slot in Upgrades) room.Place(slot.Name, slot.Looks[0], slot.Spot.Position, slot.Spot.Euler);
+        FurnishPlainly(room);
         room.AddRoomScreen(title);
         scene.AddRoomCameras(room, style.Lighting);
     }

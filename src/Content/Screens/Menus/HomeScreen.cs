@@ -46,6 +46,8 @@ public static class HomeScreen
             MapFillImage = mapFill,
             MapSprites = [Plates.Candy(Steel, BigButton, BigRadius), Plates.Candy(Teal, BigButton, BigRadius)],
             MetaProgressBar = progress,
+            HouseDetailedUIHandler = layer.AddHouseCard(),
+            RoomPrefab = HouseCards.RoomCard(),
             WarningTextPrefab = Toast(),
         });
         rooms.Clicks(menu.RoomsButtonClicked);

@@ -1,0 +1,104 @@
+using static OrmitGames.Content.Palette;
+
+namespace OrmitGames.Content;
+
+/// <summary>
+/// A neighbourhood's scene: streets, the player's houses, the scenery on the other lots, and woods wherever that leaves room.
+/// Its meshes are built once, so keep it in a static field.
+/// </summary>
+public sealed class TownPlan
+{
+    readonly StreetGrid streets;
+    readonly IReadOnlyList<(Vector3 At, Lot Lot)> houses;
+    readonly Mesh scenery;
+
+    /// <param name="houses">In map order.</param>
+    /// <param name="trees">What the woods are made of.</param>
+    public TownPlan(StreetGrid streets, IReadOnlyList<(Vector3 At, Lot Lot)> houses, IReadOnlyList<(Vector3 At, Prop Prop)> commons, Color lawn, params Prop[] trees)
+    {
+        (this.streets, this.houses) = (streets, houses);
+        List<Vector3> lots = [.. houses.Select(house => house.At), .. commons.Select(common => common.At)];
+        scenery = Miniature.Build(s =>
+        {
+            foreach (var (at, prop) in commons) s.At(at, prop);
+            s.Detail(0.8f, Woods(lots, trees)).Add(streets.Ground(lawn));
+        });
+    }
+
+    public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };
+
+    /// <summary>Where the signpost to the other neighbourhoods stands.</summary>
+    public required Vector3 WayOn { get; init; }
+
+    public void Build(Scene scene)
+    {
+        var eye = scene.Add("Map Camera", default, MapView.Euler).Add(new VirtualCamera { OrthographicSize = MapView.Settings.NormalViewOrthoSize });
+        var camera = scene.Add("Main Camera", default, MapView.Euler).Add(new Camera { Far = 160 }).Add<CameraDirector>();
+        camera.Object.Tag = Camera.MainTag;
+
+        var map = scene.Add("Map");
+        map.Add(new Light { Lighting = Lighting });
+        var cards = map.AddChild("Cards").Add(new Canvas { InWorld = true }).Add<UiGroup>();
+        var (wayOn, padlock) = AddWayOn(map);
+        map.Add(new MetaSceneHandler { HouseList = [.. houses.Select(house => house.Lot.AddTo(map, house.At, streets))] });
+        map.Add(new UIHandler
+        {
+            HouseTopUIContainer = cards,
+            HouseTopUIPrefab = HouseCards.TopCard(),
+            WorldNextNeighbourhoodButton = wayOn,
+            WorldNextNeighbourhoodLockIcon = padlock,
+        });
+        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = map.Transform });
+        map.Place("Town", scenery);
+        AddLife(map);
+    }
+
+    void AddLife(SceneObject map)
+    {
+        map.Add(new RentalHandler { NpcPrefabs = Townsfolk.Tenants() });
+        map.Add(new WalkableArea { Patches = streets.Walkways });
+        map.Add(new CrowdHandler
+        {
+            UnitCircleCenterRef = map.Transform,
+            NpcPrefabs = Townsfolk.Pedestrians(),
+            SpawnAndTargetPoints = [.. streets.WalkwayEnds.Select(end => map.AddChild("Walkway End", end).Transform)],
+            InitialNpcCount = 14,
+            CheckNPCsInSeconds = 3,
+        });
+        map.Add(new TrafficHandler
+        {
+            TaxiPrefab = Cars.Taxi(),
+            CarPrefabs = Cars.Ordinary(),
+            CarMaterials = Cars.Paints,
+            Paths = streets.Routes,
+            InitialCarCount = 6,
+            CarSpawnInterval = 0.5f,
+        });
+    }
+
+    (Button Button, SceneObject Padlock) AddWayOn(SceneObject map)
+    {
+        const float unit = 0.019f, size = 130;
+        var post = map.Place("Signpost", StreetProps.Signpost, WayOn, new(0, 25, 0), 1 / Shape.Metre);
+        var canvas = post.AddChild("Way On", new(0, 3.9f, 0)).Add(new Canvas { InWorld = true }).Scaled(unit);
+        canvas.Add<SimpleCameraLook>();
+        var button = canvas.AddIconButton(Icons.Map, Teal, size, round: true).Called("Next Neighbourhood");
+        var padlock = button.AddRect("Padlock").At(50, -44);
+        padlock.AddImage(Plates.Candy(Slate, 72, 36), 72, 72).AddIcon(Icons.Lock, 44);
+        return (button, padlock.Add(new ShakeAnimator { TargetTransform = padlock.Transform }).Object);
+    }
+
+    Prop Woods(List<Vector3> lots, Prop[] trees) => s => s.Repeat(32 * 32, i =>
+    {
+        var at = new Vector3(i % 32 - 16 + 0.7f * Shape.Scatter(i, 1), 0, i / 32 - 16 + 0.7f * Shape.Scatter(i, 2)) * 3.7f;
+        bool isTaken = lots.Exists(lot => MathF.Abs(at.X - lot.X) < Lot.Width / 2 + 0.8f && MathF.Abs(at.Z - lot.Z) < Lot.Front + 0.5f);
+        if (isTaken || !MapView.Sees(at, 4) || !streets.IsOnLawn(at, 0.9f)) return;
+        var plant = Shape.Scatter(i, 3) switch
+        {
+            < 0.6f => trees[(int)(Shape.Scatter(i, 4) * trees.Length)],
+            < 0.75f => Greenery.Bush(Accent(i)),
+            _ => Greenery.Daisies(i % 2 == 0 ? White : Lemon),
+        };
+        s.Strew(plant, (at.X, at.Z));
+    });
+}
