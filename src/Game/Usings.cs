@@ -13,3 +13,4 @@ global using OrmitGames.SaveSystem;
 global using OrmitGames.SceneSystem;
 global using OrmitGames.SoundSystem;
 global using OrmitGames.UISystem;
+global using OrmitGames.UnpackSystem;

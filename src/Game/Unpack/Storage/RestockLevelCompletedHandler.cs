@@ -1,0 +1,121 @@
+namespace OrmitGames.UnpackSystem;
+
+/// <summary>
+/// Runs a restocking game: a tapped slot slides out, each tap on a matching group sends one item into it, and a full slot slides home.
+/// It is won when every group is empty. Slots and groups are numbered in sibling order.
+/// </summary>
+public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
+{
+    const int None = -1;
+
+    /// <summary>The seconds between a slot's home and its step point, and between that and where it is presented.</summary>
+    const float FridgeToStep = 0.2f, StepToTarget = 0.3f;
+
+    readonly Dictionary<StorageItemSlot, Sequence> animSequences = [];
+    int itemSlotIndex = None;
+    bool tutorialActivated;
+    float animWaitTime;
+    StorageItemSlot? lastFilled;
+
+    public required IReadOnlyList<StorageItemSlot> ItemSlots { get; init; }
+    public required IReadOnlyList<StorageItemGroup> ItemGroups { get; init; }
+
+    /// <summary>The pose that a selected slot is presented in. Without one it comes only as far as its step point.</summary>
+    public Transform? ItemAnimTarget { get; init; }
+
+    public IReadOnlyList<CabinetController> CabinetControllers { get; init; } = [];
+
+    /// <summary>A second hand, which starts at the first tap on a slot.</summary>
+    public BaseTutorialHandler? TutorialExtra { get; init; }
+
+    /// <summary>A slot that has become full stays selected.</summary>
+    public StorageItemSlot? CurrentSlot => itemSlotIndex == None ? null : ItemSlots[itemSlotIndex];
+
+    protected virtual float CompletionDelay => DefaultDelay;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        itemSlotIndex = None;
+        Executor.BaseMover!.FingerUpCompleted += CheckIfLevelCompleted;
+        SetDoorStates(opened: true);
+    }
+
+    public override void Terminate()
+    {
+        base.Terminate();
+        Executor.BaseMover!.FingerUpCompleted -= CheckIfLevelCompleted;
+    }
+
+    /// <summary>The slot that was out goes home first, and stays there if it is the one tapped.</summary>
+    public void OnSelectItemSlot(int index)
+    {
+        if (!tutorialActivated) TutorialExtra?.Initialize();
+        tutorialActivated = true;
+        bool hadSelection = itemSlotIndex != None;
+        AnimateSlot(active: false, delayed: false, animate: false);
+        itemSlotIndex = index == itemSlotIndex ? None : index;
+        AnimateSlot(active: true, delayed: hadSelection, animate: false);
+    }
+
+    public void OnSelectItemGroup(int itemGroupIndex)
+    {
+        var group = ItemGroups[itemGroupIndex];
+        if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || group.GetAndRemoveItem() is not { } item) return;
+        slot.AddItem(group, item);
+        if (slot.CheckFull())
+        {
+            lastFilled = slot;
+            AnimateSlot(active: false, delayed: true, animate: true);
+        }
+        Executor.BaseProgressBar.AddSingleValue();
+        Haptics.Play(Haptic.LightImpact);
+    }
+
+    public override void CheckIfLevelCompleted()
+    {
+        if (ItemGroups.Any(group => group.HasItem)) return;
+        Executor.CompleteMiniGameWithDelay(CompletionDelay);
+        AnimateSlot(active: false, delayed: false, animate: true);
+        SetDoorStates(opened: false);
+    }
+
+    protected virtual void SetDoorStates(bool opened)
+    {
+        foreach (var door in CabinetControllers) door.SetDoorState(opened);
+    }
+
+    /// <summary>Slides the selected slot out or home, by way of its step point unless it is nearly there already.</summary>
+    /// <param name="delayed">First waits as long as the last slide took.</param>
+    /// <param name="animate">Ends with the effect of the slot that was filled last.</param>
+    void AnimateSlot(bool active, bool delayed, bool animate)
+    {
+        if (CurrentSlot is not { } slot) return;
+        animSequences.GetValueOrDefault(slot)?.Kill();
+        var slide = animSequences[slot] = this.NewSequence();
+        if (delayed) slide.AppendWait(animWaitTime);
+        animWaitTime = 0;
+
+        var (home, step, now, upright) = (slot.AnimStartPosition, slot.AnimStepPosition, slot.AnimationPivot.Position, slot.AnimStartRotation);
+        var target = ItemAnimTarget?.Position ?? step;
+        if (active)
+        {
+            if (Vector3.Distance(home, step) <= Vector3.Distance(now, target)) Leg(step, upright, FridgeToStep);
+            Leg(target, ItemAnimTarget?.Rotation ?? upright, StepToTarget);
+        }
+        else
+        {
+            if (Vector3.Distance(now, home) >= Vector3.Distance(target, step)) Leg(step, upright, StepToTarget);
+            Leg(home, upright, FridgeToStep);
+        }
+        if (animate) slide.AppendCall(PlayParticle);
+
+        void Leg(Vector3 position, Quaternion rotation, float seconds)
+        {
+            slide.Append(slot.Transform.TweenPosition(position, seconds)).Join(slot.Transform.TweenRotation(rotation, seconds));
+            animWaitTime += seconds;
+        }
+    }
+
+    void PlayParticle() => ParticleHandler.PlayParticle(lastFilled?.Particle, lastFilled?.VisualRenderer);
+}
