@@ -8,6 +8,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
     [
         new BathShelfScene(),
         new ClothesSortingScene(),
+        new DrawerRestockingScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BathroomLooks.All;

@@ -7,6 +7,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new DinnerScene(),
+        new FridgeScene(),
         new MagnetScene(),
         new RecycleScene(),
         new SpicesScene(),

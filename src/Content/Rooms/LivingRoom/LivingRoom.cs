@@ -6,6 +6,7 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new CabinetScene(),
         new LaundryScene(),
     ];
 
