@@ -5,11 +5,13 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>What the fridge and the cabinet have in common: shelves of two trays each, seen from the front, over a strip of crates.</summary>
 /// <param name="levels">The top of each shelf in metres, from the highest down.</param>
 /// <param name="first">How far to the side of the middle a tray stands, and how far forward.</param>
-sealed class Shelving(Stock stock, float[] levels, Vector2 first)
+/// <param name="back">The z of the wall behind the trays.</param>
+/// <param name="wall">Its colour.</param>
+sealed class Shelving(Stock stock, float[] levels, Vector2 first, float back, Color wall)
 {
     const float FieldOfView = 30, Pitch = 16, PresentedTilt = 12;
 
-    public Stock Stock => stock;
+    readonly Prop[] shadows = [.. Enumerable.Range(0, stock.Count).Select(i => stock.Shadows(i, wall))];
 
     public IReadOnlyList<float> Levels => levels;
 
@@ -20,9 +22,6 @@ sealed class Shelving(Stock stock, float[] levels, Vector2 first)
     public void Bare(Shape s) => s.Repeat(stock.Count, i => s.At(Place(i), stock.EmptyTray(i), yaw: Shape.Scatter(i) * 16 - 8));
 
     public void Stocked(Shape s) => s.Repeat(stock.Count, i => s.At(Place(i), stock.FullTray(i)));
-
-    /// <summary>The outlines of the goods, on a back wall that stands at this z.</summary>
-    public Prop Shadows(float z, Color wall) => s => s.Repeat(stock.Count, i => s.At(Place(i) with { Z = z }, stock.Shadows(i, wall)));
 
     /// <summary>Adds the trays and the strip, and sets the game going with the checker that is made from them.</summary>
     /// <param name="centre">What the camera looks at, in metres.</param>
@@ -37,7 +36,9 @@ sealed class Shelving(Stock stock, float[] levels, Vector2 first)
         var slots = stock.AddSlots<TSlot>(game.Scenery, Place);
         var crates = stock.AddStrip<TGroup>(game.Scenery, strip, stripWidth, Vector3.Right * interval);
         var groups = crates.GetAllInChildren<StorageItemGroup>();
-        var presented = game.Scenery.AddChild("Presented", (centre + new Vector3(0, -0.02f, 1.05f) * width) * Shape.Metre, new(PresentedTilt, 0, 0));
+        var presented = game.Scenery.AddChild("Presented", (centre + new Vector3(0, 0.08f, 1.3f) * width) * Shape.Metre, new(PresentedTilt, 0, 0));
+        foreach (var (i, slot) in slots.Index())
+            game.Scenery.Place("Outlines", shadows[i], Place(i) with { Z = back } * Shape.Metre).Add(new WaitingOutlines { Slot = slot });
 
         game.Root.AddTapHint(slots[0].AddChild("Hint", Metres(0, 0.08f, 0.1f)));
         var second = groups[0].AddChild("Hint", Metres(0, 0.1f, 0));

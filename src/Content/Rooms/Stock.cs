@@ -11,7 +11,7 @@ sealed record Compartment(string Label, Color Color, params Goods[] Crates)
     /// <summary>The look of each place, row by row as the tray fills, with where it stands on a floor of the given size.</summary>
     public IEnumerable<(Prop Look, Vector3 At, bool IsInFront)> Places(Vector2 floor)
     {
-        var rows = Crates.Reverse().SelectMany(goods => Enumerable.Repeat(goods, goods.Across)).ToList();
+        var rows = Crates.SelectMany(goods => Enumerable.Repeat(goods, goods.Across)).ToList();
         return rows.SelectMany((goods, row) => Enumerable.Range(0, goods.Deep).Select(depth => (
             goods.Looks[(row + depth) % goods.Looks.Length],
             new Vector3(((row + 0.5f) / rows.Count - 0.5f) * floor.X, 0, ((depth + 0.5f) / goods.Deep - 0.5f) * floor.Y),
@@ -35,7 +35,11 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
 
     public int Count => compartments.Length;
 
+    public int CrateCount => compartments.Sum(compartment => compartment.Crates.Length);
+
     Vector2 Floor => FloorOf(tray);
+
+    float Spacing => CrateSize(tray, compartments[0]).X + Gap;
 
     public Prop EmptyTray(int index) => s => s.Tray(default, tray, compartments[index].Color, Wall, 0);
 
@@ -60,14 +64,13 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
         foreach (var (look, at, _) in compartments[index].Places(Floor)) s.Imprint(at with { Y = Wall }, look, ink, 0);
     };
 
-    /// <summary>The trays, each at its place in metres and with anything more that it shows.</summary>
-    public List<T> AddSlots<T>(SceneElement parent, Func<int, Vector3> place, IReadOnlyList<Prop>? linings = null) where T : StorageItemSlot, new()
+    /// <summary>The trays, each at its place in metres.</summary>
+    public List<T> AddSlots<T>(SceneElement parent, Func<int, Vector3> place) where T : StorageItemSlot, new()
     {
         var slots = parent.AddChild("Slots");
         return [.. compartments.Select((compartment, i) =>
         {
             var visual = parent.Place("Tray", trays[i], place(i) * Shape.Metre);
-            if (linings is not null) visual.Place("Lining", linings[i]);
             var slot = Tappable(slots.AddChild(compartment.Label), StorageItemSlot.TapTag).Add(new T
             {
                 ItemID = i,
@@ -88,8 +91,6 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
 
     /// <summary>How many crates the strip must scroll by, for a view of this width to go from its first to its last.</summary>
     public float Overhang(float width) => CrateCount - (width - Gap) / Spacing;
-
-    public int CrateCount => compartments.Sum(compartment => compartment.Crates.Length);
 
     /// <summary>The sensitivity at which a strip keeps up with the finger.</summary>
     public static float Sensitivity(ItemGrouper strip, float width) =>
@@ -114,15 +115,13 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
         return strip;
     }
 
-    float Spacing => CrateSize(tray, compartments[0]).X + Gap;
-
     static Vector3 CrateSize(Vector3 tray, Compartment compartment) => tray with { X = FloorOf(tray).X / compartment.Crates.Length + 3 * Wall };
 
     static Vector2 FloorOf(Vector3 container) => container.XZ - new Vector2(3 * Wall);
 
     static Prop Labelled(Compartment compartment, Vector3 size, float tilt) => s => s
         .Tray(default, size, compartment.Color.Satin, Wall, 0.018f, inside: compartment.Color.Lighter(0.6f))
-        .At(new(0, size.Y * (0.5f + 0.6f * tilt / 90), size.Z / 2 + 0.003f), tag => tag
+        .At(new(0, size.Y * (0.5f + tilt / 90), size.Z / 2 + 0.003f), tag => tag
             .Extrude(default, Outline.Rectangle(0.15f, 0.044f, 0.012f), 0.004f, compartment.Color.Darker(0.25f), 0)
             .Decal(new(0, 0, 0.002f), new(0.138f, 0.035f), Art.Paint(compartment.Label, 4, p => p
                 .Fill(White).Text(compartment.Label, 50, 12, 22, Ink))), pitch: -tilt);

@@ -11,7 +11,7 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
     /// <summary>In metres. The drawer is deeper than its washstand: the wall hides the rest.</summary>
     const float Width = 0.594f, Depth = 0.75f, Floor = 0.05f, Face = 0.242f, Out = 0.76f, Bench = -0.15f;
 
-    const float FieldOfView = 30, ViewWidth = 0.71f, StripWidth = 0.7f;
+    const float FieldOfView = 30, ViewWidth = 0.75f, StripWidth = 0.73f;
 
     static readonly Stock Inserts = new(new(0.272f, 0.04f, 0.215f), headroom: 0.07f, labelTilt: 62,
         new("Brushes", Aqua, new Goods(6, 1, [.. Accents.Select(Toothbrush)])),
@@ -49,9 +49,10 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
         var clear = game.Scenery.AddChild("Clear", Metres(0, 0, Face - Depth / 2 + Out));
         var open = game.Scenery.AddChild("Open", clear.Transform.LocalPosition + Metres(0, 0.01f, 0), new(4, 0, 0));
         var drawer = game.Scenery.Place("Drawer", LongDrawer, shut.Transform.LocalPosition);
-        var slots = Inserts.AddSlots<DrawerItemSlot>(drawer, Place, Imprints);
+        var slots = Inserts.AddSlots<DrawerItemSlot>(drawer, Place);
+        foreach (var (slot, imprints) in slots.Zip(Imprints)) slot.VisualTransform.Place("Imprints", imprints);
         var interval = Vector3.Forward * DrawerRestockingMover.Travel / Inserts.Overhang(StripWidth);
-        var strip = Inserts.AddStrip<DrawerItemGroup>(game.Scenery, new(0, Bench, 1.16f), StripWidth, interval, takesMarginOff: true);
+        var strip = Inserts.AddStrip<DrawerItemGroup>(game.Scenery, new(0, Bench, 1.155f), StripWidth, interval, takesMarginOff: true);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
 
         game.Play(
@@ -70,12 +71,13 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
             {
                 ItemSlots = slots,
                 ItemGroups = groups,
+                ItemAnimTarget = game.Scenery.AddChild("Presented", Metres(0, 0.78f, 1.12f), new(14, 0, 0)).Transform,
                 TutorialExtra = game.Root.AddChild("Second hint").AddTapHint(groups[0]),
             });
         game.Root.AddTapHint(open.AddChild("Hint", Place(0) * Shape.Metre));
 
         game.Surround(Surroundings);
-        game.View(Metres(0, Floor, 0.66f), ViewWidth * Shape.Metre, pitch: 62, fieldOfView: FieldOfView);
+        game.View(Metres(0, Floor, 0.695f), ViewWidth * Shape.Metre, pitch: 62, fieldOfView: FieldOfView);
         game.Untidy.Place("Jumbled drawer", Before);
         game.Tidy.Place("Shut drawer", After);
     }

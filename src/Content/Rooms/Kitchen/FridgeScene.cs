@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class FridgeScene() : MiniGameScene("Stock the fridge", KitchenSpots.Fridge)
 {
     /// <summary>In metres: the cold space's floor and ceiling, the z of its mouth and of its back, and the height of the bench.</summary>
-    const float Sill = 0.78f, Lintel = 1.765f, Mouth = 0.285f, Back = 0.02f, Bench = 0.565f, Side = 0.03f;
+    const float Sill = 0.78f, Lintel = 1.765f, Mouth = 0.285f, Back = 0.02f, Bench = 0.575f, Side = 0.03f;
 
     static readonly Vector3 Size = KitchenDecor.FridgeSize, Hinge = new(-Size.X / 2, Sill - 0.025f, Mouth);
     static readonly Color Paint = KitchenDecor.FridgePaint, Liner = Ice.Mix(White, 0.4f);
@@ -23,9 +23,9 @@ sealed class FridgeScene() : MiniGameScene("Stock the fridge", KitchenSpots.Frid
             new("Yoghurt", Rose, Four(StrawberryYoghurt), Four(Yoghurt("Yogo", Plum, Motifs.Blossom))),
             new("Fruit", Mustard, Four(Melon), Four(Pineapple)),
             new("Veggies", Leaf, Four(Carrots), Four(Broccoli))),
-        [1.495f, 1.24f, 1.035f, Sill], new(0.183f, 0.16f));
+        [1.495f, 1.24f, 1.035f, Sill], new(0.183f, 0.16f), Back, Liner);
 
-    static readonly Prop Open = s => s.Add(Casing).Add(Shelves.Shadows(Back, Liner)), GlazedDoor = Door;
+    static readonly Prop Open = Casing, GlazedDoor = Door;
 
     static readonly Prop Before = s => s.Detail(0.4f, fridge => fridge
         .Add(Casing).Add(Shelves.Bare).At(Hinge, Door, yaw: -14)
@@ -49,8 +49,8 @@ sealed class FridgeScene() : MiniGameScene("Stock the fridge", KitchenSpots.Frid
     protected override void Build(MiniGameTree game)
     {
         game.Scenery.Place("Fridge", Open);
-        var door = game.Scenery.Place("Door", GlazedDoor, Hinge * Shape.Metre, new(0, -40, 0));
-        var controller = door.Add(new FridgeController { DoorTransform = door.Transform, DoorTime = 1.7f, OpenAngle = new(0, -108, 0) });
+        var door = game.Scenery.Place("Door", GlazedDoor, Hinge * Shape.Metre, new(0, -85, 0));
+        var controller = door.Add(new FridgeController { DoorTransform = door.Transform, DoorTime = 3, OpenAngle = new(0, -124, 0) });
         Shelves.Play<FridgeItemSlot, FridgeItemGroup>(game, new(0, 1.275f, Mouth), width: 0.96f, strip: new(0, Bench, 0.56f), parts =>
             new FridgeLevelCompletedHandler
             {

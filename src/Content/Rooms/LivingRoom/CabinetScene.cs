@@ -23,13 +23,12 @@ sealed class CabinetScene() : MiniGameScene("Fill the cabinet", LivingRoomSpots.
             new("Cacti", Leaf, Six(Cactus(Clay), Cactus(Aqua), Cactus(Lemon))),
             new("Photos", Aqua, Six(Photo(Coral, Motifs.Cat), Photo(Mustard, Motifs.Blossom), Photo(Plum, Motifs.Heart))),
             new("Wool", Plum, Six(Yarn(Rose), Yarn(Teal), Yarn(Tangerine)))),
-        [1.02f, 0.76f, 0.5f, Sill], new(0.198f, 0.035f));
+        [1.02f, 0.76f, 0.5f, Sill], new(0.198f, 0.035f), Back, Paper);
 
-    static readonly Prop Open = s => s.Add(Carcass).Add(Shelves.Shadows(Back, Paper));
-    static readonly Prop RightDoor = Door, LeftDoor = s => s.At(default, Door, stretch: new(-1, 1, 1));
+    static readonly Prop Open = Carcass, RightDoor = Door, LeftDoor = s => s.At(default, Door, stretch: new(-1, 1, 1));
 
     static readonly Prop Before = s => s.Detail(0.4f, cabinet => cabinet
-        .Add(Carcass).Add(Shelves.Bare).At(Hinge, Door, yaw: -20).At(Hinge with { X = -Hinge.X }, LeftDoor, yaw: 45)
+        .Add(Carcass).Add(Shelves.Bare).At(Hinge, Door, yaw: -20).At(Hinge with { X = -Hinge.X }, LeftDoor, yaw: 80)
         .At(new(-0.05f, 0, 0.52f), box => box
             .Add(new Carton(new(0.36f, 0.2f, 0.26f), "FRAGILE").Whole())
             .At(new(0.08f, 0.12f, 0), Teddy(Caramel, Cherry), roll: -20, scale: 1.2f)

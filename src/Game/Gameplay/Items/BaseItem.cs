@@ -3,11 +3,11 @@ namespace OrmitGames.ObjectSystem;
 /// <summary>Anything that a mini-game moves, deforms, fills or cleans. Its executor drives it through the virtual stages.</summary>
 public abstract class BaseItem : Component
 {
-    /// <summary>Its identity in the save, unique within its mini-game. The object's name, unless given.</summary>
+    /// <summary>Its identity in the save, unique within its mini-game. The object's name, unless given; a copy takes its template's.</summary>
     public string SaveId
     {
         get => field ?? Name;
-        init;
+        set;
     }
 
     public BaseParticle? Particle { get; set; }

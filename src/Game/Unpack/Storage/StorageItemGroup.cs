@@ -79,10 +79,9 @@ public abstract class StorageItemGroup : Component
 
     StorageItem Spawn(Transform holder, Vector3 place, int index)
     {
-        var item = ItemPrefabs[index / SpawnPerObject % ItemPrefabs.Count].Instantiate(holder);
-        // The name is the save id, so no two may share one.
-        item.Name = $"{Name} {index + 1}";
+        var item = ItemPrefabs[index / SpawnPerObject % ItemPrefabs.Count].Instantiate(holder).Need<StorageItem>();
+        item.SaveId = $"{Name} {index + 1}";
         item.Transform.SetPose(GameplayF.GetMovedVector(holder, place), holder.Rotation * Quaternion.Euler(GameplayF.RandomVector3 * Angles));
-        return item.Need<StorageItem>();
+        return item;
     }
 }
