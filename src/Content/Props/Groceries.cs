@@ -23,7 +23,7 @@ public static class Groceries
         .PrintOnTop(new(0, 0.149f, 0.005f), Outline.Oval(0.018f, 0.032f), Slate);
 
     public static void Lemonade(Shape s) => s
-        .Turn(default, Lime.Gloss, (0, 0), (0.036f, 0, true), (0.037f, 0.1f), (0.016f, 0.155f), (0.014f, 0.185f))
+        .Turn(default, Lime.Gloss, (0, 0), (0.036f, 0, true), (0.036f, 0.1f, true), (0.032f, 0.122f), (0.016f, 0.155f), (0.014f, 0.185f))
         .Disc(new(0, 0.18f, 0), 0.018f, 0.018f, Lemon.Gloss)
         .Wrap(new(0, 0.035f, 0), 0.039f, 0.066f, Sticker("Lemon", Pine, Motifs.Foliole, Mustard), 150);
 
@@ -59,7 +59,8 @@ public static class Groceries
 
     /// <summary>A slice, standing on its rind.</summary>
     public static void Melon(Shape s) => s
-        .Extrude(default, Outline.Curve((-0.041f, 0.012f, true), (0, 0), (0.041f, 0.012f, true), (0.04f, 0.045f, true), (-0.04f, 0.045f, true)), 0.054f, Leaf)
+        .Extrude(default, Outline.Curve((-0.041f, 0.012f, true), (0, 0), (0.041f, 0.012f, true), (0.04f, 0.045f, true), (-0.04f, 0.045f, true)),
+            0.054f, Leaf)
         .Box(new(0, 0.044f, 0), new(0.078f, 0.01f, 0.05f), Cream, 0)
         .Extrude(default, Outline.Polygon((-0.039f, 0.053f), (0.039f, 0.053f), (0, 0.16f)), 0.048f, Cherry.Mix(Coral, 0.3f).Satin)
         .Repeat(4, i => s.Print(new(i < 3 ? (i - 1) * 0.018f : 0, i < 3 ? 0.072f + i % 2 * 0.01f : 0.11f, 0.024f),

@@ -52,7 +52,8 @@ public static class Keepsakes
         .At(new(0, 0.006f, 0.012f), leaning => leaning
             .Box(default, new(0.108f, 0.15f, 0.014f), frame.Satin, 0.005f)
             .Decal(new(0, 0.078f, 0.007f), new(0.08f, 0.116f), Art.Paint((motif, frame), 0.7f, p => p
-                .Gradient(Sky, Cream).Oval(50, 146, 160, 70, Fern).Circle(78, 22, 12, Lemon).Motif(motif, 50, 76, 66, frame.Darker(0.3f)))), pitch: -8);
+                .Gradient(Sky, Cream).Oval(50, 146, 160, 70, Fern).Circle(78, 22, 12, Lemon)
+                .Motif(motif, 50, 76, 66, frame.Darker(0.3f)))), pitch: -8);
 
     public static Prop Novel(Color cover, float height) => s => s.At(default, Props.Book(cover, height * 1.25f, 0.068f), scale: 0.8f);
 

@@ -53,5 +53,6 @@ sealed class Shelving(Stock stock, float[] levels, Vector2 first, float back, Co
 
     Vector3 Place(int index) => new(index % 2 == 0 ? first.X : -first.X, levels[index / 2], first.Y);
 
-    public sealed record Parts(IReadOnlyList<StorageItemSlot> Slots, IReadOnlyList<StorageItemGroup> Groups, Transform Presented, BaseTutorialHandler Hint);
+    public sealed record Parts(
+        IReadOnlyList<StorageItemSlot> Slots, IReadOnlyList<StorageItemGroup> Groups, Transform Presented, BaseTutorialHandler Hint);
 }

@@ -110,7 +110,8 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
         mount.Transform.LocalScale = new(Spacing * Shape.Metre / interval.Length());
         var strip = mount.AddChild("Strip").Add(new ItemGrouper { Interval = -interval });
         foreach (var (id, compartment) in compartments.Index())
-            for (int type = 0; type < compartment.Crates.Length; type++) AddGroup<T>(parent, id, type, takesMarginOff).Transform.SetParent(strip.Transform);
+            for (int type = 0; type < compartment.Crates.Length; type++)
+                AddGroup<T>(parent, id, type, takesMarginOff).Transform.SetParent(strip.Transform);
         strip.SetPositions();
         return strip;
     }

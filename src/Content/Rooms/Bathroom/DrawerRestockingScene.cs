@@ -36,7 +36,8 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
 
     static readonly Prop Surroundings = s => s
         .Add(BathroomSpots.DrawerRestocking.CloseUp(BathroomDecor.Style))
-        .Row(new(0, Bench - 0.025f, 1.2f), 5, new(0, 0, 0.09f), _ => slat => slat.Box(default, new(1.3f, 0.025f, 0.082f), Patterns.Grain(Maple), 0.006f))
+        .Row(new(0, Bench - 0.025f, 1.2f), 5, new(0, 0, 0.09f), _ => slat => slat
+            .Box(default, new(1.3f, 0.025f, 0.082f), Patterns.Grain(Maple), 0.006f))
         .At(new(0.24f, 0.22f, 0.15f), BathroomDecor.Starfish(Tangerine, 0.05f))
         .At(new(-0.22f, 0.22f, 0.12f), Props.Succulent(Aqua));
 

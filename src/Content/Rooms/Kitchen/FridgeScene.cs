@@ -4,14 +4,14 @@ using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>The week's shopping waits on a bench before an empty fridge. Its door is glazed, so that the room shows what has been made of it.</summary>
+/// <summary>The week's shopping waits on a bench before an empty fridge. Its door is glazed, so the room shows it stocked.</summary>
 sealed class FridgeScene() : MiniGameScene("Stock the fridge", KitchenSpots.Fridge)
 {
     /// <summary>In metres: the cold space's floor and ceiling, the z of its mouth and of its back, and the height of the bench.</summary>
     const float Sill = 0.78f, Lintel = 1.765f, Mouth = 0.285f, Back = 0.02f, Bench = 0.575f, Side = 0.03f;
 
     static readonly Vector3 Size = KitchenDecor.FridgeSize, Hinge = new(-Size.X / 2, Sill - 0.025f, Mouth);
-    static readonly Color Paint = KitchenDecor.FridgePaint, Liner = Ice.Mix(White, 0.4f);
+    static readonly Color Paint = KitchenDecor.FridgePaint, Liner = Ice.Mix(Sky, 0.45f);
 
     static readonly Shelving Shelves = new(
         new(new(0.355f, 0.04f, 0.21f), headroom: 0.19f, labelTilt: 0,
@@ -93,6 +93,7 @@ sealed class FridgeScene() : MiniGameScene("Stock the fridge", KitchenSpots.Frid
         s.At(new(leaf / 2, 0.023f), door => door
             .Extrude(default, Outline.Rectangle(leaf.X, leaf.Y, 0.02f).Without(pane), 0.044f, Paint.Satin, 0.01f)
             .Extrude(default, pane, 0.004f, Ice.Sheer(0.12f), 0)
-            .Tube([new(0.38f, -0.36f, 0.02f), new(0.38f, -0.34f, 0.06f), new(0.38f, -0.06f, 0.06f), new(0.38f, -0.04f, 0.02f)], 0.013f, Silver.Metal));
+            .Tube([new(0.38f, -0.36f, 0.02f), new(0.38f, -0.34f, 0.06f), new(0.38f, -0.06f, 0.06f), new(0.38f, -0.04f, 0.02f)],
+                0.013f, Silver.Metal));
     }
 }

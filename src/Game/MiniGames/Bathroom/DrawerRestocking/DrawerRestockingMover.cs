@@ -7,5 +7,6 @@ public sealed class DrawerRestockingMover : StripMover
 
     protected override Vector3 ScrollAxis => Vector3.Forward;
     protected override float ScrollLimit => Travel;
-    protected override bool AcceptsInput => Executor is DrawerRestockingMiniGameExecutor { State: DrawerRestockingMiniGameExecutor.GameState.Playing };
+    protected override bool AcceptsInput =>
+        Executor is DrawerRestockingMiniGameExecutor { State: DrawerRestockingMiniGameExecutor.GameState.Playing };
 }

@@ -1,0 +1,61 @@
+using OrmitGames.Workbench;
+
+namespace OrmitGames.Tests;
+
+public sealed class RestockingTests
+{
+    [Fact]
+    public void Goods_move_only_on_a_tap_of_the_crate_that_matches_the_tray_that_is_out()
+    {
+        using var game = new GameDriver();
+        var (checker, player) = (Start(game, "Kitchen", "Fridge"), game.Player);
+        var (milk, cola, bar) = (checker.ItemGroups[0], checker.ItemGroups[2], player.MiniGame.BaseProgressBar);
+
+        player.Tap(milk);
+        player.Tap(checker.ItemSlots[0]);
+        player.Tap(cola);
+        player.Swipe(milk, new(60, 0));
+        Assert.Equal(0, bar.CurrentItemCount);
+
+        player.Swipe(milk, new(40, 0));
+        Assert.Equal(1, bar.CurrentItemCount);
+
+        player.Tap(checker.ItemSlots[0]);
+        player.Tap(milk);
+        Assert.Equal(1, bar.CurrentItemCount);
+    }
+
+    [Fact]
+    public void A_tray_waits_until_the_last_one_is_home()
+    {
+        using var game = new GameDriver();
+        var checker = Start(game, "LivingRoom", "Cabinet");
+        var (first, second) = (checker.ItemSlots[0], checker.ItemSlots[1]);
+        game.Player.Tap(first);
+        game.Run(0.3f);
+        game.Player.Tap(second);
+
+        game.WaitUntil(() => !second.Transform.Position.IsAt(second.AnimStartPosition));
+        Assert.True(first.Transform.Position.IsAt(first.AnimStartPosition));
+        game.WaitUntil(() => second.Transform.Position.IsAt(checker.ItemAnimTarget!.Position), limit: 0.6f);
+    }
+
+    [Theory]
+    [InlineData("Kitchen", "Fridge")]
+    [InlineData("Bathroom", "DrawerRestocking")]
+    public void The_strip_stops_with_its_last_crate_at_the_right_edge(string room, string name)
+    {
+        using var game = new GameDriver();
+        var checker = Start(game, room, name);
+        for (int i = 0; i < 6; i++) game.Player.Swipe(new Vector2(950, 200), new(-800, 0));
+        Assert.InRange(Aim.Project(checker.ItemGroups[^1].Transform.Position).X, 820, 1000);
+    }
+
+    static RestockLevelCompletedHandler Start(GameDriver game, string room, string name)
+    {
+        game.EnterRoom(room);
+        var checker = game.StartMiniGame(name).Need<RestockLevelCompletedHandler>();
+        game.Run(1.5f);
+        return checker;
+    }
+}
