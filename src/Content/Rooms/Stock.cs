@@ -43,10 +43,12 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
 
     public Prop EmptyTray(int index) => s => s.Tray(default, tray, compartments[index].Color, Wall, 0);
 
-    /// <summary>For the room, which sees only the front of a shelf, and that from afar.</summary>
+    /// <summary>For the room, which sees only the front of a shelf, and that from afar: of three in a row, two will do.</summary>
     public Prop FullTray(int index) => s => s.Add(EmptyTray(index)).Detail(RoomDetail, goods =>
     {
-        foreach (var (look, at, _) in compartments[index].Places(Floor).Where(place => place.IsInFront)) goods.At(at with { Y = Wall }, look);
+        var front = compartments[index].Places(Floor).Where(place => place.IsInFront).ToList();
+        if (front is [var right, _, var left]) front = [right with { At = right.At * 0.7f }, left with { At = left.At * 0.7f }];
+        foreach (var (look, at, _) in front) goods.At(at with { Y = Wall }, look);
     });
 
     /// <summary>The outlines of what belongs in a tray, on a wall behind it.</summary>

@@ -35,11 +35,11 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
     static readonly Prop After = s => s.At(new(0, 0, Face), Front);
 
     static readonly Prop Surroundings = s => s
-        .Add(BathroomSpots.DrawerRestocking.CloseUp(BathroomDecor.Style))
         .Row(new(0, Bench - 0.025f, 1.2f), 5, new(0, 0, 0.09f), _ => slat => slat
             .Box(default, new(1.3f, 0.025f, 0.082f), Patterns.Grain(Maple), 0.006f))
         .At(new(0.24f, 0.22f, 0.15f), BathroomDecor.Starfish(Tangerine, 0.05f))
-        .At(new(-0.22f, 0.22f, 0.12f), Props.Succulent(Aqua));
+        .At(new(-0.22f, 0.22f, 0.12f), Props.Succulent(Aqua))
+        .Add(BathroomSpots.DrawerRestocking.CloseUp(BathroomDecor.Style, span: 2.2f));
 
     public override Prop Icon => s => s
         .At(new(0.03f, 0, 0), NailPolish(Teal), pitch: 60).At(new(-0.025f, 0, 0), Lipstick(Cherry), pitch: 60);
