@@ -9,9 +9,11 @@ namespace OrmitGames.Content.Rooms;
 sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", BathroomSpots.DrawerRestocking)
 {
     /// <summary>In metres. The drawer is deeper than its washstand: the wall hides the rest.</summary>
-    const float Width = 0.594f, Depth = 0.75f, Floor = 0.05f, Face = 0.242f, Out = 0.76f, Bench = -0.15f;
+    const float Width = 0.594f, Depth = 0.75f, Floor = 0.05f, Board = 0.011f, Face = 0.242f, Out = 0.76f, Bench = -0.15f;
 
     const float FieldOfView = 30, ViewWidth = 0.75f, StripWidth = 0.73f;
+
+    static readonly Vector3 Underfoot = new(0, Props.UnitDrawer - BathroomDecor.UnitSize.Y, 0);
 
     static readonly Stock Inserts = new(new(0.272f, 0.04f, 0.215f), headroom: 0.07f, labelTilt: 62,
         new("Brushes", Aqua, new Goods(6, 1, [.. Accents.Select(Toothbrush)])),
@@ -34,12 +36,20 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
 
     static readonly Prop After = s => s.At(new(0, 0, Face), Front);
 
-    static readonly Prop Surroundings = s => s
-        .Row(new(0, Bench - 0.025f, 1.2f), 5, new(0, 0, 0.09f), _ => slat => slat
-            .Box(default, new(1.3f, 0.025f, 0.082f), Patterns.Grain(Maple), 0.006f))
+    // The surroundings lie on top of each other, so they are separate objects, which the renderer can draw from front to back.
+    static readonly Prop Slats = s => s.Row(new(0, Bench - 0.025f, 1.2f), 5, new(0, 0, 0.09f), _ => slat => slat
+        .Box(default, new(1.3f, 0.025f, 0.082f), Maple, 0.006f));
+
+    static readonly Prop Washstand = s => s
         .At(new(0.24f, 0.22f, 0.15f), BathroomDecor.Starfish(Tangerine, 0.05f))
         .At(new(-0.22f, 0.22f, 0.12f), Props.Succulent(Aqua))
-        .Add(BathroomSpots.DrawerRestocking.CloseUp(BathroomDecor.Style, span: 2.2f));
+        .At(Underfoot, room => room
+            .At(-BathroomDecor.DrawersAt, BathroomDecor.BasinCorner)
+            .At(new(0, 0, -RoomShell.Reach - BathroomDecor.DrawersAt.Z), RoomShell.Wall(BathroomDecor.Style, Sky, 1.6f, 1.3f)));
+
+    static readonly Prop Ground = s => s.At(Underfoot, floor => floor
+        .At(new(0, 0, 0.55f), Props.Rug(Patterns.Sprinkled(Aqua.Lighter(), White, Motifs.Fish, 0.2f), Teal, 0.6f, 0.4f))
+        .At(new(0, 0, 0.5f), RoomShell.Floor(BathroomDecor.Style.Floor, new(1.64f))));
 
     public override Prop Icon => s => s
         .At(new(0.03f, 0, 0), NailPolish(Teal), pitch: 60).At(new(-0.025f, 0, 0), Lipstick(Cherry), pitch: 60);
@@ -77,7 +87,9 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
             });
         game.Root.AddTapHint(open.AddChild("Hint", Place(0) * Shape.Metre));
 
-        game.Surround(Surroundings);
+        game.Surround(Ground);
+        game.Scenery.Place("Washstand", Washstand);
+        game.Scenery.Place("Bench", Slats);
         game.View(Metres(0, Floor, 0.695f), ViewWidth * Shape.Metre, pitch: 62, fieldOfView: FieldOfView);
         game.Untidy.Place("Jumbled drawer", Before);
         game.Tidy.Place("Shut drawer", After);
@@ -88,7 +100,6 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
     static void Front(Shape s) => s.At(new(0, 0.008f, 0), Props.DrawerFront(Width, Props.UnitDrawer - 0.02f, BathroomDecor.UnitPaint.Lighter(0.12f)));
 
     static Prop Drawer(float depth) => s => s
-        .Tray(new(0, 0.012f, 0), new(Width, 0.1f, depth), Birch, wall: 0.013f, corner: 0.008f)
-        .Box(new(0, 0.02f, 0), new(Width - 0.02f, Floor - 0.02f, depth - 0.02f), Cream, 0)
+        .Tray(new(0, Floor - Board, 0), new(Width, 0.075f, depth), Birch, Board, corner: 0.008f)
         .At(new(0, 0, depth / 2), Front);
 }
