@@ -20,7 +20,7 @@ public static class BlossomLane
         [
             (new(-Step, 0, South), Commons.FountainSquare),
             (new(Step, 0, North), Commons.Playground),
-            (new(11, 0, 30.5f), Commons.Pond),
+            (new(8, 0, 31), Commons.Pond),
             (new(0, 0, Beyond), Commons.Neighbour(GroupTags.ORANGE, showsGable: true)),
             (new(-Step, 0, Beyond), Commons.Neighbour(GroupTags.PURPLE, showsGable: false)),
             (new(-30.5f, 0, Beyond), Commons.Neighbour(GroupTags.WHITE, showsGable: true)),
@@ -29,7 +29,7 @@ public static class BlossomLane
         ],
         lawn: Palette.Grass,
         Greenery.CherryTree, Greenery.CherryTree, Greenery.LimeTree, Greenery.Fir)
-    { WayOn = new(4.5f, 0, 25.6f) });
+    { WayOn = new(13.6f, 0, 25.7f) });
 
     public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
@@ -38,7 +38,7 @@ public static class BlossomLane
         ID = nameof(BlossomLane),
         MetaTitle = "Blossom Lane",
         MetaScene = Register(),
-        SmallIcon = Icons.Home,
+        SmallIcon = LoadingArt.Cottage,
         Houses =
         [
             Houses.Of(new Rooms.Bedroom().Register()),

@@ -3,7 +3,7 @@ namespace OrmitGames.Content;
 /// <summary>The map is a toy town seen from afar: its props are measured in world units, and built with few sides.</summary>
 public static class Miniature
 {
-    public static Mesh Build(Prop prop) => Shape.Build(s => s.Detail(0.46f, prop), 1 / Shape.Metre);
+    public static Mesh Build(Prop prop) => Shape.Build(s => s.Detail(0.4f, prop), 1 / Shape.Metre);
 
     extension(Shape s)
     {

@@ -8,9 +8,11 @@ namespace OrmitGames.Content;
 /// </summary>
 public sealed class TownPlan
 {
+    static readonly Mesh Signpost = Miniature.Build(StreetProps.Signpost);
+
     readonly StreetGrid streets;
     readonly IReadOnlyList<(Vector3 At, Lot Lot)> houses;
-    readonly Mesh scenery;
+    readonly Mesh scenery, ground;
 
     /// <param name="houses">In map order.</param>
     /// <param name="trees">What the woods are made of.</param>
@@ -20,9 +22,10 @@ public sealed class TownPlan
         List<Vector3> lots = [.. houses.Select(house => house.At), .. commons.Select(common => common.At)];
         scenery = Miniature.Build(s =>
         {
-            foreach (var (at, prop) in commons) s.At(at, prop);
-            s.Detail(0.8f, Woods(lots, trees)).Add(streets.Ground(lawn));
+            foreach (var (at, prop) in commons) s.Detail(0.85f, far => far.At(at, prop));
+            s.Detail(0.8f, Woods(lots, trees)).Add(streets.Lamps);
         });
+        ground = Miniature.Build(streets.Ground(lawn));
     }
 
     public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };
@@ -39,7 +42,7 @@ public sealed class TownPlan
         var map = scene.Add("Map");
         map.Add(new Light { Lighting = Lighting });
         var cards = map.AddChild("Cards").Add(new Canvas { InWorld = true }).Add<UiGroup>();
-        var (wayOn, padlock) = AddWayOn(map);
+        var (wayOn, padlock) = AddWayOn(map, cards);
         map.Add(new MetaSceneHandler { HouseList = [.. houses.Select(house => house.Lot.AddTo(map, house.At, streets))] });
         map.Add(new UIHandler
         {
@@ -48,8 +51,9 @@ public sealed class TownPlan
             WorldNextNeighbourhoodButton = wayOn,
             WorldNextNeighbourhoodLockIcon = padlock,
         });
-        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = map.Transform });
+        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = map.AddChild("Middle", MapView.Middle).Transform });
         map.Place("Town", scenery);
+        map.Place("Ground", ground).Need<MeshView>().CastsShadows = false;
         AddLife(map);
     }
 
@@ -71,18 +75,17 @@ public sealed class TownPlan
             CarPrefabs = Cars.Ordinary(),
             CarMaterials = Cars.Paints,
             Paths = streets.Routes,
-            InitialCarCount = 6,
+            InitialCarCount = 7,
             CarSpawnInterval = 0.5f,
         });
     }
 
-    (Button Button, SceneObject Padlock) AddWayOn(SceneObject map)
+    (Button Button, SceneObject Padlock) AddWayOn(SceneObject map, UiGroup cards)
     {
         const float unit = 0.019f, size = 130;
-        var post = map.Place("Signpost", StreetProps.Signpost, WayOn, new(0, 25, 0), 1 / Shape.Metre);
-        var canvas = post.AddChild("Way On", new(0, 3.9f, 0)).Add(new Canvas { InWorld = true }).Scaled(unit);
-        canvas.Add<SimpleCameraLook>();
-        var button = canvas.AddIconButton(Icons.Map, Teal, size, round: true).Called("Next Neighbourhood");
+        map.Place("Signpost", Signpost, WayOn, new(0, 25, 0));
+        var bubble = cards.AddChild("Way On", WayOn + Vector3.Up * 3.8f).Add<UiRect>().Scaled(unit).Add<SimpleCameraLook>();
+        var button = bubble.AddIconButton(Icons.Map, Teal, size, round: true).Called("Next Neighbourhood");
         var padlock = button.AddRect("Padlock").At(50, -44);
         padlock.AddImage(Plates.Candy(Slate, 72, 36), 72, 72).AddIcon(Icons.Lock, 44);
         return (button, padlock.Add(new ShakeAnimator { TargetTransform = padlock.Transform }).Object);
@@ -92,10 +95,10 @@ public sealed class TownPlan
     {
         var at = new Vector3(i % 32 - 16 + 0.7f * Shape.Scatter(i, 1), 0, i / 32 - 16 + 0.7f * Shape.Scatter(i, 2)) * 3.7f;
         bool isTaken = lots.Exists(lot => MathF.Abs(at.X - lot.X) < Lot.Width / 2 + 0.8f && MathF.Abs(at.Z - lot.Z) < Lot.Front + 0.5f);
-        if (isTaken || !MapView.Sees(at, 4) || !streets.IsOnLawn(at, 0.9f)) return;
+        if (isTaken || !MapView.Sees(at, 2) || !streets.IsOnLawn(at, 0.9f)) return;
         var plant = Shape.Scatter(i, 3) switch
         {
-            < 0.6f => trees[(int)(Shape.Scatter(i, 4) * trees.Length)],
+            < 0.55f => trees[(int)(Shape.Scatter(i, 4) * trees.Length)],
             < 0.75f => Greenery.Bush(Accent(i)),
             _ => Greenery.Daisies(i % 2 == 0 ? White : Lemon),
         };

@@ -74,15 +74,13 @@ public sealed class RoomMenuPictures : ScreenPictures
     }
 }
 
-/// <summary>The menus and popups of a neighbourhood, shown over a room.</summary>
+/// <summary>The menus and popups of a neighbourhood.</summary>
 public sealed class HomeMenuPictures : ScreenPictures
 {
     public override IEnumerable<string> Stage(GameDriver game)
     {
-        game.EnterRoom("Bedroom");
-        Scenes.Find<LevelCanvasHandler>()!.Object.SetActive(false);
+        game.EnterMap();
         var menus = Ormit.GetService<MenuService>();
-        menus.Show<HomeMenu>(hideAll: true);
         var home = menus.Get<HomeMenu>()!;
         home.MetaProgressBar.SetProgress(0.55f);
         home.UpdateMapButton(0.5f);
@@ -91,10 +89,6 @@ public sealed class HomeMenuPictures : ScreenPictures
         game.Run(0.5f);
         yield return "Menu-Home";
 
-        home.RoomsCanvasGroup.Alpha = 1;
-        game.Run(1);
-        yield return "Menu-Home-rooms";
-        home.RoomsCanvasGroup.Alpha = 0;
 
         var completed = menus.Get<NeighbourhoodCompletedMenu>()!;
         completed.Appear();

@@ -12,16 +12,19 @@ public sealed partial class GameDriver : IDisposable
 {
     readonly HostSettings settings;
     readonly Action<Host>? equip;
+    readonly Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods;
     readonly Queue<LogLine> errors = [];
     Host? host;
 
     /// <summary>Launches the game for a new player, and stops before its first tick.</summary>
     /// <param name="equip">Fills the platform's interfaces of each new host.</param>
     /// <param name="remoteConfig">The text of the remote configuration file, if there is to be one.</param>
-    public GameDriver(int seed = 0, Action<Host>? equip = null, string? remoteConfig = null, bool debug = false)
+    /// <param name="neighbourhoods">Stands in for the game's own.</param>
+    public GameDriver(int seed = 0, Action<Host>? equip = null, string? remoteConfig = null, bool debug = false,
+        Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null)
     {
         settings = new() { DataFolder = Directory.CreateTempSubdirectory("quenvale-play-").FullName, Seed = seed, Debug = debug, LogSink = Hear };
-        (this.equip, Player) = (equip, new(this, seed));
+        (this.equip, this.neighbourhoods, Player) = (equip, neighbourhoods, new(this, seed));
         if (remoteConfig is not null) File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), remoteConfig);
         try
         {
@@ -84,7 +87,7 @@ public sealed partial class GameDriver : IDisposable
         host = new(settings);
         equip?.Invoke(host);
         Player.Reset();
-        Launch.Start(host);
+        Launch.Start(host, neighbourhoods);
     }
 
     public void Dispose()

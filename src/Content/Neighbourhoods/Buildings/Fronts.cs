@@ -85,8 +85,8 @@ public static class Fronts
         }
 
         public HouseModel ShopSign(Vector3 centre, string name, float width) => house
-            .Add(SHOP, color => s => s.Box(centre + new Vector3(0, -0.3f, 0.06f), new(width, 0.6f, 0.16f), color, 0.07f))
-            .Add(s => s.Print(centre + Vector3.Forward * 0.15f, Outline.Text(name, 0.42f), White));
+            .Add(SHOP, color => s => s.Box(centre + new Vector3(0, -0.34f, 0.1f), new(width, 0.7f, 0.24f), color, 0.07f))
+            .Add(s => s.Print(centre + Vector3.Forward * 0.23f, Outline.Text(name, 0.5f), White));
 
         public HouseModel Balcony(Vector3 foot, float width, float depth) => house.At(foot, balcony => balcony.Add(ENTERANCE, color => s => s
             .Box(new(0, -0.18f, depth / 2), new(width, 0.2f, depth), color, 0.05f)

@@ -8,6 +8,9 @@ public sealed class HouseModel
     /// <summary>The foot of the front door's middle. The door faces +z.</summary>
     public Vector3 Doorway { get; set; }
 
+    /// <summary>Where smoke rises, if it has a chimney.</summary>
+    public Vector3? Flue { get; set; }
+
     public IEnumerable<HousePartTags> Parts => pieces.Select(piece => piece.Part).OfType<HousePartTags>().Distinct();
 
     public HouseModel Add(HousePartTags part, Func<Color, Prop> piece)

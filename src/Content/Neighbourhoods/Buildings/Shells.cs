@@ -36,7 +36,7 @@ public static class Shells
             return house
                 .Add(EXTERIOR, color => s => s.Extrude(foot, Outline.Polygon((-size.X / 2, -0.08f), (size.X / 2, -0.08f), (0, size.Y)), size.Z, color.Above(color), 0))
                 .Add(ROOF, color => s => s.Add(Slopes(Tiles(slope, length, tile, color)))
-                    .Box(ridge, new(0.3f, 0.27f, length + 0.1f), color.Darker(0.14f), 0.1f))
+                    .Box(ridge, new(0.3f, 0.27f, length + 0.1f), color.Darker(0.24f), 0.1f))
                 .Add(WINDOWFRAME, color => Slopes(s => s.Block(new(slope / 2 - 0.02f, -0.14f, 0), new(slope, 0.18f, length - 0.06f), color)));
 
             Prop Slopes(Prop side) => s => s.At(ridge, both => both
@@ -52,7 +52,7 @@ public static class Shells
             .Band(foot - Vector3.Up * 0.1f, size.X + Eaves, size.Z + Eaves)
             .Add(ROOF, color => s => s.Repeat(courses, i => s.Loft(
                 foot + Vector3.Up * (size.Y * i / courses + 0.04f), size.XZ + new Vector2(2 * (Eaves - inset * i / courses)), 0.12f,
-                color.Lighter(0.1f).Above(color.Darker(0.08f)), (0, 0, true), (0, 0.07f, true), (-inset / courses - 0.04f, size.Y / courses + 0.01f, true))));
+                color.Darker(0.2f).Above(color), (0, 0, true), (0, 0.07f, true), (-inset / courses - 0.04f, size.Y / courses + 0.01f, true))));
 
         /// <summary>A round tower under a witch's hat.</summary>
         public HouseModel Turret(Vector3 foot, float radius, float height) => house
@@ -60,12 +60,16 @@ public static class Shells
             .Add(WINDOWFRAME, color => s => s.Detail(1.3f, round => round
                 .Cylinder(foot + Vector3.Up * (height - 0.2f), radius + 0.12f, 0.22f, color).Cylinder(foot + Vector3.Up * 2.3f, radius + 0.07f, 0.15f, color)))
             .Add(ROOF, color => s => s.Repeat(5, i => s.Cone(
-                foot + Vector3.Up * (height + i * 0.44f), (radius + Eaves) * (1 - i / 5f), 0.46f, color.Lighter(0.1f).Above(color.Darker(0.08f)), (radius + Eaves) * (0.76f - i / 5f))))
+                foot + Vector3.Up * (height + i * 0.44f), (radius + Eaves) * (1 - i / 5f), 0.46f, color.Darker(0.2f).Above(color), (radius + Eaves) * (0.76f - i / 5f))))
             .Add(s => s.Cylinder(foot, radius + 0.06f, 0.32f, Stone.Lighter(0.25f)).Ball(foot + Vector3.Up * (height + 2.25f), 0.14f, Gold.Metal));
 
-        public HouseModel Chimney(Vector3 foot, float height) => house.Add(s => s.At(foot, stack => stack
-            .Box(default, new(0.7f, height, 0.7f), Clay, 0.04f).Box(new(0, height, 0), new(0.86f, 0.16f, 0.86f), Cream, 0.05f)
-            .Cone(new(0, height + 0.16f, 0), 0.2f, 0.32f, Brick, 0.16f).Cylinder(new(0, height + 0.47f, 0), 0.11f, 0.02f, Ink)));
+        public HouseModel Chimney(Vector3 foot, float height)
+        {
+            house.Flue = foot + Vector3.Up * (height + 0.5f);
+            return house.Add(s => s.At(foot, stack => stack
+                .Box(default, new(0.7f, height, 0.7f), Clay.Lighter(0.15f), 0.04f).Box(new(0, height, 0), new(0.86f, 0.16f, 0.86f), Cream, 0.05f)
+                .Cone(new(0, height + 0.16f, 0), 0.2f, 0.32f, Clay, 0.16f).Cylinder(new(0, height + 0.47f, 0), 0.11f, 0.02f, Ink)));
+        }
 
         /// <summary>A window that stands out of a roof; the foot is that of its face.</summary>
         public HouseModel Dormer(Vector3 foot) => house
@@ -82,9 +86,14 @@ public static class Shells
             for (int i = 0; i < across + row % 2; i++)
             {
                 float start = i - row % 2 / 2f, from = MathF.Max(start, 0) * length / across, to = MathF.Min(start + 1, across) * length / across;
-                var shade = color.Darker(0.13f * Shape.Scatter(i, row));
+                var size = new Vector3(slope / courses + 0.1f, 0.09f, to - from);
                 s.At(new((row + 0.5f) * slope / courses, 0.06f, (from + to - length) / 2),
-                    piece => piece.Block(default, new(slope / courses + 0.1f, 0.09f, to - from), shade), roll: 8);
+                    Tile(size, color.Darker(0.17f * Shape.Scatter(i, row)), isAtEnd: start <= 0 || start + 1 >= across), roll: 8);
             }
     };
+
+    /// <summary>Of a tile between others, only the top and the lower edge show.</summary>
+    static Prop Tile(Vector3 size, Color color, bool isAtEnd) => s => _ = isAtEnd ? s.Block(default, size, color) : s
+        .Patch(new(0, size.Y - 0.01f, 0), size.X, size.Z, color)
+        .At(new(size.X / 2, size.Y / 2, 0), edge => edge.Decal(default, new(size.Z, size.Y), color.Darker(0.1f)), yaw: 90);
 }

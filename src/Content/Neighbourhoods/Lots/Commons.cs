@@ -27,7 +27,7 @@ public static class Commons
             .Strew(pad => pad.Disc(default, 0.34f, 0.04f, Leaf).At(new(0, 0.1f, 0), Bloom(default, Petal, 0.16f), pitch: -90), (2.6f, -0.7f), (-1, 1.6f), (-1.7f, 1.2f), (3, 0.2f)))
         .Strew(rock => rock.Blob(default, new(0.42f, 0.3f, 0.32f), Stone), (4.4f, 0.6f), (4.1f, 1.3f), (-4.2f, 0.9f), (-1.8f, -2.9f))
         .Strew(Reeds, (3.4f, -1.9f), (-3.6f, -1.6f), (-2.6f, 2.3f)).At(new(0.8f, 0, -3.9f), Bench)
-        .Strew(CherryTree, (5.4f, 3.6f), (-5, 4.2f)).Strew(Daisies(White), (-2, -4.4f), (3.6f, -4), (1, 4.2f));
+        .Strew(CherryTree, (-5, 4.2f), (-5.6f, -2), (5.8f, -2.4f)).Strew(Daisies(White), (-2, -4.4f), (3.6f, -4), (1, 4.2f));
 
     static Outline Shore => Outline.Curve((-3.9f, 0), (-2.8f, 2.2f), (0, 2.2f), (2.6f, 2), (3.9f, 0), (2.4f, -2.2f), (0.2f, -2.6f), (-2.4f, -2));
 

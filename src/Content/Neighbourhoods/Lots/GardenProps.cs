@@ -29,8 +29,9 @@ public static class GardenProps
         s.At(new((gapFrom - edge) / 2, 0, z), run(gapFrom + edge)).At(new((gapTo + edge) / 2, 0, z), run(edge - gapTo));
     };
 
-    /// <summary>Along the back of a lot, and down its right side.</summary>
-    public static Prop Hedges => s => s
+    /// <summary>Mown in stripes, with hedges along the back and down the right side.</summary>
+    public static Prop Lawn => s => s
+        .Row(new(0, 0.03f, -0.4f), 5, new(2.2f, 0, 0), _ => mown => mown.Patch(default, 1.1f, Lot.Front - Lot.Back - 1.4f, Grass.Lighter(0.11f)))
         .At(new(0, 0, Lot.Back + 0.6f), Greenery.Hedge(Lot.Width - 0.7f))
         .At(new(0.35f - Lot.Width / 2, 0, -0.6f), Greenery.Hedge(Lot.Front - Lot.Back - 1.9f), yaw: 90);
 

@@ -9,6 +9,9 @@ public sealed class Lot(HouseModel model, Prop garden, GroupTags scheme, float h
 
     static readonly Mesh Door = Miniature.Build(Fronts.DoorLeaf(Color.White));
 
+    static readonly ParticleStyle ChimneySmoke = ParticleLooks.Smoke with { AlphaOverLife = [0, 0.9f, 0.6f, 0] };
+    static readonly ParticleStyle Confetti = ParticleLooks.Confetti with { Size = (0.28f, 0.44f), Speed = (8, 22) };
+
     readonly Mesh unpainted = Miniature.Build(s => s.Add(model.Only(null, default)).Add(garden));
     readonly Dictionary<HousePartTags, Mesh> painted = model.Parts.ToDictionary(part => part, part => Miniature.Build(model.Only(part, Color.White)));
 
@@ -26,6 +29,7 @@ public sealed class Lot(HouseModel model, Prop garden, GroupTags scheme, float h
             ],
         });
         customizer.Init((int)scheme);
+        if (model.Flue is { } flue) house.AddStream("Smoke", ChimneySmoke, rate: 2.2f, flue).PlaysOnEnable = true;
 
         var doorway = at + model.Doorway;
         var nearerEnd = at.X < 0 ? Vector3.Left : Vector3.Right;
@@ -55,8 +59,8 @@ public sealed class Lot(HouseModel model, Prop garden, GroupTags scheme, float h
 
     SceneObject AddCelebration(SceneObject house, float scale)
     {
-        var popper = house.AddPopper(new(0, height - 2, 1), scale);
-        popper.AddBurst("Stars", ParticleLooks.Stars, 26, shape: EmitterShape.Sphere(1.2f), scale: 2.4f);
+        var popper = house.AddBurst("Celebration", Confetti, 130, new(0.5f, height - 2, 1.5f), EmitterShape.Cone(62, 1.5f), scale);
+        popper.AddBurst("Stars", ParticleLooks.Stars, 24, shape: EmitterShape.Sphere(1), scale: 3);
         popper.PlaysOnEnable = true;
         popper.Object.SetActive(false);
         return popper.Object;

@@ -63,7 +63,7 @@ public static class Cars
             .Row(new(0, 0.22f, 0), 2, new(0, 0, Length - 0.1f), _ => bumper => bumper.Box(default, new(Width - 0.1f, 0.15f, 0.22f), Silver, 0.06f));
 
         public Prop Body(Color color) => s => s
-            .Detail(1.2f, shell => shell.Box(new(0, 0.2f, 0), new(Width, Waist - 0.2f, Length), color.Satin, 0.22f))
+            .Detail(1.3f, shell => shell.Box(new(0, 0.2f, 0), new(Width, Waist - 0.2f, Length), color.Satin, 0.22f))
             .Pad(new(0, Waist + CabinHeight - 0.04f, CabinAt), new(Width - 0.24f, 0.13f, Cabin - 0.08f), color.Satin, 0.2f, 0.06f)
             .Block(new(0, Waist - 0.02f, CabinAt), new(Width - 0.18f, CabinHeight, 0.11f), color);
     }

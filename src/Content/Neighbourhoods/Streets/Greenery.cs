@@ -7,7 +7,9 @@ public static class Greenery
 {
     public static readonly Color Blossom = Rose.Mix(Petal, 0.42f);
 
-    public static Prop CherryTree => Tree(Blossom, Rose, Petal);
+    public static Prop CherryTree => s => s.Add(Tree(Blossom, Rose, White)).Repeat(9, i => s
+        .At(default, fallen => fallen.Patch(new(0, 0.04f, 0.5f + 1.1f * Shape.Scatter(i, 5)), 0.13f, 0.1f, Petal), yaw: i * 137.5f));
+
     public static Prop LimeTree => Tree(Lime.Mix(Fern, 0.45f), Leaf);
     public static Prop AppleTree => Tree(Fern, Leaf.Darker(0.1f), Cherry);
 
@@ -20,11 +22,11 @@ public static class Greenery
     /// <param name="dots">Blossom or fruit.</param>
     public static Prop Tree(Color crown, Color shade, Color? dots = null) => s =>
     {
-        (Vector3 At, float Radius)[] lobes = [(new(0, 2.65f, 0), 1.15f), (new(0.8f, 2.05f, 0.15f), 0.8f), (new(-0.55f, 2, 0.62f), 0.76f), (new(-0.35f, 2.1f, -0.7f), 0.78f)];
+        (Vector3 At, float Radius)[] lobes = [(new(0, 2.85f, 0), 1.05f), (new(0.8f, 2.3f, 0.15f), 0.8f), (new(-0.55f, 2.25f, 0.62f), 0.76f), (new(-0.35f, 2.4f, -0.7f), 0.78f)];
         s.Lathe(default, Walnut, (0.27f, 0), (0.17f, 0.35f), (0.13f, 1.9f));
         foreach (var (at, radius) in lobes) s.Blob(at, new(radius, radius * 0.88f, radius), crown.Lighter(0.12f).Above(shade));
         if (dots is not { } color) return;
-        s.Repeat(16, i =>
+        s.Repeat(12, i =>
         {
             var (at, radius) = lobes[Math.Max(i % 6 - 2, 0)];
             s.At(at, dot => dot.Print(new(0, 0, radius), Outline.Star(0.15f, 5, 0.72f), color), yaw: i * 137.5f, pitch: -8 - 55 * Shape.Scatter(i));
@@ -53,8 +55,13 @@ public static class Greenery
     public static Prop Daisies(Color color) => s => s.Add(Tuft)
         .Repeat(4, i => s.At(new(Shape.Scatter(i, 3) * 1.3f - 0.65f, 0.1f, Shape.Scatter(i, 4) * 1.3f - 0.65f), Bloom(default, color, 0.11f), pitch: -90));
 
-    public static Prop Hedge(float length, float height = 0.8f) => s => s
-        .Box(new(0, -0.25f, 0), new(length, height + 0.25f, 0.62f), Leaf.Mix(Fern, 0.5f).Above(Pine), 0.22f);
+    public static Prop Hedge(float length, float height = 0.8f) => s =>
+    {
+        int count = Math.Max(1, (int)(length / 0.95f));
+        s.Row(new(0, -0.2f, 0), count, new(length / count, 0, 0), i => shrub => shrub.Detail(0.25f, plain => plain.Box(
+            default, new(length / count + 0.2f, height + 0.14f + 0.14f * Shape.Scatter(i), 0.62f + i % 2 * 0.07f),
+            Fern.Mix(Leaf, 0.5f * Shape.Scatter(i, 1)).Above(Pine), 0.2f)));
+    };
 
     public static Prop Fence(float length, Color color) => s =>
     {

@@ -12,7 +12,7 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
 
     public const float RoadLevel = -0.1f;
 
-    const float Reach = 64, Lane = 1.05f, Footway = (Kerb + Verge) / 2 + 0.15f, OutOfSight = 3;
+    const float Reach = 64, Lane = 1.05f, Footway = (Kerb + Verge) / 2 + 0.15f, OutOfSight = 3, ClearOfJunction = 5;
 
     static readonly Vector3[] Headings = [Vector3.Right, Vector3.Forward, Vector3.Left, Vector3.Back];
 
@@ -51,13 +51,23 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     public Prop Ground(Color lawn) => s =>
     {
         foreach (var crossing in Crossings) s.At(crossing, Junction);
-        foreach (float z in Streets) Furnish(s, new(0, 0, z), Vector3.Right, Avenues);
-        foreach (float x in Avenues) Furnish(s, new(x, 0, 0), Vector3.Forward, Streets);
+        s.Add(AlongRoads(Verge, _ => road => road
+            .Mirrored(side => side.Patch(new((Kerb + Verge) / 2 + 0.1f, 0, 0), Verge - Kerb - 0.2f, 0.05f, Pavement.Darker(0.13f)))));
+        s.Add(AlongRoads(ClearOfJunction, step => road =>
+        {
+            if (step % 2 == 0) road.Patch(new(0, RoadLevel, 0), 0.14f, 1.3f, Cream);
+            if (step % 11 == 2) road.At(new(Kerb - 0.3f, RoadLevel, 0), StreetProps.Drain);
+        }));
         foreach (var block in Blocks(Verge)) s.Pad(new(block.Center.X, -0.03f, block.Center.Y), new(block.Width, 0.06f, block.Height), lawn, 0.7f, 0.03f);
         foreach (var block in Blocks(Kerb + 0.2f)) s.Pad(new(block.Center.X, -0.1f, block.Center.Y), new(block.Width, 0.1f, block.Height), Pavement, 1.2f, 0);
         foreach (var block in Blocks(Kerb)) s.Pad(new(block.Center.X, -0.2f, block.Center.Y), new(block.Width, 0.19f, block.Height), White, 1.4f, 0.04f);
-        s.Patch(new(0, RoadLevel - 0.02f, 0), 2 * Reach, 2 * Reach, Asphalt.Lighter(0.08f));
+        s.Patch(new(0, RoadLevel - 0.02f, 0), 2 * Reach, 2 * Reach, Asphalt.Lighter(0.16f));
     };
+
+    public Prop Lamps => AlongRoads(ClearOfJunction, step => road =>
+    {
+        if (step % 4 == 0) road.At(new((Kerb + 0.16f) * (step % 8 == 0 ? -1 : 1), 0, 0), StreetProps.Lamp);
+    });
 
     static Prop Junction => s => s.Around(4, arm => arm
         .Row(new(0, RoadLevel, Footway + 0.45f), 5, new(0.76f, 0, 0), _ => stripe => stripe.Patch(default, 0.42f, 1.7f, White)));
@@ -81,24 +91,22 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
         return [.. Enumerable.Range(0, count + 1).Select(i => line.At(line.Length * i / count)).Where(point => MapView.Sees(point, OutOfSight))];
     }
 
-    /// <summary>The dashes down a road, the joints of its pavements, and its lamps and drains.</summary>
-    static void Furnish(Shape s, Vector3 middle, Vector3 along, float[] crossings)
+    /// <summary>A prop for each numbered step of every road, with the road along its z. None comes so near to a crossing.</summary>
+    Prop AlongRoads(float clearance, Func<int, Prop> atStep) => s =>
     {
-        for (int step = -45; step <= 45; step++)
+        foreach (float z in Streets) Follow(new(0, 0, z), Vector3.Right, Avenues);
+        foreach (float x in Avenues) Follow(new(x, 0, 0), Vector3.Forward, Streets);
+
+        void Follow(Vector3 middle, Vector3 along, float[] crossings)
         {
-            float distance = step * 1.4f, clear = crossings.Min(crossing => MathF.Abs(distance - crossing));
-            if (clear < Verge || !MapView.Sees(middle + along * distance, 5)) continue;
-            s.At(middle + along * distance, road =>
+            const float stride = 1.4f;
+            for (int step = (int)(-Reach / stride); step * stride < Reach; step++)
             {
-                road.Mirrored(side => side.Patch(new((Kerb + Verge) / 2 + 0.1f, 0, 0), Verge - Kerb - 0.2f, 0.05f, Pavement.Darker(0.13f)));
-                if (clear < 5) return;
-                if (step % 2 == 0) road.Patch(new(0, RoadLevel, 0), 0.14f, 1.3f, Cream);
-                if (step % 8 == 4) road.At(new(Kerb + 0.16f, 0, 0), StreetProps.Lamp);
-                if (step % 8 == 0) road.At(new(-Kerb - 0.16f, 0, 0), StreetProps.Lamp);
-                if (step % 11 == 2) road.At(new(Kerb - 0.3f, RoadLevel, 0), StreetProps.Drain);
-            }, yaw: along.X * 90);
+                var at = middle + along * step * stride;
+                if (crossings.Min(crossing => MathF.Abs(step * stride - crossing)) >= clearance && MapView.Sees(at, 4)) s.At(at, atStep(step), yaw: along.X * 90);
+            }
         }
-    }
+    };
 
     IEnumerable<Rect> Blocks(float inset) =>
         from x in Spans(Avenues, inset) from z in Spans(Streets, inset) select Rect.Between(new(x.From, z.From), new(x.To, z.To));

@@ -8,8 +8,9 @@ public static class StreetProps
     static readonly Color Iron = Navy.Mix(Teal, 0.3f);
 
     public static Prop Lamp => s => s
-        .Cone(default, 0.15f, 0.45f, Iron, 0.07f).Cylinder(default, 0.05f, 2.2f, Iron)
-        .Cone(new(0, 2.2f, 0), 0.12f, 0.38f, Butter.Glow, 0.2f).Cone(new(0, 2.58f, 0), 0.29f, 0.22f, Iron);
+        .Cone(default, 0.15f, 0.7f, Iron).Block(default, new(0.09f, 2.3f, 0.09f), Iron)
+        .Block(new(0, 2.16f, 0), new(0.22f, 0.07f, 0.22f), Iron).Detail(1.4f, globe => globe.Ball(new(0, 2.42f, 0), 0.24f, Butter.Lighter().Glow))
+        .Cone(new(0, 2.61f, 0), 0.13f, 0.17f, Iron);
 
     public static Prop Drain => s => s.Patch(default, 0.4f, 0.7f, Asphalt.Darker(0.3f))
         .Row(new(0, 0.01f, 0), 3, new(0, 0, 0.18f), _ => bar => bar.Patch(default, 0.3f, 0.07f, Steel));

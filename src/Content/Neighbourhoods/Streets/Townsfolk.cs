@@ -32,7 +32,7 @@ public static class Townsfolk
         Color skin = Skins[index % Skins.Count], hair = Hairs[index % Hairs.Length], top = Accent(index);
         bool wearsDress = index % 3 == 1;
         return (
-            Miniature.Build(s => s.Detail(1.4f, body => body
+            Miniature.Build(s => s.Detail(1.55f, body => body
                 .Lathe(new(0, wearsDress ? 0.28f : 0.38f, 0), top, (0, 0), (wearsDress ? 0.29f : 0.2f, 0), (0.18f, wearsDress ? 0.5f : 0.4f), (0.06f, wearsDress ? 0.62f : 0.52f))
                 .Ball(new(0, Head, 0), 0.245f, skin).Blob(new(0, Head + 0.06f, -0.06f), new(0.265f, 0.245f, 0.255f), hair))
                 .Mirrored(face => face.Block(new(0.085f, Head - 0.03f, 0.215f), new(0.045f, 0.07f, 0.04f), Charcoal))

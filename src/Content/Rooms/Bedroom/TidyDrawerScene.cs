@@ -6,7 +6,7 @@ using static OrmitGames.Content.Stationery;
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>The chest's top drawer, lined with felt that shows where each thing belongs.</summary>
-sealed class TidyDrawerScene() : MiniGameScene("Tidy the drawer", BedroomSpots.TidyDrawer)
+public sealed class TidyDrawerScene() : MiniGameScene("Tidy the drawer", BedroomSpots.TidyDrawer)
 {
     /// <summary>In metres. The drawer is deeper than its chest: the wall hides the rest.</summary>
     const float Width = 0.87f, Depth = 1.02f, Floor = 0.1f, Ajar = 0.3f, Open = 1;

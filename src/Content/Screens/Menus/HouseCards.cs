@@ -9,24 +9,24 @@ public static class HouseCards
 
     public static HouseDetailedUIHandler AddHouseCard(this SceneElement parent)
     {
-        const float column = 212, width = 440;
-        var root = parent.AddPanel("House Card", 980, 480).At(Anchor.Bottom, 0, 310);
+        const float column = 224, width = 432;
+        var root = parent.AddPanel("House Card", 980, 500).At(Anchor.Bottom, 0, 306);
         root.Object.SetActive(false);
-        var body = root.AddCard(980, 480);
+        var body = root.AddCard(980, 500);
         root.AddImage(Pointer, 84, 44, White).At(Anchor.Top, 0, 16).Tilted(180);
         var (title, titleBg) = body.AddTitle(width, 96);
-        titleBg.At(column, 152);
-        var price = body.AddImage(Plates.Card(White, 46), 340, 96).At(column, 22);
+        titleBg.At(column, 166);
+        var price = body.AddImage(Plates.Card(White, 46), 340, 96).At(column, 26);
         price.AddIcon(Icons.Coin, 104).At(Anchor.Left, 44, -3);
-        var (priceText, priceLine) = (price.AddText("", 60, 210).At(36, 1), price.AddStrike(190).At(36, 0));
-        var slot = body.AddRect("Buttons", width, 132).At(column, -128);
+        var (priceText, priceLine) = (price.AddText("", 60, 210).At(36, 1), price.AddStrike(170).At(36, 0));
+        var slot = body.AddRect("Buttons", width, 132).At(column, -142);
         var (play, upgrade) = slot.AddWaysIn();
         var card = root.Add(new HouseDetailedUIHandler
         {
             TitleText = title,
             HouseTextBg = titleBg,
-            Thumbnail = body.AddRoomPicture(408).At(-250, 0),
-            ProgressBarHandler = body.AddRatingBar(64).At(column, 42),
+            Thumbnail = body.AddRoomPicture(428).At(-240, 0),
+            ProgressBarHandler = body.AddRatingBar(60).At(column, 54),
             PriceBg = price.Object,
             Offer = slot.AddOffer(priceText, priceLine.Object),
             PlayButton = play,
@@ -100,11 +100,11 @@ public static class HouseCards
     {
         var background = parent.AddImage(Plates.Flat(height / 2), width, height);
         var text = background.AddText("", height * 0.64f, width - height * 0.7f).At(0, 1);
-        (text.Outline, text.OutlineColor) = (0.09f, Ink.WithAlpha(0.45f));
+        (text.Outline, text.OutlineColor) = (0.09f, Ink.WithAlpha(0.55f));
         return (text, background);
     }
 
-    static Image AddStrike(this SceneElement parent, float width) => parent.AddImage(Plates.Flat(4), width, 8, Cherry).Tilted(9);
+    static Image AddStrike(this SceneElement parent, float width) => parent.AddImage(Plates.Flat(2.5f), width, 5, Cherry).Tilted(14);
 
     static RoomPicture AddRoomPicture(this SceneElement parent, float size)
     {
@@ -130,7 +130,7 @@ public static class HouseCards
         var labels = free.Face!.AddRect("Labels").At(height * 0.32f, 1);
         var struck = labels.AddPanel("Price", 0, 0);
         var struckText = struck.AddCaption("", height * 0.42f, Denim, textWidth);
-        struck.AddStrike(textWidth * 0.85f);
+        struck.AddStrike(textWidth * 0.78f);
         free.Add(new RewardedButtonAnimator { PriceWithLine = struck.Need<UiGroup>(), FreeText = labels.AddCaption("Free", height * 0.44f, Denim, textWidth) });
 
         return slot.Add(new UnlockOffer

@@ -5,6 +5,8 @@ sealed class FadingLayer(UiGroup group, int tweenId)
 {
     public const float FadeTime = 0.25f;
 
+    bool? wasShown;
+
     public UiGroup Group => group;
 
     public void Show(bool isAnimated)
@@ -17,7 +19,9 @@ sealed class FadingLayer(UiGroup group, int tweenId)
 
     void Fade(bool isShown, bool isAnimated, Action? onComplete)
     {
-        group.Interactable = isShown;
+        // A drag or a zoom asks on every tick, and a fade that began anew each time would never end.
+        if (isAnimated && wasShown == isShown) return;
+        wasShown = group.Interactable = isShown;
         Tweens.Kill(tweenId);
         float alpha = isShown ? 1 : 0;
         if (isAnimated)

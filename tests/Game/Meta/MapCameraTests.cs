@@ -1,0 +1,73 @@
+using OrmitGames.Content;
+
+namespace OrmitGames.Tests;
+
+public sealed class MapCameraTests : MapTest
+{
+    static readonly Vector2 OpenGround = new(150, 700);
+
+    public MapCameraTests()
+    {
+        Start();
+        Game.EnterMap();
+    }
+
+    static Vector3 Eye => MapCamera.SideCam.Transform.Position;
+    static (bool Menu, bool Cards) Layers => (Home.Object.IsActive, Ui.HouseTopUIContainer.Object.IsActive);
+
+    [Fact]
+    public void A_drag_hides_the_interface_and_coasts_to_a_stop_even_after_time_stood_still()
+    {
+        Player.Press(OpenGround);
+        Clock.TimeScale = 0;
+        Player.MoveBy(new(0, 20));
+        Clock.TimeScale = 1;
+        Player.Wait(1.5f);
+        Assert.Equal((false, false), Layers);
+        Player.MoveBy(new(80, 0), speed: 600);
+        Player.Release();
+        var released = Eye;
+        Game.Run(1.5f);
+        var rested = Eye;
+        Game.Run(0.5f);
+        Assert.InRange(Vector3.Distance(released, rested), 0.1f, 5);
+        Assert.Equal((rested, (true, true)), (Eye, Layers));
+    }
+
+    [Fact]
+    public void The_wheel_is_a_whole_pinch_and_no_pan_shows_more_than_was_built()
+    {
+        foreach (var (notches, zoom, showsCards) in new[] { (12, MapView.Settings.ZoomInOrthoSize, false), (-12, MapView.Settings.ZoomOutOrthoSize, true) })
+        {
+            Host.Get<InputQueue>().TurnWheel(notches);
+            Game.Run(1);
+            Assert.Equal((zoom, (true, showsCards)), (MapCamera.Zoom, Layers));
+            foreach (var way in new Vector2[] { new(1, 1), new(-1, -1) })
+            {
+                MapCamera.SideCam.Transform.Position += Camera.Main!.Transform.TransformDirection(new(way * 200, 0));
+                MapCamera.UpdateOrthographicSize(zoom, isAnimated: false);
+                Game.Tick();
+                var ray = Camera.Main.ScreenToRay(Screen.Center + Screen.Center * way);
+                ray.Meets(Vector3.Up, default, out float distance);
+                Assert.True(MapView.Sees(ray.At(distance), 0.01f) && !MapView.Sees(ray.At(distance), -0.01f));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_long_press_on_a_house_is_no_tap_and_the_rooms_panel_holds_the_camera()
+    {
+        Player.Hold(MapHouses[0].HouseClicker, 0.35f);
+        Game.Run(1);
+        Assert.False(Card.Object.IsActive);
+
+        Player.Tap(Home.RoomsButton);
+        Game.Run(1);
+        Assert.Equal((false, (true, false)), (MapCamera.AllowInput, Layers));
+        var cards = Home.RoomsContainer.GetAllInChildren<RoomUIHandler>();
+        Assert.Equal(["Room_h0_r0: Play", "Room_h1_r0: Free"], cards.Select(card => $"{card.Name}: {Offers(card)}"));
+        Purse.SetCurrency(300, isInstant: true);
+        Player.Tap(cards[1].Offer.BuyButton);
+        Game.WaitUntil(() => OpenRoom == "Study");
+    }
+}

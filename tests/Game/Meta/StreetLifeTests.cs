@@ -1,0 +1,65 @@
+using OrmitGames.Content;
+
+namespace OrmitGames.Tests;
+
+public sealed class TownLifeTests : MapTest
+{
+    [Fact]
+    public void Tenants_visit_only_houses_that_pay_and_the_streets_recycle_their_people_without_litter()
+    {
+        Start();
+        Game.EnterMap();
+        MarkTidy("Attic");
+        Game.EnterMap();
+        var doors = Scenes.FindAll<DoorAnimate>();
+        HashSet<DoorAnimate> opened = [];
+        int quietTicks = 0;
+        const int ticks = 120 * Clock.TicksPerSecond;
+        for (int i = 0; i < ticks; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Current.Tick();
+            if (GC.GetAllocatedBytesForCurrentThread() == before) quietTicks++;
+            opened.UnionWith(doors.Where(door => door.Transform.LocalRotation.AngleTo(Quaternion.Identity) > 79));
+        }
+        Assert.Equal([doors[0]], opened);
+        Assert.InRange(Scenes.FindAll<NPCHandler>(includeInactive: true).Count, 2, 4);
+        Assert.InRange(Scenes.FindAll<NPC_NavMeshConroller>(includeInactive: true).Count, 14, 36);
+        Assert.InRange(Scenes.FindAll<CarAI>(includeInactive: true).Count, 7, 14);
+        Assert.InRange(quietTicks, ticks * 0.9, ticks);
+    }
+}
+
+public sealed class StreetLifeTests : HostTest
+{
+    [Fact]
+    public void A_car_stops_short_of_another_and_drives_on_after_ten_seconds()
+    {
+        var road = new SplinePath([default, new(0, 0, 200)]);
+        var (parked, car) = (Cars.Taxi().Instantiate(new(0, 0, 20), Quaternion.Identity), Cars.Taxi().Instantiate());
+        var mover = car.Need<PathFollower>();
+        mover.Follow(road);
+        car.Init(mover);
+        RunUntil(() => mover.Speed == 0);
+        Assert.InRange(parked.Transform.Position.Z - car.Transform.Position.Z, 2.6f, 7);
+        Run(8);
+        Assert.Equal(0, mover.Speed);
+        RunUntil(() => mover.Speed == CarAI.CruisingSpeed, limit: 2);
+    }
+
+    [Theory, InlineData(9.5f, true), InlineData(30.5f, false)]
+    public void A_walker_keeps_to_the_area_and_knows_when_its_goal_is_cut_off(float goalX, bool isReached)
+    {
+        var area = SceneObject.Create("Area").Add(new WalkableArea { Patches = [new(0, 0, 1, 10), new(0, 9, 10, 1), new(9, 0, 1, 10), new(30, 0, 1, 1)] });
+        var walker = SceneObject.Create("Walker").Add(new PathFinder { Speed = 5 });
+        walker.JumpTo(new(0.5f, 0, 0.5f));
+        walker.WalkTo(new(goalX, 0, 0.5f));
+        RunUntil(() =>
+        {
+            Assert.NotNull(area.NearestPoint(walker.Transform.Position, 0.001f));
+            return walker.RemainingDistance == 0;
+        });
+        Assert.Equal(isReached, walker.HasCompletePath);
+        AssertNear(new(MathF.Min(goalX, 10), 0, 0.5f), walker.Transform.Position);
+    }
+}
