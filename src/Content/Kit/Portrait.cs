@@ -21,14 +21,16 @@ public static class Portrait
             build(scene);
             return Draw(scene.GetAllInChildren<MeshView>().FindAll(view => view.Mesh is not null), (int)(size * Density), Quaternion.Euler(euler));
         });
-        return new(size, size, canvas => canvas.DrawImage(picture.Value, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        return new(size, size, canvas =>
+            canvas.DrawImage(picture.Value, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     static SKImage Draw(List<MeshView> views, int pixels, Quaternion eye)
     {
         var turn = Matrix4x4.CreateFromQuaternion(eye.Inverted);
         var seen = views
-            .SelectMany(view => view.Mesh!.Vertices.Select(vertex => Vector3.Transform(view.Transform.TransformPoint(vertex.Position), turn))).ToList();
+            .SelectMany(view =>
+                view.Mesh!.Vertices.Select(vertex => Vector3.Transform(view.Transform.TransformPoint(vertex.Position), turn))).ToList();
         var bounds = Bounds.Between(seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         float reach = MathF.Max(bounds.Extents.X, bounds.Extents.Y) * 1.02f;
         var fit = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 0.5f / bounds.Size.Length());

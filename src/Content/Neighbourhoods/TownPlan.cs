@@ -16,7 +16,8 @@ public sealed class TownPlan
 
     /// <param name="houses">In map order.</param>
     /// <param name="trees">What the woods are made of.</param>
-    public TownPlan(StreetGrid streets, IReadOnlyList<(Vector3 At, Lot Lot)> houses, IReadOnlyList<(Vector3 At, Prop Prop)> commons, Color lawn, params Prop[] trees)
+    public TownPlan(StreetGrid streets, IReadOnlyList<(Vector3 At, Lot Lot)> houses, IReadOnlyList<(Vector3 At, Prop Prop)> commons, Color lawn,
+        params Prop[] trees)
     {
         (this.streets, this.houses) = (streets, houses);
         List<Vector3> lots = [.. houses.Select(house => house.At), .. commons.Select(common => common.At)];
@@ -51,7 +52,8 @@ public sealed class TownPlan
             WorldNextNeighbourhoodButton = wayOn,
             WorldNextNeighbourhoodLockIcon = padlock,
         });
-        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = map.AddChild("Middle", MapView.Middle).Transform });
+        var middle = map.AddChild("Middle", MapView.Middle).Transform;
+        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = middle });
         map.Place("Town", scenery);
         map.Place("Ground", ground).Need<MeshView>().CastsShadows = false;
         AddLife(map);

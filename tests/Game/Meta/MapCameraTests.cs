@@ -37,7 +37,8 @@ public sealed class MapCameraTests : MapTest
     [Fact]
     public void The_wheel_is_a_whole_pinch_and_no_pan_shows_more_than_was_built()
     {
-        foreach (var (notches, zoom, showsCards) in new[] { (12, MapView.Settings.ZoomInOrthoSize, false), (-12, MapView.Settings.ZoomOutOrthoSize, true) })
+        var limits = MapView.Settings;
+        foreach (var (notches, zoom, showsCards) in new[] { (12, limits.ZoomInOrthoSize, false), (-12, limits.ZoomOutOrthoSize, true) })
         {
             Host.Get<InputQueue>().TurnWheel(notches);
             Game.Run(1);

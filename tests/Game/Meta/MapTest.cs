@@ -4,7 +4,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-/// <summary>The game on one neighbourhood of two houses, each with a drawer to tidy. Its scene is Blossom Lane's, which has two houses too many.</summary>
+/// <summary>The game on one neighbourhood of two houses, each with a drawer to tidy. Its scene has two houses too many.</summary>
 public abstract class MapTest : IDisposable
 {
     GameDriver? game;

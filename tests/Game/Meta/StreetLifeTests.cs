@@ -50,7 +50,8 @@ public sealed class StreetLifeTests : HostTest
     [Theory, InlineData(9.5f, true), InlineData(30.5f, false)]
     public void A_walker_keeps_to_the_area_and_knows_when_its_goal_is_cut_off(float goalX, bool isReached)
     {
-        var area = SceneObject.Create("Area").Add(new WalkableArea { Patches = [new(0, 0, 1, 10), new(0, 9, 10, 1), new(9, 0, 1, 10), new(30, 0, 1, 1)] });
+        Rect[] horseshoeAndIsland = [new(0, 0, 1, 10), new(0, 9, 10, 1), new(9, 0, 1, 10), new(30, 0, 1, 1)];
+        var area = SceneObject.Create("Area").Add(new WalkableArea { Patches = horseshoeAndIsland });
         var walker = SceneObject.Create("Walker").Add(new PathFinder { Speed = 5 });
         walker.JumpTo(new(0.5f, 0, 0.5f));
         walker.WalkTo(new(goalX, 0, 0.5f));

@@ -5,6 +5,9 @@ namespace OrmitGames.Workbench;
 /// <summary>The map from far and near, each kind of card, the corners of the view, and a second pass in other colours.</summary>
 public sealed class NeighbourhoodPictures : MapPictures
 {
+    static readonly (string Name, Vector3 Way)[] Corners =
+        [("top-right", new(1, 0, 1)), ("bottom-right", new(1, 0, -1)), ("bottom-left", new(-1, 0, -1)), ("top-left", new(-1, 0, 1))];
+
     static UIHandler Ui => Scenes.Find<UIHandler>()!;
     static HomeMenu Home => Ormit.GetService<MenuService>().Get<HomeMenu>()!;
 
@@ -33,9 +36,9 @@ public sealed class NeighbourhoodPictures : MapPictures
         Home.HouseDetailedUIHandler.CloseButtonClicked();
         game.Run(1);
 
-        foreach (var (name, way) in new (string, Vector2)[] { ("north-east", new(-1, -1)), ("south-east", new(-1, 1)), ("south-west", new(1, 1)), ("north-west", new(1, -1)) })
+        foreach (var (name, way) in Corners)
         {
-            Scenes.Find<MetaSystem.CameraHandler>()!.SideCam.Transform.Position -= Quaternion.Euler(0, MapView.Euler.Y, 0) * new Vector3(way.X, 0, way.Y) * 100;
+            Scenes.Find<MetaSystem.CameraHandler>()!.SideCam.Transform.Position += Quaternion.Euler(0, MapView.Euler.Y, 0) * way * 100;
             Home.ZoomOutButtonClicked();
             game.Run(0.5f);
             yield return $"Map-{name}";

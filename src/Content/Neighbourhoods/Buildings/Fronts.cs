@@ -30,7 +30,8 @@ public static class Fronts
                     .Mirrored(side => side.Block(new(DoorWidth / 2 + 0.08f, 0, 0.04f), new(0.16f, DoorHeight, 0.16f), color))
                     .Box(new(0, DoorHeight, 0.05f), new(DoorWidth + 0.46f, 0.17f, 0.24f), color, 0.04f)
                     .Box(new(0, -0.05f, 0.35f), new(1.5f, 0.14f, 0.8f), color, 0.04f))
-                .Add(s => s.Block(new(0, 0, 0.02f), new(DoorWidth, DoorHeight, 0.1f), Cocoa.Above(Tangerine)).Patch(new(0, 0.09f, 0.45f), 0.8f, 0.4f, Caramel)));
+                .Add(s => s.Block(new(0, 0, 0.02f), new(DoorWidth, DoorHeight, 0.1f), Cocoa.Above(Tangerine))
+                    .Patch(new(0, 0.09f, 0.45f), 0.8f, 0.4f, Caramel)));
         }
 
         /// <summary>A little gabled roof on posts.</summary>
@@ -43,16 +44,21 @@ public static class Fronts
             {
                 window.Add(s => s.Block(new(0, 0, 0.03f), new(width, height, 0.08f), Pane))
                     .Add(WINDOWFRAME, color => s => s
-                        .Block(new(0, -0.09f, 0), new(width + 0.2f, height + 0.19f, 0.1f), color).Block(new(0, -0.15f, 0.06f), new(width + 0.32f, 0.09f, 0.2f), color)
-                        .Block(new(0, 0, 0.06f), new(0.06f, height, 0.06f), color).Block(new(0, height * 0.52f, 0.06f), new(width, 0.06f, 0.06f), color));
+                        .Block(new(0, -0.09f, 0), new(width + 0.2f, height + 0.19f, 0.1f), color)
+                        .Block(new(0, -0.15f, 0.06f), new(width + 0.32f, 0.09f, 0.2f), color)
+                        .Block(new(0, 0, 0.06f), new(0.06f, height, 0.06f), color)
+                        .Block(new(0, height * 0.52f, 0.06f), new(width, 0.06f, 0.06f), color));
                 if (hasShutters)
-                    window.Add(DOOR, color => s => s.Mirrored(side => side.Block(new(width / 2 + 0.28f, -0.06f, 0.03f), new(0.32f, height + 0.12f, 0.07f), color)));
+                    window.Add(DOOR, color => s =>
+                        s.Mirrored(side => side.Block(new(width / 2 + 0.28f, -0.06f, 0.03f), new(0.32f, height + 0.12f, 0.07f), color)));
                 return flowers is [] ? window : window.Add(s => s
-                    .Block(new(0, -0.4f, 0.2f), new(width + 0.24f, 0.26f, 0.32f), Caramel).At(new(0, -0.24f, 0.22f), Greenery.Flowers(width + 0.16f, 0.24f, flowers)));
+                    .Block(new(0, -0.4f, 0.2f), new(width + 0.24f, 0.26f, 0.32f), Caramel)
+                    .At(new(0, -0.24f, 0.22f), Greenery.Flowers(width + 0.16f, 0.24f, flowers)));
             });
 
         public HouseModel RoundWindow(Vector3 centre, float radius = 0.36f) => house
-            .Add(s => s.At(centre, pane => pane.Detail(1.5f, round => round.Cylinder(new(0, -0.1f, 0), radius, 0.15f, Sky.Mix(Aqua, 0.5f).Gloss)), pitch: 90))
+            .Add(s => s.At(centre, pane =>
+                pane.Detail(1.5f, round => round.Cylinder(new(0, -0.1f, 0), radius, 0.15f, Sky.Mix(Aqua, 0.5f).Gloss)), pitch: 90))
             .Add(WINDOWFRAME, color => s => s.Detail(1.5f, round => round.Ring(centre + Vector3.Forward * 0.04f, radius, 0.075f, color))
                 .Block(centre + new Vector3(0, -radius, 0.05f), new(0.05f, 2 * radius, 0.05f), color)
                 .Block(centre + new Vector3(0, -0.025f, 0.05f), new(2 * radius, 0.05f, 0.05f), color));
@@ -65,7 +71,8 @@ public static class Fronts
         /// <summary>A display window in a painted surround, with a shelf of wares.</summary>
         public HouseModel ShopWindow(Vector3 foot, float width, Func<int, Prop> ware) => house.At(foot, shop => shop
             .Add(SHOP, color => s => s
-                .Box(new(0, 0, 0.04f), new(width + 0.3f, 2.1f, 0.16f), color, 0.04f).Box(new(0, 0, 0.26f), new(width + 0.2f, 0.6f, 0.5f), color, 0.05f))
+                .Box(new(0, 0, 0.04f), new(width + 0.3f, 2.1f, 0.16f), color, 0.04f)
+                .Box(new(0, 0, 0.26f), new(width + 0.2f, 0.6f, 0.5f), color, 0.05f))
             .Add(s => s.Block(new(0, 0.62f, 0.1f), new(width, 1.3f, 0.08f), Butter.Above(Peach) with { Finish = new(Glow: 0.4f) })
                 .Row(new(0, 0.6f, 0.33f), (int)(width / 0.5f), new(0.5f, 0, 0), ware)));
 

@@ -34,7 +34,8 @@ public static class Shells
             float slope = new Vector2(size.X / 2, size.Y).Length() + eaves, length = size.Z + 2 * eaves;
             var ridge = foot + Vector3.Up * size.Y;
             return house
-                .Add(EXTERIOR, color => s => s.Extrude(foot, Outline.Polygon((-size.X / 2, -0.08f), (size.X / 2, -0.08f), (0, size.Y)), size.Z, color.Above(color), 0))
+                .Add(EXTERIOR, color => s =>
+                    s.Extrude(foot, Outline.Polygon((-size.X / 2, -0.08f), (size.X / 2, -0.08f), (0, size.Y)), size.Z, color.Above(color), 0))
                 .Add(ROOF, color => s => s.Add(Slopes(Tiles(slope, length, tile, color)))
                     .Box(ridge, new(0.3f, 0.27f, length + 0.1f), color.Darker(0.24f), 0.1f))
                 .Add(WINDOWFRAME, color => Slopes(s => s.Block(new(slope / 2 - 0.02f, -0.14f, 0), new(slope, 0.18f, length - 0.06f), color)));
@@ -58,9 +59,11 @@ public static class Shells
         public HouseModel Turret(Vector3 foot, float radius, float height) => house
             .Add(EXTERIOR, color => s => s.Detail(1.3f, round => round.Cylinder(foot, radius, height, color)))
             .Add(WINDOWFRAME, color => s => s.Detail(1.3f, round => round
-                .Cylinder(foot + Vector3.Up * (height - 0.2f), radius + 0.12f, 0.22f, color).Cylinder(foot + Vector3.Up * 2.3f, radius + 0.07f, 0.15f, color)))
+                .Cylinder(foot + Vector3.Up * (height - 0.2f), radius + 0.12f, 0.22f, color)
+                .Cylinder(foot + Vector3.Up * 2.3f, radius + 0.07f, 0.15f, color)))
             .Add(ROOF, color => s => s.Repeat(5, i => s.Cone(
-                foot + Vector3.Up * (height + i * 0.44f), (radius + Eaves) * (1 - i / 5f), 0.46f, color.Darker(0.2f).Above(color), (radius + Eaves) * (0.76f - i / 5f))))
+                foot + Vector3.Up * (height + i * 0.44f), (radius + Eaves) * (1 - i / 5f), 0.46f, color.Darker(0.2f)
+                    .Above(color), (radius + Eaves) * (0.76f - i / 5f))))
             .Add(s => s.Cylinder(foot, radius + 0.06f, 0.32f, Stone.Lighter(0.25f)).Ball(foot + Vector3.Up * (height + 2.25f), 0.14f, Gold.Metal));
 
         public HouseModel Chimney(Vector3 foot, float height)
@@ -93,7 +96,8 @@ public static class Shells
     };
 
     /// <summary>Of a tile between others, only the top and the lower edge show.</summary>
-    static Prop Tile(Vector3 size, Color color, bool isAtEnd) => s => _ = isAtEnd ? s.Block(default, size, color) : s
-        .Patch(new(0, size.Y - 0.01f, 0), size.X, size.Z, color)
-        .At(new(size.X / 2, size.Y / 2, 0), edge => edge.Decal(default, new(size.Z, size.Y), color.Darker(0.1f)), yaw: 90);
+    static Prop Tile(Vector3 size, Color color, bool isAtEnd) => isAtEnd
+        ? s => s.Block(default, size, color)
+        : s => s.Patch(new(0, size.Y - 0.01f, 0), size.X, size.Z, color)
+            .At(new(size.X / 2, size.Y / 2, 0), edge => edge.Decal(default, new(size.Z, size.Y), color.Darker(0.1f)), yaw: 90);
 }

@@ -26,12 +26,14 @@ public static class BlossomHouses
     public static Lot Bakery() => new(
         new HouseModel()
             .Walls(new(0, 0, -0.3f), new(5.8f, 4.9f, 4.6f)).Band(new(0, 2.95f, -0.3f), 5.8f, 4.6f)
-            .HipRoof(new(0, 4.9f, -0.3f), new(5.8f, 1.7f, 4.6f), inset: 2.2f, courses: 6).Dormer(new(0, 4.95f, 2.15f)).Chimney(new(-1.7f, 5.4f, -0.9f), 1.5f)
+            .HipRoof(new(0, 4.9f, -0.3f), new(5.8f, 1.7f, 4.6f), inset: 2.2f, courses: 6).Dormer(new(0, 4.95f, 2.15f))
+            .Chimney(new(-1.7f, 5.4f, -0.9f), 1.5f)
             .FrontDoor(new(1.85f, 0, 2)).ShopWindow(new(-0.85f, 0, 2), 3.1f, Bake).Awning(new(-0.85f, 2.25f, 2.1f), 3.7f, 0.75f)
             .ShopSign(new(0, 2.8f, 2), "Bakery", 3.2f)
             .Window(new(1.6f, 3.85f, 2), 0.9f, 0.9f, hasShutters: true).Window(new(-1.6f, 3.85f, 2), 0.9f, 0.9f, hasShutters: true)
             .At(new(2.9f, 0, -0.3f), side => side
-                .Window(new(0, 1.4f, 0), 1.5f, 1).Awning(new(0, 2.3f, 0), 2.1f, 0.65f).Window(new(1.1f, 4, 0), 0.8f, 0.95f).Window(new(-1.1f, 4, 0), 0.8f, 0.95f), yaw: 90),
+                .Window(new(0, 1.4f, 0), 1.5f, 1).Awning(new(0, 2.3f, 0), 2.1f, 0.65f).Window(new(1.1f, 4, 0), 0.8f, 0.95f)
+                .Window(new(-1.1f, 4, 0), 0.8f, 0.95f), yaw: 90),
         s => s.Add(Lawn).Pad(new(-0.9f, 0, 4), new(8, 0.06f, 4), Blush.Mix(Cream, 0.55f), 0.5f, 0.02f)
             .Row(new(-0.9f, 0.06f, 4), 9, new(0.8f, 0, 0), _ => joint => joint.Patch(default, 0.04f, 3.9f, Blush))
             .At(new(-3.7f, 0.06f, 4.3f), CafeTable(Cherry)).At(new(-0.9f, 0.06f, 4.9f), CafeTable(Teal), scale: 0.9f)
@@ -49,14 +51,17 @@ public static class BlossomHouses
             .At(new(2.92f, 0, -0.5f), side => side
                 .Window(new(1.1f, 1.7f, 0), 0.9f, 1.2f, false, White, Lemon).Window(new(-1.1f, 1.7f, 0), 0.9f, 1.2f, false, White, Lemon), yaw: 90),
         s => s.Add(Lawn).Add(GardenPath(1.6f, 2.7f)).Add(Boundary(0.9f, 2.3f, length => LowWall(length, Sand)))
-            .At(new(-2.6f, 0, 3.9f), PaddlingPool).At(new(-0.1f, 0, 3.9f), Lounger(Mustard), yaw: -10).At(new(4.1f, 0, 4.1f), Flowers(1.9f, 0.9f, Denim, White, Lilac))
+            .At(new(-2.6f, 0, 3.9f), PaddlingPool).At(new(-0.1f, 0, 3.9f), Lounger(Mustard), yaw: -10)
+            .At(new(4.1f, 0, 4.1f), Flowers(1.9f, 0.9f, Denim, White, Lilac))
             .Strew(CherryTree, (4.5f, -4.4f)).Strew(Fir, (-3.6f, -4.6f)).Strew(Bush(Sky), (4.1f, 1.9f), (4.3f, -1.6f)),
         GroupTags.BLUE, height: 6.6f);
 
     public static Lot Villa() => new(
         new HouseModel()
-            .Walls(new(1.3f, 0, -0.5f), new(5.4f, 4.5f, 4.6f)).Band(new(1.3f, 2.25f, -0.5f), 5.4f, 4.6f).SideRoof(new(1.3f, 4.5f, -0.5f), new(5.4f, 1.6f, 4.6f))
-            .Walls(new(-2.9f, 0, -0.3f), new(3.1f, 2.3f, 4.4f)).GableRoof(new(-2.9f, 2.3f, -0.3f), new(3.1f, 1.1f, 4.4f)).GarageDoor(new(-2.9f, 0, 1.9f))
+            .Walls(new(1.3f, 0, -0.5f), new(5.4f, 4.5f, 4.6f)).Band(new(1.3f, 2.25f, -0.5f), 5.4f, 4.6f)
+            .SideRoof(new(1.3f, 4.5f, -0.5f), new(5.4f, 1.6f, 4.6f))
+            .Walls(new(-2.9f, 0, -0.3f), new(3.1f, 2.3f, 4.4f)).GableRoof(new(-2.9f, 2.3f, -0.3f), new(3.1f, 1.1f, 4.4f))
+            .GarageDoor(new(-2.9f, 0, 1.9f))
             .FrontDoor(new(1.3f, 0, 1.8f)).Balcony(new(1.3f, 2.4f, 1.8f), 2.1f, 0.85f).Window(new(1.3f, 3.25f, 1.8f), 1, 1.4f)
             .Window(new(3.15f, 1.35f, 1.8f), 0.8f, 1, false, Coral, Lemon).Window(new(-0.55f, 1.35f, 1.8f), 0.8f, 1, false, Coral, Lemon)
             .Window(new(3.15f, 3.35f, 1.8f), 0.8f, 0.9f).Window(new(-0.55f, 3.35f, 1.8f), 0.8f, 0.9f).Chimney(new(-0.3f, 5, -1.2f), 1.6f)

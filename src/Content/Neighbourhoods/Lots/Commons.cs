@@ -24,10 +24,11 @@ public static class Commons
         .Slab(default, Shore.Scaled(0.72f, 0.66f), 0.08f, Aqua.Mix(Denim, 0.14f).Satin, 0)
         .At(new(0, 0.06f, 0), water => water
             .Strew(Duck, (0.6f, 0.4f), (1.4f, 0.9f), (-2.2f, -0.8f))
-            .Strew(pad => pad.Disc(default, 0.34f, 0.04f, Leaf).At(new(0, 0.1f, 0), Bloom(default, Petal, 0.16f), pitch: -90), (2.6f, -0.7f), (-1, 1.6f), (-1.7f, 1.2f), (3, 0.2f)))
+            .Strew(pad => pad.Disc(default, 0.34f, 0.04f, Leaf)
+                .At(new(0, 0.1f, 0), Bloom(default, Petal, 0.16f), pitch: -90), (2.6f, -0.7f), (-1, 1.6f), (-1.7f, 1.2f), (3, 0.2f)))
         .Strew(rock => rock.Blob(default, new(0.42f, 0.3f, 0.32f), Stone), (4.4f, 0.6f), (4.1f, 1.3f), (-4.2f, 0.9f), (-1.8f, -2.9f))
         .Strew(Reeds, (3.4f, -1.9f), (-3.6f, -1.6f), (-2.6f, 2.3f)).At(new(0.8f, 0, -3.9f), Bench)
-        .Strew(CherryTree, (-5, 4.2f), (-5.6f, -2), (5.8f, -2.4f)).Strew(Daisies(White), (-2, -4.4f), (3.6f, -4), (1, 4.2f));
+        .Strew(CherryTree, (-5, 4.2f), (-5.6f, -2)).Strew(Daisies(White), (-2, -4.4f), (3.6f, -4), (1, 4.2f));
 
     static Outline Shore => Outline.Curve((-3.9f, 0), (-2.8f, 2.2f), (0, 2.2f), (2.6f, 2), (3.9f, 0), (2.4f, -2.2f), (0.2f, -2.6f), (-2.4f, -2));
 
@@ -36,13 +37,15 @@ public static class Commons
 
     static Prop Fountain => s => s
         .Lathe(default, Cloud, (1.9f, 0), (1.9f, 0.5f), (1.6f, 0.5f), (1.6f, 0.2f)).Cylinder(default, 1.62f, 0.36f, Water)
-        .Lathe(default, White, (0.4f, 0.3f), (0.18f, 0.7f), (0.2f, 1.1f), (0.85f, 1.4f), (0.85f, 1.5f), (0, 1.5f)).Cylinder(new(0, 1.46f, 0), 0.72f, 0.06f, Water)
+        .Lathe(default, White, (0.4f, 0.3f), (0.18f, 0.7f), (0.2f, 1.1f), (0.85f, 1.4f), (0.85f, 1.5f), (0, 1.5f))
+        .Cylinder(new(0, 1.46f, 0), 0.72f, 0.06f, Water)
         .Rod(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.06f, Ice, 0.13f)
         .Around(6, jet => jet.Tube([new(0, 1.5f, 0.75f), new(0, 1.3f, 1.08f), new(0, 0.36f, 1.25f)], 0.05f, Ice));
 
     static Prop Swings => s => s.Rod(new(-1.5f, 2, 0), new(1.5f, 2, 0), 0.08f, Mustard).Mirrored(side => side
         .Rod(new(1.5f, 2, 0), new(1.6f, 0, 0.7f), 0.07f, Coral).Rod(new(1.5f, 2, 0), new(1.6f, 0, -0.7f), 0.07f, Coral)
-        .At(new(0.65f, 0.5f, 0), seat => seat.Block(default, new(0.65f, 0.07f, 0.3f), Teal).Mirrored(rope => rope.Block(new(0.27f, 0, 0), new(0.035f, 1.5f, 0.035f), White))));
+        .At(new(0.65f, 0.5f, 0), seat => seat.Block(default, new(0.65f, 0.07f, 0.3f), Teal)
+            .Mirrored(rope => rope.Block(new(0.27f, 0, 0), new(0.035f, 1.5f, 0.035f), White))));
 
     static Prop Slide => s => s
         .Corners(0.45f, 0.45f, post => post.Block(default, new(0.11f, 2.1f, 0.11f), White)).Block(new(0, 1.1f, 0), new(1.05f, 0.12f, 1.05f), Oak)
@@ -57,8 +60,10 @@ public static class Commons
     {
         const float wideTile = 9;
         var (house, roof) = (new HouseModel().Walls(default, new(5, 2.4f, 4)), new Vector3(0, 2.4f, 0));
-        _ = showsGable ? house.GableRoof(roof, new(5, 1.9f, 4), wideTile).Window(new(0, 3, 2), 0.6f, 0.6f) : house.HipRoof(roof, new(5, 1.6f, 4), inset: 2.1f);
-        house.FrontDoor(new(0, 0, 2)).Window(new(1.6f, 1.3f, 2), 0.8f, 0.85f).Window(new(-1.6f, 1.3f, 2), 0.8f, 0.85f).Chimney(new(-1.2f, 3, -0.7f), 1.3f)
+        if (showsGable) house.GableRoof(roof, new(5, 1.9f, 4), wideTile).Window(new(0, 3, 2), 0.6f, 0.6f);
+        else house.HipRoof(roof, new(5, 1.6f, 4), inset: 2.1f);
+        house.FrontDoor(new(0, 0, 2)).Window(new(1.6f, 1.3f, 2), 0.8f, 0.85f).Window(new(-1.6f, 1.3f, 2), 0.8f, 0.85f)
+            .Chimney(new(-1.2f, 3, -0.7f), 1.3f)
             .At(new(2.5f, 0, 0), side => side.Window(new(0, 1.3f, 0), 1.1f, 0.85f, hasShutters: true), yaw: 90);
         s.Add(house.Painted(scheme)).Add(GardenPath(0, 2.8f)).Add(Boundary(-0.8f, 0.8f, length => Hedge(length, 0.6f)))
             .Strew(showsGable ? CherryTree : AppleTree, (-4.3f, 1.5f)).Strew(Fir, (4.2f, -3.5f)).Strew(Bush(White), (3.4f, 3.2f));

@@ -14,20 +14,23 @@ public static class Cars
     static readonly Model[] Models =
     [
         new(Runabout, _ => { }),
-        new(Saloon, s => s.Box(new(0, 1.33f, -0.15f), new(0.7f, 0.2f, 0.8f), Caramel, 0.06f).Block(new(0, 1.33f, -0.15f), new(0.73f, 0.22f, 0.1f), Cocoa)),
+        new(Saloon, s => s.Box(new(0, 1.33f, -0.15f), new(0.7f, 0.2f, 0.8f), Caramel, 0.06f)
+            .Block(new(0, 1.33f, -0.15f), new(0.73f, 0.22f, 0.1f), Cocoa)),
         new(Van, s => s.Blob(new(0.1f, 1.63f, -0.25f), new(0.3f, 0.06f, 1.15f), Cream)),
     ];
 
     static readonly Model Cab = new(Saloon with { Length = 2.5f }, s => s
         .Box(new(0, 1.33f, -0.1f), new(0.6f, 0.2f, 0.26f), White.Glow, 0.05f)
-        .Mirrored(side => side.Row(new(Width / 2, 0.6f, 0), 9, new(0, 0, 0.13f), i => check => check.Block(new(0, i % 2 * -0.1f, 0), new(0.03f, 0.1f, 0.13f), Ink))));
+        .Mirrored(side => side.Row(new(Width / 2, 0.6f, 0), 9, new(0, 0, 0.13f), i => check =>
+            check.Block(new(0, i % 2 * -0.1f, 0), new(0.03f, 0.1f, 0.13f), Ink))));
 
     static readonly Mesh Axle = Miniature.Build(Wheels);
 
     public static IReadOnlyList<Material> Paints { get; } = [.. ((Color[])[Cherry, Coral, Teal, Denim, Lilac, Rose, Mint, White]).Select(Paint)];
 
     static Prop Wheels => s => s.Mirrored(side => side.At(new(Width / 2 - 0.19f, 0, 0), wheel => wheel
-        .Detail(1.7f, round => round.Disc(default, Tyre, 0.22f, Charcoal)).PrintOnTop(new(0, 0.225f, 0), Outline.Star(0.19f, 4, 0.5f), White), roll: -90));
+        .Detail(1.7f, round => round.Disc(default, Tyre, 0.22f, Charcoal))
+        .PrintOnTop(new(0, 0.225f, 0), Outline.Star(0.19f, 4, 0.5f), White), roll: -90));
 
     public static IReadOnlyList<CarAI> Ordinary() => [.. Models.Select(model => Template(model, Paints[0]))];
 
@@ -45,11 +48,12 @@ public static class Cars
         car.Place("Fittings", model.Fittings);
         car.Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(Width, 1.2f, 2 * half), IsTrigger = true });
         car.Add(new PathFollower { Speed = CarAI.CruisingSpeed, Reach = 1.1f });
-        car.Add(new WheelRotator { Wheels = [car.Place("Axle", Axle, new(0, Tyre, offset)).Transform, car.Place("Axle", Axle, new(0, Tyre, -offset)).Transform] });
+        car.Add(new WheelRotator { Wheels = [AxleAt(offset), AxleAt(-offset)] });
 
         // One ray is too short to stop in, so three look on from one another. The first finds a car that was put down on top of this one.
         return car.Add(new CarAI { RaySpawnLocations = [Eye(0.01f - half), Eye(half - 0.4f), Eye(half + CarAI.RayLength - 0.5f)] });
 
+        Transform AxleAt(float z) => car.Place("Axle", Axle, new(0, Tyre, z)).Transform;
         Transform Eye(float z) => car.AddChild("Eye", new(0, 0.6f, z)).Transform;
     }
 

@@ -14,7 +14,8 @@ public static class Greenery
     public static Prop AppleTree => Tree(Fern, Leaf.Darker(0.1f), Cherry);
 
     public static Prop Fir => s => s.Cylinder(default, 0.16f, 0.7f, Walnut)
-        .Repeat(3, i => s.Lathe(new(0, 0.55f + i * 0.8f, 0), Leaf.Lighter(0.08f * i).Above(Pine), (0.5f - 0.1f * i, 0), (1.1f - 0.24f * i, 0.14f), (0, 1.6f - 0.1f * i)));
+        .Repeat(3, i => s.Lathe(new(0, 0.55f + i * 0.8f, 0), Leaf.Lighter(0.08f * i)
+            .Above(Pine), (0.5f - 0.1f * i, 0), (1.1f - 0.24f * i, 0.14f), (0, 1.6f - 0.1f * i)));
 
     public static Prop Tuft => s => s.Row(default, 3, new(0.09f, 0, 0), i => blade =>
         blade.At(default, leaf => leaf.Extrude(default, Outline.Polygon((-0.05f, 0), (0.05f, 0), (0, 0.3f)), 0.03f, Fern, 0), roll: 22 - 22 * i));
@@ -22,7 +23,8 @@ public static class Greenery
     /// <param name="dots">Blossom or fruit.</param>
     public static Prop Tree(Color crown, Color shade, Color? dots = null) => s =>
     {
-        (Vector3 At, float Radius)[] lobes = [(new(0, 2.85f, 0), 1.05f), (new(0.8f, 2.3f, 0.15f), 0.8f), (new(-0.55f, 2.25f, 0.62f), 0.76f), (new(-0.35f, 2.4f, -0.7f), 0.78f)];
+        (Vector3 At, float Radius)[] lobes =
+            [(new(0, 2.85f, 0), 1.05f), (new(0.8f, 2.3f, 0.15f), 0.8f), (new(-0.55f, 2.25f, 0.62f), 0.76f), (new(-0.35f, 2.4f, -0.7f), 0.78f)];
         s.Lathe(default, Walnut, (0.27f, 0), (0.17f, 0.35f), (0.13f, 1.9f));
         foreach (var (at, radius) in lobes) s.Blob(at, new(radius, radius * 0.88f, radius), crown.Lighter(0.12f).Above(shade));
         if (dots is not { } color) return;
@@ -53,7 +55,8 @@ public static class Greenery
             Bloom(default, colors[i % colors.Length]), yaw: 30, pitch: -55));
 
     public static Prop Daisies(Color color) => s => s.Add(Tuft)
-        .Repeat(4, i => s.At(new(Shape.Scatter(i, 3) * 1.3f - 0.65f, 0.1f, Shape.Scatter(i, 4) * 1.3f - 0.65f), Bloom(default, color, 0.11f), pitch: -90));
+        .Repeat(4, i =>
+            s.At(new(Shape.Scatter(i, 3) * 1.3f - 0.65f, 0.1f, Shape.Scatter(i, 4) * 1.3f - 0.65f), Bloom(default, color, 0.11f), pitch: -90));
 
     public static Prop Hedge(float length, float height = 0.8f) => s =>
     {
@@ -73,5 +76,6 @@ public static class Greenery
 
     public static Prop LowWall(float length, Color color) => s => s
         .Block(default, new(length, 0.42f, 0.3f), color).Box(new(0, 0.42f, 0), new(length, 0.1f, 0.4f), White, 0.04f)
-        .Mirrored(end => end.Box(new(length / 2 - 0.2f, 0, 0), new(0.48f, 0.75f, 0.48f), color, 0.04f).Ball(new(length / 2 - 0.2f, 0.88f, 0), 0.17f, White));
+        .Mirrored(end => end.Box(new(length / 2 - 0.2f, 0, 0), new(0.48f, 0.75f, 0.48f), color, 0.04f)
+            .Ball(new(length / 2 - 0.2f, 0.88f, 0), 0.17f, White));
 }

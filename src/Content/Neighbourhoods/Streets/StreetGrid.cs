@@ -14,6 +14,7 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
 
     const float Reach = 64, Lane = 1.05f, Footway = (Kerb + Verge) / 2 + 0.15f, OutOfSight = 3, ClearOfJunction = 5;
 
+    static readonly Color Tarmac = Asphalt.Lighter(0.16f);
     static readonly Vector3[] Headings = [Vector3.Right, Vector3.Forward, Vector3.Left, Vector3.Back];
 
     public IEnumerable<Vector3> Crossings => Avenues.SelectMany(x => Streets.Select(z => new Vector3(x, 0, z)));
@@ -33,7 +34,8 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     /// <summary>Both ways along each street, and the right turns of the crossings that are well in view.</summary>
     public IReadOnlyList<SplinePath> Routes =>
     [
-        .. Streets.SelectMany(z => (SplinePath[])[Route(new(0, 0, z), Vector3.Right, Vector3.Right), Route(new(0, 0, z), Vector3.Left, Vector3.Left)]),
+        .. Streets.SelectMany(z =>
+            (SplinePath[])[Route(new(0, 0, z), Vector3.Right, Vector3.Right), Route(new(0, 0, z), Vector3.Left, Vector3.Left)]),
         .. Crossings.Where(at => MapView.Sees(at, -5)).SelectMany(at => Headings.Select(way => Route(at, way, RightOf(way)))),
     ];
 
@@ -47,7 +49,6 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     public bool IsOnLawn(Vector3 point, float margin) =>
         Streets.All(z => MathF.Abs(point.Z - z) > Verge + margin) && Avenues.All(x => MathF.Abs(point.X - x) > Verge + margin);
 
-    /// <summary>Uppermost first, so that what is covered costs little to draw.</summary>
     public Prop Ground(Color lawn) => s =>
     {
         foreach (var crossing in Crossings) s.At(crossing, Junction);
@@ -58,10 +59,9 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
             if (step % 2 == 0) road.Patch(new(0, RoadLevel, 0), 0.14f, 1.3f, Cream);
             if (step % 11 == 2) road.At(new(Kerb - 0.3f, RoadLevel, 0), StreetProps.Drain);
         }));
-        foreach (var block in Blocks(Verge)) s.Pad(new(block.Center.X, -0.03f, block.Center.Y), new(block.Width, 0.06f, block.Height), lawn, 0.7f, 0.03f);
-        foreach (var block in Blocks(Kerb + 0.2f)) s.Pad(new(block.Center.X, -0.1f, block.Center.Y), new(block.Width, 0.1f, block.Height), Pavement, 1.2f, 0);
-        foreach (var block in Blocks(Kerb)) s.Pad(new(block.Center.X, -0.2f, block.Center.Y), new(block.Width, 0.19f, block.Height), White, 1.4f, 0.04f);
-        s.Patch(new(0, RoadLevel - 0.02f, 0), 2 * Reach, 2 * Reach, Asphalt.Lighter(0.16f));
+        foreach (var block in Blocks(Kerb)) s.At(new(block.Center.X, 0, block.Center.Y), Block(block.Size, lawn));
+        foreach (float z in Streets) s.Patch(new(0, RoadLevel - 0.02f, z), 2 * Reach, 2 * Kerb + 1.6f, Tarmac);
+        foreach (float x in Avenues) s.Patch(new(x, RoadLevel - 0.03f, 0), 2 * Kerb + 1.6f, 2 * Reach, Tarmac);
     };
 
     public Prop Lamps => AlongRoads(ClearOfJunction, step => road =>
@@ -71,6 +71,18 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
 
     static Prop Junction => s => s.Around(4, arm => arm
         .Row(new(0, RoadLevel, Footway + 0.45f), 5, new(0.76f, 0, 0), _ => stripe => stripe.Patch(default, 0.42f, 1.7f, White)));
+
+    /// <summary>A kerb, a pavement and a lawn. The first two are rings, since what lies hidden under the lawn would still have to be drawn.</summary>
+    static Prop Block(Vector2 size, Color lawn) => s =>
+    {
+        const float kerbstone = 0.2f, paving = Verge - Kerb;
+        s.Slab(new(0, -0.15f, 0), Ring(0, kerbstone + 0.1f), 0.14f, White, 0.03f)
+            .PrintOnTop(default, Ring(kerbstone, paving + 0.2f), Pavement)
+            .Pad(new(0, -0.03f, 0), new(size.X - 2 * paving, 0.06f, size.Y - 2 * paving), lawn, 0.5f, 0.03f);
+
+        Outline Ring(float from, float to) => Edge(from).Without(Edge(to));
+        Outline Edge(float inset) => Outline.Rectangle(size.X - 2 * inset, size.Y - 2 * inset, MathF.Max(1.5f - inset, 0.3f));
+    };
 
     static IEnumerable<float> BothSides(float[] roads) => roads.SelectMany(middle => (float[])[middle - Footway, middle + Footway]);
 
@@ -103,7 +115,8 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
             for (int step = (int)(-Reach / stride); step * stride < Reach; step++)
             {
                 var at = middle + along * step * stride;
-                if (crossings.Min(crossing => MathF.Abs(step * stride - crossing)) >= clearance && MapView.Sees(at, 4)) s.At(at, atStep(step), yaw: along.X * 90);
+                float toCrossing = crossings.Min(crossing => MathF.Abs(step * stride - crossing));
+                if (toCrossing >= clearance && MapView.Sees(at, 4)) s.At(at, atStep(step), yaw: along.X * 90);
             }
         }
     };

@@ -21,7 +21,8 @@ public static class StreetProps
         .Mirrored(end => end.Block(new(0.55f, 0, 0), new(0.08f, 0.36f, 0.44f), Iron).Block(new(0.55f, 0, -0.3f), new(0.08f, 0.85f, 0.06f), Iron));
 
     public static Prop PillarBox => s => s
-        .Cylinder(default, 0.28f, 0.14f, Ink).Cylinder(default, 0.25f, 0.9f, Cherry.Satin).Blob(new(0, 0.92f, 0), new(0.31f, 0.15f, 0.31f), Cherry.Satin)
+        .Cylinder(default, 0.28f, 0.14f, Ink).Cylinder(default, 0.25f, 0.9f, Cherry.Satin)
+        .Blob(new(0, 0.92f, 0), new(0.31f, 0.15f, 0.31f), Cherry.Satin)
         .Block(new(0, 0.64f, 0.22f), new(0.26f, 0.06f, 0.08f), Ink).Block(new(0, 0.34f, 0.22f), new(0.18f, 0.2f, 0.07f), White);
 
     public static Prop Signpost => s => s
@@ -34,7 +35,8 @@ public static class StreetProps
     public static Prop Bunting(float length) => s =>
     {
         int count = (int)(length / 0.5f);
-        s.Mirrored(end => end.Cylinder(new(length / 2, 0, 0), 0.05f, 2.5f, White)).Tube([Hung(0), Hung(0.25f), Hung(0.5f), Hung(0.75f), Hung(1)], 0.018f, White);
+        s.Mirrored(end => end.Cylinder(new(length / 2, 0, 0), 0.05f, 2.5f, White))
+            .Tube([Hung(0), Hung(0.25f), Hung(0.5f), Hung(0.75f), Hung(1)], 0.018f, White);
         s.Repeat(count, i => s.Extrude(Hung((i + 0.5f) / count), Outline.Polygon((-0.17f, 0), (0.17f, 0), (0, -0.4f)), 0.02f, Accent(i), 0));
 
         Vector3 Hung(float along) => new((along - 0.5f) * length, 2.45f - 1.6f * along * (1 - along), 0);

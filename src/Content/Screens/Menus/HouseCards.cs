@@ -108,8 +108,9 @@ public static class HouseCards
 
     static RoomPicture AddRoomPicture(this SceneElement parent, float size)
     {
-        var well = parent.AddWell(size, size, Petal.Mix(Cream, 0.4f), MathF.Round(size * 0.06f + 16));
-        return well.Add(new RoomPicture { Thumbnail = well.AddIcon(null, size * 0.92f), Photo = well.AddPicture(null, size, size, size * 0.06f + 16) });
+        float radius = MathF.Round(size * 0.06f + 16);
+        var well = parent.AddWell(size, size, Petal.Mix(Cream, 0.4f), radius);
+        return well.Add(new RoomPicture { Thumbnail = well.AddIcon(null, size * 0.92f), Photo = well.AddPicture(null, size, size, radius) });
     }
 
     /// <summary>Two buttons that fill the slot.</summary>
@@ -121,7 +122,8 @@ public static class HouseCards
     static UnlockOffer AddOffer(this UiRect slot, Label? priceApart = null, SceneObject? priceLine = null)
     {
         var (width, height) = (slot.Size.X, slot.Size.Y);
-        var buy = slot.AddButton(priceApart is null ? "$1.25k" : "Buy", Leaf, width, height, priceApart is null ? Icons.Coin : Icons.Home).Called("Buy");
+        var buy = slot.AddButton(priceApart is null ? "$1.25k" : "Buy", Leaf, width, height, priceApart is null ? Icons.Coin : Icons.Home)
+            .Called("Buy");
         var locked = slot.AddButton("Locked", Steel, width, height, Icons.Lock);
 
         var free = slot.AddButton(Denim, width, height).Called("Free");
@@ -131,7 +133,8 @@ public static class HouseCards
         var struck = labels.AddPanel("Price", 0, 0);
         var struckText = struck.AddCaption("", height * 0.42f, Denim, textWidth);
         struck.AddStrike(textWidth * 0.78f);
-        free.Add(new RewardedButtonAnimator { PriceWithLine = struck.Need<UiGroup>(), FreeText = labels.AddCaption("Free", height * 0.44f, Denim, textWidth) });
+        var freeText = labels.AddCaption("Free", height * 0.44f, Denim, textWidth);
+        free.Add(new RewardedButtonAnimator { PriceWithLine = struck.Need<UiGroup>(), FreeText = freeText });
 
         return slot.Add(new UnlockOffer
         {

@@ -12,7 +12,8 @@ public sealed class RewardedButtonAnimator : Widget
     public required UiGroup PriceWithLine { get; init; }
     public required Label FreeText { get; init; }
 
-    protected override void OnCreate() => (priceTextInitPos, freeTextInitPos) = (PriceWithLine.Transform.LocalPosition, FreeText.Transform.LocalPosition);
+    protected override void OnCreate() => (priceTextInitPos, freeTextInitPos) =
+        (PriceWithLine.Transform.LocalPosition, FreeText.Transform.LocalPosition);
 
     protected override void OnEnable()
     {

@@ -27,7 +27,8 @@ public sealed class UIHandler : Component
     public bool IsMetaCompleted() => Houses.All(house => RoomProgress.IsAllMiniGamesCompleted(house.HouseData.GetRoom(0)));
 
     /// <summary>Opens the house's large card.</summary>
-    public void HouseIndexChanged(int houseIndex) => homeMenu.HouseDetailedUIHandler.Open(Houses[houseIndex].HouseData.HouseSettings, this, houseIndex);
+    public void HouseIndexChanged(int houseIndex) =>
+        homeMenu.HouseDetailedUIHandler.Open(Houses[houseIndex].HouseData.HouseSettings, this, houseIndex);
 
     /// <summary>Flies to the house, and then opens its card.</summary>
     public void HouseCardButtonClicked(int houseIndex)
