@@ -1,7 +1,7 @@
 namespace OrmitGames.ExecutorSystem;
 
 /// <summary>Looks whenever an item reports that it has been dealt with, and completes once all items are correct.</summary>
-public sealed class ItemEventLevelCompletedHandler : BaseLevelCompletedHandler
+public class ItemEventLevelCompletedHandler : BaseLevelCompletedHandler
 {
     public float Delay { get; init; } = DefaultDelay;
 

@@ -11,6 +11,8 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
 
     protected TItem? Held { get; set; }
 
+    protected virtual Haptic? PickHaptic => Haptic.LightImpact;
+
     /// <summary>The item under the finger.</summary>
     protected virtual TItem? Find(Finger finger) => RaycastOperations.GetObjectOfType<TItem>(TargetLayerMask, finger.Position);
 
@@ -38,7 +40,7 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         if ((Held = Find(finger)) == null || !CanPick(Held)) return;
         Pick(Held, finger);
         IsActive = true;
-        Haptics.Play(Haptic.LightImpact);
+        if (PickHaptic is { } haptic) Haptics.Play(haptic);
         ReportDown();
     }
 

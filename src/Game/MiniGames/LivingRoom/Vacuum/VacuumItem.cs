@@ -1,0 +1,77 @@
+namespace OrmitGames.MiniGames.Vacuum;
+
+/// <summary>Swallows the dirt that enters its trigger. Its body stands upright when it is parked, and leans back for work.</summary>
+public sealed class VacuumItem : BaseItem, ITriggerListener
+{
+    const float BrushTurnDuration = 0.05f, LeanDuration = 1, ParkDuration = 0.5f;
+
+    Tween? brushSpin;
+    Vector3 direction = Vector3.Back;
+
+    /// <summary>Its mouth looks along its own +z.</summary>
+    public required Transform Head { get; init; }
+
+    public required Transform Body { get; init; }
+    public required Transform Brush { get; init; }
+
+    /// <summary>The body's world rotation at work.</summary>
+    public required Quaternion StartBodyRotation { get; init; }
+
+    /// <summary>The shares of the way that the head turns, and that swallowed dirt slides, in a second.</summary>
+    public required float RotationSpeed { get; init; }
+    public required float DirtSpeed { get; init; }
+
+    public ParticleEmitter? WindParticle { get; init; }
+
+    /// <summary>Whirls the shapes of the dirt swallowed so far.</summary>
+    public ParticleEmitter? MeshParticle { get; init; }
+
+    public void RotateBodyToStartRotation() => Body.TweenRotation(StartBodyRotation, LeanDuration);
+
+    public void SwitchOn()
+    {
+        brushSpin?.Kill();
+        brushSpin = Brush.TweenTurn(new(-360, 0, 0), BrushTurnDuration).Eased(Ease.Linear).Looped();
+        WindParticle?.Play();
+        MeshParticle?.Play();
+    }
+
+    public void SwitchOff()
+    {
+        brushSpin?.Kill();
+        WindParticle?.Stop();
+        MeshParticle?.Stop();
+    }
+
+    /// <summary>Turns the head towards the movement, but never back to the viewer. Without a movement it keeps its direction.</summary>
+    public void RotateHead(Vector3 way)
+    {
+        if (way == Vector3.Zero) return;
+        var target = way.Z <= 0 ? way : way.X <= 0 ? new(way.Z, way.Y, way.X) : new Vector3(-way.Z, way.Y, -way.X);
+        direction = direction.LerpTo(target, RotationSpeed * Clock.DeltaTime);
+        if (!direction.IsAt(Vector3.Zero)) Head.Rotation = Quaternion.Looking(direction);
+    }
+
+    public void TriggerEntered(Collider other)
+    {
+        if (other.Get<DirtItem>() is not { IsCorrect: false } dirt) return;
+        AddMeshToDirtParticle(dirt.SharedMesh);
+        dirt.PlayShiningParticle();
+        dirt.MakeParentOfMachine(Transform, DirtSpeed);
+        GetInParent<BaseMiniGameExecutor>()!.BaseProgressBar.AddSingleValue();
+    }
+
+    public override void PreTerminate()
+    {
+        SwitchOff();
+        Body.TweenLocalRotation(Quaternion.Identity, ParkDuration);
+    }
+
+    public override void Terminate() => DeactivateGameObject();
+
+    void AddMeshToDirtParticle(Mesh? mesh)
+    {
+        if (mesh == null || MeshParticle is not { Style: var style } || style.Meshes.Contains(mesh)) return;
+        MeshParticle.Style = style with { Meshes = [.. style.Meshes, mesh] };
+    }
+}
