@@ -13,7 +13,9 @@ public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.
         new FillBackpackScene(),
         new MakeUpScene(),
         new PickDartsScene(),
+        new PopPillowScene(),
         new StickerScene(),
+        new WaterFlowerScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BedroomLooks.All;

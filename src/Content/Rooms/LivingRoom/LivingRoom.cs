@@ -8,6 +8,8 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
     [
         new CabinetScene(),
         new LaundryScene(),
+        new SofaBlanketScene(),
+        new VacuumScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => LivingRoomLooks.All;

@@ -37,7 +37,7 @@ public static class LivingRoomSpots
     { ButtonOffset = new(-0.15f, 0.75f, 0) };
 
     /// <summary>Bare floor in the front corner. The game brings the vacuum and the dirt.</summary>
-    public static readonly Spot Vacuum = new(new(1, OnRug, 1.12f), 0, new(1.05f, 0.5f, 0.9f)) { ButtonOffset = new(0, 0.2f, 0) };
+    public static readonly Spot Vacuum = new(new(1, OnRug, 1.12f), 0, new(1.05f, 0.5f, 0.9f)) { ButtonOffset = new(0.2f, 0.2f, -0.3f) };
 
     /// <summary>The bare top of the low music bench. The game brings the record player and the rack of sleeves.</summary>
     public static readonly Spot Vinyl = new(MusicBenchAt with { Y = MusicBenchSize.Y }, 90, MusicBenchSize with { Y = 0.4f }, MusicCorner)
