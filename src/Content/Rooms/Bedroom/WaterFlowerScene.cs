@@ -51,7 +51,8 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
     }
 
     static Coat Morning => Art.Paint(nameof(Morning), 1, p => p
-        .Gradient(Sky, Cream).Circle(78, 20, 9, Lemon).Motif(Motifs.Puff, 22, 14, 22, White).Motif(Motifs.Puff, 86, 58, 18, White), 256);
+        .Gradient(Aqua.Mix(Denim, 0.3f), Sky.Darker(0.1f)).Circle(78, 20, 9, Lemon)
+        .Motif(Motifs.Puff, 22, 14, 22, White).Motif(Motifs.Puff, 86, 58, 18, White), 256);
 
     static Vector3 Tip(int index) => new(Tips[index], 0.17f + index * 0.004f);
 
