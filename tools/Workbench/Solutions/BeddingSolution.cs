@@ -7,7 +7,8 @@ public abstract class BeddingSolution : Solution
 
     public override void Play(Player player)
     {
-        while (player.FindAll<PillowItem>(pillow => pillow.IsMovable).MaxBy(player.CanReach) is { } pillow) player.Drag(pillow, pillow.InitialLocalPosition);
+        while (player.FindAll<PillowItem>(pillow => pillow.IsMovable).MaxBy(player.CanReach) is { } pillow)
+            player.Drag(pillow, pillow.InitialLocalPosition);
         player.WaitUntil(() => player.Find<PillowMover>().IsTapActive);
         foreach (var pillow in player.FindAll<PillowItem>())
             while (!pillow.IsCorrect) player.Tap(pillow);

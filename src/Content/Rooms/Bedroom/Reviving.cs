@@ -2,7 +2,7 @@ using OrmitGames.MiniGames.WaterFlower;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Eases the plant beside it into its blend shape as the water reaches it.</summary>
+/// <summary>Eases the plant beside it out of its wilted blend shape as the water reaches it.</summary>
 sealed class Reviving : Component
 {
     const float WeightPerSecond = 30;
@@ -10,7 +10,7 @@ sealed class Reviving : Component
     protected override void OnUpdate()
     {
         var (plant, view) = (Need<PlantItem>(), Need<MeshView>());
-        float watered = 100 * Maths.Clamp01((float)plant.CurrentHitCount / plant.ParticleTargetHitCount);
-        view.SetBlendWeight(0, Maths.MoveTowards(view.GetBlendWeight(0), watered, WeightPerSecond * Clock.DeltaTime));
+        float wilted = 100 * Maths.Clamp01(1 - (float)plant.CurrentHitCount / plant.ParticleTargetHitCount);
+        view.SetBlendWeight(0, Maths.MoveTowards(view.GetBlendWeight(0), wilted, WeightPerSecond * Clock.DeltaTime));
     }
 }

@@ -19,13 +19,14 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
 
     static readonly Vector3 Spout = new(0.2f, 0.22f, 0);
     static readonly Prop[] DeadLeaves = [DeadLeaf(Caramel), DeadLeaf(Tangerine.Mix(Walnut, 0.3f)), DeadLeaf(Mustard.Mix(Caramel, 0.4f))];
-    static readonly Mesh Thirsty = Shape.Build(Plant(0), 1, Plant(1));
+    static readonly Mesh Thirsty = Shape.Build(Plant(1), 1, Plant(0));
 
     public override Prop Icon => s => s.At(default, Can, yaw: 20);
 
     protected override void Build(MiniGameTree game)
     {
         var pot = game.Scenery.Place("Plant", Thirsty, Metres(PotX, 0, 0));
+        pot.Need<MeshView>().SetBlendWeight(0, 100);
         pot.Add(new BoxCollider { Center = Metres(0, Soil + 0.1f, 0), Size = Metres(0.36f, 0.2f, 0.7f) });
         var plant = pot.AsItem(new PlantItem { ParticleTargetHitCount = 32, VisualPlant = game.Tidy });
         pot.Add<Reviving>().Object.Layer = Layers.Surface;
@@ -46,7 +47,7 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
         game.Surround(Backdrops.TableTop(game.Style, Patterns.Grain(Oak), behind: 0.45f, before: 0.32f));
         game.Scenery.Place("Window", s => s
             .At(new(0, 0.22f, -0.45f), Props.Window(1.02f, 1.05f, Morning))
-            .At(new(0.44f, 0, 0.16f), Props.Succulent(Coral)));
+            .At(new(0.44f, 0, 0.16f), Props.Succulent(Mustard)));
         game.View(Metres(0, 0.73f, 0), width: 1.16f * Shape.Metre, pitch: 14);
     }
 
