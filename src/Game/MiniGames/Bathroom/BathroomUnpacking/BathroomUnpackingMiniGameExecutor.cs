@@ -1,0 +1,6 @@
+namespace OrmitGames.MiniGames.BathroomUnpacking;
+
+public sealed class BathroomUnpackingMiniGameExecutor : SlotifierUnpackExecutor
+{
+    public override string ItemSaveName => "BathroomUnpackingItemData";
+}

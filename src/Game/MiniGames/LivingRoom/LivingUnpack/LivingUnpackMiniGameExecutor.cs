@@ -1,0 +1,6 @@
+namespace OrmitGames.MiniGames.LivingUnpack;
+
+public sealed class LivingUnpackMiniGameExecutor : SlotifierUnpackExecutor
+{
+    public override string ItemSaveName => "LivingUnpackItemData";
+}
