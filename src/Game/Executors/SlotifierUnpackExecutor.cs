@@ -3,12 +3,14 @@ namespace OrmitGames.ExecutorSystem;
 /// <summary>
 /// Unpacking onto shelves in any arrangement. What was played with stays under the hidden scenery; the room gets copies at the saved poses.
 /// </summary>
-public abstract class SlotifierUnpackExecutor : BoxUnpackExecutor<UnpackItemBase>
+public class SlotifierUnpackExecutor : BoxUnpackExecutor<UnpackItemBase>
 {
     /// <summary>An item's way out of the box. It waits at the last.</summary>
     public required List<Transform> SpawnMovementTargets { get; init; }
 
-    public abstract string ItemSaveName { get; }
+    /// <summary>Part of the save keys of the poses.</summary>
+    public required string ItemSaveName { get; init; }
+
     public UnpackDataMover Mover => (UnpackDataMover)BaseMover!;
 
     protected override void OnAwake()

@@ -6,6 +6,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BathroomUnpackingScene(),
         new BathShelfScene(),
         new ClothesSortingScene(),
         new DrawerRestockingScene(),

@@ -11,6 +11,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
         new MagnetScene(),
         new RecycleScene(),
         new SpicesScene(),
+        new UnpackScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => KitchenLooks.All;

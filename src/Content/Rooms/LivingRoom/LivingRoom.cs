@@ -8,6 +8,7 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
     [
         new CabinetScene(),
         new LaundryScene(),
+        new LivingUnpackScene(),
         new SofaBlanketScene(),
         new VacuumScene(),
     ];

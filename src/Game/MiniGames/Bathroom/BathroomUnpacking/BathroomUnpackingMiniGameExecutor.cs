@@ -1,6 +1,0 @@
-namespace OrmitGames.MiniGames.BathroomUnpacking;
-
-public sealed class BathroomUnpackingMiniGameExecutor : SlotifierUnpackExecutor
-{
-    public override string ItemSaveName => "BathroomUnpackingItemData";
-}
