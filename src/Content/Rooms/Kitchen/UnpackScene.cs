@@ -100,7 +100,7 @@ sealed class UnpackScene() : MiniGameScene("Nest big to small", KitchenSpots.Unp
     static void Felt(Shape s) => s.PrintOnTop(new(0, 0.001f, 0), Outline.Flower(0.055f, 8, 0.2f), Linen);
 
     static void Dresser(Shape s) => s.At(new(0, 0, Middle), unit => unit
-        .Box(new(0, 0, 0.008f - Depth / 2), new(Width - 0.02f, Top, 0.016f), Patterns.Stripes(Ice.Lighter(0.4f), Mint, 0.077f, 0.08f), 0)
+        .Box(new(0, 0, 0.008f - Depth / 2), new(Width - 0.02f, Top, 0.016f), Patterns.Stripes(Mint.Lighter(0.55f), Mint, 0.077f, 0.08f), 0)
         .Repeat(2, shelf => unit.Box(new(0, Lower + shelf * Pitch - 0.028f, 0), new(Width - 0.02f, 0.028f, Depth), Birch, 0.008f))
         .Box(new(0, Lower, -0.004f), new(0.02f, Top - Lower, Depth - 0.01f), Paint, 0.006f)
         .Box(new(0, Top - 0.012f, 0.008f), new(Width + 0.03f, 0.04f, Depth + 0.02f), Paint, 0.012f)
