@@ -87,7 +87,8 @@ sealed class UnpackScene() : MiniGameScene("Nest big to small", KitchenSpots.Unp
     {
         for (int i = 0; i < Sets.Length; i++) AddSlot(Compartment(i), Metres(0, 0.145f, 0.14f), Metres(0.385f, Pitch, 0.01f));
         foreach (var mat in Mats) AddSlot(mat, Metres(0, 0.11f, 0), Metres(0.33f, 0.4f, 0.01f));
-        scenery.AddChild("Drag surface", Metres(0, 0.5f, 0.27f), new(-10, 0, 0)).Add(new BoxCollider { Size = Metres(3, 4, 0.1f) }).Object.Layer = Layers.Surface;
+        scenery.AddChild("Drag surface", Metres(0, 0.5f, 0.27f), new(-10, 0, 0))
+            .Add(new BoxCollider { Size = Metres(3, 4, 0.1f) }).Object.Layer = Layers.Surface;
 
         void AddSlot(Vector3 at, Vector3 center, Vector3 size)
         {

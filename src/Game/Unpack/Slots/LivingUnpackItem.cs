@@ -20,6 +20,7 @@ public sealed class LivingUnpackItem : StackingItem<LivingUnpackItem, Slot>
     public void OrganizeSlots()
     {
         var children = OrganizeSlot?.Children ?? [];
-        foreach (var (index, child) in children.Index()) child.LocalPosition = OrganizationIncremental * (index - (children.Count - 1) / 2f) + OrganizationOffset;
+        foreach (var (index, child) in children.Index())
+            child.LocalPosition = OrganizationIncremental * (index - (children.Count - 1) / 2f) + OrganizationOffset;
     }
 }
