@@ -33,6 +33,7 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
             IncomeSettings = new() { CompleteCap = 60, UpgradeCaps = [20, 40] },
             LevelExternalThemeSettings = new(new(null, color), new(color)),
             MiniGames = [.. games.Select((game, index) => game.NewEntry(isFirst: index == 0))],
+            UpgradeList = [.. Upgrades.Select(slot => new UpgradeSO { UpgradeId = $"{Id}.{slot.Name}" })],
         };
         Scenes.Register(level.Scene.Path, scene => Build(scene, games, level));
         return level;
@@ -51,7 +52,8 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
     {
         var room = scene.Add(Id, Place).Add<SceneLevelHandler>().Object;
         foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
-        FurnishPlainly(room);
+        Furnish(room);
+        room.AddUpgrades(Upgrades, level);
         room.AddRoomScreen(title);
         scene.AddRoomCameras(room, style.Lighting);
     }

@@ -22,6 +22,7 @@ static class RoomScreen
         done.Transform.LocalScale = Vector3.Zero;
         done.Add<DefaultButton>();
         done.Add<LevelCompleteButtonHandler>();
+        screen.AddUpgradePopUp();
         return screen.Add<LevelCanvasHandler>();
     }
 }

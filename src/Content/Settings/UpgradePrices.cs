@@ -7,7 +7,18 @@ public static class UpgradePrices
     {
         upgradeDataRCList =
         [
-            Group("Bedroom.Bed", 100, 100),
+            Group("Bedroom.Rug", 100, 100),
+            Group("Bedroom.Curtains", 120, 120),
+            Group("Bedroom.Lamp", 80, 80),
+            Group("Kitchen.Rug", 100, 100),
+            Group("Kitchen.Cooker", 140, 140),
+            Group("Kitchen.Blind", 80, 80),
+            Group("Bathroom.Mat", 80, 80),
+            Group("Bathroom.Window", 100, 100),
+            Group("Bathroom.Aquarium", 140, 140),
+            Group("LivingRoom.Rug", 100, 100),
+            Group("LivingRoom.Curtains", 120, 120),
+            Group("LivingRoom.Overmantel", 140, 140),
         ],
     };
 

@@ -56,7 +56,7 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    /// <summary>Declines the bonus of a mini-game that is won, and waits until the room is back.</summary>
+    /// <summary>Declines the bonus of a mini-game that is won, waits until the room is back, and declines any upgrade that is offered then.</summary>
     public void LeaveWonPanel()
     {
         var miniGame = Player.MiniGame;
@@ -65,6 +65,9 @@ public sealed partial class GameDriver
         Player.Playing = null;
         Player.TapWhenReady(miniGame.MiniGameHudCanvasHandler.MiniGameWonCanvasHandler.NoThanksButton);
         WaitUntil(() => isBack, "the return to the room", limit: 10);
+        if (Scenes.Find<MiniGameUpgradePopUpHandler>() is not { IsOpen: true } offer || Ormit.GetService<GameService>().IsGameWon) return;
+        Player.TapWhenReady(offer.BackButton);
+        WaitUntil(() => !offer.Content.IsActive, "the upgrade offer to close", limit: 3);
     }
 
     void Follow(IEnumerable<Func<bool>> route, string what)

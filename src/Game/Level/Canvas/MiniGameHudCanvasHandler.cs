@@ -14,6 +14,11 @@ public sealed class MiniGameHudCanvasHandler : BaseMenu
     public required Image HeaderBackgroundImage { get; init; }
     public required Label HeaderText { get; init; }
 
+    /// <summary>Only a mini-game that ends with a choice of decorations has these.</summary>
+    public InGameMarketButtonHandler? InGameMarketButtonHandler { get; set; }
+    public InGameMarketNextButton? InGameMarketNextButton { get; set; }
+    public InGameMarketDoneButton? InGameMarketDoneButton { get; set; }
+
     public BaseProgressBar? ProgressBar { get; private set; }
     public MiniGameWonCanvasHandler MiniGameWonCanvasHandler => field ??= GetInChildren<MiniGameWonCanvasHandler>(includeInactive: true)!;
 
@@ -74,6 +79,20 @@ public sealed class MiniGameHudCanvasHandler : BaseMenu
     public void MoveCurrencyPanelBackToInitialPosition() => GamePlayMenu?.MoveCurrencyPanelBackToInitialPosition();
 
     public void MoveCurrencyPanelToInGameMarketPosition() => GamePlayMenu?.MoveCurrencyPanelToInGameMarketPosition();
+
+    public void InitializeInGameMarket()
+    {
+        InGameMarketButtonHandler?.Initialize().Forget();
+        ActivateCurrencyPanel();
+        MoveCurrencyPanelToInGameMarketPosition();
+    }
+
+    public void TerminateInGameMarket()
+    {
+        InGameMarketButtonHandler?.Terminate();
+        DeactivateCurrencyPanel();
+        MoveCurrencyPanelBackToInitialPosition();
+    }
 
     protected override void Initialize()
     {

@@ -1,0 +1,34 @@
+namespace OrmitGames.LevelSystem;
+
+/// <summary>Shows an upgrade's button in the room once the mini-games that it waits for are finished.</summary>
+public sealed class UpgradeHandler : Component
+{
+    public required UpgradeSO UpgradeSO { get; init; }
+    public required MiniGameWorldUpgradeCanvasHandler UpgradeCanvasHandler { get; init; }
+    public IReadOnlyList<MiniGameBase> MiniGameBaseList { get; init; } = [];
+
+    public void Initialize(IEnumerable<UpgradableItem> items)
+    {
+        UpgradeSO.Initialize(items.OrderBy(item => item.OrderId));
+        UpgradeCanvasHandler.OpenPopUp = () => Scenes.Find<MiniGameUpgradePopUpHandler>(includeInactive: true)?.InitializeUpgradeCanvas(this);
+        foreach (var miniGame in MiniGameBaseList) miniGame.OnMiniGameCompletedPostTerminate += OnMiniGameReturned;
+        if (IsAllMiniGameConditionsAreMatched()) UpgradeCanvasHandler.ActivateButton();
+        else UpgradeCanvasHandler.DeactivateButton();
+    }
+
+    public void Terminate()
+    {
+        foreach (var miniGame in MiniGameBaseList) miniGame.OnMiniGameCompletedPostTerminate -= OnMiniGameReturned;
+    }
+
+    public bool IsAllMiniGameConditionsAreMatched() => MiniGameBaseList.All(miniGame => miniGame.IsCompleted);
+
+    public void OpenUpgradePopUp() => UpgradeCanvasHandler.OnButtonClicked();
+
+    void OnMiniGameReturned()
+    {
+        if (!IsAllMiniGameConditionsAreMatched()) return;
+        UpgradeCanvasHandler.ActivateButton();
+        if (UpgradeSO.IsAutoUpgradePopUpActive) OpenUpgradePopUp();
+    }
+}
