@@ -22,7 +22,7 @@ static class RoomUpgrades
                 UpgradeCanvasHandler = room.AddUpgradeCanvas(room.Transform.TransformPoint(slot.Spot.ButtonPosition)),
 
                 // They come within reach one after another as the room is tidied, and all of them before it is done.
-                MiniGameBaseList = [.. level.MiniGames.Take(level.MiniGames.Count * (index + 1) / (slots.Count + 1))],
+                MiniGameBaseList = [.. level.MiniGames.Take(Math.Max(2, level.MiniGames.Count * (index + 1) / (slots.Count + 1)))],
             });
         }
         var service = room.AddChild("Upgrades").Add<UpgradeService>();

@@ -13,7 +13,7 @@ sealed class OfferCard
     public OfferCard()
     {
         Root = new SceneObject("Offer").Add(new UiRect { Size = new(Width, Height) });
-        Frame = Root.AddImage(Plates.Card(Mustard, 58), Width + 26, Height + 26).Called("Selected");
+        Frame = Root.AddImage(Plates.Candy(Mustard, 160, 58), Width + 28, Height + 34).At(0, -2).Called("Selected");
         card = Root.AddCard(Width, Height, radius: 46);
         Well = card.AddWell(ButtonWidth, ButtonWidth + 10, Ice).At(0, PictureY).Called("Preview");
         Preview = Well.Add(new Button { Image = Well, Face = Well.Transform }).Clicks();

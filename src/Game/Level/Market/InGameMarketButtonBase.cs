@@ -73,7 +73,7 @@ public abstract class InGameMarketButtonBase : Component
         return selectedItem;
     }
 
-    internal void Remove()
+    internal void RemoveItem()
     {
         selectedItem.IfExists?.Object.Destroy();
         selectedItem = null;

@@ -65,7 +65,7 @@ public sealed class InGameMarketButtonHandler : Component
         CurrentlyInstantiatedItem = taken.Create();
     }
 
-    internal void RemoveAll() => buttonBases.ForEach(option => option.Remove());
+    internal void RemoveAll() => buttonBases.ForEach(option => option.RemoveItem());
 
     async Task Close()
     {

@@ -7,6 +7,9 @@ public sealed class UpgradeService : BaseService<UpgradeService>
 {
     List<UpgradeHandler> handlers = [];
 
+    /// <summary>After the room's handler has registered: prices depend on its house.</summary>
+    protected override int ExecutionSlot => 0;
+
     /// <summary>None when the setting is empty or unreadable, which leaves the authored prices.</summary>
     public static UpgradeDataRC? FetchUpgradeDataRC()
     {
