@@ -55,6 +55,9 @@ public sealed partial class Player(GameDriver game, int seed)
         return isClear;
     }
 
+    /// <summary>A free choice, made by the seed.</summary>
+    public T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
     public void Wait(float seconds)
     {
         for (int i = 0; i < Ticks(seconds); i++) Tick();

@@ -8,6 +8,8 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
     [
         new BathroomUnpackingScene(),
         new BathShelfScene(),
+        new BubbleBathScene(),
+        new CleanMirrorScene(),
         new ClothesSortingScene(),
         new DrawerRestockingScene(),
     ];

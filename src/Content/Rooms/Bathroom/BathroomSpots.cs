@@ -13,8 +13,8 @@ public static class BathroomSpots
     /// <summary>Bare wall above the bath, with its back at the wall's face. The game brings the shelves.</summary>
     public static readonly Spot BathShelf = new(new(1.12f, 1.22f, -Reach), 0, new(0.9f, 1, 0.22f), BathCorner) { ButtonOffset = new(0, 0.7f, 0.1f) };
 
-    /// <summary>Bare floor along the left wall. The game brings the bathtub with its taps and its tray.</summary>
-    public static readonly Spot BubbleBath = new(new(0.72f, 0, -1.16f), 0, new(1.7f, 0.62f, 0.86f), BathCorner) { ButtonOffset = new(0, 0.6f, 0) };
+    /// <summary>Bare floor along the left wall, seen from its near end. The game brings the bathtub with its taps and its tray.</summary>
+    public static readonly Spot BubbleBath = new(new(0.72f, 0, -1.16f), 90, new(0.86f, 0.62f, 1.7f)) { ButtonOffset = new(0, 0.6f, 0) };
 
     /// <summary>Bare wall above the toilet, with its back at the wall's face. The game brings an open wall cabinet.</summary>
     public static readonly Spot CabinetSort = new(new(-Reach, 1.25f, 0.82f), 90, new(0.8f, 0.95f, 0.2f), ToiletCorner)

@@ -1,0 +1,38 @@
+namespace OrmitGames.MiniGames.BubbleBath;
+
+/// <summary>What is picked from the tray, laid on its side over the water, and tipped to pour. Only its skin moves.</summary>
+public abstract class BathBottle : Component
+{
+    const float Level = 90, TiltTime = 0.25f;
+
+    Sequence? movementSequence;
+    Tween? spillSequence;
+
+    public required Transform Skin { get; init; }
+    public required Transform GamePlayPos { get; init; }
+
+    public virtual void MovePos(Transform target, float duration, Action? isComplete)
+    {
+        movementSequence?.Kill();
+        movementSequence = this.NewSequence()
+            .Append(Skin.TweenPosition(target.Position, duration).Eased(Ease.OutSine))
+            .Join(Skin.TweenRotation(target.Rotation, duration).Eased(Ease.OutSine))
+            .OnComplete(isComplete);
+    }
+
+    public abstract void StartSpill();
+
+    public virtual void StopSpill() => Tilt(Level);
+
+    public virtual void Disappear(float duration, Action? isComplete) => Skin.TweenScale(0, duration).Eased(Ease.InBack).OnComplete(() =>
+    {
+        isComplete?.Invoke();
+        this.After(0.1f, Object.Destroy);
+    });
+
+    protected Tween Tilt(float degrees)
+    {
+        spillSequence?.Kill();
+        return spillSequence = Skin.TweenLocalRotation(new Vector3(0, 0, degrees), TiltTime).Eased(Ease.OutSine);
+    }
+}
