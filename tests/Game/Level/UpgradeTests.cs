@@ -4,6 +4,8 @@ namespace OrmitGames.Tests;
 
 public sealed class UpgradeTests
 {
+    const string NoRent = """{ "HouseIncome": 0 }""";
+
     static OrmitCurrency Coins => Ormit.GetService<CurrencyService>().GetCurrency(0)!;
     static UpgradeHandler Rug => Scenes.Find<UpgradeHandler>()!;
     static MiniGameUpgradePopUpHandler PopUp => Scenes.Find<MiniGameUpgradePopUpHandler>()!;
@@ -39,7 +41,7 @@ public sealed class UpgradeTests
     [Fact]
     public void APreviewPassesAndAPurchaseLasts()
     {
-        using var game = new GameDriver(remoteConfig: """{ "HouseIncome": 0 }""");
+        using var game = new GameDriver(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Assert.False(Rug.UpgradeCanvasHandler.UpgradeButton!.Object.IsActive);
         Coins.SetCurrency(130, isInstant: true);
@@ -69,7 +71,7 @@ public sealed class UpgradeTests
     [Fact]
     public void ACardFollowsTheCoinsAndAnAdvertStandsInForThem()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Rug.OpenUpgradePopUp();
         game.Run(1);
