@@ -9,7 +9,7 @@ namespace OrmitGames.Workbench;
 /// </summary>
 sealed class BenchCommand(Studio studio, GameDriver game)
 {
-    const int Frames = 40, IdleTicks = 120, Trips = 10;
+    const int Frames = 40, IdleTicks = 120, Trips = 30;
 
     static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
@@ -83,8 +83,9 @@ sealed class BenchCommand(Studio studio, GameDriver game)
         double frame = Percentile([.. Enumerable.Range(0, Frames).Select(_ => TimeFrame())], 0.5);
         var (drawCalls, triangles) = (studio.Renderer.DrawCalls, studio.Renderer.Triangles);
 
+        // The host alone: the checks that watch a playthrough allocate too.
         long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < IdleTicks; i++) game.Tick();
+        for (int i = 0; i < IdleTicks; i++) Host.Current.Tick();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         List<double> ticks = [];

@@ -11,7 +11,7 @@ sealed class CollectTrashScene() : MiniGameScene("Bin the litter", BedroomSpots.
     /// <summary>In metres.</summary>
     const float Radius = 0.165f, Height = 0.28f, BinZ = -0.4f, Lift = 0.32f, HalfWidth = 0.4f, Nearest = 0.66f;
 
-    const float LitterScale = 0.74f;
+    const float LitterScale = 0.72f;
     const int Staves = 8;
 
     static readonly FloorGrid Grid = new(4, -0.1f, new(0.205f, 0.225f), Stray: 0.024f, Turn: 60);
@@ -84,6 +84,9 @@ sealed class CollectTrashScene() : MiniGameScene("Bin the litter", BedroomSpots.
     static void AddCatcher(SceneObject bin)
     {
         bin.Add(new BoxCollider { Center = Metres(0, Height / 2 - 0.025f, 0), Size = Metres(Radius, Height - 0.05f, Radius), IsTrigger = true });
+
+        // The heap may grow above that, so a slim post in the middle catches what is dropped on top of it.
+        bin.Add(new BoxCollider { Center = Metres(0, Height, 0), Size = Metres(0.05f, Height, 0.05f), IsTrigger = true });
         bin.Add(new TrashBin { Renderer = bin.Need<MeshView>(), Particle = Particles.Template<ItemParticle>() });
         bin.AddChild("Floor").Add(new BoxCollider { Center = Metres(0, -0.03f, 0), Size = Metres(2 * Radius, 0.1f, 2 * Radius) });
         for (int i = 0; i < Staves; i++)
