@@ -18,6 +18,8 @@ var root = new RootCommand("Plays, pictures and times the game, for its develope
         given => ShotsCommand.Run(given.GetRequiredValue(what), given.GetRequiredValue(folder), given.GetValue(seed))),
     Verb(new("open", "Opens the real window at a mini-game, a room or the map, on a throw-away save.") { what },
         given => OpenCommand.Run(given.GetRequiredValue(what))),
+    Verb(new("gestures", "Prints the drags that win a mini-game, as pixels for a real mouse.") { what },
+        given => GesturesCommand.Run(given.GetRequiredValue(what))),
     Verb(new("bench", "Prints a line of JSON with the cost of each scene.") { benched },
         given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!)),
 };

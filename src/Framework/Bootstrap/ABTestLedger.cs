@@ -18,7 +18,7 @@ sealed class ABTestLedger(OrmitAnalytics analytics)
 
     void Record(string saveKey, string property, List<ConfigDetails> current, Action<string, string> start, Action<string, string> finish)
     {
-        var previous = Read(saveKey);
+        var previous = Read(saveKey).FindAll(test => !string.IsNullOrEmpty(test?.Key));
         foreach (var test in current)
         {
             if (!previous.Remove(test))

@@ -13,6 +13,7 @@ public sealed class Playthrough
     RoomLook before = null!, after = null!;
     (float Least, float Most) bar;
     float fillToStopAt = float.PositiveInfinity;
+    bool stopsAtWin;
     long coinsBeforeWin, reward;
 
     public Playthrough(GameDriver game, MiniGameEntry entry) => (this.game, this.entry, Solution) = (game, entry, Solution.For(entry.Name));
@@ -74,6 +75,15 @@ public sealed class Playthrough
         after = RoomLook.AtRest(MiniGame, game);
     }
 
+    /// <summary>Plays up to the very tick of the win. A restart must then show what another playthrough of it left on return to the room.</summary>
+    public void WinWithoutReturning(Playthrough returned)
+    {
+        (after, before, reward, stopsAtWin) = (returned.after, returned.before, returned.reward, true);
+        Play(LongestSolution);
+        game.WaitUntil(() => MiniGame.IsCompleted, "the win", LongestFinish);
+        game.Ticked -= Watch;
+    }
+
     public void RestartAndCompare()
     {
         game.Restart();
@@ -93,7 +103,7 @@ public sealed class Playthrough
         if (MiniGame.IsDestroyed) return;
         float fill = MiniGame.BaseProgressBar.GetValue();
         bar = (MathF.Min(bar.Least, fill), MathF.Max(bar.Most, fill));
-        if (fill >= fillToStopAt) Player.LastFrame = Clock.Frame;
+        if (fill >= fillToStopAt || stopsAtWin && MiniGame.IsCompleted) Player.LastFrame = Clock.Frame;
         if (!HasWonPanelCome) coinsBeforeWin = GameDriver.Coins;
     }
 

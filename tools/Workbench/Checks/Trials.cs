@@ -3,13 +3,19 @@ namespace OrmitGames.Workbench;
 /// <summary>What <c>solve</c> and <c>monkey</c> do, each in a game of its own. They throw a <see cref="PlayFailure"/> or pass.</summary>
 public static class Trials
 {
-    public static void Solve(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
+    /// <summary>Twice with the same seed: once all the way back to the room, and once quitting at the moment of the win.</summary>
+    public static void Solve(MiniGameEntry entry, int seed)
     {
-        var play = new Playthrough(game, entry);
-        game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
-        play.Start();
-        Finish(play);
-    });
+        Playthrough whole = null!;
+        InNewGame(seed, game => Finish(whole = Begin(game, entry)));
+        InNewGame(seed, game =>
+        {
+            var cutShort = Begin(game, entry);
+            cutShort.WinWithoutReturning(whole);
+            game.Player.Note("quit at the moment of the win");
+            cutShort.RestartAndCompare();
+        });
+    }
 
     /// <summary>All its mini-games one after the other on one save, which must win the room.</summary>
     public static void SolveRoom(string room, int seed) => InNewGame(seed, game =>
@@ -35,14 +41,12 @@ public static class Trials
     /// <summary>Breaks the mini-game off in mid-play by a retry and by a restart, messes it up once more, and hands it to the solution.</summary>
     public static void Monkey(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
     {
-        var (play, monkey) = (new Playthrough(game, entry), new Monkey(game, seed));
+        var (play, monkey) = (Begin(game, entry), new Monkey(game, seed));
         Action restart = () =>
         {
             game.Restart();
             game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
         };
-        game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
-        play.Start();
         foreach (var (isSolving, breakOff) in ((bool, Action)[])[(false, game.Retry), (false, restart), (true, game.Retry), (true, restart)])
         {
             if (isSolving) play.Play(monkey.Between(1, 15), gain: monkey.Between(0.1f, 0.5f));
@@ -93,6 +97,14 @@ public static class Trials
         }
         play.Start();
         return true;
+    }
+
+    static Playthrough Begin(GameDriver game, MiniGameEntry entry)
+    {
+        var play = new Playthrough(game, entry);
+        game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
+        play.Start();
+        return play;
     }
 
     static void Finish(Playthrough play)

@@ -1,5 +1,6 @@
 using OrmitGames.Desktop;
 using OrmitGames.Desktop.Rendering;
+using GLEnum = Silk.NET.OpenGL.GLEnum;
 
 namespace OrmitGames.Workbench;
 
@@ -16,7 +17,13 @@ public sealed class Studio : IDisposable
 
     public void Equip(Host host) => host.Provide<IPictureTaker>(Renderer);
 
-    public Texture Shoot() => Renderer.Screenshot(Width, Height);
+    public Texture Shoot()
+    {
+        var picture = Renderer.Screenshot(Width, Height);
+        var error = window.Gl.GetError();
+        PlayFailure.Unless(error == GLEnum.NoError, $"OpenGL reported {error}");
+        return picture;
+    }
 
     /// <summary>Returns when the picture is really finished.</summary>
     public void Draw()
