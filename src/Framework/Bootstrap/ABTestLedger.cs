@@ -18,7 +18,7 @@ sealed class ABTestLedger(OrmitAnalytics analytics)
 
     void Record(string saveKey, string property, List<ConfigDetails> current, Action<string, string> start, Action<string, string> finish)
     {
-        var previous = Read(saveKey).FindAll(test => !string.IsNullOrEmpty(test?.Key));
+        var previous = Read(saveKey);
         foreach (var test in current)
         {
             if (!previous.Remove(test))
@@ -34,7 +34,8 @@ sealed class ABTestLedger(OrmitAnalytics analytics)
     {
         try
         {
-            return [.. JsonConvert.DeserializeObject<List<ConfigDetails?>>(Preferences.GetString(saveKey))?.OfType<ConfigDetails>() ?? []];
+            var saved = JsonConvert.DeserializeObject<List<ConfigDetails?>>(Preferences.GetString(saveKey)) ?? [];
+            return [.. saved.OfType<ConfigDetails>().Where(test => !string.IsNullOrEmpty(test.Key))];
         }
         catch (JsonException)
         {
