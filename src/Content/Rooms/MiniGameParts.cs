@@ -38,6 +38,13 @@ public static class MiniGameParts
         public SlideTutorialHandler AddSlideHint(SceneElement from, SceneElement to) =>
             parent.Add(new SlideTutorialHandler { AppearTransform = from.Transform, ToTransform = to.Transform });
 
+        /// <summary>A hand that slides between two points, once a rule starts it.</summary>
+        public SlideTutorialHandler AddSwipeHint(Vector3 from, Vector3 way)
+        {
+            var start = parent.AddChild("Swipe hint", from);
+            return start.AddSlideHint(start, start.AddChild("End", way));
+        }
+
         /// <summary>A hand that taps, until the first touch.</summary>
         public TapTutorialHandler AddTapHint(SceneElement at) => parent.Add(new TapTutorialHandler { AppearTransform = at.Transform });
     }

@@ -75,6 +75,14 @@ public sealed class MiniGameTree
         Camera.Transform.SetLocalPose(target + turn * Vector3.Back * distance, turn);
     }
 
+    /// <summary>A mark at the camera's present pose, for a view that play moves to later.</summary>
+    public Transform MarkView()
+    {
+        var mark = Root.AddChild("Later view").Transform;
+        mark.SetLocalPose(Camera.Transform.LocalPosition, Camera.Transform.LocalRotation);
+        return mark;
+    }
+
     internal void Finish(Sprite icon, Vector3 buttonPosition)
     {
         Hud.AddChild("Progress").Add(Bar);

@@ -39,6 +39,9 @@ public sealed class ParticleEmitter : Drawable
     public bool Loops { get; set; }
     public bool PlaysOnEnable { get; set; }
 
+    /// <summary>Whether it begins as if it had already played one round.</summary>
+    public bool Prewarms { get; set; }
+
     /// <summary>Whether live particles move along with the emitter.</summary>
     public bool IsLocal { get; set; }
     public float SimulationSpeed { get; set; } = 1;
@@ -120,7 +123,14 @@ public sealed class ParticleEmitter : Drawable
 
     void Begin()
     {
-        if (!IsEmitting) (IsEmitting, time, owed) = (true, 0, 0);
+        const float WarmingStep = 1 / 30f;
+        if (IsEmitting) return;
+        (IsEmitting, time, owed) = (true, 0, 0);
+        for (float warmed = 0; Prewarms && IsEmitting && warmed < Duration; warmed += WarmingStep)
+        {
+            Move(WarmingStep);
+            LetOut(WarmingStep);
+        }
     }
 
     void LetOut(float step)

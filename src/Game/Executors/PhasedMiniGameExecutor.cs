@@ -12,6 +12,13 @@ public class PhasedMiniGameExecutor : BaseMiniGameExecutor
         SecondMover.SubscribeEvents();
     }
 
+    /// <summary>For a second phase that is seen from elsewhere.</summary>
+    protected void MoveCamera(Transform pose, float duration)
+    {
+        MiniGameCamera.Transform.TweenPosition(pose.Position, duration);
+        MiniGameCamera.Transform.TweenRotation(pose.Rotation, duration);
+    }
+
     protected override void OnAwake()
     {
         SecondMover = GetAllInChildren<BaseMover>(includeInactive: true)[1];

@@ -7,10 +7,13 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new CabinetScene(),
+        new FireplaceScene(),
+        new LampScene(),
         new LaundryScene(),
         new LivingUnpackScene(),
         new SofaBlanketScene(),
         new VacuumScene(),
+        new VinylScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => LivingRoomLooks.All;

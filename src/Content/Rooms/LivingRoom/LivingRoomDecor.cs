@@ -30,6 +30,9 @@ public static class LivingRoomDecor
         },
     };
 
+    /// <summary>Low enough for a fire or a lamp to glow in.</summary>
+    public static readonly Lighting Evening = Lighting.Dusk with { Sun = Color.Hex(0xA08C7C), Sky = Color.Hex(0xC2BAD8), Ground = Color.Hex(0xC4AAB8) };
+
     static readonly Color[] Autumn = [Tangerine, Brick, Mustard, Coral];
 
     static readonly Prop Whole = s => s
@@ -75,7 +78,7 @@ public static class LivingRoomDecor
         .Path("M0 104Q30 88 60 104T100 98V140H0Z", Coral).Path("M0 122Q40 108 100 120V140H0Z", Berry)
         .Rectangle(22, 108, 4, 28, Cocoa).Circle(22, 86, 15, Tangerine), 256);
 
-    static void Pumpkin(Shape s) => s
+    public static void Pumpkin(Shape s) => s
         .Around(8, lobe => lobe.Blob(new(0, 0.1f, 0.065f), new(0.06f, 0.1f, 0.075f), Tangerine))
         .Rod(new(0, 0.17f, 0), new(0.015f, 0.24f, 0), 0.018f, Pine, 0.012f);
 
@@ -106,7 +109,7 @@ public static class LivingRoomDecor
         .Repeat(4, i => s.At(default, strand => strand
             .Ring(new(0, 0, i % 2 * 0.03f - 0.015f), 0.062f, 0.007f, wool.Lighter(0.25f)), yaw: i / 2 * 80, pitch: 30));
 
-    static void Guitar(Shape s) => s
+    public static void Guitar(Shape s) => s
         .Mirrored(side => side.Tube([new(0.12f, 0.012f, 0.1f), new(0.08f, 0.05f, 0), new(0, 0.3f, -0.1f), new(0, 0.012f, -0.2f)], 0.009f, Charcoal))
         .At(new(0, 0.06f, 0.02f), guitar => guitar
             .Extrude(default, Outline.Oval(0.3f, 0.26f).Moved(0, 0.13f).With(Outline.Oval(0.22f, 0.2f).Moved(0, 0.3f)), 0.07f, Denim, 0.01f)

@@ -16,7 +16,7 @@ public abstract class BaseMover : Component
     public Vector3 PlaneInNormal { get; init; }
 
     /// <summary>The lift or pull on a pick. Which of its axes count is each mover's own.</summary>
-    public Vector3 MoveOffset { get; init; }
+    public Vector3 MoveOffset { get; set; }
 
     public int TargetLayerMask { get; init; } = Layers.MaskOf(Layers.Item);
 
