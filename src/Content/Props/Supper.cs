@@ -49,5 +49,5 @@ public static class Supper
         .Box(new(0.025f, 0.054f, 0), new(0.02f, 0.006f, 0.222f), Maple, 0)
         .Box(new(0.075f, 0.054f, 0), new(0.02f, 0.006f, 0.17f), Maple, 0);
 
-    static Prop Grip(Color color) => s => s.Rod(new(0, 0.014f, 0.018f), new(0, 0.016f, 0.112f), 0.012f, color.Gloss, 0.017f);
+    public static Prop Grip(Color color) => s => s.Rod(new(0, 0.014f, 0.018f), new(0, 0.016f, 0.112f), 0.012f, color.Gloss, 0.017f);
 }

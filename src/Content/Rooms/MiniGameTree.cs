@@ -67,12 +67,16 @@ public sealed class MiniGameTree
     /// Looks at a point from the +z side, so many degrees from above and from the player's left, with this width filling the screen.
     /// A perspective mini-game gives the field of view of its executor.
     /// </summary>
-    public void View(Vector3 target, float width, float pitch, float yaw = 0, float? fieldOfView = null)
+    public void View(Vector3 target, float width, float pitch, float yaw = 0, float? fieldOfView = null) =>
+        Aim(Camera, target, width, pitch, yaw, fieldOfView);
+
+    /// <summary>A camera for a later phase, aimed as by <see cref="View"/>.</summary>
+    public VirtualCamera AddView(string name, Vector3 target, float width, float pitch)
     {
-        var turn = Quaternion.Euler(pitch, 180 + yaw, 0);
-        Camera.OrthographicSize = width / 2 * Screen.Height / Screen.Width;
-        float distance = fieldOfView is { } degrees ? Camera.OrthographicSize / MathF.Tan(degrees / 2 * Maths.DegreesToRadians) : CameraDistance;
-        Camera.Transform.SetLocalPose(target + turn * Vector3.Back * distance, turn);
+        var camera = Root.AddChild($"{Root.Name} {name} Camera").Add(new VirtualCamera { Enabled = false });
+        camera.Add<MiniGameCamera>();
+        Aim(camera, target, width, pitch);
+        return camera;
     }
 
     /// <summary>A mark at the camera's present pose, for a view that play moves to later.</summary>
@@ -87,5 +91,13 @@ public sealed class MiniGameTree
     {
         Hud.AddChild("Progress").Add(Bar);
         Root.AddPlayCanvas(icon, buttonPosition);
+    }
+
+    static void Aim(VirtualCamera camera, Vector3 target, float width, float pitch, float yaw = 0, float? fieldOfView = null)
+    {
+        var turn = Quaternion.Euler(pitch, 180 + yaw, 0);
+        camera.OrthographicSize = width / 2 * Screen.Height / Screen.Width;
+        float distance = fieldOfView is { } degrees ? camera.OrthographicSize / MathF.Tan(degrees / 2 * Maths.DegreesToRadians) : CameraDistance;
+        camera.Transform.SetLocalPose(target + turn * Vector3.Back * distance, turn);
     }
 }

@@ -7,6 +7,7 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new CabinetScene(),
+        new CoffeeTableScene(),
         new FireplaceScene(),
         new LampScene(),
         new LaundryScene(),
@@ -14,6 +15,7 @@ public sealed class LivingRoom() : RoomPlan("Living Room", Palette.Teal, LivingR
         new SofaBlanketScene(),
         new VacuumScene(),
         new VinylScene(),
+        new WallDecorScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => LivingRoomLooks.All;

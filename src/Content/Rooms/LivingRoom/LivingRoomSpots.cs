@@ -11,8 +11,8 @@ public static class LivingRoomSpots
     /// <summary>Bare floor in the corner. The game brings the cabinet.</summary>
     public static readonly Spot Cabinet = new(new(-1.13f, 0, -1.4f), 0, new(0.9f, 1.35f, 0.42f), CabinetCorner) { ButtonOffset = new(0, 1.3f, 0.1f) };
 
-    /// <summary>On the rug before the sofa. The game brings the table, about 0.4 high.</summary>
-    public static readonly Spot CoffeeTable = new(new(0.25f, OnRug, 0.02f), 0, new(1.05f, 0.65f, 0.68f), SofaCorner)
+    /// <summary>On the rug, clear of the sofa's fallen cushions. The game brings the table, about 0.4 high, and is played from its end.</summary>
+    public static readonly Spot CoffeeTable = new(new(0.25f, OnRug, 0.12f), 90, new(0.68f, 0.75f, 1.1f))
     { ButtonOffset = new(0.05f, 0.5f, -0.07f) };
 
     /// <summary>Bare floor, with its back at the brick chimney breast. The game brings the hearth, the surround and the mantelshelf.</summary>

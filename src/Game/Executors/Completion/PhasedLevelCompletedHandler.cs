@@ -38,6 +38,4 @@ public abstract class PhasedLevelCompletedHandler<TFirst, TSecond> : ReleaseLeve
 
     /// <summary>Subclasses add the new header and hint around it.</summary>
     protected virtual void HandOver() => Phases.HandOver();
-
-    bool AreCorrect<T>() where T : BaseItem => Executor.ItemsOf<T>().All(item => item.IsCorrect);
 }

@@ -19,4 +19,6 @@ public abstract class BaseLevelCompletedHandler : Component
     {
         if (Executor.IsAllItemsCorrect()) Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
+
+    protected bool AreCorrect<T>() where T : BaseItem => Executor.ItemsOf<T>().All(item => item.IsCorrect);
 }

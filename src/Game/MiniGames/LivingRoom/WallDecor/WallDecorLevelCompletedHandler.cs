@@ -1,0 +1,18 @@
+namespace OrmitGames.MiniGames.WallDecor;
+
+/// <summary>Sends a wave through the decorations when the last one hangs.</summary>
+public sealed class WallDecorLevelCompletedHandler : ReleaseLevelCompletedHandler
+{
+    const float FirstHop = 0.2f, Stagger = 0.05f;
+
+    public override void CheckIfLevelCompleted()
+    {
+        if (!Executor.IsAllItemsCorrect()) return;
+        foreach (var (index, item) in Executor.ItemsOf<WallDecorItem>().Index())
+        {
+            item.Hop(FirstHop + index * Stagger, item.Transform.Parent!.TransformPoint(item.TargetPosition).Y);
+            item.PlayParticle();
+        }
+        Executor.CompleteMiniGameWithDelay(DefaultDelay);
+    }
+}
