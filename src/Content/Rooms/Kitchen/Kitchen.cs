@@ -6,6 +6,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new CerealScene(),
         new CutleryScene(),
         new DinnerScene(),
         new FridgeScene(),

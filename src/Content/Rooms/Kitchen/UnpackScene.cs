@@ -93,7 +93,7 @@ sealed class UnpackScene() : MiniGameScene("Nest big to small", KitchenSpots.Unp
         void AddSlot(Vector3 at, Vector3 center, Vector3 size)
         {
             var slot = scenery.AddChild("Slot", at * Shape.Metre);
-            (slot.Tag, slot.Layer) = ("GameplayB", Layers.Slot);
+            (slot.Tag, slot.Layer) = (GameplayTags.Slot, Layers.Slot);
             slot.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true });
         }
     }

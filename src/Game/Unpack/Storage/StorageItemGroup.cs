@@ -3,7 +3,7 @@ namespace OrmitGames.UnpackSystem;
 /// <summary>A stack of like goods. It is generated when its scene is built, and in play it only shrinks.</summary>
 public abstract class StorageItemGroup : Component
 {
-    public const string TapTag = "GameplayA";
+    public const string TapTag = GameplayTags.Target;
 
     /// <summary>Only a slot with the same id takes its goods.</summary>
     public int ItemID { get; init; }

@@ -6,7 +6,7 @@ namespace OrmitGames.UnpackSystem;
 /// </summary>
 public abstract class StorageItemSlot : Component
 {
-    public const string TapTag = "GameplayB";
+    public const string TapTag = GameplayTags.Slot;
 
     Bounds bounds;
 

@@ -31,7 +31,7 @@ public sealed class UnpackMiniGameExecutor : BoxUnpackExecutor<UnpackItem>
     }
 
     /// <summary>Collects the slots from the scenery, in tree order.</summary>
-    public void SetSlots() => Slots = [.. GetInChildren<BaseEnvironmentHandler>(includeInactive: true)!.Object.Tree().Where(slot => slot.Tag == "GameplayB")];
+    public void SetSlots() => Slots = [.. GetInChildren<BaseEnvironmentHandler>(includeInactive: true)!.Object.Tree().Where(slot => slot.Tag == GameplayTags.Slot)];
 
     public override void SetGameState(UnpackState state)
     {

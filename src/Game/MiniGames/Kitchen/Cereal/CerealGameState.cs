@@ -1,0 +1,3 @@
+namespace OrmitGames.MiniGames.Cereal;
+
+public enum CerealGameState { PreInitialize, Pouring, Sorting }

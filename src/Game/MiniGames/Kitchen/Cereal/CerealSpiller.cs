@@ -1,0 +1,52 @@
+namespace OrmitGames.MiniGames.Cereal;
+
+/// <summary>Lets pieces out along its forward axis, at even steps of game time.</summary>
+public sealed class CerealSpiller : Component
+{
+    float timer;
+
+    public IReadOnlyList<Cereal> CerealPrefabs { get; set; } = [];
+    public required int SpawnAmountPerSec { get; init; }
+    public float SpawnMultiplier { get; set; }
+    public float SpawnSpeed { get; init; }
+
+    /// <summary>The most that a new piece is turned about each axis. It has no bearing on where the piece flies.</summary>
+    public float MissAngle { get; init; }
+
+    /// <summary>Half the side of the square in which pieces appear.</summary>
+    public float SpawnArea { get; init; }
+
+    public float StartSize { get; init; } = 1;
+
+    /// <summary>The clock runs on, but no piece is made.</summary>
+    public bool CantSpawn { get; set; }
+
+    public required Transform InstantiationTransform { get; init; }
+
+    /// <summary>Each component is between minus and plus <paramref name="reach"/>.</summary>
+    internal static Vector3 Jitter(float reach) => new(Spread(reach), Spread(reach), Spread(reach));
+
+    protected override void OnEnable() => timer = Clock.Time;
+
+    protected override void OnUpdate()
+    {
+        while (Clock.Time > timer)
+        {
+            int rate = Maths.RoundToInt(SpawnMultiplier * SpawnAmountPerSec);
+
+            // A paused game has no frame time to catch up by.
+            if (rate == 0 && Clock.DeltaTime == 0) return;
+            timer += rate == 0 ? Clock.DeltaTime : 1f / rate;
+            if (rate != 0 && !CantSpawn) Spawn();
+        }
+    }
+
+    static float Spread(float reach) => Chance.Range(-1f, 1f) * reach;
+
+    void Spawn()
+    {
+        var position = Transform.Position + Transform.Right * Spread(SpawnArea) + Transform.Up * Spread(SpawnArea);
+        var template = CerealPrefabs[Chance.Range(0, CerealPrefabs.Count)];
+        template.Instantiate(position, Quaternion.Euler(Jitter(180)), InstantiationTransform).Init(this);
+    }
+}

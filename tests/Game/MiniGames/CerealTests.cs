@@ -1,0 +1,40 @@
+using OrmitGames.MiniGames.Cereal;
+using OrmitGames.Workbench;
+
+namespace OrmitGames.Tests;
+
+public sealed class CerealTests
+{
+    [Fact]
+    public void A_box_gives_out_the_places_of_its_counted_layers_from_the_bottom_and_the_middle()
+    {
+        using var game = new GameDriver();
+        var box = SceneObject.Create("Box").Add(new CerealBox { Bounds = new(default, new(3, 5, 1)), Amounts = (3, 5, 1), FillablePercent = 0.5f });
+        List<Vector3> places = [];
+        for (; box.HasTargetPosition(); box.AddCounter()) places.Add(box.GetTargetPosition());
+        Assert.Equal([new(0, -2, 0), new(-1, -2, 0), new(1, -2, 0), new(0, -1, 0), new(-1, -1, 0), new(1, -1, 0)], places);
+        Assert.Equal(1, box.FillRate);
+    }
+
+    [Fact]
+    public void A_box_that_is_picked_on_its_way_back_stays_with_the_finger()
+    {
+        using var game = new GameDriver();
+        game.EnterRoom("Kitchen");
+        var cereal = (CerealMiniGameExecutor)game.StartMiniGame("Cereal");
+        var player = game.Player;
+        player.Press(Screen.Center);
+        player.MoveBy(new(-200, 0));
+        player.WaitUntil(() => cereal.IsSortingActive, limit: 40);
+        player.Release();
+
+        var box = cereal.FilledBoxes[0];
+        player.Press(box);
+        player.MoveBy(new(500, 60));
+        player.Release();
+        Assert.True(box.PositionSequence!.IsAlive);
+        player.Press(player.FingerPosition);
+        player.Wait(0.4f);
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(box.Transform.Position).XY, player.FingerPosition), 0, 5);
+    }
+}
