@@ -14,9 +14,11 @@ public abstract class GameTest : HostTest
 
     /// <summary>Starts the game afresh on the same save, and waits until it is uncovered.</summary>
     /// <param name="remote">The remote configuration, as an object to turn into JSON.</param>
-    protected void Boot(object? remote = null)
+    /// <param name="prepare">Runs in the new host, before the launch.</param>
+    protected void Boot(object? remote = null, bool debug = false, Action? prepare = null)
     {
-        Restart();
+        Restart(settings => settings with { Debug = debug });
+        prepare?.Invoke();
         File.WriteAllText(Path.Join(DataFolder, LocalRemoteConfig.FileName), JsonConvert.SerializeObject(remote ?? new { }));
         Launch.Start(Host.Current, () => [Neighbourhood("a"), Neighbourhood("b"), Neighbourhood("c")]);
         RunUntil(() => Ormit.HasService<GameService>() && Scenes.FindOpen(LoadingScene.Path) is null);

@@ -26,6 +26,7 @@ public static class MainScene
         services.AddAudio();
         services.AddTutorials();
         services.AddMainInterface();
+        if (Host.Current.Settings.Debug) services.AddDebugPanel();
 
         scene.Add(nameof(InterstitialHandler)).Add(new InterstitialHandler { MiniGameCountMod = 3 });
     }

@@ -25,6 +25,9 @@ public sealed class TextField : Control, IPointerListener
         set => Label.Text = value;
     }
 
+    /// <summary>Some field is taking the keys, so letters are no shortcuts.</summary>
+    public static bool IsAnyEditing => Host.Get<Interface>().Presses.Focus?.Get<TextField>() is { IsEditing: true };
+
     public bool IsEditing { get; private set; }
 
     public void PointerDown(Finger finger)

@@ -70,14 +70,15 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
 
     void ShootStaged(Type type)
     {
-        using var game = NewGame();
+        var pictures = Discovery.Make<StagedPictures>(type);
+        using var game = NewGame(pictures.IsDebugRun);
         Attempt(type.Name, game, () =>
         {
-            foreach (string name in Discovery.Make<StagedPictures>(type).Stage(game)) Shoot(name);
+            foreach (string name in pictures.Stage(game)) Shoot(name);
         });
     }
 
-    GameDriver NewGame() => new(seed, studio.Equip);
+    GameDriver NewGame(bool debug = false) => new(seed, studio.Equip, debug: debug);
 
     void Shoot(string name) => album.Add(name, studio.Shoot());
 

@@ -3,6 +3,9 @@ namespace OrmitGames.Workbench;
 /// <summary>A few pictures that belong together. Every class of them is found by reflection, and staged in a new player's game of its own.</summary>
 public abstract class StagedPictures
 {
+    /// <summary>Its game has the testers' panel and keys.</summary>
+    public virtual bool IsDebugRun => false;
+
     /// <summary>Sets the game up for one picture after another, and yields each one's name when it is ready to be taken.</summary>
     public abstract IEnumerable<string> Stage(GameDriver game);
 }

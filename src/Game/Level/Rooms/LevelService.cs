@@ -85,7 +85,7 @@ public sealed class LevelService : BaseService<LevelService>
 
     protected override void OnUpdate()
     {
-        if (Host.Current.Settings.Debug && Keys.WentDown(Key.P)) Ormit.GetService<PopupService>().Show<SharePopup>();
+        if (Host.Current.Settings.Debug && Keys.WentDown(Key.P) && !TextField.IsAnyEditing) Ormit.GetService<PopupService>().Show<SharePopup>();
     }
 
     static LevelSet? Missing(string warning)
