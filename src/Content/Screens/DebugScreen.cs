@@ -18,7 +18,7 @@ public static class DebugScreen
         var card = window.AddCard(Width + 70, 1690).At(0, 10);
         card.AddRibbon("Debug options", 720, Plum).At(Anchor.Top, 0, -10);
         var tabs = card.AddRect("Tabs").At(Anchor.Top, 0, -150);
-        var well = card.AddWell(Width, 0).At(Anchor.Bottom, 0, 120);
+        var well = card.AddWell(Width, 1000).At(Anchor.Bottom, 0, 120);
         well.Rect.Pivot = Anchor.Bottom;
         var list = well.AddScrollView(Width, 0, 12).Stretched(4);
         window.Object.SetActive(false);

@@ -15,6 +15,9 @@ sealed class FingerTracker
     public List<Finger> All { get; } = [];
     public bool MultiTouch { get; set; } = true;
     public Func<Vector2, bool>? InterfaceTest { get; set; }
+
+    /// <summary>Tells whether a list takes the wheel at a screen point, where it must not pinch as well.</summary>
+    public Func<Vector2, bool>? ScrollTest { get; set; }
     public Vector2 PointerPosition { get; private set; }
     public float WheelTurn { get; private set; }
     public int TicksLeft { get; set; }
@@ -73,7 +76,8 @@ sealed class FingerTracker
     void FollowWheel()
     {
         if (pinch is not null) pinch = pinch.Advance(WheelTurn, MultiTouch) ? pinch : null;
-        else if (WheelTurn != 0 && MultiTouch && All.Count == 0) pinch = new(PointerPosition, WheelTurn, All);
+        else if (WheelTurn != 0 && MultiTouch && All.Count == 0 && ScrollTest?.Invoke(PointerPosition) != true)
+            pinch = new(PointerPosition, WheelTurn, All);
     }
 
     /// <summary>Finger by finger, so that one which lifts is done with before one which comes down on the same tick.</summary>

@@ -9,6 +9,7 @@ public sealed class Interface
     public Interface()
     {
         Fingers.InterfaceTest = point => HitAt(point) is not null;
+        Host.Get<FingerTracker>().ScrollTest = point => HitAt(point)?.GetInParent<ScrollView>() is not null;
         Presses = new(this);
     }
 

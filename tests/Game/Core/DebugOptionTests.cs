@@ -15,8 +15,8 @@ public sealed class DebugOptionTests : DebugPanelTest
         ["Meta/UnlockAllMetaScenes"] = _ => History == "a b c" && SaveService.Has("mapButtonUnlocked"),
         ["Meta/AddMetaSceneToHistory"] = _ => History == "a a b c" && SaveService.Has("mapButtonUnlocked"),
         ["Game/CompleteLevel"] = _ => RoomProgress.IsAllMiniGamesCompleted(RoomOf(0)) && GameService.IsGameWon,
-        ["Game/LoadGameScene"] = _ => ReachesMap("a"),
-        ["Game/LoadMetaScene"] = _ => ReachesMap("a"),
+        ["Game/LoadGameScene"] = _ => Reaches("Maps/a"),
+        ["Game/LoadMetaScene"] = _ => Reaches("Maps/a"),
         ["Game/GameState=Paused"] = _ => GameService.IsGamePaused,
         ["Game/GameState=Ready; Game/StartGame"] = _ => GameService.IsGamePlaying,
         ["Game/WinGame"] = _ => GameService.IsGameWon,
@@ -94,22 +94,34 @@ public sealed class DebugOptionTests : DebugPanelTest
         Assert.Equal("12", Panel.GetAllInChildren<FieldRow>().Single(row => row.Option.Name == "Level").Field.Text);
     }
 
+    [Fact]
+    public void TheWheelScrollsTheListWithoutPinchingWhatLiesBehind()
+    {
+        Open();
+        Host.Get<InputQueue>().Move(Screen.Center);
+        Tick();
+        Host.Get<InputQueue>().TurnWheel(-1);
+        Tick(2);
+        Assert.True(Fingers.MultiTouch && Panel.List.VerticalPosition < 1);
+        Assert.Empty(Fingers.All);
+    }
+
     [Theory]
-    [InlineData("Save/DeleteSave", "b")]
-    [InlineData("Save/ClearPreferences", "b")]
-    [InlineData("Game/DeleteSaveAndLoadGameScene", "a")]
-    public void DeletingTheSaveStopsTheRent(string button, string neighbourhood)
+    [InlineData("Save/DeleteSave", "Maps/b")]
+    [InlineData("Save/ClearPreferences", "Maps/b")]
+    [InlineData("Game/DeleteSaveAndLoadGameScene", "Rooms/a0")]
+    public void DeletingTheSaveStopsTheRent(string button, string sceneAfterwards)
     {
         Open();
         Use("Meta/UnlockAllMetaScenes; Game/Currency=500");
         SceneService.LoadCustomMetaScene(1, withGameScene: true);
-        Assert.True(ReachesMap("b"));
+        Assert.True(Reaches("Maps/b"));
         IncomeHandler.Instance.UpdateIncomeValue("b0", 1);
         string oldFile = Path.Join(DataFolder, SaveHandler.FileName);
         File.WriteAllText(oldFile, "");
 
         Use(button);
-        Assert.True(ReachesMap(neighbourhood));
+        Assert.True(Reaches(sceneAfterwards));
         IncomeHandler.Instance.UpdateIncomeValue("b1", 0);
         Run(4);
         Assert.Equal(0, Purse.Currency);
@@ -197,10 +209,10 @@ public sealed class DebugOptionTests : DebugPanelTest
         Assert.Equal(json, Shown("RemoteConfigOptions/ReachLevelEvents"));
     }
 
-    static bool ReachesMap(string id)
+    static bool Reaches(string scene)
     {
         Tick(2);
         Settle();
-        return SceneService.IsSceneOpen($"Maps/{id}");
+        return SceneService.IsSceneOpen(scene);
     }
 }
