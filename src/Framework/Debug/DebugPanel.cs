@@ -3,6 +3,8 @@ namespace OrmitGames.Framework.Debugging;
 /// <summary>The testers' panel: a tab for each category of the <see cref="OptionBoard"/>. F1 opens and closes it.</summary>
 public sealed class DebugPanel : Component
 {
+    const int LongestStatus = 110;
+
     readonly List<OptionRow> rows = [];
     string? category;
     bool isStale;
@@ -94,5 +96,9 @@ public sealed class DebugPanel : Component
 
     void OnSceneLoaded(Scene scene) => Refresh();
 
-    void Report(LogLine line) => Status.Text = line.Exception?.Message ?? line.Text;
+    void Report(LogLine line)
+    {
+        string text = line.Exception?.Message ?? line.Text;
+        Status.Text = text.Length > LongestStatus ? $"{text[..LongestStatus]}..." : text;
+    }
 }

@@ -32,7 +32,8 @@ public sealed class CurrencyPanelHandler : BasePanel
 
     protected override void OnUpdate()
     {
-        if (IsVisible && Host.Current.Settings.Debug && Keys.WentDown(Key.A) && !TextField.IsAnyEditing) currency?.AddCurrency(DebugGift, Vector2.Zero);
+        if (IsVisible && Host.Current.Settings.Debug && Keys.WentDown(Key.A) && !TextField.IsAnyEditing)
+            currency?.AddCurrency(DebugGift, Vector2.Zero);
     }
 
     protected override void PreAppear() => StartFollowing();
