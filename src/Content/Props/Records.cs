@@ -47,9 +47,9 @@ public static class Records
 
     /// <summary>From its pivot, with the needle on the record.</summary>
     public static void Arm(Shape s) => s
-        .Tube([new(0, 0, -0.03f), new(0.02f, 0.004f, 0.09f), new(0.085f, 0, 0.17f)], 0.006f, Gold.Metal)
+        .Tube([new(0, 0, -0.03f), new(0.02f, 0.004f, 0.09f), new(0.108f, 0, 0.152f)], 0.006f, Gold.Metal)
         .Ball(default, 0.016f, Gold.Metal)
-        .At(new(0.092f, -0.018f, 0.178f), head => head.Box(default, new(0.026f, 0.022f, 0.045f), White.Gloss, 0.005f), yaw: 42);
+        .At(new(0.116f, -0.018f, 0.159f), head => head.Box(default, new(0.026f, 0.022f, 0.045f), White.Gloss, 0.005f), yaw: 42);
 
     /// <summary>Hoops for sleeves to stand between. The first stands at the origin, and the others behind it.</summary>
     public static Prop Rack(int places, float gap) => s => s

@@ -13,14 +13,14 @@ sealed class FireplaceScene() : MiniGameScene("Lay the logs", LivingRoomSpots.Fi
     /// <summary>Each log's place on the pile (its layer as y) and its yaw there, then where it lies on the rug and its yaw there.</summary>
     static readonly (Vector3 Place, float Yaw, Vector2 Start, float StartYaw)[] Logs =
     [
-        (new(0.19f, 0, 0), 0, new(0.02f, 0.72f), 72),
-        (new(0.064f, 0, 0), 0, new(-0.28f, 0.5f), 125),
-        (new(-0.064f, 0, 0), 0, new(0.27f, 0.49f), 58),
-        (new(-0.19f, 0, 0), 0, new(0.33f, 0.85f), -20),
-        (new(0, 1, -0.08f), 90, new(-0.32f, 0.84f), 24),
-        (new(0, 1, 0.06f), 90, new(0.02f, 0.96f), 105),
-        (new(0.07f, 2, 0), 14, new(-0.2f, 1.17f), 66),
-        (new(-0.07f, 2, 0), -14, new(0.2f, 1.19f), 112),
+        (new(0.19f, 0, 0), 0, new(0.01f, 0.63f), 78),
+        (new(0.064f, 0, 0), 0, new(-0.27f, 0.47f), 112),
+        (new(-0.064f, 0, 0), 0, new(0.26f, 0.47f), 70),
+        (new(-0.19f, 0, 0), 0, new(0.33f, 0.76f), -20),
+        (new(0, 1, -0.08f), 90, new(-0.32f, 0.76f), 24),
+        (new(0, 1, 0.06f), 90, new(0.01f, 0.83f), 102),
+        (new(0.07f, 2, 0), 14, new(-0.2f, 1.03f), 76),
+        (new(-0.07f, 2, 0), -14, new(0.19f, 1.03f), 104),
     ];
 
     static readonly Prop[] Woods = [Log(Walnut, Cocoa), Log(Caramel, Walnut), Log(Clay.Mix(Walnut, 0.5f), Cocoa)];
@@ -65,12 +65,12 @@ sealed class FireplaceScene() : MiniGameScene("Lay the logs", LivingRoomSpots.Fi
         var box = play.Place("Matchbox", Matchbox, new(-7, 2.5f, 6), new(0, 40, 0));
         var match = AddMatch(box);
         var fire = AddFire(game.Root);
-        var boxInHand = play.AddChild("Box in hand", new(0, 2.9f, 6.5f));
-        var throwBegin = play.AddChild("Match in hand", new(0, 3.2f, 7), new(0, 0, -14));
+        var boxInHand = play.AddChild("Box in hand", new(0, 3.85f, 8));
+        var throwBegin = play.AddChild("Match in hand", new(0, 4, 8.5f), new(0, 0, -14));
 
-        game.View(Metres(0, 0.52f, 0.1f), width: 1.08f * Shape.Metre, pitch: 19, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0.63f, 0.1f), width: 1.12f * Shape.Metre, pitch: 19, fieldOfView: FieldOfView);
         var matchView = game.MarkView();
-        game.View(Metres(0, 0.6f, 0.2f), width: 1.22f * Shape.Metre, pitch: 31, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0.53f, 0.2f), width: 1.27f * Shape.Metre, pitch: 31, fieldOfView: FieldOfView);
 
         game.Play(
             new FireplaceMiniGameExecutor
@@ -90,7 +90,7 @@ sealed class FireplaceScene() : MiniGameScene("Lay the logs", LivingRoomSpots.Fi
                 MinX = -2,
                 MaxX = 2,
                 MinZ = 2.3f,
-                MaxZ = 7.4f,
+                MaxZ = 6.5f,
                 HolderHandler = pile,
                 OffsetChangeCount = 4,
                 OffsetToBeAdded = 0.5f,
@@ -129,17 +129,20 @@ sealed class FireplaceScene() : MiniGameScene("Lay the logs", LivingRoomSpots.Fi
 
     static ParticleEmitter AddFire(SceneObject root)
     {
-        var tongues = ParticleLooks.Flames with { Size = (0.8f, 1.35f), Speed = (0.8f, 1.7f), Lifetime = (0.6f, 0.95f) };
-        var fire = root.AddStream("Fire", tongues, 30, Metres(0, 0.33f, 0.06f), EmitterShape.Box(Metres(0.3f, 0.08f, 0.16f)));
-        fire.AddStream("Licks", ParticleLooks.Flames, 26, Metres(0, -0.12f, 0.09f), EmitterShape.Box(Metres(0.46f, 0.04f, 0.04f)));
+        var licks = ParticleLooks.Flames with { ColorOverLife = [Lemon, Mustard, Tangerine, Cherry], AlphaOverLife = [1, 0.9f, 0.4f] };
+        var tongues = licks with { Size = (0.9f, 1.6f), Speed = (0.8f, 1.7f), Lifetime = (0.6f, 0.95f) };
+        var haze = ParticleLooks.Smoke with { Colors = [Tangerine], Size = 3.4f, Speed = 0.1f, Lifetime = 1, AlphaOverLife = [0, 0.4f, 0] };
+        var fire = root.AddStream("Fire", tongues, 40, Metres(0, 0.33f, 0.02f), EmitterShape.Box(Metres(0.38f, 0.08f, 0.2f)));
+        fire.AddStream("Haze", haze, 4, Metres(0, 0.06f, -0.08f));
+        fire.AddStream("Licks", licks, 30, Metres(0, -0.11f, 0.12f), EmitterShape.Box(Metres(0.46f, 0.04f, 0.04f)));
         fire.AddStream("Embers", ParticleLooks.Glitter with { Colors = [Lemon, Tangerine], Drag = 1 }, 9, shape: EmitterShape.Cone(25, 0.9f));
-        AddGlow(fire, intensity: 1.2f, range: 9);
+        AddGlow(fire, intensity: 1.8f, range: 9);
         return fire;
     }
 
     static void AddGlow(ParticleEmitter flames, float intensity, float range)
     {
-        var light = flames.AddChild("Glow", Vector3.Forward * range * 0.1f)
+        var light = flames.AddChild("Glow", Vector3.Forward * range * 0.2f)
             .Add(new PointLight { Enabled = false, Color = Tangerine.Lighter(0.15f), Range = range });
         flames.Add(new EmitterFollower { Show = strength => (light.Enabled, light.Intensity) = (strength > 0, strength * intensity) });
     }

@@ -21,15 +21,15 @@ sealed class LampScene() : MiniGameScene("Change the bulb", LivingRoomSpots.Lamp
     static readonly Prop Surroundings = s => s
         .Add(LivingRoomSpots.Lamp.CloseUp(LivingRoomDecor.Style))
         .At(new(-1.13f, -LivingRoomDecor.LampTableTop, 0.16f), Props.Sofa(LivingRoomDecor.SofaCloth))
-        .At(new(0.24f, 0.42f, -0.32f), Props.Picture(Paintings.Cat(Sky, Tangerine), 0.13f, 0.17f, Gold))
-        .At(new(0.36f, -LivingRoomDecor.LampTableTop, -0.12f), Props.Plant(Clay), scale: 1.1f);
+        .At(new(0.235f, 0.31f, -0.32f), Props.Picture(Paintings.Cat(Sky, Tangerine), 0.115f, 0.145f, Gold))
+        .At(new(0.4f, -LivingRoomDecor.LampTableTop, -0.14f), Props.SnakePlant(Clay));
 
     public override Prop Icon => s => s.Add(Thread).Add(Globe(Lemon.Glow));
 
     protected override void Build(MiniGameTree game)
     {
         var play = game.Scenery;
-        play.AddBackdrop(game.Style with { Lighting = Lighting.Dusk }, Surroundings);
+        play.AddBackdrop(game.Style with { Lighting = Lighting.Dusk with { Sun = LivingRoomDecor.Evening.Sun } }, Surroundings);
         game.Root.Place("Lamp", Still);
         game.Untidy.Place("Blown", Untidy);
 
@@ -39,7 +39,7 @@ sealed class LampScene() : MiniGameScene("Change the bulb", LivingRoomSpots.Lamp
 
         // The lit shade covers the dark one in play, and stands in for it in the room.
         var light = game.Root.Place("Lit shade", s => s.At(new(0, -0.002f, 0), LitShade, scale: 1.025f), Metres(0, ShadeFoot, 0));
-        light.AddChild("Glow", Metres(0, 0.03f, 0.06f)).Add(new PointLight { Intensity = 1.1f, Range = 5.5f });
+        light.AddChild("Glow", Metres(0, 0.03f, 0.06f)).Add(new PointLight { Intensity = 1.6f, Range = 5.5f });
         var warmth = play.AddChild("Warmth").Add(new Light { Lighting = LivingRoomDecor.Evening }).Object;
         foreach (var waiting in (SceneObject[])[fresh.Object, light, warmth]) waiting.SetActive(false);
 
@@ -49,19 +49,19 @@ sealed class LampScene() : MiniGameScene("Change the bulb", LivingRoomSpots.Lamp
             new LampMiniGameExecutor { Light = light, DirectionalLight = warmth },
             new LampMover
             {
-                MoveOffset = Metres(0, 0.06f, 0),
+                MoveOffset = Metres(0, 0.05f, 0),
                 LampItem = fresh,
                 BrokenLampItem = broken,
                 LampRotationCount = Turns,
                 BrokenLampRotationCount = Turns,
                 LampTop = top.Transform,
-                LampTopYOffset = 0.235f * Shape.Metre,
+                LampTopYOffset = 0.255f * Shape.Metre,
                 BrokenLampTutorial = play.AddSwipeHint(middle + across / 2, -across),
                 LampTutorial = play.AddSwipeHint(middle - across / 2, across),
             },
             new LampLevelCompletedHandler());
         game.Bar = new MiniGameProgressBar { Total = _ => 2 * Turns };
-        game.View(Metres(0, 0.44f, 0), width: 0.62f * Shape.Metre, pitch: 11);
+        game.View(Metres(0, 0.48f, 0), width: 0.63f * Shape.Metre, pitch: 11);
     }
 
     static void Foot(Shape s) => s

@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>An evening's listening, left all over the rug before the rack and the player.</summary>
 sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vinyl)
 {
-    const float FieldOfView = 28, Gap = 0.052f, PlayerYaw = 12, ArmRestYaw = -32, InRoom = 0.88f, RugTop = 0.016f;
+    const float FieldOfView = 28, Gap = 0.052f, PlayerYaw = 8, ArmRestYaw = -42, InRoom = 0.88f, RugTop = 0.016f;
 
     static readonly Vector3 RackAt = new(0.28f, 0, 0.18f), PlayerAt = new(-0.19f, 0, 0);
 
@@ -58,15 +58,15 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
 
         var player = play.Place("Player", Player, PlayerAt * Shape.Metre, new(0, PlayerYaw, 0));
         var turntable = player.AddChild("Turntable", Metres(0, PlatterTop, 0));
-        var presented = play.AddChild("Presented", Metres(-0.08f, 0.01f, 0.5f));
+        var presented = play.AddChild("Presented", Metres(-0.2f, 0.01f, 0.41f));
         var record = play.AddItem("Record", Record, new VinylItem(), Metres(-1.1f, 0.01f, 0.6f));
         var notes = game.Root.AddStream(
-            "Notes", ParticleLooks.Notes with { Size = (0.45f, 0.65f) }, 5, Metres(PlayerAt.X, 0.22f, 0), EmitterShape.Cone(35, 0.7f));
+            "Notes", ParticleLooks.Notes with { Size = (0.5f, 0.7f), Speed = (1.4f, 2.4f) }, 7, Metres(PlayerAt.X, 0.24f, 0), EmitterShape.Cone(50, 0.8f));
         notes.Add(new EmitterFollower { Show = speed => record.Transform.Rotate(Vector3.Up * (200 * speed * Clock.DeltaTime)) });
 
-        game.View(Metres(0, 0.2f, 0.1f), width: 0.98f * Shape.Metre, pitch: 44, fieldOfView: FieldOfView);
+        game.View(Metres(-0.2f, 0.12f, 0.05f), width: 0.66f * Shape.Metre, pitch: 52, fieldOfView: FieldOfView);
         var playerView = game.MarkView();
-        game.View(Metres(0, 0, 0.27f), width: 1.2f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0, 0.29f), width: 1.24f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
 
         game.Play(
             new VinylMiniGameExecutor
@@ -92,10 +92,10 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             {
                 PlaneInNormal = Vector3.Up,
                 MoveOffset = new(0, 0.95f, 0),
-                MinX = -1.9f,
-                MaxX = 0,
+                MinX = -2.3f,
+                MaxX = -0.3f,
                 MinZ = 0,
-                MaxZ = 4.5f,
+                MaxZ = 3.3f,
                 VinylItem = record,
                 AcceptableDistance = 1.2f,
                 NiddleTransform = player.Place("Arm", Arm, ArmPivot * Shape.Metre, new(0, ArmRestYaw, 0)).Transform,
