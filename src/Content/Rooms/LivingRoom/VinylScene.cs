@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>An evening's listening, left all over the rug before the rack and the player.</summary>
 sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vinyl)
 {
-    const float FieldOfView = 28, Gap = 0.052f, PlayerYaw = 8, ArmRestYaw = -42, InRoom = 0.88f, RugTop = 0.016f;
+    const float FieldOfView = 28, Gap = 0.052f, PlayerYaw = 8, ArmRestYaw = -36, InRoom = 0.88f, RugTop = 0.016f;
 
     static readonly Vector3 RackAt = new(0.28f, 0, 0.18f), PlayerAt = new(-0.19f, 0, 0);
 
