@@ -1,7 +1,7 @@
 namespace OrmitGames.ObjectSystem;
 
 /// <summary>An item that is sorted in rows. Its initial pose is in the world.</summary>
-public abstract class BaseSortItem : BaseItem
+public abstract class BaseSortItem : BaseItem, ISizedItem
 {
     public int SizeId { get; init; }
     public int TypeId { get; init; }

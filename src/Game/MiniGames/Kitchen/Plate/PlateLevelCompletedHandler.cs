@@ -1,0 +1,24 @@
+namespace OrmitGames.MiniGames.Plate;
+
+/// <summary>Completes when the rack runs in order of size, in threes, and sends a wave along it.</summary>
+public sealed class PlateLevelCompletedHandler : ReleaseLevelCompletedHandler
+{
+    const float Pause = 0.3f, Stagger = 0.05f;
+
+    public override void CheckIfLevelCompleted()
+    {
+        if (!SizeOrder.InThrees.IsMet(Executor.ItemsOf<PlateItem>())) return;
+        this.After(Pause, Celebrate);
+        Need<PlateMiniGameExecutor>().ActivatePlateCamera();
+        Executor.CompleteMiniGameWithDelay(DefaultDelay);
+    }
+
+    void Celebrate()
+    {
+        foreach (var (index, plate) in SizeOrder.InThrees.Arranged(Executor.ItemsOf<PlateItem>()).Index())
+        {
+            plate.Hop(index * Stagger);
+            plate.PlayParticle();
+        }
+    }
+}
