@@ -17,6 +17,9 @@ public sealed class Spot(Vector3 foot, float yaw, Vector3 size, Prop? furniture 
 
     public Vector3 ButtonPosition => (foot + ButtonOffset) * Shape.Metre;
 
+    /// <summary>The same place along the room's own axes, for a mini-game whose rules fix its facing in the world.</summary>
+    public Spot Unturned => new(foot, 0, size) { ButtonOffset = ButtonOffset };
+
     /// <summary>Its furniture before an endless wall and floor, with the spot at the origin and facing +z.</summary>
     public Prop CloseUp(RoomStyle style, float span = 4.4f) => s =>
     {

@@ -9,6 +9,7 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
         new BathroomUnpackingScene(),
         new BathShelfScene(),
         new BubbleBathScene(),
+        new CabinetSortScene(),
         new CleanMirrorScene(),
         new ClothesSortingScene(),
         new DrawerRestockingScene(),

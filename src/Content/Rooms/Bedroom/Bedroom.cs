@@ -7,8 +7,11 @@ public sealed class Bedroom() : RoomPlan("Bedroom", Palette.Lilac, BedroomDecor.
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new TidyDrawerScene(),
+        new BookHeightSizeOrderScene(),
+        new BoxScaleSizeOrderScene(),
         new CameraFilmScene(),
         new CatHairRollScene(),
+        new ClothesColorOrderScene(),
         new CollectTrashScene(),
         new FillBackpackScene(),
         new MakeUpScene(),

@@ -11,6 +11,7 @@ public sealed class Kitchen() : RoomPlan("Kitchen", Palette.Mustard, KitchenDeco
         new DinnerScene(),
         new FridgeScene(),
         new MagnetScene(),
+        new PlateScene(),
         new RecycleScene(),
         new SpicesScene(),
         new UnpackScene(),

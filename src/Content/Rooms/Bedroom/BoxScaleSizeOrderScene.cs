@@ -1,0 +1,87 @@
+using OrmitGames.MiniGames.BoxScaleSizeOrder;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>Seven gift boxes left about the rug, which nest into a rainbow.</summary>
+public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", BedroomSpots.BoxScaleSizeOrder)
+{
+    /// <summary>In metres. A nested box stands on the raised floor of the one around it.</summary>
+    const float Floor = 0.2f / Shape.Metre, Wall = 0.009f, InRoom = 0.62f;
+
+    /// <summary>All are equally high to the finger, so that the smallest can still be picked out of the largest.</summary>
+    const float TouchHeight = 0.145f;
+
+    /// <summary>From the smallest up: its paper's motif, and where and how it lies at first.</summary>
+    static readonly (string Motif, Vector2 At, float Yaw)[] Set =
+    [
+        (Motifs.Heart, new(0.34f, 0.66f), 25), (Motifs.Dot, new(0.03f, -0.63f), -20), (Motifs.Star, new(-0.31f, -0.45f), 30),
+        (Motifs.Blossom, new(0.29f, 0.26f), -24), (Motifs.Drop, new(-0.23f, 0.02f), 18), (Motifs.Moon, new(0.24f, -0.25f), 10),
+        (Motifs.Sparkle, new(-0.14f, 0.56f), -12),
+    ];
+
+    static readonly Prop[] Boxes = [.. Set.Select((_, order) => GiftBox(order))];
+
+    public override Prop Icon => s => s.At(default, Nest, pitch: 20);
+
+    protected override void Build(MiniGameTree game)
+    {
+        var boxes = Set.Select((_, order) => AddBox(game.Scenery, order)).ToList();
+        game.Bar = new MiniGameProgressBar { Total = items => items - 1 };
+        game.Play(
+            new BoxScaleSizeOrderMiniGameExecutor { Box = game.Tidy.Place("Nest", Nest, scale: InRoom).Transform },
+            new BoxMover { PlaneInNormal = Vector3.Up, MoveOffset = Metres(0, 0.3f, 0) },
+            new BoxScaleSizeOrderLevelCompletedHandler { AnimationDuration = 1.2f, InitialTransform = game.Scenery.AddChild("Middle").Transform });
+        game.Surround(Rug);
+        game.View(Metres(0, 0.05f, -0.17f), width: 1 * Shape.Metre, pitch: 58);
+        game.Root.AddSlideHint(boxes[^2], boxes[^1]);
+        game.Untidy.Place("Boxes", Scattered, scale: InRoom);
+    }
+
+    static Vector3 Size(int order) => new(0.135f + order * 0.043f, 0.1f + order * 0.015f, 0.135f + order * 0.043f);
+
+    /// <summary>The collider reaches just below the box's foot, where the look for a box beneath it starts.</summary>
+    static BoxItem AddBox(SceneObject parent, int order)
+    {
+        var (_, at, yaw) = Set[order];
+        var placed = parent.Place($"Box {order}", Boxes[order], Metres(at.X, 0, at.Y), new(0, yaw, 0));
+        placed.Add(new BoxCollider { Center = Metres(0, TouchHeight / 2 - 0.005f, 0), Size = Size(order) with { Y = TouchHeight } * Shape.Metre });
+        return placed.AsItem(new BoxItem { OrderId = order, AnimationHeight = 0.9f });
+    }
+
+    static Prop Plain(int order) => s => s.Tray(default, Size(order), Rainbow[order], Wall, inside: Rainbow[order].Lighter(0.5f));
+
+    static Prop GiftBox(int order) => s =>
+    {
+        var (size, paper, motif) = (Size(order), Rainbow[order], Set[order].Motif);
+        s.Tray(default, size, paper.Satin, Wall, 0.016f, inside: paper.Lighter(0.4f))
+            .Box(new(0, Wall, 0), new(size.X - 2 * Wall, Floor - Wall - 0.002f, size.Z - 2 * Wall), paper.Lighter(0.55f), 0)
+            .PrintOnTop(new(0, Floor - 0.002f, 0), Outline.Svg(motif, size.X * 0.36f), paper)
+            .Around(4, side => side
+                .Decal(new(0, size.Y / 2, size.Z / 2), new(size.X - 0.032f, size.Y - 0.016f), Patterns.Sprinkled(paper, White, motif, 0.065f))
+                .Box(new(0, 0, size.Z / 2 - Wall / 2), new(0.024f, size.Y + 0.002f, Wall + 0.005f), Cream.Satin, 0.002f))
+            .At(new(0, size.Y * 0.55f, size.Z / 2 + 0.004f), Bow(Cream), scale: 0.8f + order * 0.08f, stretch: new(1, 1, 0.5f));
+    };
+
+    static Prop Bow(Color ribbon) => s => s
+        .Ball(default, 0.01f, ribbon.Satin)
+        .Mirrored(side => side
+            .At(default, loop => loop.Blob(new(0.025f, 0, 0), new(0.022f, 0.013f, 0.009f), ribbon.Satin), roll: 20)
+            .Rod(default, new(0.024f, -0.032f, 0), 0.005f, ribbon.Satin));
+
+    static void Nest(Shape s) => s.Detail(0.6f, nest => nest.Repeat(Set.Length, order => nest
+        .At(new(0, (Set.Length - 1 - order) * Floor, 0), Plain(order))));
+
+    static void Scattered(Shape s) => s.Detail(0.6f, floor => floor.Repeat(Set.Length, order => floor
+        .At(new(Set[order].At.X * 1.2f, 0, Set[order].At.Y * 0.85f), Plain(order), yaw: Set[order].Yaw * 1.5f)));
+
+    static void Rug(Shape s) => s
+        .At(new(0, -0.016f, 0), floor => floor
+            .Add(Backdrops.Ground(BedroomDecor.Style.Floor))
+            .Add(Props.RoundRug(0.86f, Lavender, White, Petal, Cream, Petal.Mix(Cream, 0.5f), Cream)))
+        .At(new(0.36f, 0, -0.72f), Stationery.TapeRoll(Rose), scale: 0.8f)
+        .At(new(-0.33f, 0, -0.8f), Stationery.Scissors(Denim), yaw: 60, scale: 0.8f)
+        .Tube([new(0.52f, 0.004f, 0.45f), new(0.44f, 0.004f, 0.53f), new(0.47f, 0.004f, 0.72f), new(0.36f, 0.004f, 0.84f), new(0.2f, 0.004f, 0.8f),
+            new(0.14f, 0.004f, 0.9f)], 0.005f, Gold.Satin);
+}

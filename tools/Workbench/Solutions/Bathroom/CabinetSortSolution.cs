@@ -1,0 +1,6 @@
+namespace OrmitGames.Workbench.Solutions;
+
+public sealed class CabinetSortSolution : Solution
+{
+    public override void Play(Player player) => player.SortRows();
+}

@@ -1,0 +1,6 @@
+namespace OrmitGames.Workbench.Solutions;
+
+public sealed class BookHeightSizeOrderSolution : Solution
+{
+    public override void Play(Player player) => player.SortRows();
+}
