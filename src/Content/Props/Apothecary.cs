@@ -13,8 +13,7 @@ public static class Apothecary
                 (radius * 0.4f, height * 0.9f))
             .Disc(new(0, height * 0.86f, 0), radius * 0.55f, height * 0.14f, White.Gloss)
             .Wrap(new(0, shoulder * 0.18f, 0), radius + 0.001f, shoulder * 0.68f, White, 150)
-            .Print(new(0, shoulder * 0.52f, radius + 0.001f), Outline.Rectangle(arm, arm / 3), Cherry)
-            .Print(new(0, shoulder * 0.52f, radius + 0.001f), Outline.Rectangle(arm / 3, arm), Cherry);
+            .Print(new(0, shoulder * 0.52f, radius + 0.003f), Outline.Rectangle(arm, arm / 3).With(Outline.Rectangle(arm / 3, arm)), Cherry);
     };
 
     /// <summary>A flat flask of scent with a golden collar and a ball for a stopper.</summary>
@@ -37,6 +36,6 @@ public static class Apothecary
             .Hoop(new(0, jar, 0), radius * 0.78f, 0.005f, White.Gloss)
             .Cone(new(0, jar, 0), radius * 0.68f, 0.024f, Cardboard, radius * 0.76f)
             .Wrap(new(0, jar * 0.25f, 0), radius + 0.001f, jar * 0.42f, Cream, 200)
-            .Print(new(0, jar * 0.46f, radius + 0.001f), Outline.Svg(Motifs.Fish, width * 0.48f), salt.Darker(0.3f));
+            .Print(new(0, jar * 0.46f, radius + 0.003f), Outline.Svg(Motifs.Fish, width * 0.48f), salt.Darker(0.3f));
     };
 }

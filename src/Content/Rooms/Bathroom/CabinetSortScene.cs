@@ -79,7 +79,7 @@ sealed class CabinetSortScene() : RowSortScene("Sort each shelf by size", Bathro
         .Decal(new(0, Height / 2, 0.008f), new(Width / 2 - 0.05f, Height - 0.05f), Ice.Sheer(0.2f));
 
     static void Carcass(Shape s) => s
-        .Decal(new(0, Height / 2, 0.006f), new(Width - Board, Height - Board), Patterns.Stripes(Cream, Butter, 0.06f))
+        .Decal(new(0, Height / 2, 0.012f), new(Width - Board, Height - Board), Patterns.Stripes(White, Ice, 0.06f))
         .Repeat(Shelves.Length + 1, shelf => s.Box(new(0, shelf * Pitch, Depth / 2), new(Width - Board, Board, Depth - 0.004f), White, 0.008f))
         .Mirrored(side => side.Box(new((Width - Board) / 2, 0, Depth / 2), new(Board, Height, Depth), BathroomDecor.UnitPaint, 0.008f))
         .Row(new(0, 0, Depth - 0.02f), 12, new((Width - 0.02f) / 12, 0, 0), _ => scallop => scallop

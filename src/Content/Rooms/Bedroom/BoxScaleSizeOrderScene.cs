@@ -80,8 +80,11 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
         .At(new(0, -0.016f, 0), floor => floor
             .Add(Backdrops.Ground(BedroomDecor.Style.Floor))
             .Add(Props.RoundRug(0.86f, Lavender, White, Petal, Cream, Petal.Mix(Cream, 0.5f), Cream)))
-        .At(new(0.36f, 0, -0.72f), Stationery.TapeRoll(Rose), scale: 0.8f)
-        .At(new(-0.33f, 0, -0.8f), Stationery.Scissors(Denim), yaw: 60, scale: 0.8f)
+        .PrintOnTop(default, Outline.Flower(0.3f, 12, 0.15f), Petal)
+        .PrintOnTop(default, Outline.Star(0.17f), Cream, 2)
+        .Around(14, ring => ring.PrintOnTop(new(0, 0, 0.42f), Outline.Star(0.025f), Lavender))
+        .At(new(0.37f, 0, -0.66f), Stationery.TapeRoll(Rose), scale: 0.8f)
+        .At(new(-0.3f, 0, -0.72f), Stationery.Scissors(Denim), yaw: 80, scale: 0.7f)
         .Tube([new(0.52f, 0.004f, 0.45f), new(0.44f, 0.004f, 0.53f), new(0.47f, 0.004f, 0.72f), new(0.36f, 0.004f, 0.84f), new(0.2f, 0.004f, 0.8f),
             new(0.14f, 0.004f, 0.9f)], 0.005f, Gold.Satin);
 }

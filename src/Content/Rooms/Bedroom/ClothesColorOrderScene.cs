@@ -70,9 +70,9 @@ public sealed class ClothesColorOrderScene() : MiniGameScene("Stack each colour 
     }
 
     static void Press(Shape s) => s
-        .Add(Backdrops.Wall(BedroomDecor.Style, height: 0.42f, behind: PressDepth / 2 + 0.01f, span: 2.4f))
+        .Add(Backdrops.Wall(BedroomDecor.Style, height: 0.42f, behind: PressDepth / 2 + 0.06f, span: 2.4f))
         .At(new(0, -0.42f, 0), Props.Chest(Cream, Teal.Lighter(0.2f), new(PressWidth + 0.04f, 0.42f, PressDepth + 0.04f), drawers: 2))
-        .Decal(new(0, PressHeight / 2, -PressDepth / 2), new(PressWidth, PressHeight), Patterns.Sprinkled(Butter, White, Motifs.Blossom, 0.07f))
+        .Decal(new(0, PressHeight / 2, -PressDepth / 2), new(PressWidth, PressHeight), Patterns.Sprinkled(Petal, White, Motifs.Blossom, 0.07f))
         .Box(new(0, PressHeight, 0), new(PressWidth + 0.08f, 0.035f, PressDepth + 0.04f), Cream)
         .Mirrored(side => side
             .Box(new(PressWidth / 2, 0, 0), new(0.024f, PressHeight, PressDepth), Cream, 0.008f)

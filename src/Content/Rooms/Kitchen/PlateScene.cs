@@ -35,7 +35,7 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         for (int slot = 0; slot < Muddle.Length; slot++)
             rack.AddChild("Slot", SlotFoot(slot) * Shape.Metre, new(0, 0, Upright)).Add(new PlateHolder { PlaceId = slot / ToASize, ReplaceId = slot });
 
-        game.View(Metres(RackMiddle, 0.24f, 0), width: 0.74f * Shape.Metre, ViewPitch, ViewYaw);
+        game.View(Metres(RackMiddle, 0.2f, 0), width: 0.74f * Shape.Metre, ViewPitch, ViewYaw);
         var closeUp = game.Root.AddChild("Plate Rack Camera").Add(new VirtualCamera { Enabled = false, OrthographicSize = game.Camera.OrthographicSize });
         closeUp.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
         closeUp.Add<MiniGameCamera>();
@@ -104,7 +104,7 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
     };
 
     static void Rack(Shape s) => s
-        .Pad(new(RackMiddle, 0, 0), new(Muddle.Length * SlotPitch + 0.05f, SlotHeight, 0.24f), Caramel, 0.03f)
+        .Pad(new(RackMiddle, 0, 0), new(Muddle.Length * SlotPitch + 0.05f, SlotHeight, 0.24f), Walnut, 0.03f)
         .Repeat(Muddle.Length + 1, i => s.Row(new(SlotX(i - 0.5f) - Thickness / 2, 0, 0), 2, new(0, 0, 0.15f), _ => peg => peg
             .Rod(new(0, SlotHeight, 0), new(0, 0.11f, 0), 0.008f, Birch)));
 
@@ -116,14 +116,16 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         .At(SlotFoot(slot) + Vector3.Up * Service[slot / ToASize].Radius, Plain(slot / ToASize), roll: -Upright)));
 
     static void Surroundings(Shape s) => s
-        .Add(Backdrops.TableTop(KitchenDecor.Style, Patterns.Grain(Birch), behind: 0.32f, before: 0.42f, height: KitchenDecor.Worktop))
+        .Add(Backdrops.TableTop(KitchenDecor.Style with { Trim = KitchenDecor.UnitPaint },
+            Patterns.Grain(Oak), behind: 0.32f, before: 0.42f, height: KitchenDecor.Worktop))
         .Add(Rack)
         .Pad(new(StackX, -0.004f, 0), new(0.38f, 0.005f, 0.42f), Patterns.Gingham(White, Denim, 0.05f), 0.02f, 0.001f)
-        .At(new(0.3f, 0.5f, -0.32f), shelf => shelf
+        .At(new(0.3f, 0.4f, -0.32f), shelf => shelf
             .Add(Props.WallShelf(Oak, 0.9f, 0.16f))
             .Row(new(0.14f, 0, 0.08f), 3, new(0.17f, 0, 0), i => Props.Mug(Service[i].Glaze))
             .At(new(-0.27f, 0, 0.08f), KitchenDecor.Teapot, scale: 0.8f))
-        .At(new(0.66f, 0, -0.2f), Props.Bouquet(Denim, Lemon, White))
+        .At(new(0.66f, 0, -0.2f), Props.Bouquet(Denim, Lemon, White), scale: 0.85f)
+        .At(new(-0.1f, -0.05f, 0.43f), Props.HangingTowel(Patterns.Gingham(White, Coral, 0.06f), 0.26f, 0.36f))
         .At(new(-0.42f, 0, 0.31f), sponge => sponge
             .Box(default, new(0.12f, 0.032f, 0.08f), Lemon)
             .Box(new(0, 0.03f, 0), new(0.12f, 0.014f, 0.08f), Leaf, 0.005f), yaw: 25)

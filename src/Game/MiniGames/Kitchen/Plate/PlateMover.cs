@@ -115,9 +115,10 @@ public sealed class PlateMover : BaseMover
     {
         var (body, slot) = (plate.Transform, holder.Transform);
         (holder.Item, plate.Holder) = (plate, holder);
-        plate.NewPositionSequence()
-            .Append(body.TweenPositionX(slot.Position.X, Snap)).Join(body.TweenRotation(slot.Rotation, Snap))
-            .Append(body.TweenPositionY(slot.Position.Y, Snap));
+        plate.NewPositionSequence().Append(body.TweenPositionX(slot.Position.X, Snap)).Append(body.TweenPositionY(slot.Position.Y, Snap));
+
+        // The turn runs by itself: a quick second pick stops the move, and nothing would ever straighten the plate.
+        plate.NewRotationSequence().Append(body.TweenRotation(slot.Rotation, Snap));
         if (isLast) this.After(Wait.Frames(FramesBeforeTutorial), BeginReordering);
     }
 
