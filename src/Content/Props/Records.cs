@@ -55,8 +55,7 @@ public static class Records
     public static Prop Rack(int places, float gap) => s => s
         .Pad(new(0, 0, -(places - 1) * gap / 2), new(0.36f, RackFloor, (places + 1) * gap + 0.02f), Walnut.Satin, 0.025f)
         .Repeat(places + 1, i => s.At(new(0, RackFloor, (0.5f - i) * gap), hoop => hoop
-            .Tube([new(0.12f, 0, 0), new(0.1f, 0.06f + i * 0.008f, 0), new(0, 0.075f + i * 0.012f, 0), new(-0.1f, 0.06f + i * 0.008f, 0), new(-0.12f, 0, 0)],
-                0.005f, Gold.Metal)));
+            .Mirrored(half => half.Tube([new(0.12f, 0, 0), new(0.1f, 0.06f + i * 0.008f, 0), new(0, 0.075f + i * 0.012f, 0)], 0.005f, Gold.Metal))));
 
     static Prop Sleeve(string title, Color ground, Color ink, string motif) => s => s
         .Box(new(0, -SleeveSize / 2, 0), new(SleeveSize, SleeveSize, SleeveThickness), ground, 0.003f)
