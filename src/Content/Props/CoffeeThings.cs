@@ -20,8 +20,10 @@ public static class CoffeeThings
     public static Prop GamePad(Color body) => s => s
         .Slab(default, Outline.Curve((0, 0.04f), (0.06f, 0.045f), (0.085f, 0), (0.078f, -0.058f), (0.052f, -0.05f), (0.03f, -0.025f), (-0.03f, -0.025f),
             (-0.052f, -0.05f), (-0.078f, -0.058f), (-0.085f, 0), (-0.06f, 0.045f)), PadTop, body.Satin, 0.008f)
-        .At(new(0.046f, PadTop, -0.008f), cross => cross.Repeat(2, i => cross.Box(default, i == 0 ? new(0.036f, 0.004f, 0.012f) : new(0.012f, 0.004f, 0.036f), Ink, 0)))
-        .Repeat(4, i => s.At(new(-0.046f, PadTop, -0.008f), key => key.PrintOnTop(new(0, 0, 0.015f), Outline.Circle(0.008f), i % 2 == 0 ? White : Lemon), yaw: i * 90))
+        .At(new(0.046f, PadTop, -0.008f), cross => cross
+            .Repeat(2, i => cross.Box(default, i == 0 ? new(0.036f, 0.004f, 0.012f) : new(0.012f, 0.004f, 0.036f), Ink, 0)))
+        .Repeat(4, i => s.At(new(-0.046f, PadTop, -0.008f), key => key
+            .PrintOnTop(new(0, 0, 0.015f), Outline.Circle(0.008f), i % 2 == 0 ? White : Lemon), yaw: i * 90))
         .Mirrored(side => side.PrintOnTop(new(0.01f, PadTop, -0.012f), Outline.Rectangle(0.013f, 0.006f), White));
 
     /// <summary>A cut daisy, upright about the middle of its stem and looking to +z.</summary>
@@ -47,5 +49,7 @@ public static class CoffeeThings
         float angle = MathF.Atan2(disc.Y, disc.X), reach = disc.LengthSquared();
         disc *= 1 + reach * (0.13f * MathF.Sin(angle * 5 + 1) + 0.08f * MathF.Sin(angle * 3));
         return new(disc.X * width / 2, 0.006f - 0.004f * reach * reach * reach, disc.Y * depth / 2);
-    }, Cocoa.Mix(Caramel, 0.2f).Gloss, 22, 16);
+    }, Cocoa.Mix(Caramel, 0.2f).Gloss, 22, 16)
+        .Repeat(3, i => s.PrintOnTop(new(width * (0.2f - i * 0.19f), 0.006f, depth * (i % 2 * 0.3f - 0.16f)),
+            Outline.Oval(0.06f - i * 0.015f, 0.014f).Turned(-15), Caramel.Lighter(0.15f).Gloss));
 }

@@ -22,10 +22,10 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
         new(Cherry, new(0.226f, -0.3f), new(0.226f, 0.36f), Large, [Fork, Fork, Fork]),
         new(Denim, new(0, -0.3f), new(0.226f, 0.36f), Large, [Knife, Knife, Knife]),
         new(Leaf, new(-0.226f, -0.3f), new(0.226f, 0.36f), Large, [Tablespoon, Tablespoon, Tablespoon]),
-        new(Mustard, new(0.226f, 0.06f), new(0.226f, 0.36f), Large, [Whisk(Tangerine), Turner(Tangerine)]),
+        new(Tangerine, new(0.226f, 0.06f), new(0.226f, 0.36f), Large, [Whisk(Tangerine), Turner(Tangerine)]),
         new(Plum, new(0, 0.06f), new(0.226f, 0.36f), Large, [PastryBrush(Plum), WoodenSpoon]),
         new(Rose, new(-0.226f, 0.06f), new(0.226f, 0.36f), 0.92f, [Teaspoon, Teaspoon, Teaspoon]),
-        new(Teal, new(0, 0.36f), new(0.678f, 0.24f), 1.7f, [RollingPin(Teal)], Yaw: 90),
+        new(Teal, new(0, 0.36f), new(0.678f, 0.24f), 2, [RollingPin(Teal)], Yaw: 90),
     ];
 
     static readonly Piece[] Pieces = [.. Tray.SelectMany(part => part.Props.Select((prop, i) => new Piece(part, prop, part.PlaceOf(i))))];
@@ -33,7 +33,7 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
     /// <summary>Where each piece starts on a grid over the tray, counted in rows from the back, and how it is turned.</summary>
     static readonly (int Cell, float Yaw)[] Heap =
     [
-        (16, 62), (8, -48), (10, 128), (15, -55), (14, 52), (9, 44), (17, -118), (6, -130), (12, 70),
+        (16, 62), (8, -48), (10, 128), (15, -55), (14, 52), (9, 44), (17, -118), (6, -130), (12, 38),
         (2, 50), (5, -62), (3, 125), (0, -52), (13, -70), (4, 40), (7, -60), (1, 104),
     ];
 
@@ -72,7 +72,7 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
             new CutleryMover
             {
                 PlaneInNormal = Vector3.Up,
-                MoveOffset = new(0, 0.6f, 0),
+                MoveOffset = new(0, 0.8f, 0),
                 AcceptableDistance = 0.85f,
                 MinX = -1.8f,
                 MaxX = 1.8f,
@@ -90,7 +90,7 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
     static Vector3 InHeap(int cell)
     {
         var (row, column) = int.DivRem(cell, HeapColumns);
-        return Metres((1 - column) * 0.195f, Floor + (row + column) % 2 * 0.022f, row * 0.145f - 0.35f + (Shape.Scatter(cell) - 0.5f) * 0.03f);
+        return Metres((1 - column) * 0.195f, Floor + (row % 2 * 2 + column % 2) * 0.016f, row * 0.145f - 0.35f + (Shape.Scatter(cell) - 0.5f) * 0.03f);
     }
 
     static Prop Drawer(float depth) => s => s
@@ -101,13 +101,13 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
     static void Dividers(Shape s)
     {
         foreach (var part in Tray)
-            s.Tray(part.Foot + Vector3.Down * 0.009f, new(part.Size.X, Divider + 0.009f, part.Size.Y), Cream, 0.009f, 0.025f, inside: part.Lining);
+            s.Tray(part.Foot + Vector3.Down * 0.009f, new(part.Size.X, Divider + 0.009f, part.Size.Y), White, 0.009f, 0.025f, inside: part.Lining);
     }
 
     static void Imprints(Shape s)
     {
         foreach (var (part, prop, place) in Pieces)
-            s.Imprint(place, shape => shape.At(default, prop, yaw: part.Yaw, scale: part.Scale), part.Color.Lighter(0.5f), margin: 0.002f);
+            s.Imprint(place, shape => shape.At(default, prop, yaw: part.Yaw, scale: part.Scale), part.Color.Lighter(0.34f), margin: 0.002f);
     }
 
     static void CupHooks(Shape s) => s.Detail(0.5f, cups => cups
@@ -119,7 +119,7 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
 
     sealed record Compartment(Color Color, Vector2 Centre, Vector2 Size, float Scale, Prop[] Props, float Yaw = 0)
     {
-        public Color Lining => Color.Lighter(0.8f);
+        public Color Lining => Color.Lighter(0.66f);
         public Vector3 Foot => new(Centre.X, Floor, Centre.Y);
 
         public Vector3 PlaceOf(int index) => Foot + Vector3.Right * ((index + 0.5f) / Props.Length - 0.5f) * (Size.X - 0.02f);

@@ -11,8 +11,8 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
     /// <summary>In metres.</summary>
     const float Top = 0.4f, TrayFloor = 0.012f, TrayZ = -0.405f, Stem = 0.25f, VaseHeight = 0.14f, CupScale = 1.15f;
 
-    static readonly Vector3 VaseAt = new(0.17f, Top, -0.09f), CoasterAt = new(0.13f, Top, 0.17f);
-    static readonly Color Felt = Teal.Lighter(0.55f);
+    static readonly Vector3 VaseAt = new(0.17f, Top, -0.08f), CoasterAt = new(0.12f, Top, 0.22f);
+    static readonly Color Felt = Butter, Paint = Mint.Mix(Teal, 0.12f);
 
     /// <summary>Each one's place across the tray, then where it lies at first and how it is turned there.</summary>
     static readonly (string Name, Prop Prop, float Place, Vector2 Start, float Yaw)[] Remotes =
@@ -20,25 +20,25 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
         ("Television remote", Remote(Ink, 0.19f, 5), 0.215f, new(-0.08f, 0.15f), -32),
         ("Music remote", Remote(Denim, 0.16f, 3), 0.12f, new(-0.24f, 0.21f), 22),
         ("Lamp remote", Remote(Plum, 0.13f, 2), 0.025f, new(0.25f, 0.1f), -48),
-        ("Game pad", GamePad(Coral), -0.145f, new(0.08f, 0.1f), 28),
+        ("Game pad", GamePad(Coral), -0.145f, new(0.075f, 0.115f), 28),
     ];
 
     /// <summary>How each leans in the vase, to the side and forwards, then where it lies at first.</summary>
     static readonly (Color Petals, float Roll, float Pitch, Vector2 Start, float Yaw)[] Flowers =
     [
-        (Cherry, 0, 16, new(-0.17f, 0.01f), 97),
-        (Mustard, 24, 6, new(-0.12f, -0.04f), -84),
-        (Rose, -24, 6, new(-0.17f, -0.095f), 86),
-        (Lilac, 12, -14, new(-0.11f, -0.15f), -92),
-        (Tangerine, -12, -14, new(-0.16f, -0.205f), 80),
+        (Cherry, 0, 20, new(-0.17f, 0.01f), 97),
+        (Mustard, 30, 6, new(-0.12f, -0.04f), -84),
+        (Rose, -30, 6, new(-0.17f, -0.095f), 86),
+        (Lilac, 15, -14, new(-0.11f, -0.15f), -92),
+        (Tangerine, -15, -14, new(-0.16f, -0.205f), 80),
     ];
 
     static readonly Prop[] Daisies = [.. Flowers.Select(flower => Daisy(flower.Petals, Stem))];
-    static readonly Prop Cup = s => s.At(default, Props.Mug(Rose, Cream), scale: CupScale), Coffee = Spill(0.35f, 0.22f);
+    static readonly Prop Cup = s => s.At(default, Props.Mug(Rose, Caramel), scale: CupScale), Coffee = Spill(0.35f, 0.22f);
 
     static readonly Prop Towel = s => s
-        .Pad(default, new(0.125f, 0.012f, 0.15f), Patterns.Gingham(White, Teal, 0.04f), 0.015f, 0.005f)
-        .At(new(0, 0.01f, 0), fold => fold.Cushion(default, new(0.118f, 0.026f, 0.14f), Patterns.Gingham(White, Teal, 0.04f), 0.04f), yaw: 6);
+        .Pad(default, new(0.125f, 0.012f, 0.15f), Patterns.Gingham(White, Cherry, 0.04f), 0.015f, 0.005f)
+        .At(new(0, 0.01f, 0), fold => fold.Cushion(default, new(0.118f, 0.026f, 0.14f), Patterns.Gingham(White, Cherry, 0.04f), 0.04f), yaw: 6);
 
     public override Prop Icon => s => s.At(new(0.06f, 0, 0.03f), Cup, yaw: 180).At(new(-0.05f, 0.05f, 0), Doughnut(Mustard), pitch: 60, scale: 1.15f);
 
@@ -46,18 +46,20 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
     {
         game.Root.Place("Table", Table);
         var remotes = Remotes.Select(remote => game.Root.AddItem(remote.Name, remote.Prop,
-            new CoffeeTableItem { InitialLocalPosition = InTray(remote.Place) * Shape.Metre }, OnTop(remote.Start, 0.003f), new(0, remote.Yaw, 0))).ToList();
+            new CoffeeTableItem { InitialLocalPosition = InTray(remote.Place) * Shape.Metre }, OnTop(remote.Start, 0.004f),
+            new(0, remote.Yaw, 0))).ToList();
         var flowers = Flowers.Select((_, i) => AddFlower(game.Root, i)).ToList();
         var stain = game.Root.Place("Stain", Coffee.ToMesh().Copy(), OnTop(new(0.01f, 0.385f)));
         var towel = game.Root.AddItem("Towel", Towel, new CoffeeTableTowelItem { Stain = stain.Need<MeshView>() }, OnTop(new(-0.25f, 0.43f)), new(0, 8, 0));
         var cup = game.Root.Place("Cup", Cup, OnTop(new(0.28f, 0.29f), 0.055f), new(90, -52, 0));
+        var firstPlace = game.Root.AddChild("Remote's place", remotes[0].InitialLocalPosition);
 
         game.Play(
             new CoffeeTableMiniGameExecutor
             {
                 RemoteControlCamera = game.Camera,
-                FlowerCamera = game.AddView("Flower", Metres(0, Top, -0.2f), width: 0.7f * Shape.Metre, pitch: 52),
-                CleaningCamera = game.AddView("Cleaning", Metres(0, Top, -0.04f), width: 0.71f * Shape.Metre, pitch: 56),
+                FlowerCamera = game.AddView("Flower", Metres(0, Top, -0.2f), width: 0.73f * Shape.Metre, pitch: 52),
+                CleaningCamera = game.AddView("Cleaning", Metres(0, Top, -0.12f), width: 0.71f * Shape.Metre, pitch: 56),
                 TowelObj = towel,
                 LevelSetupObj = game.Tidy.Place("Treats", Treats, OnTop(new(-0.14f, 0.1f)) + Vector3.Down).Transform,
             },
@@ -66,7 +68,7 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
             new CoffeeTableTowelMover { PlaneInNormal = Vector3.Up, MoveOffset = new(0, 0.04f, 0), DeformAmount = -0.06f },
             new CoffeeTableLevelCompletedHandler
             {
-                RemoteControllerTutorial = game.Root.AddChild("Remote hint").AddSlideHint(remotes[0], game.Root.AddChild("Tray", remotes[0].InitialLocalPosition)),
+                RemoteControllerTutorial = game.Root.AddChild("Remote hint").AddSlideHint(remotes[0], firstPlace),
                 FlowerTutorial = game.Root.AddChild("Flower hint").AddSlideHint(flowers[0], game.Root.AddChild("Vase", VaseAt * Shape.Metre)),
                 CleaningTutorial = game.Root.AddChild("Cleaning hint").AddSlideHint(towel, stain),
                 FlowerHeader = "Arrange the flowers",
@@ -92,9 +94,12 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
     static Vector3 InTray(float x) => new(x, Top + TrayFloor, TrayZ);
 
     static void Table(Shape s) => s
-        .Add(Props.Table(Patterns.Grain(Maple), Walnut, 0.68f, Top, 1.1f))
-        .Tray(new(0, Top, TrayZ), new(0.57f, 0.036f, 0.24f), Teal, TrayFloor, 0.04f, inside: Felt)
-        .Repeat(Remotes.Length, i => s.Imprint(InTray(Remotes[i].Place), Remotes[i].Prop, Felt.Mix(Teal, 0.8f)))
+        .Add(Props.Table(Paint, Walnut, 0.68f, Top, 1.1f))
+        .PrintOnTop(new(0, Top, 0), Outline.Rectangle(0.63f, 1.05f, 0.035f).Without(Outline.Rectangle(0.618f, 1.038f, 0.03f)), Cream)
+        .Repeat(12, i => s.PrintOnTop(new(i % 3 * 0.18f - 0.225f + i / 3 % 2 * 0.09f, Top, i / 3 * 0.2f - 0.16f),
+            Outline.Svg(Motifs.Sprig, 0.05f).Turned(i * 70), Paint.Lighter(0.55f)))
+        .Tray(new(0, Top, TrayZ), new(0.57f, 0.036f, 0.24f), Mustard, TrayFloor, 0.04f, inside: Felt)
+        .Repeat(Remotes.Length, i => s.Imprint(InTray(Remotes[i].Place), Remotes[i].Prop, Felt.Mix(Caramel, 0.7f)))
         .Add(Doily(VaseAt, 0.115f, White))
         .Add(Doily(CoasterAt, 0.08f, Butter))
         .Turn(VaseAt, Patterns.Bands(Denim, White, 0.045f, 0.25f).Gloss,
@@ -102,8 +107,8 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
         .Disc(VaseAt + Vector3.Up * 0.1f, 0.04f, 0.006f, Aqua.Gloss);
 
     static Prop Doily(Vector3 at, float radius, Color lace) => s => s
-        .PrintOnTop(at, Outline.Flower(radius, 12, 0.1f), lace)
-        .PrintOnTop(at, Outline.Circle(radius * 0.8f).Without(Outline.Circle(radius * 0.74f)), Coral, 2);
+        .PrintOnTop(at, Outline.Flower(radius, 12, 0.1f), lace, 2)
+        .PrintOnTop(at, Outline.Circle(radius * 0.8f).Without(Outline.Circle(radius * 0.74f)), Coral, 3);
 
     static void Treats(Shape s) => s.Detail(0.6f, treats => treats
         .At(default, Supper.Plate(Teal, Motifs.Heart))
@@ -113,9 +118,5 @@ sealed class CoffeeTableScene() : MiniGameScene("Put the remotes away", LivingRo
     static void Floor(Shape s) => s
         .At(new(0, -0.018f, -0.2f), floor => floor
             .Add(Backdrops.Ground(LivingRoomDecor.Style.Floor, 3))
-            .Add(Props.RoundRug(1.05f, Pine.Mix(Teal, 0.5f), Cream, Blush, Cream)))
-        .At(new(0.12f, 0, -0.98f), Props.SleepingCat(Tangerine), yaw: -15)
-        .Mirrored(side => side.At(new(0.1f, 0, 0.42f), slipper => slipper
-            .Pad(default, new(0.1f, 0.02f, 0.24f), Cream, 0.048f)
-            .Blob(new(0, 0.02f, -0.05f), new(0.052f, 0.04f, 0.075f), Berry), yaw: 10));
+            .Add(Props.RoundRug(1.05f, Pine.Mix(Teal, 0.5f), Cream, Blush, Cream)));
 }

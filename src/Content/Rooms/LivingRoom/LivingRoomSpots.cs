@@ -44,5 +44,5 @@ public static class LivingRoomSpots
     { ButtonOffset = new(0, 0.35f, 0) };
 
     /// <summary>Bare wall above the sofa, with its back at the wall's face, which looks to +z. The game brings the pictures.</summary>
-    public static readonly Spot WallDecor = new(new(0.25f, 1.15f, -Reach), 0, new(1.6f, 1.3f, 0.06f), SofaCorner) { ButtonOffset = new(0, 0.9f, 0) };
+    public static readonly Spot WallDecor = new(new(0.25f, 1.02f, -Reach), 0, new(1.4f, 1.4f, 0.06f), SofaCorner) { ButtonOffset = new(0, 1, 0) };
 }

@@ -10,26 +10,26 @@ sealed class WallDecorScene() : MiniGameScene("Hang the pictures", LivingRoomSpo
     const float PlateRadius = 0.125f, ClockRadius = 0.145f, LooseDepth = 0.1f;
 
     static readonly Decoration Plate = new(s => s.Detail(0.8f, WallPlate), Outline.Circle(PlateRadius), Denim);
+    static readonly Decoration Clock = new(s => s.Detail(0.8f, Props.WallClock(Coral, ClockRadius)), Outline.Circle(ClockRadius), Coral);
 
     /// <summary>Each one's place, then where it hangs at first and how crookedly. The two plates come last.</summary>
     static readonly (string Name, Decoration Look, Vector2 Place, Vector2 Start, float Roll)[] Gallery =
     [
         ("Cat", Framed(Paintings.Cat(Butter, Tangerine), 0.33f, 0.43f, Teal), new(0.46f, 0.22f), new(-0.12f, 1.13f), -15),
         ("Hills", Framed(Paintings.Hills(Teal, Coral), 0.46f, 0.6f, Gold), new(0, 0.66f), new(0.39f, 0.9f), 13),
-        ("Sailing", Framed(Paintings.Sailing, 0.48f, 0.36f, Cherry), new(0.385f, 1.2f), new(-0.37f, 0.17f), -16),
-        ("Night", Framed(Paintings.Night, 0.31f, 0.42f, Plum), new(-0.47f, 1.16f), new(0.12f, 0.13f), 18),
-        ("Clock", new(s => s.Detail(0.8f, Props.WallClock(Coral, ClockRadius)), Outline.Circle(ClockRadius), Coral), new(-0.085f, 1.2f), new(0.5f, 0.39f), 40),
+        ("Sailing", Framed(Paintings.Sailing, 0.48f, 0.36f, Cherry), new(0.385f, 1.2f), new(-0.39f, 0.22f), -16),
+        ("Night", Framed(Paintings.Night, 0.31f, 0.42f, Plum), new(-0.47f, 1.16f), new(0.12f, 0.2f), 18),
+        ("Clock", Clock, new(-0.085f, 1.2f), new(0.5f, 0.405f), 40),
         ("Sign", new(Sign, SignBoard, Walnut), new(0, 0.15f), new(-0.11f, 0.68f), 24),
         ("Mirror", new(Props.Mirror(Rose.Satin, 0.31f, 0.43f), Outline.Oval(0.31f, 0.43f), Rose), new(-0.46f, 0.22f), new(-0.5f, 0.8f), -22),
-        ("Left plate", Plate, new(0.46f, 0.72f), new(-0.51f, 1.27f), 30),
-        ("Right plate", Plate, new(-0.46f, 0.72f), new(0.5f, 0.06f), -50),
+        ("Left plate", Plate, new(0.46f, 0.72f), new(-0.53f, 1.22f), 30),
+        ("Right plate", Plate, new(-0.46f, 0.72f), new(0.5f, 0.1f), -50),
     ];
 
     static readonly Prop Sofa = s => s
         .Add(Props.Sofa(LivingRoomDecor.SofaCloth))
         .At(new(0.42f, 0.48f, 0.05f), Props.Pillow(Patterns.Dots(Mustard, Cream, 0.12f), 0.42f), yaw: -12)
-        .At(new(-0.42f, 0.48f, 0.05f), Props.Pillow(Denim, 0.42f), yaw: 12)
-        .At(new(-0.3f, 0.9f, -0.24f), Props.SleepingCat(Tangerine), scale: 0.8f);
+        .At(new(-0.42f, 0.48f, 0.05f), Props.Pillow(Denim, 0.42f), yaw: 12);
 
     static Outline SignBoard => Outline.Rectangle(0.44f, 0.2f, 0.06f);
 
@@ -57,9 +57,9 @@ sealed class WallDecorScene() : MiniGameScene("Hang the pictures", LivingRoomSpo
                 MaxY = 7.8f,
             },
             new WallDecorLevelCompletedHandler());
-        game.Scenery.Place("Sofa", Sofa, Metres(0, -1.27f, 0.43f));
+        game.Scenery.Place("Sofa", Sofa, Metres(0, -1.08f, 0.43f));
         game.CloseUp();
-        game.View(Metres(0, 0.73f, 0), width: 1.42f * Shape.Metre, pitch: 5);
+        game.View(Metres(0, 0.7f, 0), width: 1.42f * Shape.Metre, pitch: 5);
         game.Root.AddSlideHint(items[0], game.Root.AddChild("Cat's place", items[0].InitialLocalPosition));
     }
 
@@ -71,13 +71,12 @@ sealed class WallDecorScene() : MiniGameScene("Hang the pictures", LivingRoomSpo
     static void Patches(Shape s)
     {
         foreach (var hung in Gallery)
-            s.Print(new(hung.Place, 0), hung.Look.Outline.Scaled(0.99f, 0.99f), hung.Look.Color.Lighter(0.35f))
-                .Print(new(hung.Place, 0), hung.Look.Outline.Scaled(0.92f, 0.92f), hung.Look.Color.Lighter(0.78f), 2)
+            s.Print(new(hung.Place, 0), hung.Look.Outline.Scaled(0.99f, 0.99f), hung.Look.Color.Lighter(0.1f))
+                .Print(new(hung.Place, 0), hung.Look.Outline.Scaled(0.92f, 0.92f), hung.Look.Color.Lighter(0.72f), 2)
                 .Print(new(hung.Place, 0), Outline.Circle(0.013f).Moved(0, 0.05f), Walnut, 3);
     }
 
-    static void WallPlate(Shape s) => s
-        .At(default, dish => dish.At(default, Supper.Plate(Denim, Motifs.Blossom), scale: PlateRadius / 0.125f), pitch: 90);
+    static void WallPlate(Shape s) => s.At(default, Supper.Plate(Denim, Motifs.Blossom), pitch: 90);
 
     static void Sign(Shape s) => s
         .Extrude(new(0, 0, 0.012f), SignBoard, 0.024f, Walnut, 0.006f)

@@ -47,6 +47,9 @@ public sealed class CoffeeTableLevelCompletedHandler : ReleaseLevelCompletedHand
             HandOver(Table.CoffeeTableFlowerMover, Table.CoffeeTableTowelMover, CleaningHeader, Table.ActivateCleaningGameCamera, CleaningTutorial);
         }
         if (!AreCorrect<CoffeeTableTowelItem>()) return;
+
+        // A hand that appeared in mid-wipe has had no new touch to end it.
+        CleaningTutorial.Terminate();
         this.After(CupDelay, DonutCupAnimation);
         Table.CompleteMiniGameWithDelay(WonDelay);
     }
@@ -58,7 +61,10 @@ public sealed class CoffeeTableLevelCompletedHandler : ReleaseLevelCompletedHand
         to.SubscribeEvents();
         Table.MiniGameHudCanvasHandler.UpdateHeaderText(header, withTween: true);
         this.After(CameraDelay, activateCamera);
-        this.After(TutorialDelay, tutorial.Initialize);
+        this.After(TutorialDelay, () =>
+        {
+            if (!Table.IsCompleted) tutorial.Initialize();
+        });
     }
 
     void DonutCupAnimation()
