@@ -14,7 +14,8 @@ public static class Utensils
     public static Prop Whisk(Color handle) => s => s
         .Add(Supper.Grip(handle))
         .Repeat(3, i => s.At(new(0, 0.016f, 0), loop => loop.Tube(
-            [new(0, 0, 0.02f), new(0.013f + i * 0.013f, 0, -0.075f), new(0, 0, -0.112f - i * 0.008f), new(-0.013f - i * 0.013f, 0, -0.075f), new(0, 0, 0.02f)],
+            [new(0, 0, 0.02f), new(0.013f + i * 0.013f, 0, -0.075f), new(0, 0, -0.112f - i * 0.008f),
+                new(-0.013f - i * 0.013f, 0, -0.075f), new(0, 0, 0.02f)],
             0.003f, Polished), roll: 36 - i * 18));
 
     public static Prop Turner(Color handle) => s => s

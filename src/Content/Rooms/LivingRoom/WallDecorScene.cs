@@ -60,7 +60,7 @@ sealed class WallDecorScene() : MiniGameScene("Hang the pictures", LivingRoomSpo
         game.Scenery.Place("Sofa", Sofa, Metres(0, -1.08f, 0.43f));
         game.CloseUp();
         game.View(Metres(0, 0.7f, 0), width: 1.42f * Shape.Metre, pitch: 5);
-        game.Root.AddSlideHint(items[0], game.Root.AddChild("Cat's place", items[0].InitialLocalPosition));
+        game.Root.AddSlideHint(items[2], game.Root.AddChild("Boat's place", items[2].InitialLocalPosition));
     }
 
     static Vector3 OnWall(Vector2 point) => Metres(point.X, point.Y, 0.004f);
