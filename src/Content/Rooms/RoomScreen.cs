@@ -21,7 +21,9 @@ static class RoomScreen
         var done = screen.AddButton("Done", Leaf, icon: Icons.Tick).At(Anchor.Bottom, 0, 170);
         done.Transform.LocalScale = Vector3.Zero;
         done.Add<DefaultButton>();
-        done.Add<LevelCompleteButtonHandler>();
+
+        // A room is completed once to a visit, so the button leaves when it has been used.
+        done.OnClick.Wire(done.Add<LevelCompleteButtonHandler>().DeactivateButton);
         screen.AddUpgradePopUp();
         return screen.Add<LevelCanvasHandler>();
     }

@@ -10,8 +10,9 @@ public static class UpgradePopUp
         var root = screen.AddPanel("Upgrades");
         var content = root.AddPanel("Content");
         var background = content.AddCover(Color.Clear).Called("Background").Add<Button>().Clicks();
+        content.AddImage(Plates.Card(Lavender, 64), Screen.Width, 660).At(Anchor.Bottom, 0, 230);
         var row = content.AddRow(36).At(Anchor.Bottom, 0, 290);
-        var back = content.AddCloseButton().At(Anchor.BottomRight, -96, 606).Scaled(0).Clicks();
+        var back = content.AddCloseButton().At(Anchor.BottomRight, -96, 630).Scaled(0).Clicks();
         return root.Add(new MiniGameUpgradePopUpHandler
         {
             Content = content.Object,
