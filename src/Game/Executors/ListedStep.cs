@@ -39,6 +39,15 @@ public abstract class ListedStep : Component
         return hand;
     }
 
+    /// <summary>A hand that slides from one point of the tutorials' canvas to another, again and again.</summary>
+    protected static SlideHandTutorial? ShowSlidingHand(Vector2 from, Vector2 to)
+    {
+        if (TutorialService.Create<SlideHandTutorial>() is not { } hand) return null;
+        (hand.AppearPosition, hand.To, hand.RepeatType) = (from, to, RepeatType.Restart);
+        hand.Appear();
+        return hand;
+    }
+
     /// <summary>Hides a hand, if there is one, and forgets it.</summary>
     protected static void Dismiss(ref BaseHandTutorial? hand)
     {

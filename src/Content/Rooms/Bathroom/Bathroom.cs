@@ -13,6 +13,8 @@ public sealed class Bathroom() : RoomPlan("Bathroom", Palette.Aqua, BathroomDeco
         new CleanMirrorScene(),
         new ClothesSortingScene(),
         new DrawerRestockingScene(),
+        new SoapRefillScene(),
+        new ToiletPaperScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BathroomLooks.All;

@@ -1,0 +1,22 @@
+namespace OrmitGames.MiniGames.SoapRefill;
+
+/// <summary>A container that leaves its place for the pouring, and goes back afterwards.</summary>
+public abstract class Vessel : Component
+{
+    Sequence? movementSequence;
+
+    /// <summary>The part that is seen, and that moves.</summary>
+    public required Transform Skin { get; init; }
+    public required Transform StartPos { get; init; }
+    public required Transform GamePlayPos { get; init; }
+
+    /// <summary>Replaces a move that is under way, whose callback is then never called.</summary>
+    public virtual void MovePos(Transform target, float duration, Action? onComplete = null)
+    {
+        movementSequence?.Kill();
+        movementSequence = this.NewSequence()
+            .Append(Skin.TweenPosition(target.Position, duration).Eased(Ease.OutSine))
+            .Join(Skin.TweenRotation(target.Rotation, duration).Eased(Ease.OutSine));
+        if (onComplete != null) movementSequence.OnComplete(onComplete);
+    }
+}

@@ -1,0 +1,22 @@
+namespace OrmitGames.MiniGames.ToiletPaper;
+
+/// <summary>Shows where the roll with its key belongs, until that is there.</summary>
+public sealed class PaperTarget : Component
+{
+    public required string Key { get; init; }
+    public ParticleEmitter? SuccessParticle { get; init; }
+
+    public void Appear() => Transform.TweenScale(1, 0.5f).Eased(Ease.OutBack);
+
+    public void CompleteTask()
+    {
+        // It may still be growing in.
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.Zero;
+        SuccessParticle?.Play();
+        Haptics.Play(Haptic.Success);
+        Get<Collider>()?.Enabled = false;
+    }
+
+    protected override void OnFirstFrame() => Transform.LocalScale = Vector3.Zero;
+}
