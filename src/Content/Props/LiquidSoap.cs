@@ -29,7 +29,7 @@ public sealed record LiquidSoap(string Scent, Color Color, string Motif)
         .At(new(0, 0.068f, 0), spout => spout
             .Tube([default, new(0, 0.001f, 0.04f), new(0, -0.003f, 0.062f), new(0, -0.017f, 0.07f)], 0.0095f, Color.Darker().Gloss, 0.0065f), yaw: -45);
 
-    public Prop Dispenser(float level) => s => s.Add(Contents(Color.Darker(0.3f).Gloss, level)).Add(Jar).At(new(0, Neck, 0), Pump);
+    public Prop Dispenser(float level) => s => s.Add(Contents(Color.Gloss, level)).Add(Jar).At(new(0, Neck, 0), Pump);
 
     public void Bottle(Shape s) => s
         .Turn(default, Color.Gloss, (0, 0), (0.044f, 0), (0.053f, 0.015f), (0.053f, 0.07f), (0.053f, 0.135f), (0.04f, 0.168f), (0.02f, 0.186f), (0, 0.19f))

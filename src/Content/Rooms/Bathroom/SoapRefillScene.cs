@@ -17,7 +17,10 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
     static readonly Vector3 Front = new(-0.01f, Mat, 0.22f);
     static readonly LiquidSoap[] Soaps = [new("Rose", Rose.Mix(Cherry, 0.3f), Motifs.Blossom), new("Honey", Tangerine.Mix(Mustard, 0.5f), Motifs.Drop)];
 
-    static readonly Coat Poured = new(White, Finish.Glossy) { Material = new() { OnNumberSet = (material, _, level) => material.FillLevel = level } };
+    static readonly Coat Poured = new(White, new(Glow: 0.3f))
+    {
+        Material = new() { Saturation = 1.35f, OnNumberSet = (material, _, level) => material.FillLevel = level },
+    };
 
     /// <summary>Thick soap: it creeps down in just the time that the pour waits for it.</summary>
     static readonly ParticleStyle Trickle = new()
@@ -83,7 +86,7 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
             StartPos = parent.AddChild("Dispenser's place", home).Transform,
             GamePlayPos = parent.AddChild("Filling place", Front * Shape.Metre).Transform,
             CollisionGO = surface.Transform,
-            LiquidRenderer = skin.Place("Soap", Contents(Poured with { Color = soap.Color.Darker(0.3f) }, Brim + 0.004f)).Need<MeshView>(),
+            LiquidRenderer = skin.Place("Soap", Contents(Poured with { Color = soap.Color }, Brim + 0.004f)).Need<MeshView>(),
             SoapPump = skin.Place("Pump", soap.Pump, Metres(0, Neck, 0))
                 .Add(new SoapPump { DefaultPosY = Neck * Shape.Metre, MaxPosY = (Neck + 0.024f) * Shape.Metre }),
             LiquidStartValue = Dregs * Shape.Metre,
@@ -115,7 +118,7 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
         .At(new(0.213f, Shelf, 0.065f - Wall), Props.Succulent(Teal), scale: 0.75f)
         .At(new(-0.213f, Shelf, 0.065f - Wall), BathroomDecor.BathDuck, yaw: 40, scale: 0.75f)
         .At(new(0, Shelf, 0.04f - Wall), BathroomDecor.Scallop(Lilac, 0.06f))
-        .At(new(0, 0.205f, 0.02f - Wall), wall => wall.At(default, BathroomDecor.Starfish(Coral, 0.05f), pitch: 90))
+        .At(new(0, 0, 0.07f - Wall), Props.Candle(Lilac, 0.07f))
         .Mirrored(side => side.Slab(new(Apart, 0, 0.03f), Outline.Flower(0.088f, 12, 0.12f), Mat, White))
         .Slab(Front with { Y = 0 }, Outline.Flower(0.11f, 14, 0.1f), Mat, Teal)
         .At(new(0.195f, 0, 0.31f), WashThings.Towel(Lilac), yaw: -12, scale: 0.58f)
