@@ -12,7 +12,8 @@ public sealed record LiquidSoap(string Scent, Color Color, string Motif)
 
     public void Jar(Shape s) => s
         .Disc(default, Radius + 0.008f, 0.012f, Gold.Metal)
-        .Turn(default, Ice.Glass, (0.06f, 0.01f), (0.066f, 0.025f), (0.066f, 0.08f), (0.066f, 0.145f), (0.052f, 0.174f), (0.024f, 0.186f), (0.023f, 0.205f))
+        .Turn(default, Ice.Glass,
+            (0.06f, 0.01f), (0.066f, 0.025f), (0.066f, 0.08f), (0.066f, 0.145f), (0.052f, 0.174f), (0.024f, 0.186f), (0.023f, 0.205f))
         .Repeat(3, i => s.Hoop(new(0, Neck + 0.002f + i * 0.007f, 0), 0.023f, 0.0028f, Ice.Gloss))
         .Wrap(new(0, 0.052f, 0), 0.0675f, 0.066f, Art.Paint((Scent, "Jar"), 1, p => p
             .Fill(Color.Darker(0.3f)).Rectangle(50, 50, 90, 90, White, 12).Motif(Motif, 50, 35, 42, Color).Text("SOAP", 50, 75, 26, Ink)), degrees: 58);
