@@ -4,10 +4,10 @@ namespace OrmitGames.MiniGames.BubbleBath;
 public sealed class BathWater : Component, IParticleListener, IContactListener
 {
     const int MostBubbles = 300;
-    const float BlendDelay = 0.05f, Halfway = 0.5f, HapticInterval = 0.05f;
+    const float BlendDelay = 0.05f, Halfway = 0.5f;
 
+    readonly HapticPulse patter = new(Haptic.SoftImpact, 0.05f);
     bool colorStepComplete;
-    float hapticTimer;
 
     public event Action? BubbleParticleCollisionAction;
 
@@ -38,12 +38,12 @@ public sealed class BathWater : Component, IParticleListener, IContactListener
     {
         if (BubbleParticle is null) return;
         BubbleParticleCollisionAction?.Invoke();
-        Patter();
+        patter.Tick();
     }
 
     void IContactListener.ContactBegan(Contact contact)
     {
-        if (BubbleParticle is not null && contact.Object.Get<Salt>() is not null) Patter();
+        if (BubbleParticle is not null && contact.Object.Get<Salt>() is not null) patter.Tick();
     }
 
     protected override void OnEnable()
@@ -54,6 +54,4 @@ public sealed class BathWater : Component, IParticleListener, IContactListener
     }
 
     static WaterColors ColorsOf(BathBombColorSetting setting) => new(setting.WaterColor, setting.DepthColor);
-
-    void Patter() => HapticPace.Tick(ref hapticTimer, HapticInterval, Haptic.SoftImpact);
 }

@@ -3,9 +3,10 @@ namespace OrmitGames.MiniGames.BubbleBath;
 /// <summary>Aims a throw: a cursor that a drag slides about, and the arc that ends on it after one second. The aim carries over from throw to throw.</summary>
 public sealed class ProjectTile : Component
 {
-    const float HapticInterval = 0.05f, TorquePerSpeed = 100;
+    const float TorquePerSpeed = 100;
 
-    float currentPosLerpX = 0.5f, currentPosLerpZ = 0.5f, hapticTimer;
+    readonly HapticPulse ticking = new(Haptic.LightImpact, 0.05f);
+    float currentPosLerpX = 0.5f, currentPosLerpZ = 0.5f;
 
     public required Transform Cursor { get; init; }
     public required Transform ShootStartPoint { get; init; }
@@ -35,7 +36,7 @@ public sealed class ProjectTile : Component
 
     public void Drag(Vector2 dragDelta)
     {
-        HapticPace.Tick(ref hapticTimer, HapticInterval, Haptic.LightImpact);
+        ticking.Tick();
         LaunchProjectTile(DragPosCalculate(dragDelta));
     }
 

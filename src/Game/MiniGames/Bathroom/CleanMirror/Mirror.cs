@@ -4,11 +4,12 @@ namespace OrmitGames.MiniGames.CleanMirror;
 public sealed class Mirror : Component
 {
     const int DirtIndex = 1, FoamIndex = 2;
-    const float FoamedAbove = 0.95f, WipedAt = 0.07f, HapticInterval = 0.01f, FadeTime = 0.5f;
+    const float FoamedAbove = 0.95f, WipedAt = 0.07f, FadeTime = 0.5f;
 
+    readonly HapticPulse squeak = new(Haptic.LightImpact, 0.01f);
     CoverageCounter? foamingCounter;
     bool foamingStepComplete, squeegeeStepComplete;
-    float currentFoamingCounter, hapticTimer;
+    float currentFoamingCounter;
 
     public event Action? FoamingStepCompleteAction, MirrorSqueegeeStepAction;
 
@@ -47,7 +48,7 @@ public sealed class Mirror : Component
 
     void CheckSqueegeeStep(float ratio)
     {
-        if (ratio != currentFoamingCounter) HapticPace.Tick(ref hapticTimer, HapticInterval, Haptic.LightImpact);
+        if (ratio != currentFoamingCounter) squeak.Tick();
         currentFoamingCounter = ratio;
         if (ratio > WipedAt) return;
         MirrorSqueegeeStepAction?.Invoke();
