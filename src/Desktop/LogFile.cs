@@ -2,7 +2,7 @@ namespace OrmitGames.Desktop;
 
 /// <summary>
 /// This run's log in the data folder, beside the one before it. It is opened by its first line, and begun again when it grows too long.
-/// Lines from <paramref name="echoFrom"/> up go to the terminal as well.
+/// Lines from <paramref name="echoFrom"/> up go to the terminal as well, and so do warnings once the file can't be written.
 /// </summary>
 public sealed class LogFile(string folder, LogLevel echoFrom) : IDisposable
 {
@@ -13,7 +13,7 @@ public sealed class LogFile(string folder, LogLevel echoFrom) : IDisposable
 
     public void Write(LogLine line)
     {
-        if (line.Level >= echoFrom) Console.Error.WriteLine(line);
+        if (line.Level >= echoFrom || isBroken && line.Level >= LogLevel.Warning) Console.Error.WriteLine(line);
         if (isBroken) return;
         try
         {
@@ -24,6 +24,7 @@ public sealed class LogFile(string folder, LogLevel echoFrom) : IDisposable
         {
             isBroken = true;
             Console.Error.WriteLine($"The game goes on without a log file: {error.Message}");
+            if (line.Level == LogLevel.Warning && line.Level < echoFrom) Console.Error.WriteLine(line);
         }
     }
 
