@@ -19,9 +19,11 @@ public sealed class DayIndexTracker(OrmitFrameworkSettings settings)
         return due;
     }
 
+    /// <summary>False while the first start is unknown, as it is when the saved number is no date.</summary>
     public static bool TryGetTimeAfterFirstOpen(out TimeSpan span)
     {
-        var isKnown = long.TryParse(Preferences.GetString(OrmitRemoteConfig.FirstOpenTimeSaveKey), CultureInfo.InvariantCulture, out var seconds);
+        var isKnown = long.TryParse(Preferences.GetString(OrmitRemoteConfig.FirstOpenTimeSaveKey), CultureInfo.InvariantCulture, out var seconds)
+            && seconds >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
         span = isKnown ? Clock.UtcNow - DateTime.UnixEpoch.AddSeconds(seconds) : default;
         return isKnown;
     }

@@ -76,6 +76,10 @@ public sealed partial class OrmitFrameworkHandler
         crashes.SetCustomKey("OrmitFrameworkAppVersion", AppInfo.Version);
     });
 
+    /// <summary>Starts analytics alone, for a player who need not be asked.</summary>
+    public void OnGdprDoesNotApply(bool consent, bool isAdvertiserTrackingEnabled) =>
+        Marked("analytics_init", () => AnalyticsService.Init(consent, isAdvertiserTrackingEnabled));
+
     void OnConfigFetched()
     {
         if (RemoteService.IsFetched)

@@ -87,4 +87,45 @@ public sealed class GameFlowTests : GameTest
             Assert.Equal(run, Reported("minigames_finished_5").Count(call => (string?)call["kind"] == "event"));
         }
     }
+
+    [Fact]
+    public void A_first_start_that_is_no_date_counts_as_unknown()
+    {
+        Boot();
+        Preferences.SetString(OrmitRemoteConfig.FirstOpenTimeSaveKey, $"{long.MaxValue}");
+        OrmitFramework.Settings.AttributionKeys = new() { ReachDayEvents = [new(0, new("day", "day"))] };
+        OrmitFramework.FrameworkHandler!.OnGdprDoesNotApply(consent: true, isAdvertiserTrackingEnabled: true);
+        Assert.Equal(-1, AnalyticsService.GetDayIndexAfterFirstOpen());
+        Assert.Empty(Reported("reach_day_0"));
+    }
+
+    [Fact]
+    public void Enough_adverts_of_both_kinds_send_their_milestone_once()
+    {
+        Boot();
+        var analytics = Ormit.GetService<AnalyticsService>();
+        var milestone = analytics.AndDurationBasedImpressionEvent;
+        for (int i = 0; i < milestone.InterstitialCount; i++) analytics.OnInterstitialShown();
+        Assert.False(milestone.HasEventSent());
+
+        for (int i = 0; i <= milestone.RewardedCount; i++) analytics.OnRewardedShown();
+        Assert.Single(Reported(milestone.EventName), call => (string?)call["kind"] == "event");
+    }
+
+    [Theory]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    public void An_absence_schedules_the_reminders_and_a_long_one_may_end_in_an_interstitial(bool isSwitchedOn, float absence, bool asks)
+    {
+        Boot(new { HasAdOnApplicationPause = isSwitchedOn, ApplicationPauseAdWaitDuration = 2 });
+        var reminders = OrmitFramework.FrameworkHandler!.NotificationService.PendingNotifications;
+        Host.Current.SetPaused(true);
+        Assert.Equal(Scenes.Find<NotificationManager>()!.Notifications.Count, reminders.Count(entry => entry.Notification.Scheduled));
+
+        Run(absence);
+        Host.Current.SetPaused(false);
+        Assert.Empty(reminders);
+        Assert.Equal(asks, GameService.InterstitialCounterLifeTime > 0);
+    }
 }

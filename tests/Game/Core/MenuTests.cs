@@ -160,6 +160,11 @@ public sealed class MenuTests : GameTest
         Assert.Equal(2, feedback.Feedbacks.Count);
         Run(0.3f);
         Assert.Empty(feedback.Feedbacks);
+
+        var word = feedback.Create<TextFeedback>()!;
+        word.SetText("Lovely");
+        word.SetActive(false);
+        Assert.Equal("Lovely", word.Text);
     }
 
     [Theory]

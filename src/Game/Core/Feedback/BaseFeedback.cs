@@ -3,7 +3,7 @@ namespace OrmitGames.FeedbackSystem;
 public interface IFeedback : IPanel;
 
 /// <summary>Pops in, wobbles, and removes itself. A new copy starts from the defaults: set it up between creating and showing it.</summary>
-public class BaseFeedback : BasePanel, IFeedback
+public class BaseFeedback : BasePanel, IFeedback, IPooled
 {
     const float PopTime = 0.25f, DriftTime = 0.5f;
 
@@ -29,14 +29,11 @@ public class BaseFeedback : BasePanel, IFeedback
         Content.Transform.LocalScale = Vector3.Zero;
     }
 
-    protected override void Initialize() => SetDefaults();
+    public virtual void OnSpawn() => Renew();
 
-    /// <summary>Leaves a pooled one as good as new.</summary>
-    protected override void OnDisable()
-    {
-        Tweens.Kill(Content);
-        SetDefaults();
-    }
+    public virtual void OnDespawn() => Renew();
+
+    protected override void Initialize() => SetDefaults();
 
     protected override void PreAppear()
     {
@@ -54,6 +51,12 @@ public class BaseFeedback : BasePanel, IFeedback
     }
 
     protected override void PostDisappear() => Object.Destroy();
+
+    void Renew()
+    {
+        Tweens.Kill(Content);
+        SetDefaults();
+    }
 
     Tween Swing(float degrees, float duration) => Content.Transform.TweenRotation(new Vector3(0, 0, degrees), duration).Eased(Ease.InOutSine);
 }

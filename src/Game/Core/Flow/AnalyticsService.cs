@@ -1,4 +1,4 @@
-using System.Globalization;
+using OrmitGames.Framework.Analytics;
 
 namespace OrmitGames;
 
@@ -11,13 +11,7 @@ public sealed class AnalyticsService : BaseService<AnalyticsService>
 
     protected override int ExecutionSlot => 0;
 
-    public static bool TryGetTimeAfterFirstOpen(out TimeSpan elapsed)
-    {
-        bool isKnown = long.TryParse(Preferences.GetString(OrmitRemoteConfig.FirstOpenTimeSaveKey), CultureInfo.InvariantCulture, out long seconds)
-            && seconds >= 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
-        elapsed = isKnown ? Clock.UtcNow - DateTime.UnixEpoch.AddSeconds(seconds) : default;
-        return isKnown;
-    }
+    public static bool TryGetTimeAfterFirstOpen(out TimeSpan elapsed) => DayIndexTracker.TryGetTimeAfterFirstOpen(out elapsed);
 
     /// <summary>0 on the day of the first start; -1 when that is not known.</summary>
     public static int GetDayIndexAfterFirstOpen() => TryGetTimeAfterFirstOpen(out var elapsed) ? (int)Math.Floor(elapsed.TotalDays) : -1;

@@ -28,6 +28,7 @@ public sealed class MediaHandler
         }
         catch (Exception error) when (error.IsFileError)
         {
+            if (!toShare) Log.Info("Video save result: False ");
             return VideoExport.Failed("The video could not be saved.", error);
         }
     }
@@ -42,6 +43,7 @@ public sealed class MediaHandler
 
     string Save(string videoPath)
     {
+        Log.Info("Permission result: Granted");
         string path = CopyToAlbum(videoPath);
         Log.Info($"Video save result: True {path}");
         return path;

@@ -25,5 +25,7 @@ public sealed record AnimVal(string Name, AnimValType Type) : AnimTypedValue(Typ
 /// <summary>What a transition asks of one of the set's condition values.</summary>
 public sealed record AnimComparer(string ConditionName, AnimCompareType Comparison, AnimValType Type) : AnimTypedValue(Type)
 {
+    public static string[] AllConditionNames => AnimTransaction.AllConditionNames;
+
     public AnimVal? Condition => Anim.ObservingAnimator?.GetConditionByName(ConditionName);
 }
