@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace OrmitGames.Desktop.Rendering;
@@ -8,16 +9,21 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const int IndicesToARun = 3 * 128;
 
+    /// <summary>How often in a row a part must be drawn under a new gaze before it is arranged for it: the first time, and after that.</summary>
+    const int FirstPatience = 2, Patience = 60;
+
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint layout, vertexBuffer, indexBuffer;
     readonly List<Run>[] runs;
+    readonly Arrangement?[] arrangements;
     int version;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, this.mesh) = (gl, mesh);
         runs = [.. mesh.Parts.Select(_ => new List<Run>())];
+        arrangements = new Arrangement?[runs.Length];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
@@ -35,9 +41,11 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws the runs of a part that reach into a volume of clip space.</summary>
-    public void Draw(int part, in Matrix4x4 toClip, in Bounds volume, DrawCounts counts)
+    /// <param name="gaze">Given when the triangles may be drawn in any order.</param>
+    public void Draw(int part, in Matrix4x4 toClip, in Bounds volume, DrawCounts counts, Gaze? gaze = null)
     {
-        var all = RunsOf(part);
+        var (all, buffer) = (RunsOf(part), indexBuffer);
+        if (gaze is { } steady && ArrangedFor(part, steady) is { } arranged) (all, buffer) = (arranged.Runs, arranged.Buffer);
         uint* lengths = stackalloc uint[all.Count];
         nint* offsets = stackalloc nint[all.Count];
         int stretches = 0, end = -1;
@@ -51,6 +59,7 @@ sealed unsafe class GpuMesh : IDisposable
         }
         if (stretches == 0) return;
         gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
         gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)offsets, (uint)stretches);
         counts.DrawCalls++;
     }
@@ -59,6 +68,8 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        foreach (var arrangement in arrangements)
+            if (arrangement is not null) gl.DeleteBuffer(arrangement.Buffer);
     }
 
     static uint Bytes(float a, float b, float c, float d)
@@ -71,6 +82,25 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(PackedVertex), offset);
         gl.EnableVertexAttribArray(index);
+    }
+
+    /// <summary>Null for what keeps turning or changing shape, where arranging would cost more than it saves.</summary>
+    Arrangement? ArrangedFor(int part, Gaze gaze)
+    {
+        var known = arrangements[part] ??= new(gl.GenBuffer());
+        bool fits = known.Gaze?.IsLike(gaze) == true;
+        known.Waited = !fits && known.Asked.IsLike(gaze) ? known.Waited + 1 : 0;
+        known.Asked = gaze;
+        if (fits) return known;
+        if (known.Waited < (known.Gaze is null && version == 1 ? FirstPatience : Patience)) return null;
+
+        var indices = CollectionsMarshal.AsSpan(TriangleOrder.For(mesh, mesh.Parts[part], gaze));
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, known.Buffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Cut(indices, 0, indices.Length, known.Runs);
+        known.Gaze = gaze;
+        return known;
     }
 
     void Upload()
@@ -86,25 +116,40 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, mesh.Vertices.Length), usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         ArrayPool<PackedVertex>.Shared.Return(packed);
-        for (int part = 0; part < runs.Length; part++) Cut(mesh.Parts[part], runs[part]);
+        for (int part = 0; part < runs.Length; part++)
+        {
+            Cut(mesh.Indices, mesh.Parts[part].Start, mesh.Parts[part].Count, runs[part]);
+            if (arrangements[part] is { } outdated) (outdated.Gaze, outdated.Waited) = (null, 0);
+        }
     }
 
-    void Cut(MeshPart part, List<Run> into)
+    void Cut(ReadOnlySpan<int> indices, int first, int length, List<Run> into)
     {
         into.Clear();
-        for (int start = part.Start, end = start + part.Count; start < end; start += IndicesToARun)
+        for (int start = first, end = first + length; start < end; start += IndicesToARun)
         {
             int count = Math.Min(IndicesToARun, end - start);
             Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-            foreach (int index in mesh.Indices.AsSpan(start, count))
+            foreach (int index in indices.Slice(start, count))
                 (min, max) = (Vector3.MinNative(min, mesh.Vertices[index].Position), Vector3.MaxNative(max, mesh.Vertices[index].Position));
             into.Add(new(start, count, Bounds.Between(min, max)));
         }
     }
 
     public readonly record struct Run(int Start, int Count, Bounds Bounds);
+
+    /// <summary>A second copy of a part's indices, in the <see cref="TriangleOrder"/> of one gaze.</summary>
+    sealed class Arrangement(uint buffer)
+    {
+        public readonly uint Buffer = buffer;
+        public readonly List<Run> Runs = [];
+        public Gaze? Gaze;
+        public Gaze Asked;
+        public int Waited;
+    }
 
     readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish);
 }

@@ -11,8 +11,8 @@ sealed class ScenePicture : IDisposable
     /// <summary>How far the soft edge of a shadow reaches, in texels of its map.</summary>
     const float ShadowBlur = 6;
 
-    /// <summary>Without a GPU, a scene heavier than this goes without smooth edges for as long as the camera keeps moving.</summary>
-    const int MostSmoothTriangles = 70_000;
+    /// <summary>A draft of a scene heavier than this also has harder shadows, which its small things hardly show.</summary>
+    const int MostSoftTriangles = 70_000;
 
     readonly Gpu gpu;
     readonly RenderTarget smooth;
@@ -48,7 +48,10 @@ sealed class ScenePicture : IDisposable
         setting.Lamps.AddChangesSince(drawn.Lamps, list.Changes);
         bool isNewView = viewpoint != drawn.Viewpoint || setting.Lighting != drawn.Lighting;
         bool isStale = isNewView || drawn.IsDraft;
-        drawn = setting with { IsDraft = mayDraft && gpu.IsSoftware && isNewView && wasNewView && list.Triangles > MostSmoothTriangles };
+
+        // A software renderer shades hidden surfaces too when it multisamples, so a moving view has its edges smoothed afterwards.
+        bool isDraft = mayDraft && gpu.IsSoftware && isNewView && wasNewView;
+        drawn = setting with { IsDraft = isDraft, HasHardShadows = isDraft && list.Triangles > MostSoftTriangles };
         wasNewView = isNewView;
         if (!isStale && list.Changes.Count == 0) return;
 

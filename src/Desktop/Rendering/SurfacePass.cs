@@ -5,10 +5,10 @@ namespace OrmitGames.Desktop.Rendering;
 
 /// <summary>The optional parts of the surface shader. A software renderer pays for every branch, so each mix is a program of its own.</summary>
 [Flags]
-enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, Draft = 16 }
+enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, HardShadows = 16 }
 
 /// <summary>All but the meshes that the look of a picture depends on.</summary>
-readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false);
+readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false, bool HasHardShadows = false);
 
 /// <summary>Draws lit meshes into the current target.</summary>
 sealed class SurfacePass(Gpu gpu, SunShadows shadows)
@@ -47,11 +47,11 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         (material.Texture is { IsDisposed: false } ? SurfaceFeatures.Textured : 0)
         | (material is { Saturation: 1, Contrast: 1, Brightness: 1, IsCut: false, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
         | (material.IsUnlit ? SurfaceFeatures.Unlit : setting.Lamps.Count > 0 ? SurfaceFeatures.Lamplit : 0)
-        | (setting.IsDraft ? SurfaceFeatures.Draft : 0);
+        | (setting.HasHardShadows ? SurfaceFeatures.HardShadows : 0);
 
     void Draw(List<DrawItem> items, in Setting setting, Rect area)
     {
-        var (camera, volume) = (setting.Viewpoint.Matrix, ClipSpace.VolumeOf(area));
+        var (camera, forward, volume) = (setting.Viewpoint.Matrix, setting.Viewpoint.Forward, ClipSpace.VolumeOf(area));
         shader = null;
         shadows.Bind(ShadowUnit);
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
@@ -72,14 +72,15 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
                 gl.ColorMask(true, true, true, true);
                 gl.DepthMask(false);
             }
-            mesh.Draw(item.Part, toClip, volume, gpu.Counts);
+            var gaze = item.IsSeeThrough ? null : Gaze.At(item, forward, setting.Viewpoint.IsOrthographic);
+            mesh.Draw(item.Part, toClip, volume, gpu.Counts, gaze);
         }
         gl.Disable(EnableCap.CullFace);
     }
 
     Shader Use(SurfaceFeatures wanted, in Setting setting)
     {
-        var (viewpoint, lighting, lamps, _) = setting;
+        var (viewpoint, lighting, lamps, _, _) = setting;
         var toSun = lighting.ToSunFor(viewpoint);
         // Highlights come from between the sun and the eye, so that upright things show one too.
         var toShine = (toSun * 0.55f - viewpoint.Forward * 1.2f - viewpoint.Right * 0.4f + viewpoint.Up * 0.2f).Normalized;

@@ -5,13 +5,30 @@ out vec4 result;
 
 #if SAMPLES > 1
 uniform sampler2DMS scene;
+
+vec4 smoothed(ivec2 at) {
+    vec4 color = vec4(0.0);
+    for (int i = 0; i < SAMPLES; i++) color += texelFetch(scene, at, i) / float(SAMPLES);
+    return color;
+}
 #else
 uniform sampler2D scene;
+
+float tone(ivec2 at) {
+    return texelFetch(scene, clamp(at, ivec2(0), textureSize(scene, 0) - 1), 0).g;
+}
+
+// With one sample to a pixel, the steps of an edge are smeared along it.
+vec4 smoothed(ivec2 at) {
+    float rising = tone(at + 1) - tone(at - 1), falling = tone(at + ivec2(1, -1)) - tone(at + ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, falling + rising);
+    vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.04) * 0.7 / vec2(textureSize(scene, 0));
+    return (textureLod(scene, uv + reach, 0.0) + textureLod(scene, uv - reach, 0.0)) * 0.5;
+}
 #endif
 
 void main() {
-    vec4 color = vec4(0.0);
-    for (int i = 0; i < SAMPLES; i++) color += texelFetch(scene, ivec2(gl_FragCoord.xy), i) / float(SAMPLES);
+    vec4 color = smoothed(ivec2(gl_FragCoord.xy));
 
     // A crease deepens the colour that is there, towards plum rather than black.
     // The corners of the picture get a little of the same, so that a wide table top is not one flat tone.

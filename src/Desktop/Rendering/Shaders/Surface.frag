@@ -19,7 +19,7 @@ out vec4 result;
 float sunShare(vec3 n) {
     vec3 at = (toShadowMap * vec4(world + (n * 1.7 + toSun * 0.6) * shadowTexel, 1.0)).xyz;
     at.z = min(at.z, 1.0);
-#ifdef Draft
+#ifdef HardShadows
     return texture(shadowMap, at);
 #else
     vec2 size = vec2(textureSize(shadowMap, 0));
