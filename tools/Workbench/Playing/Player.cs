@@ -73,8 +73,8 @@ public sealed partial class Player(GameDriver game, int seed)
         if (IsWon) throw new PlayOver();
         PlayFailure.Unless(!IsPressing, $"the solution presses {spot} while its finger is still down");
         var point = spot.Object is { } target ? AimAt(target) : spot.OnScreen;
-        FingerPosition = point + NextMiss();
-        PlayFailure.Unless(Sight.IsOnScreen(FingerPosition), $"{spot} is off screen, at {point:0}");
+        PlayFailure.Unless(Sight.IsOnScreen(point), $"{spot} is off screen, at {point:0}");
+        FingerPosition = Vector2.Clamp(point + NextMiss(), Vector2.One, Screen.Size - Vector2.One);
         var widget = Sight.InterfaceAt(FingerPosition);
         if (widget is not null && !(spot.Object is { } meant && widget.Transform.IsWithin(meant.Transform)))
             throw new PlayFailure($"{spot} is covered by the interface ({widget.Path})");

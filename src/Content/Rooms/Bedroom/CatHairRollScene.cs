@@ -126,7 +126,11 @@ sealed class CatHairRollScene() : MiniGameScene("Roll off the cat hair", Bedroom
         var drum = roller.Place("Drum", Drum);
         drum.Layer = Layers.Roll;
         drum.Add(new CapsuleCollider { Axis = Vector3.Forward, Radius = 0.045f * Shape.Metre, Height = DrumLength * Shape.Metre, IsTrigger = true });
-        return (roller.WithCollider(isTrigger: true).AsItem(new RollItem()), drum.Transform);
+
+        // A flick can leave it in the pillow before it has risen, so it can be picked from well above.
+        var grip = roller.WithCollider(isTrigger: true).Need<BoxCollider>();
+        (grip.Center, grip.Size) = (grip.Center + Metres(0, Thickness / 2, 0), grip.Size + Metres(0, Thickness, 0));
+        return (roller.AsItem(new RollItem()), drum.Transform);
     }
 
     static SceneObject AddToyBox(SceneObject parent)
