@@ -22,6 +22,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>How far the painter may go beyond the size on every side, for shadows and outlines.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>Has a slow painter do its groundwork on another thread, ahead of being shown. Nothing is done where nothing is drawn.</summary>
+    public void Prepare()
+    {
+        if (Host.Find<IPictureTaker>() is not null) Task.Run(() => Rasterise(0).Dispose());
+    }
+
     public static Sprite Of(SKImage image) => new(image.Width, image.Height, canvas =>
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 

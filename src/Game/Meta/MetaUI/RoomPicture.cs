@@ -14,6 +14,7 @@ public sealed class RoomPicture : Widget
         Photo.Texture = Load(room);
         if (Photo.Texture is { } photo) Photo.Part = new(0, 0, Side / photo.Size.X, Side / photo.Size.Y);
         (Thumbnail.Sprite, Thumbnail.Enabled) = (room.Thumbnail, Photo.Texture is null);
+        if (Thumbnail.Enabled) room.Thumbnail?.Prepare();
         Photo.Greyness = Thumbnail.Greyness = isGrey ? 1 : 0;
     }
 
