@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class LaunchTests : HostTest
 {
     [Fact]
-    public void A_new_player_goes_from_the_loading_screen_into_the_first_mini_game()
+    public void ANewPlayerGoesFromTheLoadingScreenIntoTheFirstMiniGame()
     {
         Launch.Start(Host.Current);
         Assert.NotNull(Scenes.FindOpen(LoadingScene.Path));

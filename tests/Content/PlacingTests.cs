@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public class PlacingTests : HostTest
 {
     [Fact]
-    public void A_collider_fits_the_scaled_prop_and_its_children_in_their_own_space()
+    public void AColliderFitsTheScaledPropAndItsChildrenInTheirOwnSpace()
     {
         Prop cube = s => s.Box(default, Vector3.One, Palette.Coral);
         var placed = SceneObject.Create("Room").Place("Cube", cube, new(5, 0, 0), new(0, 30, 0), scale: 0.5f);
@@ -19,7 +19,7 @@ public class PlacingTests : HostTest
     }
 
     [Fact]
-    public void The_bedrooms_buttons_are_on_screen_and_clear_of_each_other()
+    public void TheBedroomsButtonsAreOnScreenAndClearOfEachOther()
     {
         const float Button = 116;
         var spots = typeof(BedroomSpots).GetFields().Select(field => field.GetValue(null)).OfType<Spot>()
@@ -32,7 +32,7 @@ public class PlacingTests : HostTest
     }
 
     [Fact]
-    public void Every_pooled_effect_has_a_look_of_its_own_that_starts_on_its_item_and_ends()
+    public void EveryPooledEffectHasALookOfItsOwnThatStartsOnItsItemAndEnds()
     {
         Particles.Register();
         ParticleHandler.Initialize();

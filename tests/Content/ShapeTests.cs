@@ -26,7 +26,7 @@ public class ShapeTests
 
     /// <summary>A missing, doubled or inside-out triangle changes the volume that the surface encloses.</summary>
     [Theory, MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         var mesh = Shape.Build(Solids[name].Prop);
         float volume = mesh.Indices.Select(index => mesh.Vertices[index].Position / Shape.Metre).Chunk(3)
@@ -36,7 +36,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Variants_of_very_different_sizes_blend_into_each_other()
+    public void VariantsOfVeryDifferentSizesBlendIntoEachOther()
     {
         static Prop Pile(float size) => s => s
             .Cushion(default, new(size), Coral).Ball(default, size / 2, Coral)
@@ -47,7 +47,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Paths_and_pictures_read_the_right_way_round_from_the_front()
+    public void PathsAndPicturesReadTheRightWayRoundFromTheFront()
     {
         var arrow = Shape.Build(s => s.Print(default, Outline.Svg("M0 0L10 5L0 10Z", 1), Coral));
         Assert.True(arrow.Vertices.MinBy(vertex => MathF.Abs(vertex.Position.Y)).Position.X < 0);

@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class SpringBonesTests : HostTest
 {
     [Fact]
-    public void Cloth_trails_behind_a_move_then_comes_to_rest_and_leaves_the_shared_mesh_alone()
+    public void ClothTrailsBehindAMoveThenComesToRestAndLeavesTheSharedMeshAlone()
     {
         var shared = Shape.Build(s => s.Sheet((u, v) => new(u - 0.5f, 0, v - 0.5f), Color.White));
         var corner = shared.Vertices[0].Position;

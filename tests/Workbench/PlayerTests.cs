@@ -18,7 +18,7 @@ public sealed class PlayerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_player_refuses_what_a_person_could_not_do()
+    public void ThePlayerRefusesWhatAPersonCouldNotDo()
     {
         var retry = play.MiniGame.MiniGameHudCanvasHandler.RetryButton.Need<UiRect>().OnScreen!.Value.Center;
         Fails("off screen", () => game.Player.Tap(Thing(new(-300, 900), 100)));
@@ -31,7 +31,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void Going_on_until_something_holds_keeps_to_a_hands_speed_and_covers_the_surface()
+    public void GoingOnUntilSomethingHoldsKeepsToAHandsSpeedAndCoversTheSurface()
     {
         var cloth = Thing(Screen.Center, 400);
         HashSet<(int, int)> wiped = [];
@@ -47,7 +47,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_payment_is_noticed()
+    public void ASecondPaymentIsNoticed()
     {
         play.Win();
         Ormit.GetService<CurrencyService>().GetCurrency(0)!.AddCurrency(100, isInstant: true);
@@ -55,7 +55,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void Something_that_a_restart_does_not_bring_back_is_noticed()
+    public void SomethingThatARestartDoesNotBringBackIsNoticed()
     {
         play.Win();
         var mesh = game.Player.Find<BaseItem>().GetInChildren<MeshView>()!.Mesh;

@@ -6,13 +6,13 @@ namespace OrmitGames.Tests;
 public sealed class SolveTests : TrialTests
 {
     [Theory, MemberData(nameof(MiniGames))]
-    public void Touches_win_it_and_it_stays_tidy(string name) => Try(() => Trials.Solve(Catalogue.Find(name), seed: 1));
+    public void TouchesWinItAndItStaysTidy(string name) => Try(() => Trials.Solve(Catalogue.Find(name), seed: 1));
 }
 
 public sealed class MonkeyTests : TrialTests
 {
     [Theory, MemberData(nameof(MiniGames))]
-    public void It_can_be_won_after_random_touches_retries_and_restarts(string name) => Try(() => Trials.Monkey(Catalogue.Find(name), seed: 2));
+    public void ItCanBeWonAfterRandomTouchesRetriesAndRestarts(string name) => Try(() => Trials.Monkey(Catalogue.Find(name), seed: 2));
 }
 
 public sealed class WholeRoomTests : TrialTests
@@ -20,7 +20,7 @@ public sealed class WholeRoomTests : TrialTests
     public static TheoryData<string> Rooms => [.. Catalogue.Rooms];
 
     [Theory, MemberData(nameof(Rooms))]
-    public void Its_mini_games_win_it(string room) => Try(() => Trials.SolveRoom(room, seed: 3));
+    public void ItsMiniGamesWinIt(string room) => Try(() => Trials.SolveRoom(room, seed: 3));
 }
 
 public abstract class TrialTests
