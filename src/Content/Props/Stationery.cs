@@ -63,7 +63,8 @@ public static class Stationery
 
     public static Prop Scissors(Color handles) => s => s
         .Mirrored(side => side
-            .Slab(new(0, 0.002f, 0), Outline.Polygon((-0.024f, -0.05f), (-0.004f, -0.05f), (0.018f, 0.03f), (0.03f, 0.135f), (-0.008f, 0.04f)), 0.009f, Steel.Gloss, 0.002f)
+            .Slab(new(0, 0.002f, 0), Outline.Polygon((-0.024f, -0.05f), (-0.004f, -0.05f), (0.018f, 0.03f), (0.03f, 0.135f), (-0.008f, 0.04f)),
+                0.009f, Steel.Gloss, 0.002f)
             .Rod(new(0.012f, 0.01f, 0.03f), new(0.028f, 0.01f, 0.066f), 0.01f, handles.Gloss)
             .Hoop(new(0.041f, 0.01f, 0.097f), 0.03f, 0.01f, handles.Gloss))
         .Disc(default, 0.009f, 0.016f, Gold.Metal);

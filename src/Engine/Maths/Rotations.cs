@@ -62,7 +62,8 @@ public static class Rotations
 
         public Quaternion SlerpTo(Quaternion target, float t) => Quaternion.Slerp(rotation, target, Maths.Clamp01(t));
 
-        public Quaternion TurnTowards(Quaternion target, float degrees) => rotation.AngleTo(target) is > 0 and var angle ? rotation.SlerpTo(target, degrees / angle) : target;
+        public Quaternion TurnTowards(Quaternion target, float degrees) =>
+            rotation.AngleTo(target) is > 0 and var angle ? rotation.SlerpTo(target, degrees / angle) : target;
     }
 
     /// <summary>Rounding noise around zero reads as 0, not as 359.99999.</summary>

@@ -18,7 +18,7 @@ public sealed class FingerTests : HostTest
     }
 
     [Fact]
-    public void Clicks_shorter_than_a_tick_all_arrive_whole()
+    public void ClicksShorterThanATickAllArriveWhole()
     {
         for (int i = 0; i < 2; i++)
         {
@@ -33,7 +33,7 @@ public sealed class FingerTests : HostTest
     [Theory]
     [InlineData(30, 0)]
     [InlineData(2, 300)]
-    public void A_long_or_far_touch_updates_every_tick_and_is_no_tap(int ticks, float distance)
+    public void ALongOrFarTouchUpdatesEveryTickAndIsNoTap(int ticks, float distance)
     {
         input.Press(Spot);
         Tick(ticks);
@@ -44,7 +44,7 @@ public sealed class FingerTests : HostTest
     }
 
     [Fact]
-    public void A_slow_picture_shares_the_path_among_its_ticks()
+    public void ASlowPictureSharesThePathAmongItsTicks()
     {
         input.Press(Spot);
         Tick();
@@ -61,7 +61,7 @@ public sealed class FingerTests : HostTest
     [Theory]
     [InlineData(2)]
     [InlineData(-2)]
-    public void The_wheel_is_a_whole_pinch(float notches)
+    public void TheWheelIsAWholePinch(float notches)
     {
         int seenAtFirstDown = 0;
         Fingers.Down += _ => seenAtFirstDown = seenAtFirstDown == 0 ? Fingers.Count : seenAtFirstDown;
@@ -80,7 +80,7 @@ public sealed class FingerTests : HostTest
     }
 
     [Fact]
-    public void Without_multi_touch_only_the_first_finger_counts()
+    public void WithoutMultiTouchOnlyTheFirstFingerCounts()
     {
         Fingers.MultiTouch = false;
         input.TurnWheel(1);
@@ -96,7 +96,7 @@ public sealed class FingerTests : HostTest
     }
 
     [Fact]
-    public void A_listener_that_throws_or_leaves_does_not_stop_the_others()
+    public void AListenerThatThrowsOrLeavesDoesNotStopTheOthers()
     {
         void Leave(Finger finger)
         {
@@ -112,7 +112,7 @@ public sealed class FingerTests : HostTest
     }
 
     [Fact]
-    public void Strokes_and_text_keep_their_order()
+    public void StrokesAndTextKeepTheirOrder()
     {
         input.Type("ab");
         input.PressKey(Key.Backspace);
@@ -132,7 +132,7 @@ public sealed class FingerTests : HostTest
     [InlineData(0, false, "down up click")]
     [InlineData(400, false, "down up")]
     [InlineData(0, true, "")]
-    public void A_collider_hears_presses_that_the_interface_leaves(float drift, bool covered, string expected)
+    public void AColliderHearsPressesThatTheInterfaceLeaves(float drift, bool covered, string expected)
     {
         var camera = SceneObject.Create("Camera");
         (camera.Tag, camera.Transform.Position) = (Camera.MainTag, new(0, 0, -10));

@@ -6,7 +6,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData("box")]
     [InlineData("sphere")]
     [InlineData("mesh")]
-    public void A_body_lands_tells_both_sides_sleeps_and_falls_on_when_the_floor_goes(string ground)
+    public void ABodyLandsTellsBothSidesSleepsAndFallsOnWhenTheFloorGoes(string ground)
     {
         Collider floor = ground == "mesh" ? Put(new MeshCollider { Mesh = Sheet() }, default, "Floor") : Floor();
         var body = Put(Make(ground == "sphere" ? "sphere" : "box"), new(0, 3, 0)).Add(new Body());
@@ -24,7 +24,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Colliders_below_a_scaled_body_fall_as_one_piece_until_it_is_held_or_removed()
+    public void CollidersBelowAScaledBodyFallAsOnePieceUntilItIsHeldOrRemoved()
     {
         Floor();
         var stool = SceneObject.Create("Stool");
@@ -49,7 +49,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Forces_drag_and_frozen_axes_shape_the_flight()
+    public void ForcesDragAndFrozenAxesShapeTheFlight()
     {
         var body = SceneObject.Create("Ball").Add(new Body { Mass = 2, HasGravity = false, Frozen = Motion.MoveZ | Motion.TurnX });
         body.AddForce(new(120, 0, 120));
@@ -63,7 +63,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_quick_grain_does_not_pass_through_a_thin_wall()
+    public void AQuickGrainDoesNotPassThroughAThinWall()
     {
         Floor(thickness: 0.02f);
         var grain = Put(new SphereCollider { Radius = 0.03f }, new(0, 5, 0)).Add(new Body { IsContinuous = true, Velocity = new(0, -60, 0) });
@@ -74,7 +74,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_carrier_takes_its_load_along()
+    public void ACarrierTakesItsLoadAlong()
     {
         var tray = Floor().Add(new Body { IsKinematic = true, Carries = true });
         var cup = Put(new BoxCollider(), new(0, 0.5f, 0)).Add(new Body());
@@ -88,7 +88,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Triggers_tell_both_sides_when_moved_by_their_transforms()
+    public void TriggersTellBothSidesWhenMovedByTheirTransforms()
     {
         var bin = Put(new BoxCollider { IsTrigger = true }, default, "Bin").Add(new Diary());
         var toy = SceneObject.Create("Toy").Add(new Body { IsKinematic = true }).Add(new Diary());
@@ -110,7 +110,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Ignored_layers_neither_bump_nor_trigger()
+    public void IgnoredLayersNeitherBumpNorTrigger()
     {
         Floor().Object.Layer = Layers.Surface;
         Put(new BoxCollider { IsTrigger = true }, default).Object.Layer = Layers.Surface;
@@ -121,7 +121,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_pile_falls_the_same_way_twice_and_costs_no_memory_at_rest()
+    public void APileFallsTheSameWayTwiceAndCostsNoMemoryAtRest()
     {
         var first = Pile();
         Restart();

@@ -7,7 +7,7 @@ public sealed class CastTests : PhysicsTest
     public static TheoryData<string> Kinds => ["box", "sphere", "capsule", "hull", "mesh"];
 
     [Theory, MemberData(nameof(Kinds))]
-    public void Every_cast_finds_a_scaled_shape_from_afar_and_not_from_inside(string kind)
+    public void EveryCastFindsAScaledShapeFromAfarAndNotFromInside(string kind)
     {
         var place = new Vector3(100, 0, -100);
         var collider = Put(Make(kind), place);
@@ -31,7 +31,7 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
-    public void Hits_come_nearest_first_with_triggers_and_without_the_ignored_layer()
+    public void HitsComeNearestFirstWithTriggersAndWithoutTheIgnoredLayer()
     {
         Put(new BoxCollider(), new(0, 0, 0), "low");
         Put(new BoxCollider { IsTrigger = true }, new(0, 6, 0), "trigger");
@@ -46,7 +46,7 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
-    public void Casts_see_the_changes_of_the_same_tick()
+    public void CastsSeeTheChangesOfTheSameTick()
     {
         var parent = SceneObject.Create("Parent");
         var box = parent.AddChild("Box", new(5, 0, 0)).Add(new BoxCollider());
@@ -75,7 +75,7 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
-    public void A_mesh_is_met_from_the_front_with_its_texture_position()
+    public void AMeshIsMetFromTheFrontWithItsTexturePosition()
     {
         Put(new MeshCollider { Mesh = Sheet() }, default);
         Assert.True(Physics.Raycast(new(new(0.5f, 4, -0.5f), Vector3.Down), out var hit));

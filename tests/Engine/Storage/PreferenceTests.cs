@@ -5,7 +5,7 @@ public sealed class PreferenceTests : HostTest
     string SavePath => Path.Join(DataFolder, PreferenceFile.Name);
 
     [Fact]
-    public void Values_survive_a_restart_and_keep_their_kind()
+    public void ValuesSurviveARestartAndKeepTheirKind()
     {
         Preferences.SetInt("count", 3);
         Preferences.SetString("date", "2026-01-01T12:00:00Z");
@@ -17,7 +17,7 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
-    public void A_change_reaches_the_disk_within_a_second_and_at_once_on_losing_focus()
+    public void AChangeReachesTheDiskWithinASecondAndAtOnceOnLosingFocus()
     {
         Preferences.SetInt("coins", 1);
         Run(1);
@@ -33,7 +33,7 @@ public sealed class PreferenceTests : HostTest
     [InlineData("{\"coins\": 2, \"na")]
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damage)
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneIsUsed(string damage)
     {
         SaveCoins(1);
         SaveCoins(2);
@@ -47,7 +47,7 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
-    public void A_value_of_no_known_kind_costs_only_itself()
+    public void AValueOfNoKnownKindCostsOnlyItself()
     {
         File.WriteAllText(SavePath, """{"a": true, "b": 1.5, "c": 99999999999999999999999, "d": null, "e": {}, "coins": 4}""");
         Assert.Equal(4, Preferences.GetInt("coins"));
@@ -55,7 +55,7 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
         SaveCoins(1);
         var obstacle = Directory.CreateDirectory(SavePath + WholeFile.DraftSuffix);
@@ -68,7 +68,7 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
-    public void A_kill_between_write_and_rename_leaves_the_old_save()
+    public void AKillBetweenWriteAndRenameLeavesTheOldSave()
     {
         SaveCoins(1);
         File.WriteAllText(SavePath + WholeFile.DraftSuffix, "{\"coins\": 2, \"ha");
@@ -78,7 +78,7 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
-    public void A_folder_in_use_or_unwritable_is_refused_in_one_line()
+    public void AFolderInUseOrUnwritableIsRefusedInOneLine()
     {
         Preferences.Open();
         Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new FolderLock(DataFolder)).Message);
@@ -94,7 +94,7 @@ public sealed class PreferenceTests : HostTest
     [InlineData("..\\..\\up")]
     [InlineData("nul\0")]
     [InlineData("")]
-    public void Names_never_leave_their_folder(string name) =>
+    public void NamesNeverLeaveTheirFolder(string name) =>
         Assert.Equal(Path.Join(DataFolder, "pictures"), Path.GetDirectoryName(Path.GetFullPath(Engine.DataFolder.PathOf("pictures", name))));
 
     static void TickUntil(Func<bool> condition) => RunUntil(() => SpinWait.SpinUntil(condition, 5), limit: 120);

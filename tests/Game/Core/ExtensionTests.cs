@@ -16,14 +16,14 @@ public sealed class ExtensionTests : HostTest
     [InlineData("de-DE", 12_300, "12,3k", "12,30k")]
     [InlineData("de-DE", 123_400, "123k", "123,40k")]
     [InlineData("de-DE", -5000, "-5.000", "-5000")]
-    public void Amounts_are_abbreviated_in_the_players_culture(string culture, int amount, string cut, string whole)
+    public void AmountsAreAbbreviatedInThePlayersCulture(string culture, int amount, string cut, string whole)
     {
         CultureInfo.CurrentCulture = new(culture);
         Assert.Equal((cut, whole), (((double)amount).AbbrivateNum(), amount.AbbrivateNum()));
     }
 
     [Fact]
-    public void Texts_come_out_right_at_their_edges()
+    public void TextsComeOutRightAtTheirEdges()
     {
         CultureInfo.CurrentCulture = new("en-US");
         Assert.Equal(("18.4aa", "0", "-3"), (ulong.MaxValue.AbbrivateNum(), 0.4.ToIntString(), (-2.6).ToIntString()));
@@ -36,7 +36,7 @@ public sealed class ExtensionTests : HostTest
     }
 
     [Fact]
-    public void Picks_follow_their_weights_and_draw_nothing_from_nothing()
+    public void PicksFollowTheirWeightsAndDrawNothingFromNothing()
     {
         int[] weights = [0, 0, 5];
         var picks = Enumerable.Range(0, 600).Select(_ => weights.GetPriorityRandomIndex()).ToList();
@@ -50,7 +50,7 @@ public sealed class ExtensionTests : HostTest
     }
 
     [Fact]
-    public void Neighbours_in_a_list()
+    public void NeighboursInAList()
     {
         string[] list = ["a", "b", "c"];
         Assert.Equal(("b", null, "a", null), (list.GetNext("a"), list.GetNext("c"), list.GetNext("c", loop: true), list.GetNext("x")));
@@ -62,10 +62,10 @@ public sealed class ExtensionTests : HostTest
     [InlineData(0, -1, 270)]
     [InlineData(1, -1, -45)]
     [InlineData(0, 0, 180)]
-    public void Directions_have_their_angles(float x, float y, float angle) => Assert.Equal(angle, new Vector2(x, y).ToAngle(), 1e-3);
+    public void DirectionsHaveTheirAngles(float x, float y, float angle) => Assert.Equal(angle, new Vector2(x, y).ToAngle(), 1e-3);
 
     [Fact]
-    public void Hues_mix_the_short_way_and_colours_survive_the_round_trip()
+    public void HuesMixTheShortWayAndColoursSurviveTheRoundTrip()
     {
         Assert.Equal(0, Maths.DeltaAngle(0, ColorHSV.Lerp(new ColorHSV(0.9f, 1, 1), new ColorHSV(0.1f, 1, 1), 0.5f).h * 360), 1e-3);
         foreach (var color in new[] { FlatUIColors.Carrot, FlatUIColors.Emerald, FlatUIColors.Amethyst, Color.White })
@@ -76,7 +76,7 @@ public sealed class ExtensionTests : HostTest
     }
 
     [Fact]
-    public void A_watermark_is_placed_from_the_bottom_left_and_clipped()
+    public void AWatermarkIsPlacedFromTheBottomLeftAndClipped()
     {
         using var background = Texture.Painted(4, 4, canvas => canvas.Clear(Color.Black));
         using var mark = Texture.Painted(2, 2, canvas => canvas.Clear(Color.White));
@@ -86,7 +86,7 @@ public sealed class ExtensionTests : HostTest
     }
 
     [Fact]
-    public void A_baked_animation_finishes_into_the_next()
+    public void ABakedAnimationFinishesIntoTheNext()
     {
         var model = new SceneObject("Model");
         model.Add(new MeshView { Mesh = new([], []) });

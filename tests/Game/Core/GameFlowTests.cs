@@ -7,7 +7,7 @@ public sealed class GameFlowTests : GameTest
     static MenuService Menus => Ormit.GetService<MenuService>();
 
     [Fact]
-    public void Each_state_is_announced_and_shows_its_menu_alone()
+    public void EachStateIsAnnouncedAndShowsItsMenuAlone()
     {
         Boot();
         List<GameState> announced = [];
@@ -30,7 +30,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void A_skip_raises_the_level_number_and_adds_the_start_that_is_missing()
+    public void ASkipRaisesTheLevelNumberAndAddsTheStartThatIsMissing()
     {
         Boot();
         int starts = Reported("custom_level_start").Count;
@@ -42,7 +42,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void A_quit_report_without_a_mini_game_has_no_index_and_no_duration()
+    public void AQuitReportWithoutAMiniGameHasNoIndexAndNoDuration()
     {
         Boot();
         GameService.QuitMiniGame(null);
@@ -53,7 +53,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void Interstitials_are_asked_for_by_time_and_by_count_but_never_during_a_mini_game()
+    public void InterstitialsAreAskedForByTimeAndByCountButNeverDuringAMiniGame()
     {
         Boot();
         var handler = InterstitialHandler.Instance!;
@@ -78,7 +78,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void A_milestone_is_sent_once_even_across_restarts()
+    public void AMilestoneIsSentOnceEvenAcrossRestarts()
     {
         for (int run = 0; run < 2; run++)
         {
@@ -89,7 +89,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void A_first_start_that_is_no_date_counts_as_unknown()
+    public void AFirstStartThatIsNoDateCountsAsUnknown()
     {
         Boot();
         Preferences.SetString(OrmitRemoteConfig.FirstOpenTimeSaveKey, $"{long.MaxValue}");
@@ -100,7 +100,7 @@ public sealed class GameFlowTests : GameTest
     }
 
     [Fact]
-    public void Enough_adverts_of_both_kinds_send_their_milestone_once()
+    public void EnoughAdvertsOfBothKindsSendTheirMilestoneOnce()
     {
         Boot();
         var analytics = Ormit.GetService<AnalyticsService>();
@@ -116,7 +116,7 @@ public sealed class GameFlowTests : GameTest
     [InlineData(true, 1, false)]
     [InlineData(true, 3, true)]
     [InlineData(false, 3, false)]
-    public void An_absence_schedules_the_reminders_and_a_long_one_may_end_in_an_interstitial(bool isSwitchedOn, float absence, bool asks)
+    public void AnAbsenceSchedulesTheRemindersAndALongOneMayEndInAnInterstitial(bool isSwitchedOn, float absence, bool asks)
     {
         Boot(new { HasAdOnApplicationPause = isSwitchedOn, ApplicationPauseAdWaitDuration = 2 });
         var reminders = OrmitFramework.FrameworkHandler!.NotificationService.PendingNotifications;

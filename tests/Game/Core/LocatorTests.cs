@@ -3,7 +3,7 @@ namespace OrmitGames.Tests;
 public sealed class LocatorTests : HostTest
 {
     [Fact]
-    public void A_service_asked_for_before_its_turn_initialises_then_and_only_once()
+    public void AServiceAskedForBeforeItsTurnInitialisesThenAndOnlyOnce()
     {
         var scene = Scenes.LoadNow("Services", scene =>
         {
@@ -18,7 +18,7 @@ public sealed class LocatorTests : HostTest
     }
 
     [Fact]
-    public void The_first_of_two_services_stays_registered()
+    public void TheFirstOfTwoServicesStaysRegistered()
     {
         Counter first = SceneObject.Create("First").Add<Counter>(), second = SceneObject.Create("Second").Add<Counter>();
         Assert.Same(first, Ormit.GetService<Counter>());
@@ -26,7 +26,7 @@ public sealed class LocatorTests : HostTest
     }
 
     [Fact]
-    public void A_singleton_is_made_once_refuses_a_twin_and_is_gone_for_good_when_destroyed()
+    public void ASingletonIsMadeOnceRefusesATwinAndIsGoneForGoodWhenDestroyed()
     {
         var only = Only.Instance;
         Assert.Equal(("Only (Singleton)", 1), (only.Name, only.Runs));
@@ -40,7 +40,7 @@ public sealed class LocatorTests : HostTest
     }
 
     [Fact]
-    public void Quitting_tells_each_listener_once()
+    public void QuittingTellsEachListenerOnce()
     {
         int pauses = 0, quits = 0;
         ApplicationTracker.Initialize();

@@ -3,7 +3,7 @@ namespace OrmitGames.Tests;
 public sealed class ParticleHandlerTests : HostTest
 {
     [Fact]
-    public void Effects_that_have_stopped_are_played_again_and_those_that_died_with_their_scene_are_not()
+    public void EffectsThatHaveStoppedArePlayedAgainAndThoseThatDiedWithTheirSceneAreNot()
     {
         var template = new SceneObject("Sparkle");
         template.Add(new ParticleEmitter { Duration = 0.1f, Bursts = [new(0, 1)] });

@@ -8,7 +8,7 @@ public sealed class RecorderTests : GameTest
     static RecorderService Recorder => Ormit.GetService<RecorderService>();
 
     [Fact]
-    public void The_shared_video_is_a_real_one_that_goes_from_the_untouched_room_to_the_room_as_it_is()
+    public void TheSharedVideoIsARealOneThatGoesFromTheUntouchedRoomToTheRoomAsItIs()
     {
         Boot();
         Host.Current.Provide<IVideoEncoder>(new FfmpegEncoder());
@@ -24,7 +24,7 @@ public sealed class RecorderTests : GameTest
     }
 
     [Fact]
-    public void A_video_is_recorded_once_until_the_room_changes_or_another_is_entered()
+    public void AVideoIsRecordedOnceUntilTheRoomChangesOrAnotherIsEntered()
     {
         Boot();
         var encoder = new CountingEncoder();
@@ -48,7 +48,7 @@ public sealed class RecorderTests : GameTest
     }
 
     [Fact]
-    public void Without_ffmpeg_sharing_says_why_and_exports_nothing()
+    public void WithoutFfmpegSharingSaysWhyAndExportsNothing()
     {
         Boot();
         Host.Current.Provide<IVideoEncoder>(new FfmpegEncoder(searchPath: DataFolder));
@@ -58,7 +58,7 @@ public sealed class RecorderTests : GameTest
     }
 
     [Fact]
-    public void When_ffmpeg_fails_no_file_is_left_and_the_older_video_is_not_shared()
+    public void WhenFfmpegFailsNoFileIsLeftAndTheOlderVideoIsNotShared()
     {
         Boot();
         Host.Current.Provide<IVideoEncoder>(new CountingEncoder());
@@ -71,7 +71,7 @@ public sealed class RecorderTests : GameTest
     }
 
     [Fact]
-    public void A_thumbnail_is_saved_under_the_rooms_prefix_and_an_unreadable_picture_counts_as_missing()
+    public void AThumbnailIsSavedUnderTheRoomsPrefixAndAnUnreadablePictureCountsAsMissing()
     {
         Boot();
         Scenes.Find<RenderTextureHandler>()!.SaveThumbnail(deactivateAfter: true);

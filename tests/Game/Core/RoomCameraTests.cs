@@ -6,7 +6,7 @@ public sealed class RoomCameraTests : GameTest
     static Vector3 RigPosition => Cameras.PlayCamera.Transform.LocalPosition;
 
     [Fact]
-    public void Dragging_pans_to_the_edge_of_the_box_also_after_another_camera_had_its_turn()
+    public void DraggingPansToTheEdgeOfTheBoxAlsoAfterAnotherCameraHadItsTurn()
     {
         Boot();
         Cameras.SetActiveCamera(SceneObject.Create("Close-up").Add(new VirtualCamera { Enabled = false }));
@@ -21,7 +21,7 @@ public sealed class RoomCameraTests : GameTest
     }
 
     [Fact]
-    public void The_wheel_zooms_within_limits_and_a_closer_view_pans_slower()
+    public void TheWheelZoomsWithinLimitsAndACloserViewPansSlower()
     {
         Boot();
         var rig = Cameras.CameraHandler;
@@ -33,7 +33,7 @@ public sealed class RoomCameraTests : GameTest
     }
 
     [Fact]
-    public void A_punch_fades_evenly_and_leaves_the_camera_still()
+    public void APunchFadesEvenlyAndLeavesTheCameraStill()
     {
         Boot();
         Cameras.Punch(1);

@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class SaveServiceTests : HostTest
 {
     [Fact]
-    public void Values_are_stored_in_their_exact_forms_whatever_the_culture()
+    public void ValuesAreStoredInTheirExactFormsWhateverTheCulture()
     {
         CultureInfo.CurrentCulture = new("de-DE");
         (object? Value, string Text)[] forms =
@@ -26,7 +26,7 @@ public sealed class SaveServiceTests : HostTest
     }
 
     [Fact]
-    public void Records_and_rotations_read_back()
+    public void RecordsAndRotationsReadBack()
     {
         Preferences.SetString("record", """{"open":"2.5","marked":"x","unknown":1}""");
         Assert.Equal("2.5 x", SaveService.Get<Sample>("record")!.ToString());
@@ -36,7 +36,7 @@ public sealed class SaveServiceTests : HostTest
     }
 
     [Fact]
-    public void Reading_a_missing_key_writes_the_default()
+    public void ReadingAMissingKeyWritesTheDefault()
     {
         Assert.False(SaveService.Has("key"));
         Assert.Equal(7, SaveService.Get("key", 7));
@@ -55,7 +55,7 @@ public sealed class SaveServiceTests : HostTest
     [InlineData("1e999")]
     [InlineData("[[1]]")]
     [InlineData("1 2")]
-    public void A_damaged_value_gives_the_default_and_stays(string text)
+    public void ADamagedValueGivesTheDefaultAndStays(string text)
     {
         Preferences.SetString("key", text);
         Assert.Equal((7, 7f, 7d), (SaveService.Get("key", 7), SaveService.Get("key", 7f), SaveService.Get("key", 7d)));
@@ -65,7 +65,7 @@ public sealed class SaveServiceTests : HostTest
     }
 
     [Fact]
-    public void What_cannot_be_stored_leaves_the_old_value()
+    public void WhatCannotBeStoredLeavesTheOldValue()
     {
         SaveService.Set("key", 1d);
         SaveService.Set("key", double.NaN);

@@ -7,7 +7,7 @@ public sealed class SceneServiceTests : GameTest
     const string HistoryKey = "Ormit.SceneService.MetaHistory", IndexKey = "Ormit.SceneService.CurrentMetaIndex";
 
     [Fact]
-    public void A_new_player_starts_in_the_first_room_and_a_returning_one_on_the_map()
+    public void ANewPlayerStartsInTheFirstRoomAndAReturningOneOnTheMap()
     {
         Boot();
         Assert.Equal([GameScene.Path, "Rooms/a0"], SceneService.ActiveScenes);
@@ -19,7 +19,7 @@ public sealed class SceneServiceTests : GameTest
     }
 
     [Fact]
-    public void Going_back_reloads_the_game_scene_and_the_map_under_one_showing_of_the_panel()
+    public void GoingBackReloadsTheGameSceneAndTheMapUnderOneShowingOfThePanel()
     {
         Boot();
         var (oldLevels, panel) = (LevelService, Ormit.GetService<PanelService>().Get<LoadingPanel>()!);
@@ -36,7 +36,7 @@ public sealed class SceneServiceTests : GameTest
     }
 
     [Fact]
-    public void Quick_requests_for_one_slot_run_in_turn_and_a_repeated_one_is_dropped()
+    public void QuickRequestsForOneSlotRunInTurnAndARepeatedOneIsDropped()
     {
         Boot();
         int loads = 0;
@@ -51,7 +51,7 @@ public sealed class SceneServiceTests : GameTest
     }
 
     [Fact]
-    public void A_request_while_the_panel_is_leaving_brings_it_back_before_anything_unloads()
+    public void ARequestWhileThePanelIsLeavingBringsItBackBeforeAnythingUnloads()
     {
         Boot();
         var panel = Ormit.GetService<PanelService>().Get<LoadingPanel>()!;
@@ -64,7 +64,7 @@ public sealed class SceneServiceTests : GameTest
     }
 
     [Fact]
-    public void A_scene_that_does_not_exist_empties_the_slot_and_the_panel_leaves_after_five_seconds()
+    public void ASceneThatDoesNotExistEmptiesTheSlotAndThePanelLeavesAfterFiveSeconds()
     {
         Boot();
 
@@ -87,7 +87,7 @@ public sealed class SceneServiceTests : GameTest
     [InlineData("""["a","b"]""", "-1", "a.0", "a b")]
     [InlineData("[]", "true", "a.0", "a")]
     [InlineData("12", "0", "a.0", "a")]
-    public void Any_saved_history_leads_to_a_neighbourhood(string history, string index, string prefix, string historyAfter)
+    public void AnySavedHistoryLeadsToANeighbourhood(string history, string index, string prefix, string historyAfter)
     {
         Preferences.SetString(HistoryKey, history);
         Preferences.SetString(IndexKey, index);
@@ -98,7 +98,7 @@ public sealed class SceneServiceTests : GameTest
     [Theory]
     [InlineData("""[{"metaID":"c","houseList":["b1","x","a0"]},{"metaID":"x"},null,{"metaID":"a"}]""", "c:b1,a0 a:a0,a1")]
     [InlineData("""[{"metaID":"x","houseList":["a1"]}]""", "a:a0,a1 b:b0,b1 c:c0,c1")]
-    public void A_remote_house_order_counts_as_far_as_its_ids_are_known(string order, string expected)
+    public void ARemoteHouseOrderCountsAsFarAsItsIdsAreKnown(string order, string expected)
     {
         Boot(new { HouseOrder = order });
         var played = SceneService.MetaScenes.Select(meta => $"{meta.ID}:{string.Join(',', meta.Houses.Select(house => house.ID))}");
@@ -107,7 +107,7 @@ public sealed class SceneServiceTests : GameTest
     }
 
     [Fact]
-    public void A_pass_goes_on_from_the_pool_when_the_house_order_drops_its_neighbourhood()
+    public void APassGoesOnFromThePoolWhenTheHouseOrderDropsItsNeighbourhood()
     {
         Boot();
         Boot(new { HouseOrder = """[{"metaID":"c"}]""" });

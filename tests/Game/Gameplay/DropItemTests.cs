@@ -26,7 +26,7 @@ public sealed class DropItemTests : HostTest
     }
 
     [Fact]
-    public void Litter_carried_into_the_bin_counts_once_when_it_is_let_go()
+    public void LitterCarriedIntoTheBinCountsOnceWhenItIsLetGo()
     {
         litter.Hold();
         litter.Transform.Position = Vector3.Zero;
@@ -40,7 +40,7 @@ public sealed class DropItemTests : HostTest
     }
 
     [Fact]
-    public void Litter_that_falls_out_of_reach_is_put_back_at_its_start()
+    public void LitterThatFallsOutOfReachIsPutBackAtItsStart()
     {
         litter.Hold();
         litter.Transform.Position = new(-3, 2, 3);

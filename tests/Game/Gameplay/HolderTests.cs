@@ -17,7 +17,7 @@ public sealed class HolderTests : HostTest
     [InlineData(ReachShape.Square, HolderChoice.Nearest, false, 2)]
     [InlineData(ReachShape.Square, HolderChoice.NearestAlongAxes, false, 3)]
     [InlineData(ReachShape.Square, HolderChoice.NearestInSpace, false, 4)]
-    public void A_search_keeps_to_its_shape_its_bound_and_its_choice(ReachShape shape, HolderChoice choice, bool isInclusive, int expected)
+    public void ASearchKeepsToItsShapeItsBoundAndItsChoice(ReachShape shape, HolderChoice choice, bool isInclusive, int expected)
     {
         Vector3[] places = [new(1, 0, 0), new(0.9f, 0, 0.9f), new(0.3f, 9, 0.3f), new(0.5f, 9, 0), new(0, 0, 0.5f), new(0, 0, -0.5f), default];
         var holders = places.Select(place => root.AddChild("Holder", place).Add<Holder>()).ToList();
@@ -27,7 +27,7 @@ public sealed class HolderTests : HostTest
     }
 
     [Fact]
-    public void A_later_seat_must_be_nearer_both_ways_and_a_set_keeps_to_the_seat_it_claimed()
+    public void ALaterSeatMustBeNearerBothWaysAndASetKeepsToTheSeatItClaimed()
     {
         var table = root.Add<DinnerHolderHandler>();
         var first = root.AddChild("Seat", new(0.2f, 0, 0.5f)).Add<DinnerHolderGroup>();
@@ -43,7 +43,7 @@ public sealed class HolderTests : HostTest
     }
 
     [Fact]
-    public void A_shelf_stays_claimed_by_a_toiletry_that_it_has_no_place_for()
+    public void AShelfStaysClaimedByAToiletryThatItHasNoPlaceFor()
     {
         var shelves = root.Add<BathShelfHolderHandler>();
         var holders = Enumerable.Range(0, 2).Select(_ => Add(new HolderGroup { Id = HolderGroup.Unclaimed }).AddChild("Holder").Add<Holder>()).ToList();
@@ -58,7 +58,7 @@ public sealed class HolderTests : HostTest
     [InlineData(4, true)]
     [InlineData(5, false)]
     [InlineData(null, false)]
-    public void Half_a_dart_box_is_sorted_when_full_of_one_colour(int? lastDart, bool isSorted)
+    public void HalfADartBoxIsSortedWhenFullOfOneColour(int? lastDart, bool isSorted)
     {
         Holder With(int? dart) => Add(new Holder { Item = dart is { } id ? Add(new DartItem { Id = id }) : null });
 
@@ -68,7 +68,7 @@ public sealed class HolderTests : HostTest
     [Theory]
     [InlineData(new[] { 2, 1, 0 }, true, 3)]
     [InlineData(new[] { 0, 2, 1 }, false, 1)]
-    public void A_row_of_magnets_counts_from_its_better_end(int[] places, bool isCorrect, int count)
+    public void ARowOfMagnetsCountsFromItsBetterEnd(int[] places, bool isCorrect, int count)
     {
         var row = new MagnetHolderGroup([.. places.Select((place, i) => Add(new MagnetHolder { Id = 10 * i, Item = Add(new MagnetItem { PlaceId = place }) }))]);
 

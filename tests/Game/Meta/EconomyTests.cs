@@ -6,7 +6,7 @@ public sealed class EconomyTests : GameTest
     static OrmitCurrency Coins => Ormit.GetService<CurrencyService>().GetCurrency(0)!;
 
     [Fact]
-    public void A_rating_weighs_mini_games_and_counts_each_upgrade_at_its_exact_level()
+    public void ARatingWeighsMiniGamesAndCountsEachUpgradeAtItsExactLevel()
     {
         Boot();
         var room = RoomOf(1);
@@ -28,7 +28,7 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
-    public void Prices_grow_across_passes_and_are_truncated()
+    public void PricesGrowAcrossPassesAndAreTruncated()
     {
         Boot(new { BaseHousePrice = 301, HouseBasePriceMultiplier = 1.5 });
         Assert.Equal(451, Income.GetHousePrice(1));
@@ -38,7 +38,7 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
-    public void A_house_is_bought_once_and_only_with_enough_coins()
+    public void AHouseIsBoughtOnceAndOnlyWithEnoughCoins()
     {
         Boot();
         Coins.SetCurrency(299, isInstant: true);
@@ -50,7 +50,7 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
-    public void A_house_meets_the_condition_when_the_one_before_is_tidy()
+    public void AHouseMeetsTheConditionWhenTheOneBeforeIsTidy()
     {
         Boot();
         Complete("a0", "Heavy");
@@ -60,7 +60,7 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
-    public void Rent_comes_every_three_seconds_from_every_pass_and_ratings_are_saved_at_once()
+    public void RentComesEveryThreeSecondsFromEveryPassAndRatingsAreSavedAtOnce()
     {
         Preferences.SetString(IncomeHandler.IncomeSaveKey, """{"Meta.5.a1":1.0,"Meta.6.a1":1e30}""");
         Boot();

@@ -16,7 +16,7 @@ public sealed class MapCameraTests : MapTest
     static (bool Menu, bool Cards) Layers => (Home.Object.IsActive, Ui.HouseTopUIContainer.Object.IsActive);
 
     [Fact]
-    public void A_drag_hides_the_interface_and_coasts_to_a_stop_even_after_time_stood_still()
+    public void ADragHidesTheInterfaceAndCoastsToAStopEvenAfterTimeStoodStill()
     {
         Player.Press(OpenGround);
         Clock.TimeScale = 0;
@@ -35,7 +35,7 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
-    public void The_wheel_is_a_whole_pinch_and_no_pan_shows_more_than_was_built()
+    public void TheWheelIsAWholePinchAndNoPanShowsMoreThanWasBuilt()
     {
         var limits = MapView.Settings;
         foreach (var (notches, zoom, showsCards) in new[] { (12, limits.ZoomInOrthoSize, false), (-12, limits.ZoomOutOrthoSize, true) })
@@ -56,7 +56,7 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
-    public void A_long_press_on_a_house_is_no_tap_and_the_rooms_panel_holds_the_camera()
+    public void ALongPressOnAHouseIsNoTapAndTheRoomsPanelHoldsTheCamera()
     {
         Player.Hold(MapHouses[0].HouseClicker, 0.35f);
         Game.Run(1);

@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public sealed class MapLoopTests : MapTest
 {
     [Fact]
-    public void A_tidy_room_pays_for_the_next_house_and_all_of_it_survives_a_restart()
+    public void ATidyRoomPaysForTheNextHouseAndAllOfItSurvivesARestart()
     {
         Start();
         Game.Settle();
@@ -47,7 +47,7 @@ public sealed class MapLoopTests : MapTest
     }
 
     [Fact]
-    public void An_advert_unlocks_a_house_only_when_it_is_watched_to_its_end()
+    public void AnAdvertUnlocksAHouseOnlyWhenItIsWatchedToItsEnd()
     {
         Start();
         Game.EnterMap();
@@ -68,7 +68,7 @@ public sealed class MapLoopTests : MapTest
     }
 
     [Fact]
-    public void By_condition_a_house_opens_once_the_one_before_is_tidy()
+    public void ByConditionAHouseOpensOnceTheOneBeforeIsTidy()
     {
         Start("""{ "HouseUnlockCondition": 1 }""");
         Game.EnterMap();
@@ -84,7 +84,7 @@ public sealed class MapLoopTests : MapTest
     }
 
     [Fact]
-    public void A_finished_neighbourhood_leads_into_a_recoloured_pass_with_its_own_prices_and_progress()
+    public void AFinishedNeighbourhoodLeadsIntoARecolouredPassWithItsOwnPricesAndProgress()
     {
         Start();
         Game.EnterMap();
@@ -114,7 +114,7 @@ public sealed class MapLoopTests : MapTest
     }
 
     [Fact]
-    public void A_damaged_or_small_photograph_gives_way_to_the_thumbnail_and_a_stale_focus_counts_as_none()
+    public void ADamagedOrSmallPhotographGivesWayToTheThumbnailAndAStaleFocusCountsAsNone()
     {
         Start();
         Game.EnterMap();

@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class TownLifeTests : MapTest
 {
     [Fact]
-    public void Tenants_visit_only_houses_that_pay_and_the_streets_recycle_their_people_without_litter()
+    public void TenantsVisitOnlyHousesThatPayAndTheStreetsRecycleTheirPeopleWithoutLitter()
     {
         Start();
         Game.EnterMap();
@@ -33,7 +33,7 @@ public sealed class TownLifeTests : MapTest
 public sealed class StreetLifeTests : HostTest
 {
     [Fact]
-    public void A_car_stops_short_of_another_and_drives_on_after_ten_seconds()
+    public void ACarStopsShortOfAnotherAndDrivesOnAfterTenSeconds()
     {
         var road = new SplinePath([default, new(0, 0, 200)]);
         var (parked, car) = (Cars.Taxi().Instantiate(new(0, 0, 20), Quaternion.Identity), Cars.Taxi().Instantiate());
@@ -48,7 +48,7 @@ public sealed class StreetLifeTests : HostTest
     }
 
     [Theory, InlineData(9.5f, true), InlineData(30.5f, false)]
-    public void A_walker_keeps_to_the_area_and_knows_when_its_goal_is_cut_off(float goalX, bool isReached)
+    public void AWalkerKeepsToTheAreaAndKnowsWhenItsGoalIsCutOff(float goalX, bool isReached)
     {
         Rect[] horseshoeAndIsland = [new(0, 0, 1, 10), new(0, 9, 10, 1), new(9, 0, 1, 10), new(30, 0, 1, 1)];
         var area = SceneObject.Create("Area").Add(new WalkableArea { Patches = horseshoeAndIsland });

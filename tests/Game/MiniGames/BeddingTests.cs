@@ -7,7 +7,7 @@ public sealed class BeddingTests
     [Theory]
     [InlineData("Bedroom", "PopPillow")]
     [InlineData("LivingRoom", "SofaBlanket")]
-    public void Quitting_while_the_blanket_still_settles_leaves_everything_smooth(string room, string name)
+    public void QuittingWhileTheBlanketStillSettlesLeavesEverythingSmooth(string room, string name)
     {
         using var game = new GameDriver();
         game.EnterRoom(room);

@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public sealed class CameraFilmTests
 {
     [Fact]
-    public void Each_part_counts_only_when_it_is_moved_the_right_way_and_completion_waits_for_the_turn_back()
+    public void EachPartCountsOnlyWhenItIsMovedTheRightWayAndCompletionWaitsForTheTurnBack()
     {
         using var game = new GameDriver();
         game.EnterRoom("Bedroom");

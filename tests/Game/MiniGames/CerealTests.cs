@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public sealed class CerealTests
 {
     [Fact]
-    public void A_box_gives_out_the_places_of_its_counted_layers_from_the_bottom_and_the_middle()
+    public void ABoxGivesOutThePlacesOfItsCountedLayersFromTheBottomAndTheMiddle()
     {
         using var game = new GameDriver();
         var box = SceneObject.Create("Box").Add(new CerealBox { Bounds = new(default, new(3, 5, 1)), Amounts = (3, 5, 1), FillablePercent = 0.5f });
@@ -17,7 +17,7 @@ public sealed class CerealTests
     }
 
     [Fact]
-    public void A_box_that_is_picked_on_its_way_back_stays_with_the_finger()
+    public void ABoxThatIsPickedOnItsWayBackStaysWithTheFinger()
     {
         using var game = new GameDriver();
         game.EnterRoom("Kitchen");

@@ -13,7 +13,7 @@ public sealed class PeelingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Rubbing_back_lays_a_sticker_down_and_it_follows_only_once_it_is_free()
+    public void RubbingBackLaysAStickerDownAndItFollowsOnlyOnceItIsFree()
     {
         Start("Bedroom", "Sticker");
         var sticker = Player.Find<StickerItem>(item => item.Name == "Moon");
@@ -37,7 +37,7 @@ public sealed class PeelingTests : IDisposable
     }
 
     [Fact]
-    public void A_jar_refuses_another_label_and_is_hugged_by_its_own()
+    public void AJarRefusesAnotherLabelAndIsHuggedByItsOwn()
     {
         Start("Kitchen", "Spices");
         var jar = Player.Find<SpiceItem>(item => item.Id == 0);

@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public sealed class SoapRefillTests
 {
     [Fact]
-    public void Only_a_started_pour_fills_and_only_once_the_soap_has_arrived()
+    public void OnlyAStartedPourFillsAndOnlyOnceTheSoapHasArrived()
     {
         using var game = new GameDriver();
         game.EnterRoom("Bathroom");

@@ -7,7 +7,7 @@ namespace OrmitGames.Tests;
 public sealed class SwipeTests
 {
     [Fact]
-    public void Each_bulb_turns_only_its_own_way_and_the_shade_comes_down_once()
+    public void EachBulbTurnsOnlyItsOwnWayAndTheShadeComesDownOnce()
     {
         using var game = new GameDriver();
         game.EnterRoom("LivingRoom");
@@ -25,7 +25,7 @@ public sealed class SwipeTests
     }
 
     [Fact]
-    public void A_match_that_was_left_by_a_retry_ignores_swipes()
+    public void AMatchThatWasLeftByARetryIgnoresSwipes()
     {
         using var game = new GameDriver();
         game.EnterRoom("LivingRoom");

@@ -6,7 +6,7 @@ namespace OrmitGames.Tests;
 public sealed class VacuumTests
 {
     [Fact]
-    public void The_head_never_faces_the_viewer_and_keeps_its_direction_under_a_resting_finger()
+    public void TheHeadNeverFacesTheViewerAndKeepsItsDirectionUnderARestingFinger()
     {
         using var game = new GameDriver();
         game.EnterRoom("LivingRoom");

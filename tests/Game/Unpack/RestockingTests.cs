@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class RestockingTests
 {
     [Fact]
-    public void Goods_move_only_on_a_tap_of_the_crate_that_matches_the_tray_that_is_out()
+    public void GoodsMoveOnlyOnATapOfTheCrateThatMatchesTheTrayThatIsOut()
     {
         using var game = new GameDriver();
         var (checker, player) = (Start(game, "Kitchen", "Fridge"), game.Player);
@@ -26,7 +26,7 @@ public sealed class RestockingTests
     }
 
     [Fact]
-    public void A_tray_waits_until_the_last_one_is_home()
+    public void ATrayWaitsUntilTheLastOneIsHome()
     {
         using var game = new GameDriver();
         var checker = Start(game, "LivingRoom", "Cabinet");
@@ -43,7 +43,7 @@ public sealed class RestockingTests
     [Theory]
     [InlineData("Kitchen", "Fridge")]
     [InlineData("Bathroom", "DrawerRestocking")]
-    public void The_strip_stops_with_its_last_crate_at_the_right_edge(string room, string name)
+    public void TheStripStopsWithItsLastCrateAtTheRightEdge(string room, string name)
     {
         using var game = new GameDriver();
         var checker = Start(game, room, name);

@@ -5,7 +5,7 @@ namespace OrmitGames.Tests;
 public sealed class StorageItemSlotTests : HostTest
 {
     [Fact]
-    public void Types_claim_rows_as_they_arrive_and_fill_them_layer_by_layer()
+    public void TypesClaimRowsAsTheyArriveAndFillThemLayerByLayer()
     {
         var root = SceneObject.Create("Shelf");
         var visual = root.AddChild("Tray").Add(new MeshView { Mesh = new([new(default, Vector3.Up, Color.White)], []) });

@@ -61,12 +61,16 @@ sealed class ShotsCommand(Studio studio, Album album, int seed)
     {
         var play = new Playthrough(game, entry);
         play.Start();
+        game.WaitUntil(IsHandShowing, "the hand that teaches it", limit: 6);
         game.Run(HandShowing);
+        game.WaitUntil(IsHandShowing, "the hand to come round again", limit: 6);
         Shoot($"{entry.Name}-start");
         using (new PlayShots(game, play, studio, (moment, picture) => album.Add($"{entry.Name}-{moment}", picture))) play.Win();
         play.Return();
         return play;
     }
+
+    static bool IsHandShowing() => Scenes.FindAll<BaseHandTutorial>().Exists(hand => hand.HandImage?.Alpha >= 1 && hand.Need<UiGroup>().Alpha >= 1);
 
     void ShootStaged(Type type)
     {

@@ -30,7 +30,9 @@ public sealed class ShopScreens : ScreenPictures
         return market;
 
         ButtonData Option(InGameMarketButtonBase button, string name, Color glaze) => new(
-            button, [new(new SceneObject("Wares").Place(name, Props.Mug(glaze), scale: 2).Add<Item>(), Portrait.Of(Props.Mug(glaze), 230), 100)], [new(place, place)]);
+            button,
+            [new(new SceneObject("Wares").Place(name, Props.Mug(glaze), scale: 2).Add<Item>(), Portrait.Of(Props.Mug(glaze), 230), 100)],
+            [new(place, place)]);
     }
 
     public override IEnumerable<string> Stage(GameDriver game)

@@ -26,7 +26,8 @@ sealed class OfferCard
     public Image Picture { get; }
     public DefaultButton Preview { get; }
 
-    public DefaultButton AddButton(string text, Color color, Sprite? icon = null) => card.AddButton(text, color, ButtonWidth, ButtonHeight, icon).At(0, ButtonY).Clicks();
+    public DefaultButton AddButton(string text, Color color, Sprite? icon = null) =>
+        card.AddButton(text, color, ButtonWidth, ButtonHeight, icon).At(0, ButtonY).Clicks();
 
     public DefaultButton AddBlankButton(Color color) => card.AddButton(color, ButtonWidth, ButtonHeight).At(0, ButtonY).Clicks();
 

@@ -13,7 +13,7 @@ public sealed class RaycastOperationsTests : PhysicsTest
     }
 
     [Fact]
-    public void The_drag_plane_is_met_only_in_front_of_the_camera()
+    public void TheDragPlaneIsMetOnlyInFrontOfTheCamera()
     {
         AssertNear(new(1, 2, 0), new RaycastOperations().GetRaycastPlanePoint(Screen.Center));
         AssertNear(new(1, 2, 7), new RaycastOperations(new(0, 0, 5), new(9, 9, 7)).GetRaycastPlanePoint(Screen.Center));
@@ -22,7 +22,7 @@ public sealed class RaycastOperationsTests : PhysicsTest
     }
 
     [Fact]
-    public void Only_some_queries_look_past_a_collider_without_the_component()
+    public void OnlySomeQueriesLookPastAColliderWithoutTheComponent()
     {
         var behind = Put(new BoxCollider(), new(1, 2, 5)).Add(new Body());
         Put(new BoxCollider(), new(1, 2, 0));
