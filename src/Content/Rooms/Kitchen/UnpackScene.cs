@@ -70,7 +70,7 @@ sealed class UnpackScene() : MiniGameScene("Nest big to small", KitchenSpots.Unp
     /// <summary>The middle of a compartment's floor: left then right, from below.</summary>
     static Vector3 Compartment(int index) => new(index % 2 == 0 ? 0.192f : -0.192f, Lower + index / 2 * Pitch, Middle + 0.01f);
 
-    static Prop Piece(int set, int size) => Sets[set].Make(Sets[set].Color.Lighter(size * 0.16f), 0.135f - size * 0.029f);
+    static Prop Piece(int set, int size) => Sets[set].Make(Sets[set].Color.Lighter(size * 0.1f), 0.135f - size * 0.029f);
 
     static Prop Nest(int set) => s => s.Repeat(3, size => s.At(new(0, size * CarriedItem.NestHeight / Shape.Metre, 0), Piece(set, size)));
 
@@ -101,7 +101,7 @@ sealed class UnpackScene() : MiniGameScene("Nest big to small", KitchenSpots.Unp
     static void Felt(Shape s) => s.PrintOnTop(new(0, 0.001f, 0), Outline.Flower(0.055f, 8, 0.2f), Linen);
 
     static void Dresser(Shape s) => s.At(new(0, 0, Middle), unit => unit
-        .Box(new(0, 0, 0.008f - Depth / 2), new(Width - 0.02f, Top, 0.016f), Patterns.Stripes(Mint.Lighter(0.55f), Mint, 0.077f, 0.08f), 0)
+        .Box(new(0, 0, 0.008f - Depth / 2), new(Width - 0.02f, Top, 0.016f), Patterns.Stripes(Teal, Teal.Darker(0.2f), 0.077f, 0.08f), 0)
         .Repeat(2, shelf => unit.Box(new(0, Lower + shelf * Pitch - 0.028f, 0), new(Width - 0.02f, 0.028f, Depth), Birch, 0.008f))
         .Box(new(0, Lower, -0.004f), new(0.02f, Top - Lower, Depth - 0.01f), Paint, 0.006f)
         .Box(new(0, Top - 0.012f, 0.008f), new(Width + 0.03f, 0.04f, Depth + 0.02f), Paint, 0.012f)
