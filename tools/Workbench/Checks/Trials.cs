@@ -74,7 +74,7 @@ public static class Trials
     public static void Stage(Type pictures, int seed) => InNewGame(seed, game =>
     {
         foreach (string name in Discovery.Make<StagedPictures>(pictures).Stage(game)) game.Player.Note($"staged {name}");
-    }, remoteConfig: null);
+    }, remoteConfig: null, Discovery.Make<StagedPictures>(pictures).IsDebugRun);
 
     /// <summary>Adds what the player did last to whatever goes wrong.</summary>
     internal static PlayFailure Explain(Exception error, GameDriver game)
@@ -114,9 +114,9 @@ public static class Trials
         play.RestartAndCompare();
     }
 
-    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent)
+    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent, bool debug = false)
     {
-        using var game = new GameDriver(seed, remoteConfig: remoteConfig);
+        using var game = new GameDriver(seed, remoteConfig: remoteConfig, debug: debug);
         try
         {
             trial(game);

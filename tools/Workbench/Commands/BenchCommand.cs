@@ -17,14 +17,16 @@ sealed class BenchCommand(Studio studio, GameDriver game)
     {
         using var studio = new Studio();
         bool passed = what is { Screens: true, Map: false }
-            ? what.StagedPictures.Count(type => !InNewGame(studio, type.Name, bench => bench.MeasureStaged(type))) == 0
+            ? what.StagedPictures.Count(type => !InNewGame(studio, type.Name, bench => bench.MeasureStaged(type), NeedsDebug(type))) == 0
             : InNewGame(studio, what.Name, bench => bench.MeasureAll(what));
         return passed ? 0 : 1;
     }
 
-    static bool InNewGame(Studio studio, string name, Action<BenchCommand> work)
+    static bool NeedsDebug(Type pictures) => Discovery.Make<StagedPictures>(pictures).IsDebugRun;
+
+    static bool InNewGame(Studio studio, string name, Action<BenchCommand> work, bool debug = false)
     {
-        using var game = new GameDriver(equip: studio.Equip);
+        using var game = new GameDriver(equip: studio.Equip, debug: debug);
         return TrialCommands.Attempt(name, game, () => work(new(studio, game)));
     }
 

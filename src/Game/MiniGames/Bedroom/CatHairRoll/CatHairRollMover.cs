@@ -28,7 +28,11 @@ public sealed class CatHairRollMover : WorldDragMover<RollItem>
 
     protected override Haptic? Release(RollItem item, Finger finger)
     {
-        item.NewPositionSequence();
+        var drop = item.NewPositionSequence();
+
+        // Let go beyond the screen's edge, it could never be picked again.
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main!.WorldToScreen(item.Transform.Position).XY))
+            drop.Append(item.Transform.TweenLocalPosition(item.InitialPosition, Quick));
         return Haptic.LightImpact;
     }
 
