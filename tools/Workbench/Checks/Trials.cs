@@ -55,6 +55,13 @@ public static class Trials
         }
         monkey.Fiddle(40);
         game.Run(3);
+        if (play.MiniGame.IsDestroyed)
+        {
+            // A win that was already under way can fall between the tap on Retry and the reload. It must count all the same.
+            bool counts = GameDriver.FindMiniGame(entry.Name).IsCompleted && GameDriver.Coins > 0;
+            PlayFailure.Unless(counts, "a win during the retry was lost, or went unpaid");
+            return;
+        }
         if (!play.Solution.Resumes) BreakOff(game, play, game.Retry);
         Finish(play);
     });
