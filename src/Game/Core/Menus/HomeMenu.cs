@@ -7,6 +7,7 @@ public sealed class HomeMenu : BaseMenu
     public const string OpenMapAnimatedKey = "openMapAnimated";
 
     Routine? autoStart;
+    bool? zoomOutFadingIn;
 
     /// <summary>With the house's index.</summary>
     public event Action<int>? OnPlayButtonClicked;
@@ -52,9 +53,12 @@ public sealed class HomeMenu : BaseMenu
         OnZoomOutButtonClicked();
     }
 
+    /// <summary>Called on every tick of a pinch, so a fade already heading the same way goes on undisturbed.</summary>
     public void ZoomOutButtonFade(bool isFadeIn)
     {
         ZoomOutButton.Interactable = isFadeIn;
+        if (zoomOutFadingIn == isFadeIn) return;
+        zoomOutFadingIn = isFadeIn;
         ZoomOutButton.Need<UiGroup>().TweenAlpha(isFadeIn ? 1 : 0, 0.25f);
     }
 
