@@ -13,7 +13,8 @@ public static class DebugScreen
     public static void AddDebugPanel(this SceneElement parent)
     {
         var screen = parent.AddScreen("Debug Panel", CanvasOrder.Debug);
-        var open = screen.AddIconButton(Icons.Hammer, Plum, 76, round: true).At(Anchor.BottomLeft, 48, 52);
+        // Tucked into the corner, clear of the map's rooms button, whose rounded corner leaves it room.
+        var open = screen.AddIconButton(Icons.Hammer, Plum, 64, round: true).At(Anchor.BottomLeft, 36, 36);
         var window = screen.AddPanel("Window");
         window.AddDim(0.6f);
         var card = window.AddCard(Width + 70, 1690).At(0, 10);
