@@ -137,6 +137,26 @@ public sealed class InterfaceTests : HostTest
         Assert.Equal("12", box.Need<TextField>().Text);
     }
 
+    [Fact]
+    public void TheCaretFollowsTheEndOfTheLastLine()
+    {
+        var box = Box(screen, 300, 200);
+        var label = box.Add(new Label { FontSize = 40, Wraps = true, Align = Anchor.Left });
+        var caret = Box(box, 4, 40).Add(new Image());
+        box.Add(new TextField { Label = label, Caret = caret });
+        Click();
+        Input.Type("short");
+        Tick();
+        Assert.Equal(0, caret.Transform.LocalPosition.Y, 0.01f);
+        float oneLine = caret.Transform.LocalPosition.X;
+
+        Input.Type(" words wrap onto a second line");
+        Tick();
+        var atEnd = caret.Transform.LocalPosition;
+        Assert.True(atEnd.Y <= -label.FontSize / 2 && atEnd.X < box.Area.Max.X, $"The caret stands at {atEnd}.");
+        Assert.NotEqual(oneLine, atEnd.X);
+    }
+
     static UiRect Box(SceneElement parent, float width, float height) => parent.AddChild("Box").Add(new UiRect { Size = new(width, height) });
 
     static void Click(Vector2 fromMiddle = default) => Drag(Screen.Center + fromMiddle, Screen.Center + fromMiddle);

@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>The size of the text as it is set.</summary>
     public Vector2 TextSize => Block.Size;
 
+    /// <summary>Where the text ends in the label's own space, which is where a caret goes when it has wrapped.</summary>
+    public Vector2 TextEnd => Corner + new Vector2(Block.End.X, TextSize.Y - Block.End.Y);
+
     TextBlock Block
     {
         get

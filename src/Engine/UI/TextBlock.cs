@@ -34,6 +34,16 @@ sealed class TextBlock
     public Vector2 Size { get; }
     public Sprite Sprite { get; }
 
+    /// <summary>Just after the last letter, level with the middle of its line: from the block's top left corner, y down.</summary>
+    public Vector2 End
+    {
+        get
+        {
+            float width = Width(lines[^1]) * fontSize;
+            return new((Size.X - width) * Style.Align + width, (lines.Count - 0.5f) * LineHeight * fontSize);
+        }
+    }
+
     /// <param name="point">From the block's top left corner, y down.</param>
     public string? LinkAt(Vector2 point) =>
         Set().FirstOrDefault(set => new Rect(set.At.X, set.At.Y, set.Letter.Width * fontSize, LineHeight * fontSize).Contains(point)).Letter.Link;

@@ -42,7 +42,7 @@ public sealed class TextField : Control, IPointerListener
     {
         if (IsEditing) Edit();
         Caret?.Enabled = IsEditing && blink % BlinkTime < BlinkTime / 2;
-        if (IsEditing) Caret?.Transform.LocalPosition = new(Label.Rect.Area.X + Label.TextSize.X + Caret.Rect.Area.Width, 0, 0);
+        if (IsEditing) Caret?.Transform.LocalPosition = new(Label.TextEnd.X + Caret.Rect.Area.Width, Label.TextEnd.Y, 0);
     }
 
     void Edit()

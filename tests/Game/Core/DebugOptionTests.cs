@@ -209,6 +209,27 @@ public sealed class DebugOptionTests : DebugPanelTest
         Assert.Equal(json, Shown("RemoteConfigOptions/ReachLevelEvents"));
     }
 
+    /// <summary>Labels shrink to fit, and long names and pieces of JSON once shrank until nobody could read them.</summary>
+    [Fact]
+    public void NoTextOnThePanelShrinksOutOfSight()
+    {
+        Open();
+        Use(Remote);
+        List<string> tooSmall = [];
+        foreach (string tab in OptionBoard.Instance.Categories.ToList())
+        {
+            Click(Panel.Tabs.GetAllInChildren<Button>().Single(button => button.Name == tab));
+            foreach (var label in Panel.Tabs.GetAllInChildren<Label>().Concat(Panel.List.GetAllInChildren<Label>()).Where(label => label.Text != ""))
+            {
+                float shown = label.TextSize.Y;
+                label.Shrinks = false;
+                if (shown < label.TextSize.Y * 2 / 3) tooSmall.Add($"{tab}: {label.Text}");
+                label.Shrinks = true;
+            }
+        }
+        Assert.Empty(tooSmall);
+    }
+
     static bool Reaches(string scene)
     {
         Tick(2);
