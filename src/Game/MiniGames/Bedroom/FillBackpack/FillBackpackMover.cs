@@ -11,10 +11,6 @@ public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
     public required float MoveYOffset { get; init; }
     public required BackpackHolderHandler BackpackHolderHandler { get; init; }
 
-    protected override void Lift(BackpackItem item) => item.NewPositionSequence()
-        .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
-        .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
-
     protected override Haptic? Release(BackpackItem item, Finger finger)
     {
         if (item.IsHolderItem ? TryHolder(item) : TryOwnSpot(item))
