@@ -9,7 +9,7 @@ public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
 
     /// <summary>How far a thing sinks while it glides over its holder.</summary>
     public required float MoveYOffset { get; init; }
-    public required BackpackHolderHandler BackpackHolderHandler { get; init; }
+    public required TableHolderHandler BackpackHolderHandler { get; init; }
 
     protected override Haptic? Release(BackpackItem item, Finger finger)
     {
@@ -34,7 +34,7 @@ public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
 
     bool TryHolder(BackpackItem item)
     {
-        if (BackpackHolderHandler.GetClosestHolder(item, AcceptableDistance) is not { } holder) return false;
+        if (BackpackHolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance) is not { } holder) return false;
         (holder.Item, item.IsCorrect, item.IsMovable) = (item, true, false);
         var (thing, place) = (item.Transform, holder.Transform.Position);
         item.NewPositionSequence()
