@@ -65,6 +65,13 @@ public abstract class BaseMover : Component
         Fingers.Updated -= OnFingerDrag;
     }
 
+    /// <summary>How its owner starts it: it is readied, and then takes touches.</summary>
+    public void Begin()
+    {
+        Initialize();
+        SubscribeEvents();
+    }
+
     /// <summary>How its owner ends it.</summary>
     public void Stop()
     {

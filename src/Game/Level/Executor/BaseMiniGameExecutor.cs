@@ -244,8 +244,7 @@ public abstract partial class BaseMiniGameExecutor : Component
             stepHandler?.Initialize(this);
             return;
         }
-        BaseMover?.Initialize();
-        BaseMover?.SubscribeEvents();
+        BaseMover?.Begin();
         BaseLevelCompletedHandler?.Initialize();
     }
 
