@@ -2,10 +2,6 @@ namespace OrmitGames.ExecutorSystem;
 
 public enum UnpackState { First, Second, Finish }
 
-/// <summary>A lid, flap or door, with its local angles and the states in which it stands open.</summary>
-/// <param name="Speed">The seconds that it takes to turn.</param>
-public sealed record Openable(Transform Transform, Vector3 ClosedAngle, Vector3 OpenAngle, float Speed, bool FirstOpen = true, bool SecondOpen = true);
-
 /// <summary>Hands items out of a box, one at a time. The box opens for play, shuts at the finish, and leaves once the player is back in the room.</summary>
 public abstract class BoxUnpackExecutor<TItem> : BaseMiniGameExecutor where TItem : CarriedItem
 {

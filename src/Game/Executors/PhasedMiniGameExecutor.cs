@@ -8,8 +8,7 @@ public class PhasedMiniGameExecutor : BaseMiniGameExecutor
     public virtual void HandOver()
     {
         BaseMover?.Stop();
-        SecondMover.Initialize();
-        SecondMover.SubscribeEvents();
+        SecondMover.Begin();
     }
 
     /// <summary>For a second phase that is seen from elsewhere.</summary>

@@ -49,7 +49,7 @@ sealed class FillBackpackScene() : MiniGameScene("Pack the school bag", BedroomS
         game.Surround(Rug);
         var bag = game.Scenery.Place("Open backpack", Open);
         var front = bag.Place("Front", Backpack.Front, Backpack.Hinge * Shape.Metre, new(0, 0, Backpack.OpenAngle)).Transform;
-        var holders = bag.Add<BackpackHolderHandler>();
+        var holders = bag.Add<TableHolderHandler>();
         foreach (var kind in Things.Where(thing => thing.Kind != null).GroupBy(thing => thing.Kind!.Value))
         {
             var group = bag.AddHolderGroup(kind.Key);

@@ -56,7 +56,7 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
     protected override void Build(MiniGameTree game)
     {
         game.Surround(Desk);
-        var holders = game.Scenery.AddChild("Page", AlbumAt * Shape.Metre).Add<StickerHolderHandler>();
+        var holders = game.Scenery.AddChild("Page", AlbumAt * Shape.Metre).Add<TableHolderHandler>();
         var sheet = game.Scenery.Place("Sheet", Sheet);
         for (int i = 0; i < Gaps.Length; i++)
         {

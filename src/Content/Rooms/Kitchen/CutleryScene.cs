@@ -64,9 +64,9 @@ sealed class CutleryScene() : MiniGameScene("Sort the cutlery", KitchenSpots.Cut
         game.Play(
             new CutleryMiniGameExecutor
             {
-                DrawerTransform = drawer.Transform,
+                Drawer = drawer.Transform,
                 OpenTransform = open.Transform,
-                CloseTransform = shut.Transform,
+                DrawerClosePosition = shut.Transform,
                 UpperCabinet = game.Root.Place("Cup hooks", CupHooks, Metres(0, Props.UnitDrawer + KitchenDecor.PantryShelf, -0.12f)),
             },
             new CutleryMover

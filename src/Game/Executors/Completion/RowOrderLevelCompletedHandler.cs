@@ -8,11 +8,7 @@ public abstract class RowOrderLevelCompletedHandler(SizeOrder order, float stagg
     public override void CheckIfLevelCompleted()
     {
         if (!order.IsMet(Executor.ItemsOf<BaseSortItem>())) return;
-        foreach (var (index, item) in Executor.LiveItems.Index())
-        {
-            item.PlayParticle();
-            item.Hop(index * stagger + pause);
-        }
+        Executor.LiveItems.Wave(stagger, pause);
         Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
 }

@@ -12,8 +12,6 @@ public static partial class GameplayF
 
     public static Vector3 RandomVector3 => new(RandomDirection, RandomDirection, RandomDirection);
 
-    public static Quaternion RandomRotation => Quaternion.Euler(RandomVector3 * 180);
-
     public static void ClearChildren(Transform transform)
     {
         foreach (var child in transform.Children.Reverse()) child.Object.Destroy();

@@ -9,8 +9,6 @@ public abstract class BaseMover : Component
     /// <summary>Every drag plane passes through this point; only its normal is authored.</summary>
     static readonly Vector3 PlaneAnchor = new(100, 0, -100);
 
-    float hapticTime;
-
     public event Action? FingerDownCompleted, FingerDragCompleted, FingerUpCompleted, FingerSwipeCompleted;
 
     public Vector3 PlaneInNormal { get; init; }
@@ -67,6 +65,13 @@ public abstract class BaseMover : Component
         Fingers.Updated -= OnFingerDrag;
     }
 
+    /// <summary>How its owner starts it: it is readied, and then takes touches.</summary>
+    public void Begin()
+    {
+        Initialize();
+        SubscribeEvents();
+    }
+
     /// <summary>How its owner ends it.</summary>
     public void Stop()
     {
@@ -82,15 +87,6 @@ public abstract class BaseMover : Component
 
     /// <summary>A finger's events outlive the room, so none may still lead here.</summary>
     protected override void OnDestroy() => UnsubscribeEvents();
-
-    /// <summary>A light tick for every <paramref name="limit"/> seconds of calls.</summary>
-    protected void ContinuousHaptic(float limit = 0.2f)
-    {
-        hapticTime = Maths.Clamp(hapticTime + Clock.DeltaTime, 0, limit);
-        if (!Maths.Approximately(limit, hapticTime)) return;
-        Haptics.Play(Haptic.LightImpact);
-        hapticTime = 0;
-    }
 
     /// <summary>Where the finger's ray meets the drag plane, in the world.</summary>
     protected Vector3 PlanePoint(Finger finger) => RaycastOperations.GetRaycastPlanePoint(finger.Position);

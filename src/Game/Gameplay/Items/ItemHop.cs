@@ -13,4 +13,15 @@ public static class ItemHop
             .Append(item.Transform.TweenPositionY(rest + Rise, Duration))
             .Append(item.Transform.TweenPositionY(rest, Duration));
     }
+
+    /// <summary>Hops the items one after the other, from <paramref name="pause"/> on, each with its particle.</summary>
+    /// <param name="restHeight">Gives each item's height as in <see cref="Hop"/>.</param>
+    public static void Wave<T>(this IEnumerable<T> items, float stagger, float pause = 0, Func<T, float?>? restHeight = null) where T : BaseItem
+    {
+        foreach (var (index, item) in items.Index())
+        {
+            item.Hop(pause + index * stagger, restHeight?.Invoke(item));
+            item.PlayParticle();
+        }
+    }
 }

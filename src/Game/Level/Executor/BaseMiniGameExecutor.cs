@@ -64,9 +64,6 @@ public abstract partial class BaseMiniGameExecutor : Component
     /// <summary>The items of one kind that still exist.</summary>
     public IEnumerable<T> ItemsOf<T>() where T : BaseItem => ItemList.OfType<T>().Where(item => item.Exists);
 
-    /// <summary>One entry to each live item, empty where it is of another kind.</summary>
-    public List<T?> GetCastedItemList<T>() where T : BaseItem => [.. LiveItems.Select(item => item as T)];
-
     public bool IsAllItemsCorrect() => LiveItems.All(item => item.IsCorrect);
 
     public void ActivateMiniGameItems() => ForEachItem(item => item.ActivateGameObject());
@@ -247,8 +244,7 @@ public abstract partial class BaseMiniGameExecutor : Component
             stepHandler?.Initialize(this);
             return;
         }
-        BaseMover?.Initialize();
-        BaseMover?.SubscribeEvents();
+        BaseMover?.Begin();
         BaseLevelCompletedHandler?.Initialize();
     }
 

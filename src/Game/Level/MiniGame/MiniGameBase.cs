@@ -18,7 +18,6 @@ public abstract class MiniGameBase
     public bool IsFirstMiniGame { get; init; }
 
     public bool IsActiveOnInit { get; init; } = true;
-    public bool IsActiveOnComplete { get; init; } = true;
     public float ScoreWeight { get; init; } = 1;
 
     /// <summary>The seconds that the current or last run has taken.</summary>

@@ -4,7 +4,6 @@ namespace OrmitGames.LevelSystem;
 public abstract class LevelBase
 {
     public required string ID { get; set; }
-    public bool CanRepeat { get; init; }
 
     /// <summary>The caption shown when the room comes up; none when empty.</summary>
     public string HeaderText { get; init; } = "";
@@ -20,8 +19,6 @@ public abstract class LevelBase
 
     /// <summary>The handler that registered last. It may have been destroyed since.</summary>
     public ILevelHandler<LevelBase>? LevelHandler { get; set; }
-
-    public virtual string DynamicID => ID;
 
     public abstract void LoadLevel();
 

@@ -33,8 +33,6 @@ public sealed class LevelCanvasHandler : Component
 
     public void Disappear() => FadeTo(0);
 
-    public void SetCanvasState(bool isEnabled) => Need<Canvas>().Enabled = Group.BlocksTouches = Group.Interactable = isEnabled;
-
     protected override void OnEnable() => Ormit.GetService<GameService>().OnGameStateChanged += OnGameStateChanged;
 
     protected override void OnDisable()

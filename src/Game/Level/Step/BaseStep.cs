@@ -14,8 +14,7 @@ public abstract class BaseStep : Component
     public virtual void Initialize()
     {
         BaseMover = GetInChildren<BaseMover>();
-        BaseMover?.Initialize();
-        BaseMover?.SubscribeEvents();
+        BaseMover?.Begin();
         SubscribeEvents(true);
     }
 

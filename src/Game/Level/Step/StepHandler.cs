@@ -30,17 +30,6 @@ public sealed class StepHandler : Component
         BaseMiniGameExecutor.CompleteMiniGameWithDelay(completeDelay);
     }
 
-    public async Task ActivateNextStepWithDelay(float stepDelay, float completeDelay)
-    {
-        if (MoveTo(CurrentStepIndex + 1) is not { } next)
-        {
-            BaseMiniGameExecutor.CompleteMiniGameWithDelay(completeDelay);
-            return;
-        }
-        await this.Delay(stepDelay);
-        next.Initialize();
-    }
-
     /// <summary>Makes each step of exactly that type current in turn.</summary>
     public void ActivateStep(Type type)
     {

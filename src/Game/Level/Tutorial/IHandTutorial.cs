@@ -10,5 +10,3 @@ public enum RepeatType
     /// <summary>The hand fades in for each gesture, and out after it.</summary>
     Restart,
 }
-
-public enum TutorialType { Tap = 1, EightMove, SlideToStart, Swipe, TapRandomPosition }

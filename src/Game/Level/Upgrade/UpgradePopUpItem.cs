@@ -47,12 +47,6 @@ public sealed class UpgradePopUpItem : Component
 
     public void DeactivateCardButton() => PreviewButton.Enabled = false;
 
-    /// <summary>Switches to an owned level, and leaves the pop-up open.</summary>
-    public void OnSelectedUpgradeButtonClick()
-    {
-        if (level.isPurchased) Choose(closes: false);
-    }
-
     protected override void OnCreate()
     {
         (pricePosition, freePosition) = (SwapTextCG.Transform.LocalPosition, FreeTextCG.Transform.LocalPosition);

@@ -14,8 +14,6 @@ public abstract class CarriedItem : BaseItem
     public Bounds Bounds => MeshRenderer.Bounds;
     public Bounds LocalBounds => MeshRenderer.Mesh?.Bounds ?? default;
 
-    public Vector3 PositionTop => Bounds.Center + Vector3.Up * Bounds.Extents.Y;
-    public Vector3 PositionBottom => GetTargetPositionBottomSimulated(Transform.Position);
     public Vector3 TargetPositionTop => GetTargetPositionTopSimulated(TargetPosition);
     public Vector3 TargetPositionBottom => GetTargetPositionBottomSimulated(TargetPosition);
 
@@ -24,10 +22,6 @@ public abstract class CarriedItem : BaseItem
 
     /// <summary>Where another item would nest in it, were it at this position.</summary>
     public Vector3 GetTargetPositionBottomSimulated(Vector3 position) => position + Vector3.Up * NestHeight;
-
-    public Vector3 GetTargetPositionTopByIndex(int index) => TargetPositionTop + Vector3.Up * NestHeight * index;
-
-    public Vector3 GetTargetPositionBottomByIndex(int index) => TargetPositionBottom + Vector3.Up * NestHeight * index;
 
     public override void LoadCompletedStatusAndSet() => (Transform.LocalPosition, Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
 

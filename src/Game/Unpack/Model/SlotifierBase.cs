@@ -11,18 +11,11 @@ public class SlotifierBase : Component
 
     /// <summary>The slots on items that are themselves in a slot.</summary>
     public List<SlotBase> ItemSlots { get; set; } = [];
-    public List<Transform> ItemSlotParents { get; init; } = [];
 
     /// <summary>Of the preview, of items taken out of their slots, and of all items at the end.</summary>
     public Transform? ItemParentTransform { get; init; }
 
     public IEnumerable<SlotBase> AllSlots => Slots.Concat(ItemSlots);
-
-    public static List<SlotBase> GetSlotsExceptSlotID(int slotID, IEnumerable<SlotBase> slots) => [.. slots.Where(slot => slot.SlotID != slotID)];
-
-    public SlotBase? GetClosestSlotInRange(Vector3 point, float maxRange) => AllSlots.Nearest(point, maxRange).FirstOrDefault();
-
-    public List<SlotBase> GetSlotsInRange(Vector3 point, float maxRange) => [.. AllSlots.Where(slot => slot.DistanceTo(point) < maxRange)];
 
     /// <summary>The range is inclusive here. The slots that the item itself carries are never offered.</summary>
     public IEnumerable<SlotBase> GetEmptySlotsInRange(UnpackSetting setting, UnpackItemBase item, Vector3 point, float maxRange) => AllSlots.Where(slot =>
@@ -49,8 +42,6 @@ public class SlotifierBase : Component
     }
 
     public void PopulateSlots() => Slots = GetAllInChildren<SlotBase>();
-
-    public void PopulateItemSlots() => ItemSlots = [.. ItemSlotParents.SelectMany(parent => parent.GetAllInChildren<SlotBase>())];
 
     public void GenerateAndPopulateSlots()
     {

@@ -9,9 +9,6 @@ public abstract class StackingItem<TItem, TSlot> : CarriedItem where TItem : Sta
     /// <summary>Outlasts a pick: it is where the item goes back to.</summary>
     public TSlot? LastSlot { get; set; }
 
-    public bool HasSlots => Slots.Count > 0;
-    public bool HasAnyItemInSlot => Slots.Exists(slot => !slot.IsEmpty);
-    public bool HasEmptySlot => Slots.Exists(slot => slot.IsEmpty);
     public List<TItem> ItemsInSlots => [.. Slots.Where(slot => !slot.IsEmpty).Select(slot => slot.CurrentItem!)];
 
     public void PopulateSlots() => Slots = GetAllInChildren<TSlot>();

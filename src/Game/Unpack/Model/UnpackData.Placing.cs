@@ -19,11 +19,6 @@ public sealed partial class UnpackData
 
     public int SlotedCalculatedItemCount => setting.CheckCorrectSlotsForFinish ? SlotedCorrectItemCount : SlotedItemCount;
 
-    /// <summary>For items that are placed without a slot.</summary>
-    public void AddToSlotedItemCount() => SlotedItemCount++;
-
-    public void RemoveFromSlotedItemCount() => SlotedItemCount--;
-
     public void AddToSLot(SlotBase slot, UnpackItemBase item)
     {
         executor?.OnItemSloted(item, slot);

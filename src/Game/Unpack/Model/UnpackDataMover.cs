@@ -7,7 +7,6 @@ public abstract class UnpackDataMover : BaseMover
     public required UnpackSetting Setting { get; init; }
 
     public UnpackData UnpackData => field ??= new(Setting, Slotifier, Executor as ExecutorUnpackBase);
-    public bool IsDraggingItem => UnpackData.TargetItem != null;
 
     protected override void OnLateUpdate() => UnpackData.UpdatePositions();
 }

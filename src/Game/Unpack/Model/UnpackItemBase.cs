@@ -22,8 +22,6 @@ public class UnpackItemBase : SizedItem<UnpackItemBase, SlotBase>
 
     /// <summary>For <see cref="CenterObjects"/>: 1 puts the mesh's least corner on the pivot, and 0 its greatest.</summary>
     public Vector3 PivotScalar { get; init; } = new(0.5f);
-    public SlotBase? CurrentSlotAtStart { get; init; }
-    public bool PlayedParticleOnce { get; set; }
 
     /// <summary>Where it goes back to when it has no last slot.</summary>
     public Vector3 StartPosition { get; set; }
@@ -36,8 +34,6 @@ public class UnpackItemBase : SizedItem<UnpackItemBase, SlotBase>
     public bool IsSloted { get; private set; }
 
     public IReadOnlyList<Material> SharedMaterials => MeshRenderer?.SharedMaterials ?? [];
-    public Vector3 ColliderWorldSizeCalculated => ColliderWorldSize * ColliderSizeMultiplier;
-    public Vector3 ColliderWorldPosition => Collider.Transform.TransformPoint(Collider.Center);
     public Quaternion ColliderWorldRotation => Collider.Transform.Rotation;
 
     public override void Initialize() => StartPosition = Transform.Position;
@@ -57,12 +53,6 @@ public class UnpackItemBase : SizedItem<UnpackItemBase, SlotBase>
     {
         if (PositionSequence is { IsAlive: true }) PositionSequence.Complete();
         if (RotationSequence is { IsAlive: true }) RotationSequence.Complete();
-    }
-
-    public void KillAllSequences()
-    {
-        PositionSequence?.Kill();
-        RotationSequence?.Kill();
     }
 
     public void DestroyPlaceholder(float delay)
@@ -104,12 +94,6 @@ public class UnpackItemBase : SizedItem<UnpackItemBase, SlotBase>
 
     public float GetVariableRefValue() => Measured(ColliderWorldSize * Collider.Transform.WorldScale);
 
-    public void LowerSize() => Resize(TargetSize - SlotDistance > 0 ? -SlotDistance : 0);
-
-    public void IncreaseSize() => Resize(SlotDistance);
-
-    public void RoundTargetSize() => TargetSize = MathF.Round(TargetSize * 100) / 100;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -118,12 +102,6 @@ public class UnpackItemBase : SizedItem<UnpackItemBase, SlotBase>
     }
 
     protected override void OnFirstFrame() => OnPickedUpFromSlot(overrideCheck: true);
-
-    void Resize(float change)
-    {
-        TargetSize += change;
-        RoundTargetSize();
-    }
 
     void ShowAsSloted(bool isSloted, bool overrideCheck)
     {

@@ -1,24 +1,11 @@
 namespace OrmitGames.MiniGames.BubbleBath;
 
-/// <summary>What is picked from the tray, laid on its side over the water, and tipped to pour. Only its skin moves.</summary>
-public abstract class BathBottle : Component
+/// <summary>What is picked from the tray, laid on its side over the water, and tipped to pour.</summary>
+public abstract class BathBottle : Vessel
 {
     const float Level = 90, TiltTime = 0.25f;
 
-    Sequence? movementSequence;
     Tween? spillSequence;
-
-    public required Transform Skin { get; init; }
-    public required Transform GamePlayPos { get; init; }
-
-    public virtual void MovePos(Transform target, float duration, Action? isComplete)
-    {
-        movementSequence?.Kill();
-        movementSequence = this.NewSequence()
-            .Append(Skin.TweenPosition(target.Position, duration).Eased(Ease.OutSine))
-            .Join(Skin.TweenRotation(target.Rotation, duration).Eased(Ease.OutSine))
-            .OnComplete(isComplete);
-    }
 
     public abstract void StartSpill();
 

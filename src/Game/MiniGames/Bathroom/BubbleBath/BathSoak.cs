@@ -33,14 +33,14 @@ public sealed class BathSoak : BathBottle
         }
     }
 
-    public override void MovePos(Transform target, float duration, Action? isComplete)
+    public override void MovePos(Transform target, float duration, Action? onComplete = null)
     {
         Heap.SetActive(false);
         Walls.Object.SetActive(true);
         foreach (var salt in allSpawnSalt) salt.Object.SetActive(true);
         base.MovePos(target, duration, () =>
         {
-            isComplete?.Invoke();
+            onComplete?.Invoke();
             foreach (var salt in allSpawnSalt) salt.Transform.SetParent(null);
             isInPlace = Walls.Carries = true;
         });

@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.SoapRefill;
 
 /// <summary>The refill. It tips about the world's x axis, so it pours towards +z.</summary>
-public sealed class SoapBottle : Vessel
+public sealed class SoapBottle : SoapVessel
 {
     public static readonly Vector3 RestTilt = new(80, 0, 0);
 

@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.SoapRefill;
 
 /// <summary>Fills a little on every tick of pouring, and reports once that it is full.</summary>
-public sealed class SoapDispenser : Vessel
+public sealed class SoapDispenser : SoapVessel
 {
     public const string LiquidOffset = "_LiquidOffset";
     public const float FullValue = 0.65f;

@@ -14,9 +14,7 @@ public sealed class CatHairRollMover : WorldDragMover<RollItem>
 
     protected override void Lift(RollItem item)
     {
-        item.NewPositionSequence()
-            .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
-            .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
+        base.Lift(item);
         lastFingerPosition = Fingers.PointerPosition;
     }
 

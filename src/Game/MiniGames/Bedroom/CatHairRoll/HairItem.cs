@@ -1,13 +1,8 @@
 namespace OrmitGames.MiniGames.CatHairRoll;
 
 /// <summary>A tuft that sticks to the roller as soon as that touches it.</summary>
-public sealed class HairItem : ReportingItem, ITriggerListener
+public sealed class HairItem : GlintingItem, ITriggerListener
 {
-    BaseParticle? shiningParticle;
-
-    /// <summary>Without one, it leaves no glint behind.</summary>
-    public BaseParticle? ShiningParticlePrefab { get; init; }
-
     public void TriggerEntered(Collider other)
     {
         if (IsCorrect || other.Object.Layer != Layers.Roll) return;
@@ -15,11 +10,8 @@ public sealed class HairItem : ReportingItem, ITriggerListener
         Report();
         Transform.SetParent(other.Transform);
         Haptics.Play(Haptic.LightImpact);
-        shiningParticle = ShiningParticlePrefab?.Instantiate(Transform.Position, Quaternion.Identity);
-        shiningParticle?.Play();
+        PlayShiningParticle();
     }
 
     public override void SetCurrentStatus(bool isCompleted) => Object.SetActive(!isCompleted);
-
-    public override void Terminate() => shiningParticle.IfExists?.Object.Destroy();
 }

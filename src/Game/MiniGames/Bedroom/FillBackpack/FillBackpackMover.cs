@@ -9,11 +9,7 @@ public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
 
     /// <summary>How far a thing sinks while it glides over its holder.</summary>
     public required float MoveYOffset { get; init; }
-    public required BackpackHolderHandler BackpackHolderHandler { get; init; }
-
-    protected override void Lift(BackpackItem item) => item.NewPositionSequence()
-        .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
-        .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
+    public required TableHolderHandler BackpackHolderHandler { get; init; }
 
     protected override Haptic? Release(BackpackItem item, Finger finger)
     {
@@ -38,7 +34,7 @@ public sealed class FillBackpackMover : WorldDragMover<BackpackItem>
 
     bool TryHolder(BackpackItem item)
     {
-        if (BackpackHolderHandler.GetClosestHolder(item, AcceptableDistance) is not { } holder) return false;
+        if (BackpackHolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance) is not { } holder) return false;
         (holder.Item, item.IsCorrect, item.IsMovable) = (item, true, false);
         var (thing, place) = (item.Transform, holder.Transform.Position);
         item.NewPositionSequence()

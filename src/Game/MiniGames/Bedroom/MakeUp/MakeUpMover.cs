@@ -19,7 +19,8 @@ public sealed class MakeUpMover : HolderMover<MakeUpItem>
     protected override void Drag(MakeUpItem item, Finger finger) =>
         item.Transform.Position = item.Transform.Position.LerpTo(Clamped(PlanePoint(finger)) with { Y = MoveOffset.Y }, Approach);
 
-    protected override Holder? FindHolder(MakeUpItem item) => MakeUpHolderHandler.GetClosestHolder(item, AcceptableDistance);
+    protected override Holder? FindHolder(MakeUpItem item) =>
+        MakeUpHolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance);
 
     protected override Haptic? Place(MakeUpItem item, Holder holder)
     {

@@ -4,7 +4,7 @@ namespace OrmitGames.MiniGames.Sticker;
 public sealed class StickerMover : PeelMover<StickerItem>
 {
     public required float AcceptableDistance { get; init; }
-    public required StickerHolderHandler StickerHolderHandler { get; init; }
+    public required TableHolderHandler StickerHolderHandler { get; init; }
 
     protected override Vector3 OffsetOfPeel(float side) => new(0, 0, BendOffset * side);
 
@@ -24,7 +24,7 @@ public sealed class StickerMover : PeelMover<StickerItem>
 
     protected override bool TryStick(StickerItem item, Sequence move)
     {
-        if (StickerHolderHandler.GetClosestHolder(item, AcceptableDistance) is not { } holder) return false;
+        if (StickerHolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance) is not { } holder) return false;
         holder.Item = item;
         item.Transform.SetParent(holder.Transform);
         move.Append(item.Transform.TweenPosition(holder.Transform.Position, Quick))

@@ -1,42 +1,16 @@
 namespace OrmitGames.MiniGames.TidyDrawer;
 
-/// <summary>Pulls the drawer out before play and shuts it afterwards. Its things hover over their spots meanwhile.</summary>
-public sealed class TidyDrawerMiniGameExecutor : BaseMiniGameExecutor
+/// <summary>Its things hover over their spots while the drawer is open, and are not drawn once it is shut for good.</summary>
+public sealed class TidyDrawerMiniGameExecutor() : DrawerMiniGameExecutor(slideTime: 0.6f)
 {
-    const float Hover = 0.3f;
-
-    public required Transform Drawer { get; init; }
-    public required Transform DrawerClosePosition { get; init; }
+    /// <summary>How much farther than where it stands in the room the drawer is pulled out.</summary>
     public required float DrawerOpenOffset { get; init; }
-    public float DrawerMovementDuration { get; init; } = 0.6f;
 
-    public override void PreInitialize()
-    {
-        base.PreInitialize();
-        Drawer.TweenLocalPositionZ(Drawer.LocalPosition.Z + DrawerOpenOffset, DrawerMovementDuration);
-    }
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        ForEachItem(item => item.Transform.Position += Vector3.Up * Hover);
-    }
+    protected override float OpenZ => Drawer.LocalPosition.Z + DrawerOpenOffset;
 
     protected override void SetCompletedConditionsOnAwake()
     {
         DeactivateMiniGameItems();
-        Drawer.LocalPosition = DrawerClosePosition.LocalPosition;
-    }
-
-    protected override void Terminate()
-    {
-        base.Terminate();
-        ForEachItem(item => item.Transform.Position += Vector3.Down * Hover);
-    }
-
-    protected override void PostTerminate()
-    {
-        base.PostTerminate();
-        Drawer.TweenLocalPositionZ(DrawerClosePosition.LocalPosition.Z, DrawerMovementDuration);
+        base.SetCompletedConditionsOnAwake();
     }
 }

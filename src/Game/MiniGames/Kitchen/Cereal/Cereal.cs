@@ -15,7 +15,7 @@ public sealed class Cereal : Component, IContactListener
         Transform.TweenScale(spiller.StartSize, GrowTime);
         if (Get<Body>() is { } body)
         {
-            Transform.Rotation *= Quaternion.Euler(CerealSpiller.Jitter(spiller.MissAngle));
+            Transform.Rotation *= Quaternion.Euler(GameplayF.RandomVector3 * spiller.MissAngle);
             body.Velocity = spiller.Transform.Forward * spiller.SpawnSpeed;
         }
         deathRoutine = this.After(LifeTime, () => Transform.TweenScale(0, DeathTime).OnComplete(DestroyCereal));

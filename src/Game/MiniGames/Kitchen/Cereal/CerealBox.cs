@@ -68,7 +68,7 @@ public sealed class CerealBox : BaseItem
             pointsSorted[layer] = [];
             for (int column = 0; column < Amounts.X; column++)
                 for (int row = 0; row < Amounts.Z; row++)
-                    pointsSorted[layer].Add(first + cell * new Vector3(column, layer, row) + CerealSpiller.Jitter(Offset));
+                    pointsSorted[layer].Add(first + cell * new Vector3(column, layer, row) + GameplayF.RandomVector3 * Offset);
         }
     }
 }

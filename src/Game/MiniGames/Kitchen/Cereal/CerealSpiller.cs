@@ -23,9 +23,6 @@ public sealed class CerealSpiller : Component
 
     public required Transform InstantiationTransform { get; init; }
 
-    /// <summary>Each component is between minus and plus <paramref name="reach"/>.</summary>
-    internal static Vector3 Jitter(float reach) => new(Spread(reach), Spread(reach), Spread(reach));
-
     protected override void OnEnable() => timer = Clock.Time;
 
     protected override void OnUpdate()
@@ -41,12 +38,10 @@ public sealed class CerealSpiller : Component
         }
     }
 
-    static float Spread(float reach) => Chance.Range(-1f, 1f) * reach;
-
     void Spawn()
     {
-        var position = Transform.Position + Transform.Right * Spread(SpawnArea) + Transform.Up * Spread(SpawnArea);
+        var position = Transform.Position + Transform.Right * (GameplayF.RandomDirection * SpawnArea) + Transform.Up * (GameplayF.RandomDirection * SpawnArea);
         var template = CerealPrefabs[Chance.Range(0, CerealPrefabs.Count)];
-        template.Instantiate(position, Quaternion.Euler(Jitter(180)), InstantiationTransform).Init(this);
+        template.Instantiate(position, Quaternion.Euler(GameplayF.RandomVector3 * 180), InstantiationTransform).Init(this);
     }
 }

@@ -1,42 +1,25 @@
 namespace OrmitGames.MiniGames.Cutlery;
 
-/// <summary>Pulls the drawer out before play and shuts it afterwards. Meanwhile the cutlery rides above the tray's dividers.</summary>
-public sealed class CutleryMiniGameExecutor : BaseMiniGameExecutor
+/// <summary>The cutlery rides above the tray's dividers while the drawer is open, and the cabinet over it is hidden to clear the view.</summary>
+public sealed class CutleryMiniGameExecutor() : DrawerMiniGameExecutor(slideTime: 0.75f)
 {
-    const float Hover = 0.3f, SlideDuration = 0.75f;
-
-    public required Transform DrawerTransform { get; init; }
+    /// <summary>A sibling of the drawer, where it stands open.</summary>
     public required Transform OpenTransform { get; init; }
-    public required Transform CloseTransform { get; init; }
 
-    /// <summary>What hangs over the drawer, and is hidden to clear the view from above.</summary>
+    /// <summary>What hangs over the drawer.</summary>
     public required SceneObject UpperCabinet { get; init; }
 
-    public override void PreInitialize()
-    {
-        base.PreInitialize();
-        DrawerTransform.TweenLocalPosition(OpenTransform.LocalPosition, SlideDuration);
-    }
+    protected override float OpenZ => OpenTransform.LocalPosition.Z;
 
     public override void Initialize()
     {
         base.Initialize();
         UpperCabinet.SetActive(false);
-        ForEachItem(item => item.Transform.Position += Vector3.Up * Hover);
     }
-
-    protected override void SetCompletedConditionsOnAwake() => DrawerTransform.LocalPosition = CloseTransform.LocalPosition;
 
     protected override void Terminate()
     {
         base.Terminate();
         UpperCabinet.SetActive(true);
-        ForEachItem(item => item.Transform.Position += Vector3.Down * Hover);
-    }
-
-    protected override void PostTerminate()
-    {
-        base.PostTerminate();
-        DrawerTransform.TweenLocalPosition(CloseTransform.LocalPosition, SlideDuration);
     }
 }

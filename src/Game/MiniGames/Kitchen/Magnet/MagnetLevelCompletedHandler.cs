@@ -8,11 +8,7 @@ public sealed class MagnetLevelCompletedHandler : ReleaseLevelCompletedHandler
     public override void CheckIfLevelCompleted()
     {
         if (!Executor.IsAllItemsCorrect()) return;
-        foreach (var (index, magnet) in Executor.ItemsOf<MagnetItem>().Index())
-        {
-            magnet.Hop(index * Stagger, magnet.MagnetHolder?.Transform.Position.Y);
-            magnet.PlayParticle();
-        }
+        Executor.ItemsOf<MagnetItem>().Wave(Stagger, restHeight: magnet => magnet.MagnetHolder?.Transform.Position.Y);
         Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
 }

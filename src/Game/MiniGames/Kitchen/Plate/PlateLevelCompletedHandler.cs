@@ -13,12 +13,5 @@ public sealed class PlateLevelCompletedHandler : ReleaseLevelCompletedHandler
         Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
 
-    void Celebrate()
-    {
-        foreach (var (index, plate) in SizeOrder.InThrees.Arranged(Executor.ItemsOf<PlateItem>()).Index())
-        {
-            plate.Hop(index * Stagger);
-            plate.PlayParticle();
-        }
-    }
+    void Celebrate() => SizeOrder.InThrees.Arranged(Executor.ItemsOf<PlateItem>()).Wave(Stagger);
 }

@@ -57,8 +57,7 @@ public sealed class CoffeeTableLevelCompletedHandler : ReleaseLevelCompletedHand
     void HandOver(BaseMover from, BaseMover to, string header, Action activateCamera, BaseTutorialHandler tutorial)
     {
         from.Stop();
-        to.Initialize();
-        to.SubscribeEvents();
+        to.Begin();
         Table.MiniGameHudCanvasHandler.UpdateHeaderText(header, withTween: true);
         this.After(CameraDelay, activateCamera);
         this.After(TutorialDelay, () =>

@@ -5,10 +5,6 @@ public abstract class CoffeeTableMover<TItem> : TableTopMover<TItem> where TItem
 {
     public required float AcceptableDistance { get; init; }
 
-    protected override void Lift(TItem item) => item.NewPositionSequence()
-        .Append(item.Transform.TweenPositionY(LiftedHeight(item), Quick))
-        .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
-
     protected override Haptic? Release(TItem item, Finger finger)
     {
         if (!item.CorrectPlaceControl(AcceptableDistance))

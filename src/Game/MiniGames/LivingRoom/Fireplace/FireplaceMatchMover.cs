@@ -102,7 +102,7 @@ public sealed class FireplaceMatchMover : SwipeMover
 
     void Throw()
     {
-        var tumble = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * 360;
+        var tumble = GameplayF.RandomVector3 * 360;
         MatchItem.NewPositionSequence()
             .Append(Match.TweenRotation(tumble, MatchItemJumpDuration / 2).Relative().Looped(2))
             .Join(Match.TweenJump(MatchFireplaceThrowTargetTransform.Position, MatchItemJumpPower, 1, MatchItemJumpDuration))

@@ -1,13 +1,9 @@
 namespace OrmitGames.MiniGames.Vacuum;
 
 /// <summary>Once swallowed, it slides into the machine and shrinks away. It is enabled only while it does.</summary>
-public sealed class DirtItem : ReportingItem
+public sealed class DirtItem : GlintingItem
 {
-    BaseParticle? shiningParticle;
     float speed;
-
-    /// <summary>Without one, it leaves no glint behind.</summary>
-    public BaseParticle? ShiningParticlePrefab { get; init; }
 
     /// <summary>Keeps its shape out of the machine's particles.</summary>
     public bool IgnoreMeshForParticle { get; init; }
@@ -23,14 +19,6 @@ public sealed class DirtItem : ReportingItem
         Haptics.Play(Haptic.LightImpact);
         Enabled = true;
     }
-
-    public void PlayShiningParticle()
-    {
-        shiningParticle = ShiningParticlePrefab?.Instantiate(Transform.Position, Quaternion.Identity);
-        shiningParticle?.Play();
-    }
-
-    public override void Terminate() => shiningParticle.IfExists?.Object.Destroy();
 
     protected override void GatherMesh()
     {

@@ -8,11 +8,7 @@ public sealed class WallDecorLevelCompletedHandler : ReleaseLevelCompletedHandle
     public override void CheckIfLevelCompleted()
     {
         if (!Executor.IsAllItemsCorrect()) return;
-        foreach (var (index, item) in Executor.ItemsOf<WallDecorItem>().Index())
-        {
-            item.Hop(FirstHop + index * Stagger, item.Transform.Parent!.TransformPoint(item.TargetPosition).Y);
-            item.PlayParticle();
-        }
+        Executor.ItemsOf<WallDecorItem>().Wave(Stagger, FirstHop, item => item.Transform.Parent!.TransformPoint(item.TargetPosition).Y);
         Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
 }

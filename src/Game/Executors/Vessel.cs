@@ -1,13 +1,12 @@
-namespace OrmitGames.MiniGames.SoapRefill;
+namespace OrmitGames.ExecutorSystem;
 
-/// <summary>A container that leaves its place for the pouring, and goes back afterwards.</summary>
+/// <summary>A container that is carried to where it pours or is poured into. Only its skin moves.</summary>
 public abstract class Vessel : Component
 {
     Sequence? movementSequence;
 
     /// <summary>The part that is seen, and that moves.</summary>
     public required Transform Skin { get; init; }
-    public required Transform StartPos { get; init; }
     public required Transform GamePlayPos { get; init; }
 
     /// <summary>Replaces a move that is under way, whose callback is then never called.</summary>

@@ -1,4 +1,4 @@
-namespace OrmitGames.ObjectSystem;
+namespace OrmitGames.MiniGames.WaterFlower;
 
 /// <summary>Bends its mesh, which grows from the origin, so that the tip stays with a target.</summary>
 public sealed class Branch : Component
