@@ -54,7 +54,7 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
             .At(-BathroomDecor.DrawersAt, BathroomDecor.BasinCorner)
             .At(new(0, 0, -RoomShell.Reach - BathroomDecor.DrawersAt.Z), RoomShell.Wall(BathroomDecor.Style, Sky, 1.6f, 1.3f)));
 
-    /// <summary>What stands before the washstand. It is all lower than the drawer, which hides it while it is out.</summary>
+    /// <summary>What stands before the washstand. It is all lower than the drawer, which slides out over it.</summary>
     static readonly Prop Ground = s => s.At(Underfoot, floor => floor
         .At(new(-0.1f, 0.024f, 0.56f), BathroomDecor.Slippers, yaw: 186, scale: 0.8f)
         .At(new(-0.33f, 0, 0.42f), TowelBasket)
@@ -62,7 +62,6 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
         .Pad(new(0, 0, 0.55f), new(0.64f, 0.02f, 0.42f), Teal, 0.1f, 0.01f)
         .Pad(new(0, 0.004f, 0.55f), new(0.55f, 0.02f, 0.33f), Patterns.Sprinkled(Aqua.Lighter(), White, Motifs.Fish, 0.2f), 0.065f, 0.008f)
         .At(new(0, 0, 0.5f), RoomShell.Floor(BathroomDecor.Style.Floor, new(1.64f))));
-
 
     public override Prop Icon => s => s
         .At(new(0.03f, 0, 0), NailPolish(Teal), pitch: 60).At(new(-0.025f, 0, 0), Lipstick(Cherry), pitch: 60);
@@ -101,7 +100,8 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
         game.Root.AddTapHint(open.AddChild("Hint", Place(0) * Shape.Metre));
 
         game.Surround(Ground);
-        // A warm sun, high over the player's left shoulder: the handle and what stands on the floor cast soft shadows, and the bench casts none on the mat.
+        // A warm sun, high over the player's left shoulder: the handle and what stands on the floor cast soft shadows,
+        // and the bench casts none on the mat.
         game.Scenery.AddChild("Sun").Add(new Light { Lighting = game.Style.Lighting with { Sun = Color.Hex(0xB9A98F), ToSun = new(0.5f, 1, 0.35f) } });
         game.Scenery.Place("Washstand", Washstand);
         game.Scenery.Place("Bench", Slats);
