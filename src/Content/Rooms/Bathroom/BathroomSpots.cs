@@ -32,7 +32,7 @@ public static class BathroomSpots
     /// </summary>
     public static readonly Spot DrawerRestocking = new(DrawersAt with { Y = UnitSize.Y - Props.UnitDrawer }, 0,
         new(UnitSize.X - 2 * Props.Board, Props.UnitDrawer, UnitSize.Z), BasinCorner)
-    { ButtonOffset = new(0.56f, -0.05f, 0.35f) };
+    { ButtonOffset = new(0.45f, -0.1f, 0.4f) };
 
     /// <summary>The washstand's top, to the left of the basin.</summary>
     public static readonly Spot SoapRefill = new(DrawersAt + new Vector3(0.03f, Worktop, 0.02f), 0, new(0.52f, 0.35f, 0.42f), BasinCorner)
