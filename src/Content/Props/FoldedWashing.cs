@@ -8,9 +8,10 @@ namespace OrmitGames.Content;
 /// </summary>
 public static class FoldedWashing
 {
-    public const float Width = 0.145f, Thickness = 0.035f, Depth = 0.2f;
+    /// <summary>Of a fold; socks are thinner.</summary>
+    public const float Thickness = 0.035f;
 
-    const float Top = Thickness, Far = -Depth / 2, Near = Depth / 2;
+    const float Width = 0.145f, Depth = 0.2f, Top = Thickness, Far = -Depth / 2, Near = Depth / 2;
 
     /// <summary>Its collar to the far edge, the print in the middle, and the sleeves' hems along the sides.</summary>
     public static Prop TShirt(Color cloth, Color trim, string motif) => s => s
