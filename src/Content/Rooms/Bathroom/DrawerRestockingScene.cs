@@ -56,11 +56,11 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
 
     /// <summary>What stands before the washstand. It is all lower than the drawer, which slides out over it.</summary>
     static readonly Prop Ground = s => s.At(Underfoot, floor => floor
-        .At(new(-0.1f, 0.024f, 0.56f), BathroomDecor.Slippers, yaw: 186, scale: 0.8f)
-        .At(new(-0.33f, 0, 0.42f), TowelBasket)
-        .At(new(0.36f, 0, 0.38f), Props.Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f), leaves: 9), scale: 0.42f)
-        .Pad(new(0, 0, 0.55f), new(0.64f, 0.02f, 0.42f), Teal, 0.1f, 0.01f)
-        .Pad(new(0, 0.004f, 0.55f), new(0.55f, 0.02f, 0.33f), Patterns.Sprinkled(Aqua.Lighter(), White, Motifs.Fish, 0.2f), 0.065f, 0.008f)
+        .At(new(-0.07f, 0.024f, 0.62f), BathroomDecor.Slippers, yaw: 186, scale: 0.8f)
+        .At(new(-0.34f, 0, 0.41f), TowelBasket)
+        .At(new(0.32f, 0, 0.38f), Props.Plant(Patterns.Bands(White, Coral, 0.1f, 0.4f), leaves: 9), scale: 0.42f)
+        .Pad(new(0, 0, 0.62f), new(0.52f, 0.02f, 0.4f), Teal, 0.1f, 0.01f)
+        .Pad(new(0, 0.004f, 0.62f), new(0.44f, 0.02f, 0.32f), Patterns.Sprinkled(Aqua.Lighter(), White, Motifs.Fish, 0.2f), 0.065f, 0.008f)
         .At(new(0, 0, 0.5f), RoomShell.Floor(BathroomDecor.Style.Floor, new(1.64f))));
 
     public override Prop Icon => s => s
@@ -114,11 +114,11 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
 
     /// <summary>Three rolled towels, each showing its coil at the near end, and a duck sitting on them.</summary>
     static void TowelBasket(Shape s) => s
-        .Add(Props.Basket(Caramel, 0.13f, 0.15f))
-        .Repeat(3, i => s.At(new(0.05f - i * 0.05f, 0.15f + i % 2 * 0.02f, 0.01f * i), roll => roll
-            .Cylinder(new(0, -0.09f, 0), 0.034f, 0.18f, Towels[i])
-            .Hoop(new(0, 0.09f, 0), 0.02f, 0.005f, Towels[i].Darker(0.2f)), pitch: 90, yaw: 8 - i * 8))
-        .At(new(0, 0.205f, -0.01f), BathroomDecor.BathDuck, yaw: 25, scale: 0.8f);
+        .Add(Props.Basket(Caramel, 0.11f, 0.13f))
+        .Repeat(3, i => s.At(new(0.045f - i * 0.045f, 0.13f + i % 2 * 0.02f, 0.01f * i), roll => roll
+            .Cylinder(new(0, -0.08f, 0), 0.031f, 0.16f, Towels[i])
+            .Hoop(new(0, 0.08f, 0), 0.018f, 0.005f, Towels[i].Darker(0.2f)), pitch: 90, yaw: 8 - i * 8))
+        .At(new(0, 0.18f, -0.01f), BathroomDecor.BathDuck, yaw: 25, scale: 0.75f);
 
     /// <summary>A raised panel with a brass bar to pull, and a card in a brass holder, dotted with the colours of the inserts within.</summary>
     static void Front(Shape s) => s.At(new(0, 0.008f, 0), front => front
