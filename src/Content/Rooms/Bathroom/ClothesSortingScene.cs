@@ -60,8 +60,8 @@ sealed class ClothesSortingScene() : MiniGameScene("Sort the washing", BathroomS
         .Repeat(3, i => p.Path($"M{9 + i * 5} 100C{3 + i * 5} 88 {15 + i * 5} 80 {9 + i * 5} {68 - i * 6}"
             + $"C{4 + i * 5} {60 - i * 6} {13 + i * 5} {52 - i * 6} {10 + i * 5} {46 - i * 4}", i == 1 ? Pine : Leaf, 3.2f))
         .Repeat(2, i => p.Path($"M{86 + i * 6} 96C{92 + i * 6} 86 {82 + i * 6} 78 {88 + i * 6} {66 + i * 8}", i == 0 ? Fern : Leaf, 3))
-        .Repeat(4, i => p.Oval(52 + i % 2 * 17, 43 + i / 2 * 22, 11, 6, Sage))
-        .Circle(76, 53, 5.5f, Sage).Circle(78.5f, 51.5f, 0.9f, Ink)
+        .Repeat(4, i => p.Oval(51 + i % 2 * 18, 44 + i / 2 * 20, 12, 7, Flipper))
+        .Circle(76, 53, 5.5f, Flipper).Circle(78.5f, 51.5f, 0.9f, Ink)
         .Oval(60, 54, 27, 21, Pine).Oval(60, 54, 23, 17, Fern)
         .Repeat(3, i => p.Circle(53 + i * 7, 54 + (i % 2 * 2 - 1) * 2.5f, 3, Lime))
         .Oval(86, 104, 12, 7, Cherry)
@@ -72,6 +72,8 @@ sealed class ClothesSortingScene() : MiniGameScene("Sort the washing", BathroomS
         .Repeat(Shoal.Length, i => Fish(p, Shoal[i]))
         .Repeat(Bubbles.Length, i => p.Circle(Bubbles[i].X, Bubbles[i].Y, Bubbles[i].Radius, White)
             .Circle(Bubbles[i].X, Bubbles[i].Y, Bubbles[i].Radius * 0.64f, Aqua.Lighter(0.45f))), 384);
+
+    static readonly Color Flipper = Pine.Lighter(0.35f);
 
     /// <summary>Rising from the big fish, the turtle, the weed and the crab.</summary>
     static readonly (float X, float Y, float Radius)[] Bubbles =
