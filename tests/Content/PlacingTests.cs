@@ -18,17 +18,23 @@ public class PlacingTests : HostTest
         AssertNear(new(0, 2.25f, 0), collider.Center);
     }
 
-    [Fact]
-    public void TheBedroomsButtonsAreOnScreenAndClearOfEachOther()
+    [Theory]
+    [InlineData(typeof(BedroomSpots), typeof(BedroomLooks))]
+    [InlineData(typeof(BathroomSpots), typeof(BathroomLooks))]
+    public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;
-        var spots = typeof(BedroomSpots).GetFields().Select(field => field.GetValue(null)).OfType<Spot>()
-            .Concat(BedroomLooks.All.Select(slot => slot.Spot));
+        var spots = games.GetFields().Select(field => (field.Name, Spot: field.GetValue(null) as Spot))
+            .Concat(looks.GetFields().Select(field => (field.Name, (field.GetValue(null) as DecorSlot)?.Spot)))
+            .Where(named => named.Spot is not null);
         var toView = Quaternion.Euler(RoomShell.ViewEuler).Inverted;
-        var buttons = spots.Select(spot => (toView * (spot.ButtonPosition - RoomShell.ViewTarget)).XY * Screen.Height / 2 / RoomShell.ViewSize).ToList();
+        var buttons = spots.Select(named =>
+            (named.Name, At: (toView * (named.Spot!.ButtonPosition - RoomShell.ViewTarget)).XY * Screen.Height / 2 / RoomShell.ViewSize)).ToList();
 
-        Assert.All(buttons, button => Assert.True(MathF.Abs(button.X) < (Screen.Width - Button) / 2));
-        Assert.All(buttons, button => Assert.Single(buttons, other => Vector2.Distance(button, other) < Button));
+        Assert.All(buttons, button => Assert.True(MathF.Abs(button.At.X) < (Screen.Width - Button) / 2, $"{button.Name} is off screen"));
+        var crowded = buttons.SelectMany(button => buttons.Where(other => string.CompareOrdinal(button.Name, other.Name) < 0
+            && Vector2.Distance(button.At, other.At) < Button).Select(other => $"{button.Name} and {other.Name}"));
+        Assert.Empty(crowded);
     }
 
     [Fact]

@@ -13,6 +13,11 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     /// <summary>In metres. Things are carried at <see cref="Front"/>, clear of the shelves and of what stands in the basket.</summary>
     const float Width = 0.9f, Depth = 0.15f, Pitch = 0.305f, Ledge = -0.42f, Front = 0.42f;
 
+    /// <summary>Metres above the basket's origin: its rim, the floor of its back row, and the top of its back.</summary>
+    const float BasketRim = 0.075f, Step = 0.115f, Back = 0.17f;
+
+    static readonly Coat Liner = Patterns.Gingham(White, Aqua, 0.05f);
+
     /// <summary>The basket's origin is the middle of its front row.</summary>
     static readonly Vector3 BasketAt = new(0, Ledge + 0.045f, 0.33f);
 
@@ -92,7 +97,7 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
     static float Board(int shelf) => 0.035f + (Shelves - 1 - shelf) * Pitch;
 
     static Vector3 InBasket(int index) =>
-        BasketAt + new Vector3(0.31f - index % 6 * 0.13f, 0, 0) + (index < 6 ? Vector3.Zero : new(0.035f, 0.115f, -0.12f));
+        BasketAt + new Vector3(0.31f - index % 6 * 0.13f, 0, 0) + (index < 6 ? Vector3.Zero : new(0.035f, Step, -0.12f));
 
     static SceneObject Pack(SceneObject unit, int index, int kind, int size)
     {
@@ -108,10 +113,20 @@ sealed class BathShelfScene() : MiniGameScene("Clear and restock", BathroomSpots
         .Repeat(Shelves + 1, shelf => s.Box(new(0, Board(shelf - 1) - 0.03f, Depth / 2), new(Width, 0.03f, Depth), Oak, 0.008f))
         .Mirrored(side => side.Box(new(Width / 2, -0.015f, Depth / 2 + 0.005f), new(0.035f, Shelves * Pitch + 0.08f, Depth + 0.01f), White, 0.014f));
 
+    /// <summary>
+    /// A waste basket with a cloth liner turned over its rim. Its back stands taller, and the step inside it for the back row is
+    /// lined, so that the basket shows plainly open and empty until it comes back.
+    /// </summary>
     static void Basket(Shape s) => s
-        .At(new(0, -0.045f, -0.06f), Props.Hamper(Caramel.Lighter(0.2f), Cream, new(0.9f, 0.115f, 0.3f)))
-        .Repeat(2, i => s.Box(new(0, -0.025f + i * 0.068f, -0.125f), new(0.83f, 0.072f, 0.115f), i == 0 ? Petal : White, 0.025f))
-        .Mirrored(side => side.Tube([new(0.44f, 0.06f, 0), new(0.46f, 0.115f, -0.02f), new(0.46f, 0.115f, -0.1f), new(0.44f, 0.06f, -0.12f)], 0.011f, Caramel));
+        .At(new(0, -0.045f, -0.06f), Props.Hamper(Caramel.Lighter(0.2f), Cream.Darker(0.25f), new(0.9f, BasketRim + 0.045f, 0.3f)))
+        .Box(new(0, -0.045f, -0.195f), new(0.9f, Back + 0.045f, 0.03f), Patterns.Wicker(Caramel.Lighter(0.2f)), 0.012f)
+        .Box(new(0, -0.025f, -0.125f), new(0.84f, Step + 0.025f, 0.11f), Patterns.Gingham(Cloud.Darker(0.25f), Aqua.Darker(0.3f), 0.05f), 0.02f)
+        .Box(new(0, BasketRim - 0.03f, 0.094f), new(0.86f, 0.045f, 0.012f), Liner, 0.006f)
+        .Box(new(0, Back - 0.035f, -0.176f), new(0.88f, 0.045f, 0.012f), Liner, 0.006f)
+        .Mirrored(side => side
+            .Box(new(0.454f, BasketRim - 0.03f, -0.06f), new(0.012f, 0.045f, 0.27f), Liner, 0.006f)
+            .Tube([new(0.44f, BasketRim - 0.005f, 0.01f), new(0.475f, BasketRim + 0.055f, -0.02f), new(0.475f, BasketRim + 0.055f, -0.1f),
+                new(0.44f, BasketRim - 0.005f, -0.13f)], 0.013f, Caramel));
 
     static void BathSide(Shape s) => s
         .Box(new(0, Ledge - 0.05f, 0.25f), new(3, 0.05f, 0.5f), White.Gloss, 0.02f)

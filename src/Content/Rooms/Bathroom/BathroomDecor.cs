@@ -135,7 +135,7 @@ public static class BathroomDecor
         .Repeat(2, i => s.At(new(0, 0.3f + i * 0.07f, 0), Folded(i == 0 ? Denim : White), yaw: 60 + i * 12))
         .Add(RoundTable(Oak, Oak, 0.21f, 0.3f));
 
-    static void Slippers(Shape s) => s.Mirrored(side => side.At(new(0.07f, 0, 0), slipper => slipper
+    public static void Slippers(Shape s) => s.Mirrored(side => side.At(new(0.07f, 0, 0), slipper => slipper
         .Slab(default, Outline.Oval(0.11f, 0.26f), 0.018f, White)
         .Blob(new(0, 0.03f, 0.05f), new(0.055f, 0.04f, 0.08f), Rose)
         .Ball(new(0, 0.075f, 0.06f), 0.024f, White), yaw: 8));
