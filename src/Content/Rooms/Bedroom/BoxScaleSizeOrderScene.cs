@@ -86,6 +86,7 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
         .Repeat(21, i => s.At(default, ring => ring.PrintOnTop(new(0, 0, 0.34f), Outline.Star(0.024f), Rainbow[i % Rainbow.Count]), yaw: i * 360f / 21))
         .At(new(-0.03f, 0, -0.6f), Stationery.TapeRoll(Rose), scale: 0.8f)
         .At(new(0.02f, 0, 0.4f), GiftTag, yaw: -14)
+        .At(new(0.3f, 0, -0.63f), Card, yaw: 14)
         .At(new(0.33f, 0, 0.69f), Spool(Gold), yaw: 30, scale: 0.85f)
         .Tube([new(0.29f, 0.012f, 0.66f), new(0.22f, 0.004f, 0.64f), new(0.12f, 0.004f, 0.68f), new(0.04f, 0.004f, 0.78f), new(-0.04f, 0.004f, 0.8f),
             new(-0.1f, 0.004f, 0.92f)], 0.005f, Gold.Satin)
@@ -104,6 +105,13 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
         .PrintOnTop(new(-0.01f, 0.003f, 0), Outline.Heart(0.018f), Coral)
         .Hoop(new(0.032f, 0.004f, 0), 0.006f, 0.0015f, Gold.Satin)
         .Tube([new(0.036f, 0.004f, 0), new(0.07f, 0.003f, 0.02f), new(0.09f, 0.003f, -0.01f), new(0.12f, 0.003f, 0.01f)], 0.002f, Rose.Satin);
+
+    /// <summary>To go with the present, its envelope beneath it.</summary>
+    static void Card(Shape s) => s
+        .At(new(0.02f, 0, 0.015f), envelope => envelope.Slab(default, Outline.Rectangle(0.17f, 0.12f, 0.006f), 0.003f, Sky, 0.001f), yaw: -9)
+        .Slab(new(0, 0.003f, 0), Outline.Rectangle(0.16f, 0.11f, 0.006f), 0.003f, Cream, 0.001f)
+        .PrintOnTop(new(0, 0.006f, 0.005f), Outline.Heart(0.045f), Coral)
+        .PrintOnTop(new(0.055f, 0.006f, -0.035f), Outline.Star(0.012f), Gold);
 
     /// <summary>A roll of paper for the next present.</summary>
     static void WrappingPaper(Shape s) => s
