@@ -35,6 +35,10 @@ sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.Cam
         .At(new(0.37f, 0.004f, 0.62f), FilmBox, yaw: 24)
         .At(new(-0.3f, 0.004f, 0.74f), LensCap)
         .At(new(-0.37f, 0.006f, 0.2f), Snapshot(Photos[3]), yaw: 10, pitch: -90)
+        .Add(Strap);
+
+    /// <summary>The camera's strap, unhooked and lying loose, with a leather tab at each end.</summary>
+    static void Strap(Shape s) => s
         .Tube([new(0.47f, 0.012f, 0.3f), new(0.3f, 0.012f, 0.37f), new(0.12f, 0.012f, 0.46f), new(0.03f, 0.012f, 0.66f), new(0.09f, 0.012f, 0.87f),
             new(0.3f, 0.012f, 0.9f), new(0.46f, 0.012f, 0.98f)], 0.011f, Coral.Satin)
         .Box(new(0.47f, 0.004f, 0.3f), new(0.04f, 0.018f, 0.06f), Cocoa.Satin, 0.006f)
