@@ -13,12 +13,13 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
     /// <summary>All are equally high to the finger, so that the smallest can still be picked out of the largest.</summary>
     const float TouchHeight = 0.145f;
 
-    /// <summary>From the smallest up: its paper's motif, and where and how it lies at first.</summary>
+    /// <summary>From the smallest up: its paper's motif, and where and how it lies at first. The largest waits in the middle of the rug,
+    /// where the finished nest stands, and the rest lie round it.</summary>
     static readonly (string Motif, Vector2 At, float Yaw)[] Set =
     [
-        (Motifs.Heart, new(0.34f, 0.66f), 25), (Motifs.Dot, new(0.03f, -0.63f), -20), (Motifs.Star, new(-0.31f, -0.45f), 30),
-        (Motifs.Blossom, new(0.29f, 0.26f), -24), (Motifs.Drop, new(-0.23f, 0.02f), 18), (Motifs.Moon, new(0.24f, -0.25f), 10),
-        (Motifs.Sparkle, new(-0.14f, 0.56f), -12),
+        (Motifs.Heart, new(0.33f, 0.02f), 25), (Motifs.Dot, new(-0.31f, 0.04f), -8), (Motifs.Star, new(0.25f, 0.43f), -22),
+        (Motifs.Blossom, new(-0.23f, -0.42f), 18), (Motifs.Drop, new(0.21f, -0.42f), -10), (Motifs.Moon, new(-0.22f, 0.43f), 15),
+        (Motifs.Sparkle, new(0, 0), 0),
     ];
 
     static readonly Prop[] Boxes = [.. Set.Select((_, order) => GiftBox(order))];
@@ -34,7 +35,7 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
             new BoxMover { PlaneInNormal = Vector3.Up, MoveOffset = Metres(0, 0.3f, 0) },
             new BoxScaleSizeOrderLevelCompletedHandler { AnimationDuration = 1.2f, InitialTransform = game.Scenery.AddChild("Middle").Transform });
         game.Surround(Rug);
-        game.View(Metres(0, 0.05f, -0.17f), width: 1 * Shape.Metre, pitch: 58);
+        game.View(Metres(0, 0.05f, -0.14f), width: 0.88f * Shape.Metre, pitch: 58);
         game.Root.AddSlideHint(boxes[^2], boxes[^1]);
         game.Untidy.Place("Boxes", Scattered, scale: InRoom);
     }
@@ -82,9 +83,39 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
             .Add(Props.RoundRug(0.86f, Lavender, White, Petal, Cream, Petal.Mix(Cream, 0.5f), Cream)))
         .PrintOnTop(default, Outline.Flower(0.3f, 12, 0.15f), Petal)
         .PrintOnTop(default, Outline.Star(0.17f), Cream, 2)
-        .Around(14, ring => ring.PrintOnTop(new(0, 0, 0.42f), Outline.Star(0.025f), Lavender))
-        .At(new(0.37f, 0, -0.66f), Stationery.TapeRoll(Rose), scale: 0.8f)
-        .At(new(-0.3f, 0, -0.72f), Stationery.Scissors(Denim), yaw: 80, scale: 0.7f)
-        .Tube([new(0.52f, 0.004f, 0.45f), new(0.44f, 0.004f, 0.53f), new(0.47f, 0.004f, 0.72f), new(0.36f, 0.004f, 0.84f), new(0.2f, 0.004f, 0.8f),
-            new(0.14f, 0.004f, 0.9f)], 0.005f, Gold.Satin);
+        .Repeat(21, i => s.At(default, ring => ring.PrintOnTop(new(0, 0, 0.34f), Outline.Star(0.024f), Rainbow[i % Rainbow.Count]), yaw: i * 360f / 21))
+        .At(new(-0.03f, 0, -0.6f), Stationery.TapeRoll(Rose), scale: 0.8f)
+        .At(new(0.02f, 0, 0.4f), GiftTag, yaw: -14)
+        .At(new(0.3f, 0, -0.63f), Card, yaw: 14)
+        .At(new(0.33f, 0, 0.69f), Spool(Gold), yaw: 30, scale: 0.85f)
+        .Tube([new(0.29f, 0.012f, 0.66f), new(0.22f, 0.004f, 0.64f), new(0.12f, 0.004f, 0.68f), new(0.04f, 0.004f, 0.78f), new(-0.04f, 0.004f, 0.8f),
+            new(-0.1f, 0.004f, 0.92f)], 0.005f, Gold.Satin)
+        .At(new(-0.24f, 0.04f, 0.71f), WrappingPaper, yaw: 6, roll: 90);
+
+    /// <summary>Ribbon wound on a card spool, lying on its side.</summary>
+    static Prop Spool(Color ribbon) => s => s
+        .Disc(default, 0.07f, 0.006f, Cardboard)
+        .Cylinder(new(0, 0.006f, 0), 0.058f, 0.026f, ribbon.Satin)
+        .Disc(new(0, 0.032f, 0), 0.07f, 0.006f, Cardboard)
+        .Disc(new(0, 0.038f, 0), 0.02f, 0.001f, Cardboard.Darker(0.3f));
+
+    static void GiftTag(Shape s) => s
+        .Slab(default, Outline.Polygon((-0.05f, -0.03f), (0.03f, -0.03f), (0.05f, -0.01f), (0.05f, 0.01f), (0.03f, 0.03f), (-0.05f, 0.03f)),
+            0.003f, Cream, 0.001f)
+        .PrintOnTop(new(-0.01f, 0.003f, 0), Outline.Heart(0.018f), Coral)
+        .Hoop(new(0.032f, 0.004f, 0), 0.006f, 0.0015f, Gold.Satin)
+        .Tube([new(0.036f, 0.004f, 0), new(0.07f, 0.003f, 0.02f), new(0.09f, 0.003f, -0.01f), new(0.12f, 0.003f, 0.01f)], 0.002f, Rose.Satin);
+
+    /// <summary>To go with the present, its envelope beneath it.</summary>
+    static void Card(Shape s) => s
+        .At(new(0.02f, 0, 0.015f), envelope => envelope.Slab(default, Outline.Rectangle(0.17f, 0.12f, 0.006f), 0.003f, Sky, 0.001f), yaw: -9)
+        .Slab(new(0, 0.003f, 0), Outline.Rectangle(0.16f, 0.11f, 0.006f), 0.003f, Cream, 0.001f)
+        .PrintOnTop(new(0, 0.006f, 0.005f), Outline.Heart(0.045f), Coral)
+        .PrintOnTop(new(0.055f, 0.006f, -0.035f), Outline.Star(0.012f), Gold);
+
+    /// <summary>A roll of paper for the next present.</summary>
+    static void WrappingPaper(Shape s) => s
+        .Cylinder(new(0, -0.16f, 0), 0.04f, 0.32f, Patterns.Sprinkled(Mint, White, Motifs.Star, 0.07f))
+        .Disc(new(0, -0.162f, 0), 0.02f, 0.001f, Cardboard)
+        .Disc(new(0, 0.161f, 0), 0.02f, 0.001f, Cardboard);
 }

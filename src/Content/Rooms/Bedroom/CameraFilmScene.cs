@@ -31,7 +31,30 @@ sealed class CameraFilmScene() : MiniGameScene("Load the film", BedroomSpots.Cam
         .Repeat(4, i => s.At(new(0.39f - i * 0.26f, i is 0 or 3 ? 0.61f : 0.585f, -0.485f), hung => hung
             .Add(Snapshot(Photos[i])).Box(new(0, -0.035f, 0.008f), new(0.022f, 0.065f, 0.014f), Accent(i), 0.004f), roll: i * 4 - 6))
         .Repeat(3, i => s.At(new(0.32f - i * 0.17f, 0.003f + i * 0.005f, 1.08f + i % 2 * 0.06f), Snapshot(Photos[2 - i]), yaw: i * 20 - 18, pitch: -90))
-        .At(new(-0.34f, 0, 1.3f), Props.Succulent(Coral), scale: 1.7f);
+        .At(new(-0.34f, 0, 1.3f), Props.Succulent(Coral), scale: 1.7f)
+        .At(new(0.37f, 0.004f, 0.62f), FilmBox, yaw: 24)
+        .At(new(-0.3f, 0.004f, 0.74f), LensCap)
+        .At(new(-0.37f, 0.006f, 0.2f), Snapshot(Photos[3]), yaw: 10, pitch: -90)
+        .Add(Strap);
+
+    /// <summary>The camera's strap, unhooked and lying loose, with a leather tab at each end.</summary>
+    static void Strap(Shape s) => s
+        .Tube([new(0.47f, 0.012f, 0.3f), new(0.3f, 0.012f, 0.37f), new(0.12f, 0.012f, 0.46f), new(0.03f, 0.012f, 0.66f), new(0.09f, 0.012f, 0.87f),
+            new(0.3f, 0.012f, 0.9f), new(0.46f, 0.012f, 0.98f)], 0.011f, Coral.Satin)
+        .Box(new(0.47f, 0.004f, 0.3f), new(0.04f, 0.018f, 0.06f), Cocoa.Satin, 0.006f)
+        .Box(new(0.46f, 0.004f, 0.98f), new(0.04f, 0.018f, 0.06f), Cocoa.Satin, 0.006f);
+
+    /// <summary>The roll's own box, opened and empty.</summary>
+    static void FilmBox(Shape s) => s
+        .Tray(default, new(0.15f, 0.085f, 0.24f), Mustard.Satin, 0.006f, 0.006f, inside: Mustard.Darker(0.2f).Above(Mustard.Darker(0.45f)))
+        .Decal(new(0, 0.043f, 0.121f), new(0.13f, 0.065f), Art.Label("FILM", Cherry, White, aspect: 2))
+        .At(new(0, 0.085f, -0.117f), flap => flap.Box(default, new(0.148f, 0.09f, 0.004f), Mustard.Lighter(0.1f), 0.002f), pitch: -25)
+        .At(new(-0.076f, 0.045f, 0), end => end.Print(default, Outline.Text("36", 0.04f), Ink), yaw: -90);
+
+    static void LensCap(Shape s) => s
+        .Disc(default, 0.075f, 0.018f, Charcoal.Satin)
+        .Hoop(new(0, 0.018f, 0), 0.066f, 0.004f, Steel.Metal)
+        .PrintOnTop(new(0, 0.019f, 0), Outline.Heart(0.04f), Coral);
 
     public override Prop Icon => Shut;
 

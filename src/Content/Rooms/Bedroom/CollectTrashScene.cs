@@ -43,12 +43,23 @@ sealed class CollectTrashScene() : MiniGameScene("Bin the litter", BedroomSpots.
     static readonly Prop Corner = s => s
         .At(new(0, -0.015f, 0), floor => floor
             .At(new(0, 0, 0.24f), Props.RoundRug(0.6f, Teal.Lighter(0.2f), Cream, Mint))
-            .PrintOnTop(new(0, 0.015f, 0.24f), Outline.Star(0.27f), Mint.Lighter(0.4f))
+            .At(new(0, 0.015f, 0.24f), NightSky)
             .At(new(0.46f, 0, -0.47f), Props.Chest(Maple, Lilac, new(0.42f, 0.36f, 0.26f), drawers: 2))
             .At(new(0.36f, 0.36f, -0.44f), Props.Mug(Denim, Cocoa), yaw: 30)
             .At(new(-0.36f, 0, -0.47f), Props.Plant(Mustard), scale: 0.48f)
             .At(new(0, 0.92f, -0.6f), Props.FairyLights(1.2f))
             .Add(Backdrops.WallAndFloor(BedroomDecor.Style, behind: 0.62f, span: 2.2f)));
+
+    /// <summary>The rug's own picture, which the litter hides: a moon among stars and clouds inside a ring of hearts.</summary>
+    static void NightSky(Shape s) => s
+        .Around(28, edge => edge.PrintOnTop(new(0, 0, 0.55f), Outline.Circle(0.016f), Cream))
+        .Repeat(14, i => s.At(default, ring => ring.PrintOnTop(new(0, 0, 0.45f), Outline.Heart(0.05f), i % 2 == 0 ? Rose : Coral), yaw: i * 360f / 14))
+        .PrintOnTop(default, Outline.Flower(0.36f, 18, 0.08f), Mint.Lighter(0.35f))
+        .PrintOnTop(new(0.02f, 0, -0.02f), Outline.Svg(Motifs.Moon, 0.3f), Butter, 2)
+        .PrintOnTop(new(-0.17f, 0, 0.12f), Outline.Svg(Motifs.Puff, 0.12f), White, 2)
+        .PrintOnTop(new(0.2f, 0, -0.17f), Outline.Svg(Motifs.Puff, 0.09f), White, 2)
+        .Repeat(9, i => s.PrintOnTop(new(MathF.Sin(i * 0.7f + 1) * (0.2f + i % 3 * 0.045f), 0, MathF.Cos(i * 0.7f + 1) * (0.2f + i % 3 * 0.045f)),
+            Outline.Star(0.022f + i % 2 * 0.012f), i % 3 == 0 ? White : Lemon, 2));
 
     public override Prop Icon => s => s.Add(Bin).At(new(0.04f, Height - 0.03f, 0), Litter[1], scale: 1.2f).At(new(-0.07f, Height, 0), Litter[3]);
 

@@ -88,7 +88,8 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
 
     static Vector3 OnPage(int sticker) => new(Gaps[sticker].Place.X, PageTop + Paper, Gaps[sticker].Place.Y);
 
-    static Vector3 OnSheet(int sticker) => new(0.345f - sticker % 4 * 0.23f, 2 * Paper, sticker / 4 * 0.235f - 0.1175f);
+    /// <summary>Two rows close under the sheet's top edge, which leave room below them for its title.</summary>
+    static Vector3 OnSheet(int sticker) => new(0.345f - sticker % 4 * 0.23f, 2 * Paper, sticker / 4 * 0.22f - 0.138f);
 
     static void Album(Shape s) => s
         .Pad(default, new(0.96f, 0.012f, 0.85f), Berry, 0.03f, 0.004f)
@@ -100,7 +101,25 @@ sealed class StickerScene() : MiniGameScene("Peel and stick", BedroomSpots.Stick
             .PrintOnTop(default, Gaps[i].Cut.Outline.Scaled(0.97f, 0.97f), Cream, 2)
             .PrintOnTop(default, Gaps[i].Cut.Outline.Scaled(0.88f, 0.88f), Lavender, 3), Gaps[i].Yaw));
 
+    /// <summary>Printed card with the stickers cut into it. Where one has been peeled, the glossy backing shows inside its cut line.</summary>
     static void Sheet(Shape s) => s
-        .Pad(default, new(0.96f, Paper, 0.51f), Patterns.Checks(Mint, Mint.Lighter(0.2f), 0.08f), 0.035f, 0.001f)
-        .Repeat(Gaps.Length, i => s.PrintOnTop(OnSheet(i) with { Y = Paper }, Gaps[i].Cut.Outline, Mint.Lighter(0.55f)));
+        .Pad(default, new(0.96f, Paper, 0.51f), Plum, 0.035f, 0.001f)
+        .At(new(0, Paper, 0), card => card.Decal(default, new(0.93f, 0.48f), SheetCard), pitch: -90)
+        .Repeat(Gaps.Length, i => s.At(OnSheet(i) with { Y = Paper }, gap => gap
+            .PrintOnTop(default, Gaps[i].Cut.Outline.Scaled(1.03f, 1.03f), Plum.Lighter(0.2f), 2)
+            .PrintOnTop(default, Gaps[i].Cut.Outline, Lavender.Lighter(0.6f).Gloss, 3)
+            .PrintOnTop(default, Sheen(Gaps[i].Cut.Outline), White, 4)))
+        .PrintOnTop(new(0, Paper, 0.218f), Outline.Text("Night sky friends", 0.04f), Plum, 2)
+        .Mirrored(side => side.PrintOnTop(new(0.31f, Paper, 0.218f), Outline.Star(0.022f), Butter, 2));
+
+    /// <summary>Two slanting glints, cut to the gap.</summary>
+    static Outline Sheen(Outline gap)
+    {
+        var glints = Outline.Rectangle(0.035f, 0.5f).Moved(-0.035f, 0).With(Outline.Rectangle(0.012f, 0.5f).Moved(0.012f, 0)).Turned(-35);
+        return gap.Without(gap.Without(glints));
+    }
+
+    static Coat SheetCard => Art.Paint(nameof(SheetCard), 0.93f / 0.48f, p => p
+        .Gradient(Lilac, Petal)
+        .Repeat(40, i => p.Motif(i % 4 == 0 ? Motifs.Heart : Motifs.Sparkle, Shape.Scatter(i, 5) * 100, Shape.Scatter(i, 6) * 52, 1.6f + i % 3, i % 2 == 0 ? White : Butter)), pixels: 480);
 }
