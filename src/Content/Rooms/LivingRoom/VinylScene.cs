@@ -36,8 +36,14 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             .At(new(0, 0, 0.6f), Props.Rug(Patterns.Sprinkled(Cream, Blush, Motifs.Diamond, 0.2f), Peach, 1.16f, 1.8f))
             .At(new(0.5f, 0, -0.37f), Props.SnakePlant(Mustard), scale: 0.7f)
             .At(new(-0.56f, 0, -0.3f), LivingRoomDecor.Guitar, yaw: 15, scale: 0.85f)
-            .At(new(0.14f, 0, -0.39f), LivingRoomDecor.Pumpkin, scale: 0.7f))
+            .At(new(0.14f, 0, -0.39f), LivingRoomDecor.Pumpkin, scale: 0.7f)
+            .Repeat(2, i => floor.At(new(0.24f - i * 0.46f, 0.42f - i * 0.05f, -0.485f), FramedSleeve(Sleeves[i * 3 + 2]), roll: i * 6 - 3)))
         .At(RackAt, EmptyRack);
+
+    /// <summary>A favourite record, framed for the wall; the frame's back is on the origin.</summary>
+    static Prop FramedSleeve(Prop sleeve) => s => s
+        .Add(Props.Frame(SleeveSize + 0.06f, SleeveSize + 0.06f, 0.03f, 0.03f, White.Satin))
+        .At(new(0, SleeveSize / 2 + 0.03f, 0.012f), sleeve, scale: 0.96f);
 
     public override Prop Icon => s => s.At(new(0.04f, 0, 0.02f), Sleeves[5]).At(new(-0.11f, 0, 0), Record, pitch: 90);
 
@@ -64,7 +70,7 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             "Notes", ParticleLooks.Notes with { Size = (0.5f, 0.7f), Speed = (1.4f, 2.4f) }, 7, Metres(PlayerAt.X, 0.24f, 0), EmitterShape.Cone(50, 0.8f));
         notes.Add(new EmitterFollower { Show = speed => record.Transform.Rotate(Vector3.Up * (200 * speed * Clock.DeltaTime)) });
 
-        game.View(Metres(-0.2f, 0.12f, 0.05f), width: 0.66f * Shape.Metre, pitch: 52, fieldOfView: FieldOfView);
+        game.View(Metres(0.02f, 0.3f, -0.3f), width: 0.96f * Shape.Metre, pitch: 40, fieldOfView: FieldOfView);
         var playerView = game.MarkView();
         game.View(Metres(0, 0, 0.29f), width: 1.24f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
 
