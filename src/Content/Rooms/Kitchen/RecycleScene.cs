@@ -14,7 +14,8 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
     const float Pitch = 0.38f, RowZ = -0.12f, Lift = 0.36f, Wall = 0.012f;
 
     /// <summary>As high as the step by which the boxes are stacked when they are stored.</summary>
-    static readonly Vector3 Size = new(0.29f, 1.75f / Shape.Metre - Wall, 0.3f);
+    /// <summary>Wide enough that the egg carton, at any turn, falls in without showing through the sides.</summary>
+    static readonly Vector3 Size = new(0.33f, 1.75f / Shape.Metre - Wall, 0.33f);
 
     /// <summary>The boxes shrink towards this point, which brings them onto the middle of the cupboard's floor.</summary>
     static readonly Vector3 Pivot = new(4, 1.05f, 0);
@@ -47,10 +48,12 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
 
     static readonly Prop Mat = s => s
         .Add(Props.Rug(Patterns.Gingham(Sky.Mix(Mint, 0.4f), Teal.Lighter(0.5f), 0.14f), Teal.Lighter(0.2f), 1.34f, 1.26f))
-        .Around(3, leaf => leaf.PrintOnTop(new(0.03f, 0.015f, -0.19f), Outline.Svg(Motifs.Foliole, 0.26f), Teal.Lighter(0.4f)));
+        .PrintOnTop(new(0, 0.015f, 0), Outline.Circle(0.4f).Without(Outline.Circle(0.37f)), White)
+        .Repeat(Kinds.Length, i => s.At(default, leaf => leaf
+            .PrintOnTop(new(0.03f, 0.015f, -0.19f), Outline.Svg(Motifs.Foliole, 0.26f), Kinds[i].Paint.Lighter(0.35f)), yaw: i * 120));
 
     static readonly Prop Corner = s => s
-        .Row(new(0, 0, -0.62f), 3, new(KitchenDecor.UnitSize.X, 0, 0), _ => Props.BaseUnit(White, KitchenDecor.UnitSize))
+        .Row(new(0, 0, -0.62f), 3, new(KitchenDecor.UnitSize.X, 0, 0), _ => Props.BaseUnit(KitchenDecor.UnitPaint, KitchenDecor.UnitSize))
         .Box(new(0, KitchenDecor.UnitSize.Y, -0.62f), new(2.4f, 0.045f, 0.63f), Oak)
         .At(new(0, KitchenDecor.Worktop, -0.42f), KitchenDecor.Teapot, scale: 0.8f)
         .Add(Backdrops.WallAndFloor(KitchenDecor.Style, behind: 0.93f, span: 2.6f));
@@ -79,7 +82,7 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
             },
             new ItemEventLevelCompletedHandler { Delay = RecycleMiniGameExecutor.CompletionDelay });
         game.Surround(Corner, Metres(0, -0.004f, 0));
-        game.View(Metres(0, 0, 0.12f), width: 1.2f * Shape.Metre, pitch: 54);
+        game.View(Metres(0, 0.1f, 0.06f), width: 1.2f * Shape.Metre, pitch: 42);
         game.Root.AddSlideHint(things[1], bins[Paper].ParcelTransform);
     }
 
