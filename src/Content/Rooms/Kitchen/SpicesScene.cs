@@ -4,7 +4,10 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Two places on one worktop: a turntable behind a card of labels, and to its right a stepped rack, with a tea towel before it for the jars and supper along the front.</summary>
+/// <summary>
+/// Two places on one worktop: a turntable behind a card of labels, and to its right a stepped rack,
+/// with a tea towel before it for the jars and supper along the front.
+/// </summary>
 sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices)
 {
     const float LabelPitch = 30, InRoom = 0.54f, BendScale = 2.5f;

@@ -72,7 +72,8 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
 
     static readonly Prop Corner = s => s.At(new(0, -0.012f, 0), floor => floor
         .At(Middle + new Vector3(0, 0, 0.05f), Props.Rug(Patterns.Sprinkled(Cream, Linen, Motifs.Diamond, 0.16f), Sage, 1.6f, 1.5f), yaw: 90)
-        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0.05f), Outline.Rectangle(1.24f, 1.38f, 0.06f).Without(Outline.Rectangle(1.2f, 1.34f, 0.04f)), Sage.Lighter(0.2f))
+        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0.05f),
+            Outline.Rectangle(1.24f, 1.38f, 0.06f).Without(Outline.Rectangle(1.2f, 1.34f, 0.04f)), Sage.Lighter(0.2f))
         .Repeat(4, i => floor.At(Middle + new Vector3(i % 2 * 1.04f - 0.52f, 0.015f, i / 2 * 1.2f - 0.55f), RugFlower))
         .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.36f, 10, 0.18f), Sage.Lighter(0.4f))
         .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.27f, 10, 0.3f), Cream, 2)

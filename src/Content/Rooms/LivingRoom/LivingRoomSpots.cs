@@ -39,7 +39,10 @@ public static class LivingRoomSpots
     /// <summary>Bare floor in the front corner. The game brings the vacuum and the dirt.</summary>
     public static readonly Spot Vacuum = new(new(1, OnRug, 1.12f), 0, new(1.05f, 0.5f, 0.9f)) { ButtonOffset = new(0.7f, 0.05f, 0.22f) };
 
-    /// <summary>The bare top of the low music bench. The game brings the record player and the rack of sleeves. Its button hangs before the bench, since the sofa fills the view above it.</summary>
+    /// <summary>
+    /// The bare top of the low music bench. The game brings the record player and the rack of sleeves.
+    /// Its button hangs before the bench, since the sofa fills the view above it.
+    /// </summary>
     public static readonly Spot Vinyl = new(MusicBenchAt with { Y = MusicBenchSize.Y }, 90, MusicBenchSize with { Y = 0.4f }, MusicCorner)
     { ButtonOffset = new(0.3f, -0.45f, 0.45f) };
 
