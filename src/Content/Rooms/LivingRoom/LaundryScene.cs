@@ -61,8 +61,9 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
 
     /// <summary>Low enough for the clothes to pass over, with tea and a book for when the job is done.</summary>
     static readonly Prop TeaTable = s => s
-        .Add(Props.RoundTable(Patterns.Grain(Oak), Walnut, 0.24f, 0.28f))
-        .At(new(-0.07f, 0.28f, 0.06f), Props.Mug(Coral, Caramel), yaw: 40)
+        .Add(Props.RoundTable(Patterns.Grain(Oak), Walnut, 0.25f, 0.28f))
+        .At(new(-0.1f, 0.28f, 0.08f), Props.Mug(Coral, Caramel), yaw: 40)
+        .At(new(-0.11f, 0.28f, -0.09f), Props.Succulent(Blush), scale: 0.8f)
         .At(new(0.06f, 0.28f, -0.02f), Props.LyingBook(Teal, 0.2f), yaw: -20)
         .At(new(0.07f, 0.32f, -0.03f), Props.LyingBook(Butter, 0.17f), yaw: 5);
 
@@ -101,7 +102,7 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
             new LaundryMover { PlaneInNormal = Vector3.Up, MoveOffset = Metres(0, 0.48f, 0), AcceptableDistance = 1.9f, Basket = basket },
             new ReleaseLevelCompletedHandler());
         game.Surround(Corner);
-        game.View(Metres(0, 0, 0.2f), width: 1.36f * Shape.Metre, pitch: 55);
+        game.View(Metres(0, 0, 0.22f), width: 1.44f * Shape.Metre, pitch: 55);
         game.Root.AddSlideHint(items[4], basket.AddChild("Mouth", Metres(0, Height / 2, 0)));
     }
 }
