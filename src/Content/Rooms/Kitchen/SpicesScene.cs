@@ -39,8 +39,8 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
             .At(new(0.31f, 0, 0.74f), Chopping, yaw: -8)
             .At(new(0.01f, 0, 0.75f), Mixing)
             .At(new(-0.31f, 0, 0.74f), Soup, yaw: 15)
-            .At(new(0.15f, 0.002f, 0.345f), Garlic, yaw: 20)
-            .At(new(-0.15f, 0.002f, 0.35f), WholeLemon, yaw: -30));
+            .At(new(0.15f, 0.002f, 0.345f), Garlic, yaw: 20, scale: 1.3f)
+            .At(new(-0.15f, 0.002f, 0.35f), WholeLemon, yaw: -30, scale: 1.3f));
 
     /// <summary>Supper on the way: what the spices are for.</summary>
     static void Chopping(Shape s) => s
