@@ -19,17 +19,17 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
     /// <summary>Each piece's place on a mat, and where that piece of each set lies at first, with its turn.</summary>
     static readonly (string Name, Vector2 Place, (float X, float Z, float Yaw)[] Starts)[] Pieces =
     [
-        ("Plate", new(0.055f, 0.012f), [(0.18f, 0.33f, 30), (-0.42f, -0.34f, -40), (-0.42f, 0.35f, 70), (0.12f, -0.35f, 15)]),
-        ("Fork", new(0.223f, 0.012f), [(-0.2f, -0.08f, 25), (0.5f, 0.06f, -12), (-0.05f, -0.31f, -8), (0.17f, 0.04f, -35)]),
-        ("Knife", new(-0.107f, 0.012f), [(-0.5f, -0.06f, 14), (-0.25f, 0.32f, 6), (0.21f, -0.15f, 72), (-0.16f, 0.13f, 62)]),
-        ("Cup", new(-0.182f, -0.065f), [(0.48f, -0.14f, 160), (-0.36f, 0.12f, -30), (0.32f, 0.15f, 200), (-0.02f, -0.06f, 40)]),
+        ("Plate", new(0.055f, 0.012f), [(0.17f, 0.35f, 30), (-0.43f, -0.34f, -40), (-0.43f, 0.35f, 70), (0.12f, -0.35f, 15)]),
+        ("Fork", new(0.223f, 0.012f), [(-0.19f, -0.05f, 62), (0.31f, -0.08f, -75), (0.02f, 0.11f, 95), (-0.38f, 0.06f, 100)]),
+        ("Knife", new(-0.107f, 0.012f), [(0.02f, -0.1f, 80), (-0.12f, 0.1f, -75), (0.3f, 0.1f, 105), (-0.4f, -0.1f, 60)]),
+        ("Cup", new(-0.182f, -0.065f), [(0.52f, 0.01f, 160), (-0.16f, -0.37f, -30), (-0.53f, 0.03f, 200), (0.2f, 0.0f, 40)]),
     ];
 
     static readonly (string Name, Prop Prop, Vector2 Place, (float X, float Z, float Yaw) Start)[] Dishes =
     [
-        ("Pie", Pie, new(0, 0), (0.41f, -0.34f, 20)),
-        ("Salad", Salad, new(-0.35f, 0), (0.44f, 0.36f, 0)),
-        ("Loaf", Loaf, new(0.35f, 0), (-0.08f, 0.36f, -14)),
+        ("Pie", Pie, new(0, 0), (0.43f, -0.33f, 20)),
+        ("Salad", Salad, new(-0.35f, 0), (0.45f, 0.36f, 0)),
+        ("Loaf", Loaf, new(0.35f, 0), (-0.12f, 0.36f, -14)),
     ];
 
     public override Prop Icon => s => s.At(default, laid => laid
@@ -97,7 +97,7 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
             .Mirrored(side => side.At(new(0.29f, 0, -1), Props.Chair(Coral, White)).At(new(0.29f, 0, 0.85f), Props.Chair(Coral, White), yaw: 180)))
         .Add(Runner(1.19f))
         .Around(2, side => side.At(new(0, 0, 0.33f), Stencil))
-        .Repeat(Dishes.Length, i => s.Imprint(On(Dishes[i].Place), Dishes[i].Prop, Denim.Lighter(0.2f)));
+        .Repeat(Dishes.Length, i => s.Imprint(On(Dishes[i].Place), Dishes[i].Prop, Cloud.Mix(Denim, 0.25f)));
 
     static void Muddle(Shape s) => s.Repeat(Sets.Length, set => s.Repeat(Pieces.Length, piece =>
     {

@@ -19,7 +19,7 @@ public static class KitchenSpots
     { ButtonOffset = new(0, 0.12f, 0) };
 
     /// <summary>Bare floor in the corner. The game brings a fridge of just this size, with a flat +x side for the magnets.</summary>
-    public static readonly Spot Fridge = new(FridgeAt, 0, FridgeSize, SinkCorner) { ButtonOffset = new(-0.1f, 1, 0.36f) };
+    public static readonly Spot Fridge = new(FridgeAt, 0, FridgeSize, SinkCorner) { ButtonOffset = new(-0.1f, 1.6f, 0.36f) };
 
     /// <summary>
     /// The fridge's side above the worktop, with its back at that face.
@@ -33,7 +33,7 @@ public static class KitchenSpots
     { ButtonOffset = new(0, 0.32f, 0) };
 
     /// <summary>Bare floor. The game brings three bins in a row.</summary>
-    public static readonly Spot Recycle = new(new(1.36f, 0, 0.4f), 90, new(1.05f, 0.55f, 0.5f)) { ButtonOffset = new(0, 0.6f, 0) };
+    public static readonly Spot Recycle = new(new(1.36f, 0, 0.4f), 90, new(1.05f, 0.55f, 0.5f)) { ButtonOffset = new(0.2f, 0.7f, 0) };
 
     /// <summary>The worktop beside the cooker. The game brings the rack, which may stand on it or hang on the bare wall above.</summary>
     public static readonly Spot Spices = new(new(UnitLine, Worktop, SpiceZ), 90, new(0.54f, 0.9f, 0.54f), WithCooker)
@@ -41,7 +41,7 @@ public static class KitchenSpots
 
     /// <summary>The top of a cupboard, under bare wall. The game brings the shelves that make it a dresser (0.3 deep at most), and its box.</summary>
     public static readonly Spot Unpack = new(new(UnitLine, Worktop, DresserZ), 90, new(0.8f, 1.15f, 0.54f), WithCooker)
-    { ButtonOffset = new(-0.1f, 0.75f, 0) };
+    { ButtonOffset = new(-0.1f, 1.05f, 0) };
 
     /// <summary>A close-up always has the plain cooker, so that there is no gap between the units.</summary>
     static void WithCooker(Shape s) => s.Add(CookerCorner).At(new(UnitLine, 0, CookerZ), KitchenLooks.Cooker.Looks[0], yaw: 90);

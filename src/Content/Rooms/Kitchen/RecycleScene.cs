@@ -14,12 +14,13 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
     const float Pitch = 0.38f, RowZ = -0.12f, Lift = 0.36f, Wall = 0.012f;
 
     /// <summary>As high as the step by which the boxes are stacked when they are stored.</summary>
-    static readonly Vector3 Size = new(0.29f, 1.75f / Shape.Metre - Wall, 0.3f);
+    /// <summary>Wide enough that the egg carton, at any turn, falls in without showing through the sides.</summary>
+    static readonly Vector3 Size = new(0.33f, 1.75f / Shape.Metre - Wall, 0.33f);
 
     /// <summary>The boxes shrink towards this point, which brings them onto the middle of the cupboard's floor.</summary>
     static readonly Vector3 Pivot = new(4, 1.05f, 0);
 
-    static readonly FloorGrid Grid = new(4, 0.24f, new(0.275f, 0.325f), Stray: 0.022f, Turn: 45);
+    static readonly FloorGrid Grid = new(4, 0.22f, new(0.275f, 0.28f), Stray: 0.022f, Turn: 45);
 
     static readonly Kind[] Kinds =
     [
@@ -46,14 +47,30 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
         .At(new(-0.2f, 0, 0.16f), Newspaper, yaw: 70, scale: 0.85f).At(new(-0.45f, 0, 0.17f), AppleCore, yaw: -20, scale: 0.85f));
 
     static readonly Prop Mat = s => s
-        .Add(Props.Rug(Patterns.Gingham(Sky.Mix(Mint, 0.4f), Teal.Lighter(0.5f), 0.14f), Teal.Lighter(0.2f), 1.34f, 1.26f))
-        .Around(3, leaf => leaf.PrintOnTop(new(0.03f, 0.015f, -0.19f), Outline.Svg(Motifs.Foliole, 0.26f), Teal.Lighter(0.4f)));
+        .Add(Props.Rug(Patterns.Gingham(Sky.Mix(Mint, 0.4f), Teal.Lighter(0.5f), 0.14f), Teal.Lighter(0.2f), 1.16f, 1.26f))
+        .PrintOnTop(new(0, 0.015f, 0), Outline.Circle(0.4f).Without(Outline.Circle(0.37f)), White)
+        .Repeat(Kinds.Length, i => s.At(default, leaf => leaf
+            .PrintOnTop(new(0.03f, 0.015f, -0.19f), Outline.Svg(Motifs.Foliole, 0.26f), Kinds[i].Paint.Lighter(0.35f)), yaw: i * 120));
 
     static readonly Prop Corner = s => s
-        .Row(new(0, 0, -0.62f), 3, new(KitchenDecor.UnitSize.X, 0, 0), _ => Props.BaseUnit(White, KitchenDecor.UnitSize))
+        .Row(new(0, 0, -0.62f), 3, new(KitchenDecor.UnitSize.X, 0, 0), _ => Props.BaseUnit(KitchenDecor.UnitPaint, KitchenDecor.UnitSize))
         .Box(new(0, KitchenDecor.UnitSize.Y, -0.62f), new(2.4f, 0.045f, 0.63f), Oak)
         .At(new(0, KitchenDecor.Worktop, -0.42f), KitchenDecor.Teapot, scale: 0.8f)
+        .At(new(-0.28f, 0, 1.4f), CatBed, yaw: -10)
+        .At(new(0.3f, 0, 1.38f), CatBowls)
         .Add(Backdrops.WallAndFloor(KitchenDecor.Style, behind: 0.93f, span: 2.6f));
+
+    /// <summary>The cat's corner, which stays when the rubbish has gone.</summary>
+    static void CatBed(Shape s) => s
+        .Disc(default, 0.16f, 0.045f, Cream)
+        .Hoop(new(0, 0.045f, 0), 0.16f, 0.035f, Denim)
+        .At(new(0, 0.035f, 0), Props.SleepingCat(Tangerine), yaw: 20, scale: 0.66f);
+
+    static void CatBowls(Shape s) => s
+        .At(new(0.08f, 0, 0), Props.Bowl(Coral.Gloss, 0.07f))
+        .Disc(new(0.08f, 0.01f, 0), 0.06f, 0.03f, Sky.Gloss)
+        .At(new(-0.08f, 0, 0.02f), Props.Bowl(Coral.Gloss, 0.07f))
+        .Repeat(7, i => s.Ball(new(-0.08f + (Shape.Scatter(i) - 0.5f) * 0.07f, 0.03f, 0.02f + (Shape.Scatter(i, 3) - 0.5f) * 0.07f), 0.012f, Caramel));
 
     public override Prop Icon => s => s.Add(Kinds[Food].Box).At(new(0, Size.Y, 0), AppleCore, yaw: 15, roll: -25, scale: 1.3f);
 
@@ -65,7 +82,7 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
         game.Untidy.Place("Rubbish", Mess);
 
         // The bar leaves one item out of its total, and this is it.
-        game.Scenery.Place("Mat", Mat, Metres(0, -0.0135f, 0.73f), new(0, 90, 0)).Add(new Item { IsCorrect = true });
+        game.Scenery.Place("Mat", Mat, Metres(0, -0.0135f, 0.64f), new(0, 90, 0)).Add(new Item { IsCorrect = true });
         game.Bar = new ItemEventProgressBar { Total = items => items - 1 };
 
         game.Play(
@@ -79,7 +96,7 @@ sealed class RecycleScene() : MiniGameScene("Sort the recycling", KitchenSpots.R
             },
             new ItemEventLevelCompletedHandler { Delay = RecycleMiniGameExecutor.CompletionDelay });
         game.Surround(Corner, Metres(0, -0.004f, 0));
-        game.View(Metres(0, 0, 0.12f), width: 1.2f * Shape.Metre, pitch: 54);
+        game.View(Metres(0, 0.1f, 0.1f), width: 1.2f * Shape.Metre, pitch: 42);
         game.Root.AddSlideHint(things[1], bins[Paper].ParcelTransform);
     }
 

@@ -4,7 +4,10 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Two places on one worktop: a turntable behind a card of labels, and to its right a stepped rack.</summary>
+/// <summary>
+/// Two places on one worktop: a turntable behind a card of labels, and to its right a stepped rack,
+/// with a tea towel before it for the jars and supper along the front.
+/// </summary>
 sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices)
 {
     const float LabelPitch = 30, InRoom = 0.54f, BendScale = 2.5f;
@@ -30,7 +33,42 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
         .At(new(-0.6f, 0, 0), Backdrops.TableTop(KitchenDecor.Style, Patterns.Grain(Oak), behind: 0.64f, before: 1.6f, height: 0.4f))
         .At(new(0.33f, 0, -0.48f), Props.Plant(Clay, 9), scale: 0.55f)
         .At(new(-0.33f, 0, -0.48f), KitchenDecor.Teapot, yaw: 20, scale: 1.25f)
-        .Pad(RackAt / Shape.Metre + new Vector3(0, 0, 0.58f), new(0.94f, 0.002f, 0.86f), Patterns.Gingham(White, Sky, 0.12f), 0.04f, 0.001f);
+        .At(RackAt / Shape.Metre, before => before
+            .Pad(new(0, 0, 0.345f), new(0.94f, 0.002f, 0.5f), Patterns.Gingham(White, Sky, 0.12f), 0.04f, 0.001f)
+            .Repeat(2, i => before.PrintOnTop(new(0, 0.002f, 0.145f + i * 0.4f), Outline.Rectangle(0.9f, 0.022f), Coral))
+            .At(new(0.31f, 0, 0.74f), Chopping, yaw: -8)
+            .At(new(0.01f, 0, 0.75f), Mixing)
+            .At(new(-0.31f, 0, 0.74f), Soup, yaw: 15)
+            .At(new(0.15f, 0.002f, 0.345f), Garlic, yaw: 20, scale: 1.3f)
+            .At(new(-0.15f, 0.002f, 0.35f), WholeLemon, yaw: -30, scale: 1.3f));
+
+    /// <summary>Supper on the way: what the spices are for.</summary>
+    static void Chopping(Shape s) => s
+        .Pad(default, new(0.3f, 0.022f, 0.2f), Patterns.Grain(Maple), 0.04f, 0.004f)
+        .At(new(0.07f, 0.022f, 0.01f), Groceries.Broccoli, roll: 8)
+        .Repeat(2, i => s.At(new(-0.05f - i * 0.05f, 0.022f, i * 0.06f - 0.03f), Tomato));
+
+    static void Tomato(Shape s) => s
+        .Blob(new(0, 0.03f, 0), new(0.034f, 0.03f, 0.034f), Cherry.Gloss)
+        .PrintOnTop(new(0, 0.06f, 0), Outline.Star(0.014f), Fern);
+
+    static void Soup(Shape s) => s
+        .Add(NestingCrockery.Casserole(Coral, 0.12f))
+        .Disc(new(0, 0.012f, 0), 0.1f, 0.058f, Tangerine.Mix(Coral, 0.3f).Gloss)
+        .Repeat(3, i => s.At(new(0, 0.07f, 0), herb => herb.PrintOnTop(new(0.045f, 0, 0), Outline.Svg(Motifs.Foliole, 0.03f), Leaf), yaw: i * 120));
+
+    static void Garlic(Shape s) => s
+        .Around(6, clove => clove.Blob(new(0, 0.026f, 0.014f), new(0.018f, 0.026f, 0.022f), Cream.Mix(Linen, 0.5f)))
+        .Blob(new(0, 0.03f, 0), new(0.03f, 0.03f, 0.03f), Cream)
+        .Cone(new(0, 0.055f, 0), 0.008f, 0.025f, Linen);
+
+    static void WholeLemon(Shape s) => s
+        .Blob(new(0, 0.034f, 0), new(0.048f, 0.034f, 0.034f), Lemon.Gloss)
+        .Mirrored(end => end.Ball(new(0.047f, 0.034f, 0), 0.008f, Lemon.Darker(0.1f)));
+
+    static void Mixing(Shape s) => s
+        .Add(NestingCrockery.MixingBowl(Sky, 0.11f))
+        .At(new(0, 0.07f, 0), Utensils.WoodenSpoon, yaw: -50, pitch: -14);
 
     public override Prop Icon => s => s
         .At(new(0.11f, 0, 0), Spice.All[0].LabelledJar, yaw: 28).At(new(-0.12f, 0, 0), Spice.All[1].LabelledJar, yaw: 28);
@@ -107,7 +145,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
     static SpiceItem AddJar(SceneObject rack, int spice)
     {
         int place = Array.IndexOf(OnWorktop, spice);
-        var jar = rack.Place($"{Spice.All[spice].Name} jar", Jars[spice], Metres(0.3f - place % 3 * 0.3f, 0.002f, 0.37f + place / 3 * 0.48f));
+        var jar = rack.Place($"{Spice.All[spice].Name} jar", Jars[spice], Metres(0.3f - place % 3 * 0.3f, 0.002f, 0.2f + place / 3 * 0.29f));
 
         // A label curls about a point beside its middle. This pose puts the axis of its curl on the jar's, and its middle in front.
         var pivot = SpiceStickerItem.WrapOffset * BendScale;

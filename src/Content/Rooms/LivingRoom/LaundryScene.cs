@@ -11,7 +11,13 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
     /// <summary>In metres.</summary>
     const float Radius = 0.235f, Height = 0.28f, BasketZ = -0.1f;
 
-    static readonly FloorGrid Grid = new(3, 0.3f, new(0.385f, 0.32f), Stray: 0.024f, Turn: 70);
+    static readonly FloorGrid Grid = new(4, 0.3f, new(0.3f, 0.33f), Stray: 0.024f, Turn: 70);
+
+    /// <summary>The grid's cells, but for the four in the middle, where the little table stands.</summary>
+    static readonly int[] Cells = [.. Enumerable.Range(0, 16).Where(cell => cell is not (5 or 6 or 9 or 10))];
+
+    /// <summary>In metres: the middle of the rug, under the table.</summary>
+    static readonly Vector3 Middle = new(0, 0, 0.795f);
 
     static readonly Garment[] Clothes =
     [
@@ -53,11 +59,26 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
         .Add(Props.Pouffe(Mustard, 0.2f))
         .Repeat(3, i => pile.At(new(0, 0.285f + i * 0.05f, 0), Props.Folded(Accent(i * 2), 0.25f, 0.05f, 0.2f), yaw: 35 + i * 7)));
 
+    /// <summary>Low enough for the clothes to pass over, with tea and a book for when the job is done.</summary>
+    static readonly Prop TeaTable = s => s
+        .Add(Props.RoundTable(Patterns.Grain(Oak), Walnut, 0.25f, 0.28f))
+        .At(new(-0.1f, 0.28f, 0.08f), Props.Mug(Coral, Caramel), yaw: 40)
+        .At(new(-0.11f, 0.28f, -0.09f), Props.Succulent(Blush), scale: 0.8f)
+        .At(new(0.06f, 0.28f, -0.02f), Props.LyingBook(Teal, 0.2f), yaw: -20)
+        .At(new(0.07f, 0.32f, -0.03f), Props.LyingBook(Butter, 0.17f), yaw: 5);
+
+    static readonly Prop RugFlower = s => s
+        .PrintOnTop(default, Outline.Flower(0.09f, 6, 0.35f), Blush)
+        .PrintOnTop(default, Outline.Circle(0.022f), Butter, 2);
+
     static readonly Prop Corner = s => s.At(new(0, -0.012f, 0), floor => floor
-        .At(new(0, 0, 0.78f), Props.Rug(Patterns.Sprinkled(Cream, Linen, Motifs.Diamond, 0.16f), Sage, 1.34f, 1.3f), yaw: 90)
-        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Flower(0.36f, 10, 0.18f), Sage.Lighter(0.4f))
-        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Flower(0.22f, 10, 0.3f), Cream, 2)
-        .PrintOnTop(new(0, 0.015f, 0.78f), Outline.Circle(0.08f), Blush, 3)
+        .At(Middle + new Vector3(0, 0, 0.05f), Props.Rug(Patterns.Sprinkled(Cream, Linen, Motifs.Diamond, 0.16f), Sage, 1.6f, 1.5f), yaw: 90)
+        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0.05f),
+            Outline.Rectangle(1.24f, 1.38f, 0.06f).Without(Outline.Rectangle(1.2f, 1.34f, 0.04f)), Sage.Lighter(0.2f))
+        .Repeat(4, i => floor.At(Middle + new Vector3(i % 2 * 1.04f - 0.52f, 0.015f, i / 2 * 1.2f - 0.55f), RugFlower))
+        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.36f, 10, 0.18f), Sage.Lighter(0.4f))
+        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.27f, 10, 0.3f), Cream, 2)
+        .At(Middle + new Vector3(0, 0.015f, 0), TeaTable)
         .At(new(0, 0, -0.82f), Props.Sofa(LivingRoomDecor.SofaCloth))
         .At(new(0.46f, 0, -0.14f), Props.BookStack(3), yaw: 20, scale: 0.8f)
         .At(new(-0.47f, 0, -0.16f), Props.Plant(Clay), scale: 0.55f)
@@ -70,7 +91,7 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
         var basket = game.Root.Place("Basket", Basket, Metres(0, 0, BasketZ))
             .Add(new LaundryBasket { ItemCount = Clothes.Length, InitialOffset = 0.5f, OffsetBetweenItems = 0.125f });
         var items = Clothes.Select((garment, i) => game.Scenery
-            .AddGarment(garment, Grid.Position(i), Grid.Euler(i), rig => new LaundryItem { Rig = rig }, LaundryItem.BasketTrigger)).ToList();
+            .AddGarment(garment, Grid.Position(Cells[i]), Grid.Euler(Cells[i]), rig => new LaundryItem { Rig = rig }, LaundryItem.BasketTrigger)).ToList();
         game.Untidy.Place("Clothes", Mess);
         game.Tidy.Place("Clean washing", Folded);
         var flies = game.Untidy.AddStream("Flies", Flies, rate: 2, Metres(0, 0.35f, 0.1f), EmitterShape.Sphere(1.2f));
@@ -81,7 +102,7 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
             new LaundryMover { PlaneInNormal = Vector3.Up, MoveOffset = Metres(0, 0.48f, 0), AcceptableDistance = 1.9f, Basket = basket },
             new ReleaseLevelCompletedHandler());
         game.Surround(Corner);
-        game.View(Metres(0, 0, 0.13f), width: 1.24f * Shape.Metre, pitch: 55);
+        game.View(Metres(0, 0, 0.22f), width: 1.44f * Shape.Metre, pitch: 55);
         game.Root.AddSlideHint(items[4], basket.AddChild("Mouth", Metres(0, Height / 2, 0)));
     }
 }

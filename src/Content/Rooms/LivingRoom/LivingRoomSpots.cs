@@ -37,12 +37,15 @@ public static class LivingRoomSpots
     { ButtonOffset = new(-0.15f, 0.75f, 0) };
 
     /// <summary>Bare floor in the front corner. The game brings the vacuum and the dirt.</summary>
-    public static readonly Spot Vacuum = new(new(1, OnRug, 1.12f), 0, new(1.05f, 0.5f, 0.9f)) { ButtonOffset = new(0.2f, 0.2f, -0.3f) };
+    public static readonly Spot Vacuum = new(new(1, OnRug, 1.12f), 0, new(1.05f, 0.5f, 0.9f)) { ButtonOffset = new(0.7f, 0.05f, 0.22f) };
 
-    /// <summary>The bare top of the low music bench. The game brings the record player and the rack of sleeves.</summary>
+    /// <summary>
+    /// The bare top of the low music bench. The game brings the record player and the rack of sleeves.
+    /// Its button hangs before the bench, since the sofa fills the view above it.
+    /// </summary>
     public static readonly Spot Vinyl = new(MusicBenchAt with { Y = MusicBenchSize.Y }, 90, MusicBenchSize with { Y = 0.4f }, MusicCorner)
-    { ButtonOffset = new(0, 0.35f, 0) };
+    { ButtonOffset = new(0.3f, -0.45f, 0.45f) };
 
     /// <summary>Bare wall above the sofa, with its back at the wall's face, which looks to +z. The game brings the pictures.</summary>
-    public static readonly Spot WallDecor = new(new(0.25f, 1.02f, -Reach), 0, new(1.4f, 1.4f, 0.06f), SofaCorner) { ButtonOffset = new(0, 1, 0) };
+    public static readonly Spot WallDecor = new(new(0.25f, 1.02f, -Reach), 0, new(1.4f, 1.4f, 0.06f), SofaCorner) { ButtonOffset = new(0, 1.3f, 0) };
 }

@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>An evening's listening, left all over the rug before the rack and the player.</summary>
 sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vinyl)
 {
-    const float FieldOfView = 28, Gap = 0.052f, PlayerYaw = 8, ArmRestYaw = -36, InRoom = 0.88f, RugTop = 0.016f;
+    const float FrameSide = 0.3f, FieldOfView = 28, Gap = 0.052f, PlayerYaw = 8, ArmRestYaw = -36, InRoom = 0.88f, RugTop = 0.016f;
 
     static readonly Vector3 RackAt = new(0.28f, 0, 0.18f), PlayerAt = new(-0.19f, 0, 0);
 
@@ -36,8 +36,22 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             .At(new(0, 0, 0.6f), Props.Rug(Patterns.Sprinkled(Cream, Blush, Motifs.Diamond, 0.2f), Peach, 1.16f, 1.8f))
             .At(new(0.5f, 0, -0.37f), Props.SnakePlant(Mustard), scale: 0.7f)
             .At(new(-0.56f, 0, -0.3f), LivingRoomDecor.Guitar, yaw: 15, scale: 0.85f)
-            .At(new(0.14f, 0, -0.39f), LivingRoomDecor.Pumpkin, scale: 0.7f))
+            .At(new(0.14f, 0, -0.39f), LivingRoomDecor.Pumpkin, scale: 0.7f)
+            .At(new(0.22f, 0.5f, -0.485f), FramedRecord(GoldRecord, Plum), roll: -3)
+            .At(new(-0.2f, 0.46f, -0.485f), FramedRecord(Record, Blush), roll: 3))
         .At(RackAt, EmptyRack);
+
+    /// <summary>A record framed for the wall, on a coloured board; the frame's back is on the origin.</summary>
+    static Prop FramedRecord(Prop record, Color board) => s => s
+        .Add(Props.Frame(FrameSide, FrameSide, 0.025f, 0.03f, White.Satin))
+        .Box(new(0, 0.025f, 0.004f), new(FrameSide - 0.05f, FrameSide - 0.05f, 0.01f), board, 0)
+        .At(new(0, FrameSide / 2, 0.016f), record, pitch: 90, scale: 0.8f);
+
+    static void GoldRecord(Shape s) => s
+        .Disc(default, 0.13f, 0.006f, Gold.Metal)
+        .Repeat(3, i => s.PrintOnTop(new(0, 0.006f, 0), Outline.Circle(0.12f - i * 0.022f).Without(Outline.Circle(0.117f - i * 0.022f)), Mustard))
+        .PrintOnTop(new(0, 0.006f, 0), Outline.Circle(0.045f), Cream)
+        .PrintOnTop(new(0, 0.006f, 0), Outline.Star(0.03f), Coral, 2);
 
     public override Prop Icon => s => s.At(new(0.04f, 0, 0.02f), Sleeves[5]).At(new(-0.11f, 0, 0), Record, pitch: 90);
 
@@ -64,7 +78,7 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             "Notes", ParticleLooks.Notes with { Size = (0.5f, 0.7f), Speed = (1.4f, 2.4f) }, 7, Metres(PlayerAt.X, 0.24f, 0), EmitterShape.Cone(50, 0.8f));
         notes.Add(new EmitterFollower { Show = speed => record.Transform.Rotate(Vector3.Up * (200 * speed * Clock.DeltaTime)) });
 
-        game.View(Metres(-0.2f, 0.12f, 0.05f), width: 0.66f * Shape.Metre, pitch: 52, fieldOfView: FieldOfView);
+        game.View(Metres(0.02f, 0.3f, -0.3f), width: 0.96f * Shape.Metre, pitch: 40, fieldOfView: FieldOfView);
         var playerView = game.MarkView();
         game.View(Metres(0, 0, 0.29f), width: 1.24f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
 
