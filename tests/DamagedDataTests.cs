@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using OrmitGames.Framework.Local;
 using OrmitGames.Workbench;
 
@@ -59,10 +60,52 @@ public sealed class DamagedDataTests : IDisposable
         Play();
     }
 
+    /// <summary>The room's photograph and its before-picture are read back whatever they hold, also a size that would not fit in memory.</summary>
+    [Fact]
+    public void APictureMayClaimAnySize()
+    {
+        string[] pictures =
+            [Path.Join(game.Folder, "BlossomLane.0.Bedroom.png"), .. Directory.GetFiles(game.Folder, "*_initial.png", SearchOption.AllDirectories)];
+        Assert.Equal(3, pictures.Length);
+        foreach (byte[] content in new[] { Claiming(1, 1), Claiming(0, 0), Claiming(50_000, 50_000), Claiming(1, 1_000_000), [] })
+        {
+            foreach (string path in pictures) File.WriteAllBytes(path, content);
+            Play();
+        }
+    }
+
+    /// <summary>A whole picture of one pixel, whose header claims another size.</summary>
+    static byte[] Claiming(int width, int height)
+    {
+        using Texture pixel = new(1, 1);
+        byte[] png = pixel.ToPng();
+
+        // The header's chunk follows the signature: its length, its type, the width and height, five more bytes and its checksum.
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Checksum(png.AsSpan(12, 17)));
+        return png;
+    }
+
+    static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = ~0u;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++) crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
+        }
+        return ~crc;
+    }
+
+    /// <summary>Also opens the list of rooms, which shows their photographs and prices.</summary>
     void Play()
     {
         game.Restart();
         game.Settle();
+        game.EnterMap();
+        game.Player.Tap(Ormit.GetService<MenuService>().Get<HomeMenu>()!.RoomsButton);
+        game.Run(1);
         game.EnterRoom("Bedroom");
         game.StartMiniGame("Sticker");
     }
