@@ -7,7 +7,7 @@ namespace OrmitGames.Tests;
 /// <summary>Whatever happens to the data folder between two runs, the game starts and can be played.</summary>
 public sealed class DamagedDataTests : IDisposable
 {
-    static readonly object[] Nonsense = ["\"text\"", "[{}]", "-1", "2147483647", "1e300", -5, int.MaxValue];
+    static readonly object[] Nonsense = ["\"text\"", "[{}]", "-1", "2147483647", "1e300", "-1e300", "NaN", -5, int.MaxValue];
 
     readonly GameDriver game = new();
 
@@ -58,6 +58,44 @@ public sealed class DamagedDataTests : IDisposable
             File.WriteAllBytes(path, double.IsNaN(share) ? bytes : bytes[..(int)(bytes.Length * share)]);
         }
         Play();
+    }
+
+    /// <summary>Files that hold no save at all, or JSON of another shape, as a crash, an editor or another program may leave them.</summary>
+    public static TheoryData<string> Unreadable =>
+        ["", "\0\0\0\0\0\0\0\0", "null", "[1, 2]", "\"text\"", """{ "a": { "b": [1e400] } }""", "\uFEFF{}", new('[', 100_000)];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void ASaveOrConfigurationMayHoldAnything(string content)
+    {
+        foreach (string name in new[] { PreferenceFile.Name, PreferenceFile.BackupName, LocalRemoteConfig.FileName })
+            File.WriteAllText(Path.Join(game.Folder, name), content);
+        Play();
+    }
+
+    /// <summary>The remote configuration is written by hand; whatever its keys hold, the game goes on.</summary>
+    [Theory]
+    [InlineData("\"text\"")]
+    [InlineData("[{}]")]
+    [InlineData("""{ "id": [] }""")]
+    [InlineData("-5")]
+    [InlineData("2147483647")]
+    [InlineData("1e300")]
+    [InlineData("null")]
+    public void AnyRemoteValueMayBeNonsense(string value)
+    {
+        string[] keys = [.. new OrmitFrameworkSettings().GetConfigValues().Keys];
+
+        // Reported on purpose: a value that does not parse, and a level set that names no room.
+        game.IsExpected = line => line.Text.Contains("[Ormit/RemoteConfigEx]") || line.Text.Contains("level set") || line.Text.Contains(nameof(LevelSet));
+
+        // Nonsense in the one key that takes JSON leaves the keys after it unread, so they are also tried without it.
+        foreach (string[] written in new[] { keys, [.. keys.Where(key => key != "ReachLevelEvents")] })
+        {
+            File.WriteAllText(Path.Join(game.Folder, LocalRemoteConfig.FileName),
+                $"{{ {string.Join(", ", written.Select(key => $"\"{key}\": {value}"))} }}");
+            Play();
+        }
     }
 
     /// <summary>The room's photograph and its before-picture are read back whatever they hold, also a size that would not fit in memory.</summary>
