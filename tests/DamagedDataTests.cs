@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using OrmitGames.Framework.Local;
 using OrmitGames.Workbench;
 
@@ -6,7 +7,7 @@ namespace OrmitGames.Tests;
 /// <summary>Whatever happens to the data folder between two runs, the game starts and can be played.</summary>
 public sealed class DamagedDataTests : IDisposable
 {
-    static readonly object[] Nonsense = ["\"text\"", "[{}]", "-1", "2147483647", "1e300", -5, int.MaxValue];
+    static readonly object[] Nonsense = ["\"text\"", "[{}]", "-1", "2147483647", "1e300", "-1e300", "NaN", -5, int.MaxValue];
 
     readonly GameDriver game = new();
 
@@ -59,10 +60,90 @@ public sealed class DamagedDataTests : IDisposable
         Play();
     }
 
+    /// <summary>Files that hold no save at all, or JSON of another shape, as a crash, an editor or another program may leave them.</summary>
+    public static TheoryData<string> Unreadable =>
+        ["", "\0\0\0\0\0\0\0\0", "null", "[1, 2]", "\"text\"", """{ "a": { "b": [1e400] } }""", "\uFEFF{}", new('[', 100_000)];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void ASaveOrConfigurationMayHoldAnything(string content)
+    {
+        foreach (string name in new[] { PreferenceFile.Name, PreferenceFile.BackupName, LocalRemoteConfig.FileName })
+            File.WriteAllText(Path.Join(game.Folder, name), content);
+        Play();
+    }
+
+    /// <summary>The remote configuration is written by hand; whatever its keys hold, the game goes on.</summary>
+    [Theory]
+    [InlineData("\"text\"")]
+    [InlineData("[{}]")]
+    [InlineData("""{ "id": [] }""")]
+    [InlineData("-5")]
+    [InlineData("2147483647")]
+    [InlineData("1e300")]
+    [InlineData("null")]
+    public void AnyRemoteValueMayBeNonsense(string value)
+    {
+        string[] keys = [.. new OrmitFrameworkSettings().GetConfigValues().Keys];
+
+        // Reported on purpose: a value that does not parse, and a level set that names no room.
+        game.IsExpected = line => line.Text.Contains("[Ormit/RemoteConfigEx]") || line.Text.Contains("level set") || line.Text.Contains(nameof(LevelSet));
+
+        // Nonsense in the one key that takes JSON leaves the keys after it unread, so they are also tried without it.
+        foreach (string[] written in new[] { keys, [.. keys.Where(key => key != "ReachLevelEvents")] })
+        {
+            File.WriteAllText(Path.Join(game.Folder, LocalRemoteConfig.FileName),
+                $"{{ {string.Join(", ", written.Select(key => $"\"{key}\": {value}"))} }}");
+            Play();
+        }
+    }
+
+    /// <summary>The room's photograph and its before-picture are read back whatever they hold, also a size that would not fit in memory.</summary>
+    [Fact]
+    public void APictureMayClaimAnySize()
+    {
+        string[] pictures =
+            [Path.Join(game.Folder, "BlossomLane.0.Bedroom.png"), .. Directory.GetFiles(game.Folder, "*_initial.png", SearchOption.AllDirectories)];
+        Assert.Equal(3, pictures.Length);
+        foreach (byte[] content in new[] { Claiming(1, 1), Claiming(0, 0), Claiming(50_000, 50_000), Claiming(1, 1_000_000), [] })
+        {
+            foreach (string path in pictures) File.WriteAllBytes(path, content);
+            Play();
+        }
+    }
+
+    /// <summary>A whole picture of one pixel, whose header claims another size.</summary>
+    static byte[] Claiming(int width, int height)
+    {
+        using Texture pixel = new(1, 1);
+        byte[] png = pixel.ToPng();
+
+        // The header's chunk follows the signature: its length, its type, the width and height, five more bytes and its checksum.
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Checksum(png.AsSpan(12, 17)));
+        return png;
+    }
+
+    static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = ~0u;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++) crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
+        }
+        return ~crc;
+    }
+
+    /// <summary>Also opens the list of rooms, which shows their photographs and prices.</summary>
     void Play()
     {
         game.Restart();
         game.Settle();
+        game.EnterMap();
+        game.Player.Tap(Ormit.GetService<MenuService>().Get<HomeMenu>()!.RoomsButton);
+        game.Run(1);
         game.EnterRoom("Bedroom");
         game.StartMiniGame("Sticker");
     }

@@ -16,6 +16,12 @@ public sealed class Texture : IDisposable
         Bitmap.Erase(SKColors.Empty);
     }
 
+    /// <summary>
+    /// Files in the data folder may claim any size in a few bytes; one larger than this would take gigabytes before its first row is read,
+    /// and no picture that the game writes comes near it.
+    /// </summary>
+    public const int LongestDecodedSide = 4096;
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
@@ -34,12 +40,12 @@ public sealed class Texture : IDisposable
     /// <summary>The canvas has its origin at the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new Texture(width, height).Paint(paint);
 
-    /// <summary>Reads a PNG or JPEG; null when the bytes are not a whole picture.</summary>
+    /// <summary>Reads a PNG or JPEG; null when the bytes are not a whole picture, or claim a side longer than <see cref="LongestDecodedSide"/>.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = bytes.IsEmpty ? null : SKCodec.Create(data);
-        if (codec is null) return null;
+        if (codec is null || codec.Info.Width > LongestDecodedSide || codec.Info.Height > LongestDecodedSide) return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(texture.Bitmap.Info, texture.Bitmap.GetPixels()) == SKCodecResult.Success) return texture;
         texture.Dispose();

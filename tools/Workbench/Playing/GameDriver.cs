@@ -46,6 +46,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Every line since the first launch.</summary>
     public List<LogLine> Logged { get; } = [];
 
+    /// <summary>Errors that the game means to log, such as a value that it reports and then goes on without; they fail nothing.</summary>
+    public Predicate<LogLine>? IsExpected { get; set; }
+
     /// <summary>What the last tick took.</summary>
     public TimeSpan TickTime { get; private set; }
 
@@ -99,7 +102,7 @@ public sealed partial class GameDriver : IDisposable
     void Hear(LogLine line)
     {
         Logged.Add(line);
-        if (line.Level == LogLevel.Error) errors.Enqueue(line);
+        if (line.Level == LogLevel.Error && IsExpected?.Invoke(line) != true) errors.Enqueue(line);
     }
 
     void ThrowLoggedError()

@@ -63,7 +63,11 @@ public sealed partial class Player
         for (int round = 0; round < Corrections && thing.Exists && !IsWon && Error().Length() > CloseEnough; round++)
         {
             var (before, wanted) = (thing.Transform.Position, FingerPosition + Error());
-            SlideTo(round == 0 ? wanted : Vector2.Clamp(wanted, Vector2.One, Screen.Size - Vector2.One), HandSpeed, to);
+
+            // A thing held far from its middle may need the finger beyond the edge although its place is on screen. The hand stops
+            // at the edge, as a person's would, and a solution that drags on takes hold again where the thing now lies clear.
+            bool mayStopAtEdge = round > 0 || Sight.IsOnScreen(to.OnScreen);
+            SlideTo(mayStopAtEdge ? Vector2.Clamp(wanted, Vector2.One, Screen.Size - Vector2.One) : wanted, HandSpeed, to);
             WaitForRest(thing.Transform);
             if (thing.Transform.Position.IsAt(before)) break;
         }
