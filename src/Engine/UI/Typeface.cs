@@ -13,6 +13,9 @@ public static class Typeface
         Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
             .FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 
+    /// <summary>False on a system without any typeface, where every text is blank.</summary>
+    public static bool HasLetters => Bold.GlyphCount > 0;
+
     /// <summary>Unhinted, so that text measures the same at every size and resolution.</summary>
     public static SKFont Font(float size, SKTypeface? face = null) =>
         new(face ?? Bold, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
