@@ -28,6 +28,27 @@ public sealed class TownLifeTests : MapTest
         Assert.InRange(Scenes.FindAll<CarAI>(includeInactive: true).Count, 7, 14);
         Assert.InRange(quietTicks, ticks * 0.9, ticks);
     }
+
+    [Fact]
+    public void AMapThatEarnsNothingKeepsItsStreetsBusyWithoutAllocating()
+    {
+        Start();
+        Game.EnterMap();
+        Game.Run(30);
+
+        // Cars and people keep coming and going from their pools, and now and then one more is made: two seconds at a time, as
+        // the benchmark measures.
+        const int stretches = 60, ticks = 2 * Clock.TicksPerSecond;
+        long[] bytes = new long[stretches];
+        for (int stretch = 0; stretch < stretches; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < ticks; i++) Host.Current.Tick();
+            bytes[stretch] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.InRange(bytes.Max() / ticks, 0, 256);
+        Assert.InRange(bytes.Sum() / (stretches * ticks), 0, 64);
+    }
 }
 
 public sealed class StreetLifeTests : HostTest
@@ -62,5 +83,13 @@ public sealed class StreetLifeTests : HostTest
         });
         Assert.Equal(isReached, walker.HasCompletePath);
         AssertNear(new(MathF.Min(goalX, 10), 0, 0.5f), walker.Transform.Position);
+
+        // The way back is laid in the storage of the way there.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        walker.WalkTo(new(0.5f, 0, 0.5f));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        RunUntil(() => walker.RemainingDistance == 0);
+        Assert.True(walker.HasCompletePath);
+        AssertNear(new(0.5f, 0, 0.5f), walker.Transform.Position);
     }
 }

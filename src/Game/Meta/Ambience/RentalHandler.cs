@@ -41,8 +41,9 @@ public sealed class RentalHandler : Component
         }
     }
 
+    // The rent comes last, because reading it reads the save.
     bool ExpectsTenants(BaseHouse house) =>
-        IncomeHandler.Instance.GetHouseIncome(house.HouseData.GetRoom(0).ID) >= 1
-        && house is { ToInsidePath: not null, ToOutsidePath: not null }
-        && !currentlyPlayinHouseIDs.Contains(house.HouseData.HouseSettings.ID);
+        house is { ToInsidePath: not null, ToOutsidePath: not null }
+        && !currentlyPlayinHouseIDs.Contains(house.HouseData.HouseSettings.ID)
+        && IncomeHandler.Instance.GetHouseIncome(house.HouseData.GetRoom(0).ID) >= 1;
 }
