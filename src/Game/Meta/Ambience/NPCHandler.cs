@@ -4,9 +4,9 @@ namespace OrmitGames.MetaSystem;
 public sealed class NPCHandler : Component
 {
     readonly List<AnimateOnPath> animateObjects = [];
-    Action? onArrival;
+    Action<NPCHandler>? onArrival;
 
-    public void Init(SplinePath path, IReadOnlyList<AnimateOnPath> alongTheWay, Action arrived)
+    public void Init(SplinePath path, IReadOnlyList<AnimateOnPath> alongTheWay, Action<NPCHandler> arrived)
     {
         animateObjects.Clear();
         for (int i = 0; i < alongTheWay.Count; i++) animateObjects.Add(alongTheWay[i]);
@@ -17,7 +17,7 @@ public sealed class NPCHandler : Component
     protected override void OnCreate() => Need<PathFollower>().Arrived += _ =>
     {
         Log.Info("Reached to destination");
-        onArrival?.Invoke();
+        onArrival?.Invoke(this);
     };
 
     protected override void OnUpdate()
