@@ -15,11 +15,13 @@ public sealed class TownLifeTests : MapTest
         HashSet<DoorAnimate> opened = [];
         int quietTicks = 0;
         const int ticks = 120 * Clock.TicksPerSecond;
+        long allocated = 0;
         for (int i = 0; i < ticks; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             Host.Current.Tick();
-            if (GC.GetAllocatedBytesForCurrentThread() == before) quietTicks++;
+            long tick = GC.GetAllocatedBytesForCurrentThread() - before;
+            (allocated, quietTicks) = (allocated + tick, quietTicks + (tick == 0 ? 1 : 0));
             opened.UnionWith(doors.Where(door => door.Transform.LocalRotation.AngleTo(Quaternion.Identity) > 79));
         }
         Assert.Equal([doors[0]], opened);
@@ -27,6 +29,9 @@ public sealed class TownLifeTests : MapTest
         Assert.InRange(Scenes.FindAll<NPC_NavMeshConroller>(includeInactive: true).Count, 14, 36);
         Assert.InRange(Scenes.FindAll<CarAI>(includeInactive: true).Count, 7, 14);
         Assert.InRange(quietTicks, ticks * 0.9, ticks);
+
+        // Rent is paid every few seconds, and the purse, the counter and the price tags follow it.
+        Assert.InRange(allocated / ticks, 0, 64);
     }
 
     [Fact]
