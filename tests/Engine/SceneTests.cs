@@ -19,6 +19,30 @@ public sealed class SceneTests : HostTest
     }
 
     [Fact]
+    public void ATreeSwitchedOffAndOnGoesBySlotAndOnceWarmAllocatesNothing()
+    {
+        var root = Scenes.Active.Add("a").Add(Probe());
+        root.AddChild("b").Add(Probe(slot: -99));
+        Tick();
+        calls.Clear();
+        root.Object.SetActive(false);
+        root.Object.SetActive(true);
+        Assert.Equal("b disable, a disable, b enable, a enable", string.Join(", ", calls));
+
+        // As a pooled car is, with a collider on it and one on a wheel.
+        var car = Scenes.Active.Add("car").Add(new BoxCollider());
+        car.AddChild("wheel").Add(new BoxCollider());
+        for (int trip = 0; trip < 2; trip++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            car.Object.SetActive(false);
+            car.Object.SetActive(true);
+            if (trip > 0) Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Tick();
+        }
+    }
+
+    [Fact]
     public void ScenesLoadInOrderOverSeveralTicksAndUnloadWithCallbacks()
     {
         Scenes.Register("Scenes/One.scene", scene => scene.Add("one").Add(Probe()));

@@ -5,28 +5,35 @@ public sealed class SplinePath
 {
     const int StepsPerBend = 12;
 
-    readonly List<Vector3> line;
-    readonly float[] reached;
-    readonly int steps;
+    readonly List<Vector3> line = [];
+    float[] reached = [];
+    int steps;
 
-    public SplinePath(IReadOnlyList<Vector3> waypoints, bool isCurved = true)
-    {
-        (WaypointCount, steps) = (waypoints.Count, isCurved ? StepsPerBend : 1);
-        line = isCurved ? Rounded(waypoints) : [.. waypoints];
-        reached = new float[line.Count];
-        for (int i = 1; i < line.Count; i++) reached[i] = reached[i - 1] + Vector3.Distance(line[i - 1], line[i]);
-    }
+    public SplinePath(IReadOnlyList<Vector3> waypoints, bool isCurved = true) => Lay(waypoints, isCurved);
 
-    public int WaypointCount { get; }
-    public float Length => reached[^1];
+    public int WaypointCount { get; private set; }
+    public float Length => reached[line.Count - 1];
 
     public float DistanceTo(int waypoint) => reached[waypoint * steps];
+
+    /// <summary>Runs it through other waypoints. A walker that goes somewhere new every few seconds keeps one path and its storage.</summary>
+    public void Lay(IReadOnlyList<Vector3> waypoints, bool isCurved)
+    {
+        (WaypointCount, steps) = (waypoints.Count, isCurved ? StepsPerBend : 1);
+        line.Clear();
+        if (isCurved) Round(waypoints, line);
+        else
+            for (int i = 0; i < waypoints.Count; i++)
+                line.Add(waypoints[i]);
+        if (reached.Length < line.Count) reached = new float[line.Capacity];
+        for (int i = 1; i < line.Count; i++) reached[i] = reached[i - 1] + Vector3.Distance(line[i - 1], line[i]);
+    }
 
     /// <summary>Beyond either end, that end.</summary>
     public Vector3 At(float distance)
     {
         distance = Maths.Clamp(distance, 0, Length);
-        int next = Array.BinarySearch(reached, distance);
+        int next = Array.BinarySearch(reached, 0, line.Count, distance);
         return next >= 0 ? line[next] : line[~next - 1].LerpTo(line[~next], Maths.InverseLerp(reached[~next - 1], reached[~next], distance));
     }
 
@@ -39,9 +46,8 @@ public sealed class SplinePath
     }
 
     /// <summary>A Catmull-Rom spline through the corners, as short legs.</summary>
-    static List<Vector3> Rounded(IReadOnlyList<Vector3> corners)
+    static void Round(IReadOnlyList<Vector3> corners, List<Vector3> line)
     {
-        List<Vector3> line = [];
         for (int i = 0; i < corners.Count - 1; i++)
         {
             Vector3 from = corners[i], to = corners[i + 1];
@@ -53,6 +59,5 @@ public sealed class SplinePath
             }
         }
         line.Add(corners[^1]);
-        return line;
     }
 }

@@ -11,6 +11,9 @@ public abstract class Collider : Component
 {
     ColliderSet? set;
 
+    // Made once: cars and people that come back from a pool switch their colliders on and off all the time.
+    Action? moved;
+
     /// <summary>Bodies pass through a trigger, and each <see cref="ITriggerListener"/> on either side hears of it.</summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -77,12 +80,12 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         (set = Host.Get<PhysicsWorld>().Colliders).Add(this);
-        Transform.Moved += MarkChanged;
+        Transform.Moved += moved ??= MarkChanged;
     }
 
     protected override void OnDisable()
     {
-        Transform.Moved -= MarkChanged;
+        Transform.Moved -= moved;
         set?.Remove(this);
         set = null;
     }

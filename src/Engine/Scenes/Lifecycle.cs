@@ -8,6 +8,7 @@ sealed class Lifecycle
 {
     readonly List<Component> awaitingFirstFrame = [];
     readonly Queue<SceneElement> doomed = [];
+    readonly Stack<List<Component>> spareLists = [];
     readonly Round[] rounds =
     [
         new(Phase.PhysicsStep, nameof(Component.OnPhysicsStep), static component => component.OnPhysicsStep()),
@@ -28,7 +29,22 @@ sealed class Lifecycle
     /// <summary>Wakes or disables components, given in tree order, one after the other by execution slot.</summary>
     public static void Settle(List<Component>? components)
     {
-        foreach (var component in BySlot(components ?? [])) component.Settle();
+        if (components is null) return;
+        if (!IsBySlot(components)) components = [.. BySlot(components)];
+        for (int i = 0; i < components.Count; i++) components[i].Settle();
+    }
+
+    /// <summary>
+    /// An empty list to gather components in, for as long as one switch of activity takes. Pooled cars and people are switched on
+    /// and off all the time, and switches nest when a callback makes another.
+    /// </summary>
+    public static List<Component> BorrowList() => Host.Get<Lifecycle>().spareLists.TryPop(out var list) ? list : [];
+
+    public static void ReturnList(List<Component>? list)
+    {
+        if (list is null) return;
+        list.Clear();
+        Host.Get<Lifecycle>().spareLists.Push(list);
     }
 
     /// <summary>Tells every created component of an active object, enabled or not.</summary>
@@ -36,6 +52,14 @@ sealed class Lifecycle
     {
         foreach (var component in BySlot(Scenes.FindAll<Component>()))
             if (component is { IsCreated: true, IsDestroyed: false }) Log.Guard(component, callback);
+    }
+
+    /// <summary>Whether the order is already the one that sorting would give, as it mostly is.</summary>
+    static bool IsBySlot(List<Component> components)
+    {
+        for (int i = 1; i < components.Count; i++)
+            if (components[i - 1].ExecutionSlot > components[i].ExecutionSlot) return false;
+        return true;
     }
 
     static Component[] BySlot(List<Component> components) => [.. components.OrderBy(component => component.ExecutionSlot)];

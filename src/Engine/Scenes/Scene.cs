@@ -41,6 +41,7 @@ public sealed class Scene
         List<Component>? woken = null;
         foreach (var root in Roots) root.UpdateActivity(ref woken);
         Lifecycle.Settle(woken);
+        Lifecycle.ReturnList(woken);
         return this;
     }
 

@@ -76,8 +76,15 @@ public sealed class SceneObject : SceneElement
     internal void Refresh()
     {
         List<Component>? changed = null;
-        UpdateActivity(ref changed);
-        Lifecycle.Settle(changed);
+        try
+        {
+            UpdateActivity(ref changed);
+            Lifecycle.Settle(changed);
+        }
+        finally
+        {
+            Lifecycle.ReturnList(changed);
+        }
     }
 
     /// <summary>Brings <see cref="IsActive"/> up to date downwards, and gathers the components that this concerns.</summary>
@@ -87,7 +94,7 @@ public sealed class SceneObject : SceneElement
         if (active == IsActive) return;
         IsActive = active;
         if (!active) Deactivations++;
-        (changed ??= []).AddRange(OwnComponents);
+        (changed ??= Lifecycle.BorrowList()).AddRange(OwnComponents);
         foreach (var child in Transform.OwnChildren) child.Object.UpdateActivity(ref changed);
     }
 }

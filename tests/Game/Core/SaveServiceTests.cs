@@ -64,6 +64,41 @@ public sealed class SaveServiceTests : HostTest
         Assert.Equal(text, Preferences.GetString("key"));
     }
 
+    [Theory]
+    [InlineData("0", "-12", "100.0")]
+    [InlineData("2147483647", "-2147483648", "-0.25")]
+    [InlineData("2147483648", "007", "1E+300")]
+    [InlineData("-0", "1.0", "2.5e-3")]
+    [InlineData("true", "false", "0.79999999999999993")]
+    [InlineData("1.7976931348623157E+308", "4.9E-324", "1.")]
+    public void PlainNumbersAndFlagsReadAsTheSerializerReadsThemAndWithoutAllocating(params string[] texts)
+    {
+        foreach (string text in texts)
+        {
+            Preferences.SetString("key", text);
+            Assert.Equal(Reference(text, 7), SaveService.Get("key", 7));
+            Assert.Equal(Reference(text, 7d), SaveService.Get("key", 7d));
+            Assert.Equal((text == "true", text != "false"), (SaveService.Get("key", false), SaveService.Get("key", true)));
+        }
+
+        Preferences.SetString("key", "12.5");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        double amount = SaveService.Get("key", 0d);
+        Assert.Equal((12.5, before), (amount, GC.GetAllocatedBytesForCurrentThread()));
+
+        static T Reference<T>(string text, T fallback)
+        {
+            try
+            {
+                return Newtonsoft.Json.JsonConvert.DeserializeObject<T>(text) is { } value && value is not double.PositiveInfinity ? value : fallback;
+            }
+            catch (Newtonsoft.Json.JsonException)
+            {
+                return fallback;
+            }
+        }
+    }
+
     [Fact]
     public void WhatCannotBeStoredLeavesTheOldValue()
     {

@@ -15,11 +15,13 @@ public sealed class TownLifeTests : MapTest
         HashSet<DoorAnimate> opened = [];
         int quietTicks = 0;
         const int ticks = 120 * Clock.TicksPerSecond;
+        long allocated = 0;
         for (int i = 0; i < ticks; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             Host.Current.Tick();
-            if (GC.GetAllocatedBytesForCurrentThread() == before) quietTicks++;
+            long tick = GC.GetAllocatedBytesForCurrentThread() - before;
+            (allocated, quietTicks) = (allocated + tick, quietTicks + (tick == 0 ? 1 : 0));
             opened.UnionWith(doors.Where(door => door.Transform.LocalRotation.AngleTo(Quaternion.Identity) > 79));
         }
         Assert.Equal([doors[0]], opened);
@@ -27,6 +29,30 @@ public sealed class TownLifeTests : MapTest
         Assert.InRange(Scenes.FindAll<NPC_NavMeshConroller>(includeInactive: true).Count, 14, 36);
         Assert.InRange(Scenes.FindAll<CarAI>(includeInactive: true).Count, 7, 14);
         Assert.InRange(quietTicks, ticks * 0.9, ticks);
+
+        // Rent is paid every few seconds, and the purse, the counter and the price tags follow it.
+        Assert.InRange(allocated / ticks, 0, 64);
+    }
+
+    [Fact]
+    public void AMapThatEarnsNothingKeepsItsStreetsBusyWithoutAllocating()
+    {
+        Start();
+        Game.EnterMap();
+        Game.Run(30);
+
+        // Cars and people keep coming and going from their pools, and now and then one more is made: two seconds at a time, as
+        // the benchmark measures.
+        const int stretches = 60, ticks = 2 * Clock.TicksPerSecond;
+        long[] bytes = new long[stretches];
+        for (int stretch = 0; stretch < stretches; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < ticks; i++) Host.Current.Tick();
+            bytes[stretch] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.InRange(bytes.Max() / ticks, 0, 256);
+        Assert.InRange(bytes.Sum() / (stretches * ticks), 0, 64);
     }
 }
 
@@ -62,5 +88,13 @@ public sealed class StreetLifeTests : HostTest
         });
         Assert.Equal(isReached, walker.HasCompletePath);
         AssertNear(new(MathF.Min(goalX, 10), 0, 0.5f), walker.Transform.Position);
+
+        // The way back is laid in the storage of the way there.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        walker.WalkTo(new(0.5f, 0, 0.5f));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        RunUntil(() => walker.RemainingDistance == 0);
+        Assert.True(walker.HasCompletePath);
+        AssertNear(new(0.5f, 0, 0.5f), walker.Transform.Position);
     }
 }

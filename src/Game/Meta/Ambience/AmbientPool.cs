@@ -1,7 +1,8 @@
 namespace OrmitGames.MetaSystem;
 
 /// <summary>People or cars that are off the street, to be used again in the order in which they came back.</summary>
-sealed class AmbientPool<T>(SceneObject container, IReadOnlyList<T> templates) where T : Component
+/// <param name="made">Prepares each new one, once, for all its trips.</param>
+sealed class AmbientPool<T>(SceneObject container, IReadOnlyList<T> templates, Action<T>? made = null) where T : Component
 {
     readonly Queue<T> idle = [];
 
@@ -9,7 +10,11 @@ sealed class AmbientPool<T>(SceneObject container, IReadOnlyList<T> templates) w
     public T? Pull()
     {
         if (!container.Exists) return null;
-        var pulled = idle.TryDequeue(out var waiting) ? waiting : Ambience.AnyOf(templates).Instantiate(container);
+        if (!idle.TryDequeue(out var pulled))
+        {
+            pulled = Ambience.AnyOf(templates).Instantiate(container);
+            made?.Invoke(pulled);
+        }
         pulled.Object.SetActive(true);
         return pulled;
     }

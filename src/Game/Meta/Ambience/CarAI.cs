@@ -7,9 +7,11 @@ public sealed class CarAI : Component
 
     const float SpeedChangeTime = 0.5f;
 
-    PathFollower mover = null!;
-    Routine? distanceChecker;
-    Tween? carTween;
+    // A car comes back from its pool many times, so it keeps time and eases its speed itself rather than by routines and tweens.
+    PathFollower? mover;
+    float nextCheck, blockedTime;
+    bool forceMove;
+    (float From, float To, float Time) speedChange = (0, 0, SpeedChangeTime);
 
     /// <summary>Each looks along its own forward direction.</summary>
     public required IReadOnlyList<Transform> RaySpawnLocations { get; init; }
@@ -20,28 +22,28 @@ public sealed class CarAI : Component
     public void Init(PathFollower carMover)
     {
         mover = carMover;
-        distanceChecker?.Stop();
-        distanceChecker = StartRoutine(KeepDistance());
+        (nextCheck, blockedTime, forceMove, speedChange.Time) = (Clock.Time, 0, false, SpeedChangeTime);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => speedChange.Time = SpeedChangeTime;
+
+    protected override void OnUpdate()
     {
-        distanceChecker?.Stop();
-        carTween?.Kill();
+        if (mover is null) return;
+        if (Clock.Time >= nextCheck) KeepDistance(mover);
+        if (speedChange.Time >= SpeedChangeTime) return;
+        speedChange.Time += Clock.DeltaTime;
+        mover.Speed = Maths.Lerp(speedChange.From, speedChange.To, Ease.Default.At(Maths.Clamp01(speedChange.Time / SpeedChangeTime)));
     }
 
-    IEnumerable<Wait> KeepDistance()
+    void KeepDistance(PathFollower follower)
     {
-        (float blockedTime, bool forceMove) = (0, false);
-        while (true)
-        {
-            bool isBlocked = !forceMove && SeesCar();
-            blockedTime = isBlocked ? blockedTime + CheckInterval : 0;
-            forceMove = isBlocked && blockedTime >= ForceMoveTime;
-            if (isBlocked && !forceMove) ChangeSpeed(0);
-            else if (forceMove || mover.Speed < CruisingSpeed) ChangeSpeed(CruisingSpeed);
-            yield return Wait.Seconds(CheckInterval);
-        }
+        nextCheck += CheckInterval;
+        bool isBlocked = !forceMove && SeesCar();
+        blockedTime = isBlocked ? blockedTime + CheckInterval : 0;
+        forceMove = isBlocked && blockedTime >= ForceMoveTime;
+        if (isBlocked && !forceMove) ChangeSpeed(follower, 0);
+        else if (forceMove || follower.Speed < CruisingSpeed) ChangeSpeed(follower, CruisingSpeed);
     }
 
     bool SeesCar()
@@ -54,9 +56,5 @@ public sealed class CarAI : Component
         return false;
     }
 
-    void ChangeSpeed(float target)
-    {
-        carTween?.Kill();
-        carTween = this.TweenValue(mover.Speed, target, SpeedChangeTime, speed => mover.Speed = speed);
-    }
+    void ChangeSpeed(PathFollower follower, float target) => speedChange = (follower.Speed, target, 0);
 }

@@ -3,19 +3,21 @@ namespace OrmitGames.MetaSystem;
 /// <summary>A tenant, who walks a path and sets off each thing along it once.</summary>
 public sealed class NPCHandler : Component
 {
-    List<AnimateOnPath> animateObjects = [];
-    Action? onArrival;
+    readonly List<AnimateOnPath> animateObjects = [];
+    Action<NPCHandler>? onArrival;
 
-    public void Init(SplinePath path, IEnumerable<AnimateOnPath> alongTheWay, Action arrived)
+    public void Init(SplinePath path, IReadOnlyList<AnimateOnPath> alongTheWay, Action<NPCHandler> arrived)
     {
-        (animateObjects, onArrival) = ([.. alongTheWay], arrived);
+        animateObjects.Clear();
+        for (int i = 0; i < alongTheWay.Count; i++) animateObjects.Add(alongTheWay[i]);
+        onArrival = arrived;
         Need<PathFollower>().Follow(path);
     }
 
     protected override void OnCreate() => Need<PathFollower>().Arrived += _ =>
     {
         Log.Info("Reached to destination");
-        onArrival?.Invoke();
+        onArrival?.Invoke(this);
     };
 
     protected override void OnUpdate()

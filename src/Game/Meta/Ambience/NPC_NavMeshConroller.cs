@@ -5,21 +5,24 @@ public sealed class NPC_NavMeshConroller : Component
 {
     const float FirstCheck = 0.5f, NearEnough = 0.5f;
 
-    Routine? completeChecker;
+    PathFinder agent = null!;
+    Action<NPC_NavMeshConroller>? onArrival;
+    float checkFrom;
 
-    public void Init(Vector3 start, Transform target, Action onArrival)
+    public void Init(Vector3 start, Transform target, Action<NPC_NavMeshConroller> arrived)
     {
-        var agent = Need<PathFinder>();
         agent.JumpTo(start);
         agent.WalkTo(target.Position);
-        completeChecker?.Stop();
-        completeChecker = StartRoutine(AwaitArrival(agent, onArrival));
+        (onArrival, checkFrom) = (arrived, Clock.Time + FirstCheck);
     }
 
-    static IEnumerable<Wait> AwaitArrival(PathFinder agent, Action onArrival)
+    protected override void OnCreate() => agent = Need<PathFinder>();
+
+    // Watched here rather than by a routine, which every walk would have to make anew.
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(FirstCheck);
-        yield return Wait.Until(() => agent is { HasCompletePath: true, RemainingDistance: <= NearEnough });
-        onArrival();
+        if (onArrival is not { } arrived || Clock.Time < checkFrom || agent is not { HasCompletePath: true, RemainingDistance: <= NearEnough }) return;
+        onArrival = null;
+        arrived(this);
     }
 }

@@ -6,7 +6,15 @@ public sealed class RentalHandler : Component
     const int FirstScanInSeconds = 2;
 
     readonly List<string> currentlyPlayinHouseIDs = [];
+
+    /// <summary>Tenants who are due to set off, at unscaled times.</summary>
+    readonly List<(float Time, BaseHouse House, bool IsToInside)> comings = [];
+
+    /// <summary>The house that each tenant on the way in is going to.</summary>
+    readonly Dictionary<NPCHandler, string> visits = [];
+
     AmbientPool<NPCHandler> npcPool = null!;
+    Action<NPCHandler> arrived = null!;
 
     public required IReadOnlyList<NPCHandler> NpcPrefabs { get; init; }
     public int CheckRentalInSeconds { get; init; } = 20;
@@ -14,35 +22,59 @@ public sealed class RentalHandler : Component
     public void PlayNPC(BaseHouse house, bool isToInside)
     {
         if ((isToInside ? house.ToInsidePath : house.ToOutsidePath) is not { } path || npcPool.Pull() is not { } tenant) return;
-        string houseID = house.HouseData.HouseSettings.ID;
-        if (isToInside) currentlyPlayinHouseIDs.Add(houseID);
-        tenant.Init(path, isToInside ? house.InsideAnimateObjects : house.OutsideAnimateObjects, () =>
+        if (isToInside)
         {
-            npcPool.Push(tenant);
-            if (isToInside) currentlyPlayinHouseIDs.Remove(houseID);
-        });
+            string houseID = house.HouseData.HouseSettings.ID;
+            currentlyPlayinHouseIDs.Add(houseID);
+            visits[tenant] = houseID;
+        }
+        tenant.Init(path, isToInside ? house.InsideAnimateObjects : house.OutsideAnimateObjects, arrived);
     }
 
-    protected override void OnCreate() => npcPool = new(Object.Scene!.Add("NPC Container"), NpcPrefabs);
-
-    protected override void OnFirstFrame() => ScanHouses().Forget();
-
-    async Task ScanHouses()
+    protected override void OnCreate()
     {
-        while (true)
+        npcPool = new(Object.Scene!.Add("NPC Container"), NpcPrefabs);
+        arrived = Arrive;
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(ScanHouses());
+
+    protected override void OnUpdate()
+    {
+        for (int i = comings.Count - 1; i >= 0; i--)
         {
-            await this.Delay(FirstScanInSeconds);
-            foreach (var house in Need<MetaSceneHandler>().HouseList.Where(ExpectsTenants))
-            {
-                this.After(Ambience.Dawdle, () => PlayNPC(house, isToInside: true));
-                this.After(Ambience.Dawdle, () => PlayNPC(house, isToInside: false));
-            }
-            await this.Delay(CheckRentalInSeconds - FirstScanInSeconds);
+            var (time, house, isToInside) = comings[i];
+            if (time > Clock.UnscaledTime) continue;
+            comings.RemoveAt(i);
+            PlayNPC(house, isToInside);
         }
     }
 
+    void Arrive(NPCHandler tenant)
+    {
+        npcPool.Push(tenant);
+        if (visits.Remove(tenant, out var houseID)) currentlyPlayinHouseIDs.Remove(houseID);
+    }
+
+    IEnumerable<Wait> ScanHouses()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(FirstScanInSeconds);
+            var houses = Need<MetaSceneHandler>().HouseList;
+            for (int i = 0; i < houses.Count; i++)
+            {
+                if (!ExpectsTenants(houses[i])) continue;
+                comings.Add((Clock.UnscaledTime + Ambience.DawdleSeconds, houses[i], true));
+                comings.Add((Clock.UnscaledTime + Ambience.DawdleSeconds, houses[i], false));
+            }
+            yield return Wait.Seconds(CheckRentalInSeconds - FirstScanInSeconds);
+        }
+    }
+
+    // The rent comes last, because reading it reads the save.
     bool ExpectsTenants(BaseHouse house) =>
-        IncomeHandler.Instance.GetHouseIncome(house.HouseData.GetRoom(0).ID) >= 1
-        && house is { ToInsidePath: not null, ToOutsidePath: not null }
-        && !currentlyPlayinHouseIDs.Contains(house.HouseData.HouseSettings.ID);
+        house is { ToInsidePath: not null, ToOutsidePath: not null }
+        && !currentlyPlayinHouseIDs.Contains(house.HouseData.HouseSettings.ID)
+        && IncomeHandler.Instance.GetHouseIncome(house.HouseData.GetRoom(0).ID) >= 1;
 }

@@ -7,6 +7,9 @@ public sealed class TrafficHandler : Component
 
     AmbientPool<CarAI> taxiPool = null!, carPool = null!;
 
+    /// <summary>Each of the paints as a car's materials, made once rather than for every car that sets off.</summary>
+    Material[][] paints = [];
+
     public required CarAI TaxiPrefab { get; init; }
 
     /// <summary>The mesh on a car's own object is the one that is painted.</summary>
@@ -25,38 +28,36 @@ public sealed class TrafficHandler : Component
     {
         var pool = Chance.Range(0, TaxiOdds) == 0 ? taxiPool : carPool;
         if (pool.Pull() is not { } car) return;
-        if (pool == carPool) car.Need<MeshView>().SharedMaterials = [Ambience.AnyOf(CarMaterials)];
+        if (pool == carPool) car.Need<MeshView>().SharedMaterials = Ambience.AnyOf(paints);
         var mover = car.Need<PathFollower>();
         mover.Follow(path, isPreWarmed ? Chance.Range(EndWaypoints, path.WaypointCount - EndWaypoints) : 0);
-        mover.Arrived += PushToPool;
         car.Init(mover);
-
-        void PushToPool(PathFollower arrived)
-        {
-            arrived.Arrived -= PushToPool;
-            pool.Push(car);
-        }
     }
 
     protected override void OnCreate()
     {
         var container = Object.Scene!.Add("Car Container");
-        (taxiPool, carPool) = (new(container, [TaxiPrefab]), new(container, CarPrefabs));
+        paints = [.. CarMaterials.Select(material => new[] { material })];
+        taxiPool = new(container, [TaxiPrefab], car => Park(car, taxiPool));
+        carPool = new(container, CarPrefabs, car => Park(car, carPool));
     }
 
     protected override void OnFirstFrame()
     {
         for (int i = 0; i < InitialCarCount; i++) PlayNPC(Ambience.AnyOf(Paths), isPreWarmed: true);
-        KeepSpawning().Forget();
+        StartRoutine(KeepSpawning());
     }
 
-    async Task KeepSpawning()
+    /// <summary>Sends it back to its pool at the end of every road that it drives.</summary>
+    static void Park(CarAI car, AmbientPool<CarAI> pool) => car.Need<PathFollower>().Arrived += _ => pool.Push(car);
+
+    IEnumerable<Wait> KeepSpawning()
     {
         while (true)
         {
-            await this.WaitFor(Ambience.Dawdle);
+            yield return Ambience.Dawdle;
             PlayNPC(Ambience.AnyOf(Paths), isPreWarmed: false);
-            await this.Delay(CarSpawnInterval);
+            yield return Wait.Seconds(CarSpawnInterval);
         }
     }
 }

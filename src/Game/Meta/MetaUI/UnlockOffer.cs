@@ -3,6 +3,8 @@ namespace OrmitGames.MetaSystem;
 /// <summary>The three buttons of a house that is not yet the player's. At most one of them shows.</summary>
 public sealed class UnlockOffer : Widget
 {
+    int? shownPrice;
+
     public required Button BuyButton { get; init; }
 
     /// <summary>Unlocks by an advert.</summary>
@@ -18,6 +20,9 @@ public sealed class UnlockOffer : Widget
 
     public void SetPrice(int price)
     {
+        // Asked again whenever the purse changes, as it does with every payment of rent.
+        if (price == shownPrice) return;
+        shownPrice = price;
         foreach (var label in PriceTexts) label.Text = $"${price.AbbrivateNum()}";
     }
 

@@ -69,7 +69,9 @@ public sealed class IncomeHandler : SingletonComponent<IncomeHandler>
         while (true)
         {
             await this.Delay(MoneyUpdateRateInSeconds);
-            Ormit.FindService<CurrencyService>()?.GetCurrency(0)?.AddCurrency(CurrentMoneyRate, isInstant: true);
+
+            // Nothing to pay would still read and write the purse, and wake every counter and price tag on the map.
+            if (CurrentMoneyRate != 0) Ormit.FindService<CurrencyService>()?.GetCurrency(0)?.AddCurrency(CurrentMoneyRate, isInstant: true);
         }
     }
 }
