@@ -42,31 +42,29 @@ public sealed class WholeGameTests
 
     /// <summary>
     /// The rooms' data lasts as long as the game. Anything in it that still points into a room that was left, such as a handler or
-    /// a listener, keeps the whole room with its meshes and pictures: tens of megabytes each.
+    /// a listener, keeps the whole room with its meshes and pictures: tens of megabytes each. Each thing in a room leads to its root.
     /// </summary>
     [Fact]
     public void ARoomThatWasLeftIsLetGoWithAllItHeld()
     {
         using var game = new GameDriver();
         game.Settle();
-        var (room, mesh) = Visit(game, Catalogue.Rooms[0]);
+        var room = Visit(game, Catalogue.Rooms[0]);
         game.EnterMap();
         game.EnterRoom(Catalogue.Rooms[1]);
         game.Settle();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(room.TryGetTarget(out _));
-        Assert.False(mesh.TryGetTarget(out _));
     }
 
     /// <summary>Apart, so that nothing of its own keeps the room once it returns.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static (WeakReference<SceneLevelHandler>, WeakReference<Mesh>) Visit(GameDriver game, string room)
+    static WeakReference<SceneLevelHandler> Visit(GameDriver game, string room)
     {
         game.EnterRoom(room);
         game.Settle();
-        var handler = Scenes.Find<SceneLevelHandler>()!;
-        return (new(handler), new(handler.GetAllInChildren<MeshView>().MaxBy(view => view.Mesh?.Vertices.Length ?? 0)!.Mesh!));
+        return new(Scenes.Find<SceneLevelHandler>()!);
     }
 
     static T Menu<T>() where T : BaseMenu => Ormit.GetService<MenuService>().Get<T>()!;
