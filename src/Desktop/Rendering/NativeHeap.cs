@@ -9,19 +9,30 @@ namespace OrmitGames.Desktop.Rendering;
 static partial class NativeHeap
 {
     static bool absent = !OperatingSystem.IsLinux();
+    static int trimming;
 
-    /// <summary>Only where that heap is known to keep them, and quietly nowhere else.</summary>
+    /// <summary>
+    /// Only where that heap is known to keep them, and quietly nowhere else. Off the drawing thread, since going through a large heap
+    /// takes several milliseconds.
+    /// </summary>
     public static void GiveBack()
     {
-        if (absent) return;
-        try
+        if (absent || Interlocked.Exchange(ref trimming, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            Trim(0);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            absent = true;
-        }
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                absent = true;
+            }
+            finally
+            {
+                Volatile.Write(ref trimming, 0);
+            }
+        }, null);
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
