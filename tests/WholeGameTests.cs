@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
@@ -37,6 +38,33 @@ public sealed class WholeGameTests
         Assert.Equal(1, Ormit.GetService<SceneService>().CurrentMetaIndex);
         Assert.DoesNotContain(Ormit.GetService<LevelService>().CurrentLevel!.MiniGames, miniGame => miniGame.IsCompleted);
         Win(game, Catalogue.MiniGames[0]);
+    }
+
+    /// <summary>
+    /// The rooms' data lasts as long as the game. Anything in it that still points into a room that was left, such as a handler or
+    /// a listener, keeps the whole room with its meshes and pictures: tens of megabytes each. Each thing in a room leads to its root.
+    /// </summary>
+    [Fact]
+    public void ARoomThatWasLeftIsLetGoWithAllItHeld()
+    {
+        using var game = new GameDriver();
+        game.Settle();
+        var room = Visit(game, Catalogue.Rooms[0]);
+        game.EnterMap();
+        game.EnterRoom(Catalogue.Rooms[1]);
+        game.Settle();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(room.TryGetTarget(out _));
+    }
+
+    /// <summary>Apart, so that nothing of its own keeps the room once it returns.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SceneLevelHandler> Visit(GameDriver game, string room)
+    {
+        game.EnterRoom(room);
+        game.Settle();
+        return new(Scenes.Find<SceneLevelHandler>()!);
     }
 
     static T Menu<T>() where T : BaseMenu => Ormit.GetService<MenuService>().Get<T>()!;

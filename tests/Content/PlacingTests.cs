@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OrmitGames.Content;
 using OrmitGames.Content.Rooms;
 
@@ -5,6 +6,34 @@ namespace OrmitGames.Tests;
 
 public class PlacingTests : HostTest
 {
+    static readonly Prop Tin = s => s.Box(default, Vector3.One, Palette.Coral).Decal(new(0, 0.5f, 0.51f), new(0.8f, 0.8f), Label);
+    static readonly Prop Jar = s => s.Cylinder(default, 0.4f, 1, Palette.Sky).Decal(new(0, 0.5f, 0.41f), new(0.5f, 0.5f), Label);
+
+    static Coat Label => Art.Label("Kept while shown", Palette.Cream, Palette.Coral);
+
+    [Fact]
+    public void MeshesAndPicturesAreSharedWhileSomethingShowsThemAndGoOnceNothingDoes()
+    {
+        var (mesh, picture) = ShowTwice();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(mesh.TryGetTarget(out _));
+        Assert.False(picture.TryGetTarget(out _));
+        Assert.Equal(2, Tin.ToMesh().Parts.Length);
+    }
+
+    /// <summary>Apart, so that nothing of its own keeps them once it returns.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference<Mesh>, WeakReference<Texture>) ShowTwice()
+    {
+        var first = Tin.ToMesh();
+        Assert.Same(first, Tin.ToMesh());
+        Assert.NotSame(first, Tin.ToMesh(2));
+        var picture = first.Parts[^1].Material.Texture!;
+        Assert.Same(picture, Jar.ToMesh().Parts[^1].Material.Texture);
+        return (new(first), new(picture));
+    }
+
     [Fact]
     public void AColliderFitsTheScaledPropAndItsChildrenInTheirOwnSpace()
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace OrmitGames.Content;
@@ -6,13 +5,13 @@ namespace OrmitGames.Content;
 /// <summary>Puts props into a scene. Positions here are world units: see <see cref="Shape.Metre"/>.</summary>
 public static class Placing
 {
-    static readonly ConditionalWeakTable<Prop, ConcurrentDictionary<float, Mesh>> Built = [];
+    static readonly ConditionalWeakTable<Prop, SharedWhileUsed<float, Mesh>> Built = [];
 
     /// <summary>A point given in metres, in world units.</summary>
     public static Vector3 Metres(float x, float y, float z) => new Vector3(x, y, z) * Shape.Metre;
 
-    /// <summary>The prop's mesh, built once for each scale and shared for as long as that very delegate lives.</summary>
-    public static Mesh ToMesh(this Prop prop, float scale = 1) => Built.GetOrCreateValue(prop).GetOrAdd(scale, size => Shape.Build(prop, size));
+    /// <summary>The prop's mesh for a scale, shared by all that show that very delegate, and built again once none does.</summary>
+    public static Mesh ToMesh(this Prop prop, float scale = 1) => Built.GetOrCreateValue(prop).Get(scale, () => Shape.Build(prop, scale));
 
     /// <summary>A prop that was modelled large for a close-up, made small and plain enough to stand in the room.</summary>
     public static Prop Miniature(float scale, Prop prop) => s => s.At(default, small => small.Detail(0.6f, prop), scale: scale);

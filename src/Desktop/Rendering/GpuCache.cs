@@ -18,11 +18,17 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
     /// <summary>Spares a copy from the next sweep, without making one.</summary>
     public void Keep(TSource source) => wanted.Add(source);
 
-    public void Sweep()
+    /// <summary>Has the next sweep free all that is not asked for from now on.</summary>
+    public void ForgetWanted() => wanted.Clear();
+
+    /// <summary>Whether it freed any.</summary>
+    public bool Sweep()
     {
+        int before = copies.Count;
         foreach (var (source, copy) in copies)
             if (!wanted.Contains(source) && copies.Remove(source)) copy.Dispose();
         wanted.Clear();
+        return copies.Count < before;
     }
 
     public void Dispose()

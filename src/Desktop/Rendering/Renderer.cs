@@ -11,7 +11,9 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
     readonly Gpu gpu = new(gl);
     ScenePicture? picture;
     InterfacePass? overlay;
-    int frames;
+    int frames, fullCollections;
+    readonly WeakReference<Host?> watched = new(null);
+    bool sceneLeft;
 
     /// <summary>Of the last frame, shadows included. A frame draws only what has changed: see <see cref="Forget"/>.</summary>
     public int DrawCalls => gpu.Counts.DrawCalls;
@@ -57,6 +59,7 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
 
     void DrawFrame(uint framebuffer, int width, int height)
     {
+        WatchScenes();
         (gpu.Counts.DrawCalls, gpu.Counts.Triangles) = (0, 0);
         var (fit, camera) = (PictureFit.Of(width, height), Camera.Main);
         var scene = camera is null ? null : UpdatePicture(camera, fit, mayDraft: framebuffer == 0);
@@ -77,9 +80,39 @@ public sealed class Renderer(GL gl) : IPictureTaker, IDisposable
         }
         (overlay ??= new(gpu)).Draw(Host.Get<Interface>().Compose(), fit);
 
-        if (++frames % FramesToASweep != 0) return;
-        gpu.Meshes.Sweep();
-        gpu.Textures.Sweep();
+        if (++frames % FramesToASweep == 0 || sceneLeft) Sweep();
+    }
+
+    /// <summary>
+    /// A room that unloads takes tens of megabytes with it, which must not wait for a sweep while the next one is built. So the frame
+    /// after an unload keeps only what it drew itself; anything hidden for the moment is uploaded again when it shows.
+    /// </summary>
+    void WatchScenes()
+    {
+        // Weakly, since a host that has quit must not be kept with all it held.
+        if (Host.CurrentOrNone is { } host && !(watched.TryGetTarget(out var known) && known == host))
+        {
+            watched.SetTarget(host);
+            Scenes.Unloaded += _ => sceneLeft = true;
+            sceneLeft = true;
+        }
+        if (!sceneLeft) return;
+        gpu.Meshes.ForgetWanted();
+        gpu.Textures.ForgetWanted();
+    }
+
+    /// <summary>
+    /// After a scene unloads, its copies go here, and its pictures once the collector has been round: either leaves room in the
+    /// heap that only comes back to the system when asked.
+    /// </summary>
+    void Sweep()
+    {
+        sceneLeft = false;
+        bool freed = gpu.Meshes.Sweep() | gpu.Textures.Sweep();
+        int collections = GC.CollectionCount(2);
+        if (!freed && collections == fullCollections) return;
+        fullCollections = collections;
+        NativeHeap.GiveBack();
     }
 
     RenderTarget UpdatePicture(Camera camera, PictureFit fit, bool mayDraft)

@@ -1,18 +1,17 @@
-using System.Collections.Concurrent;
-
 namespace OrmitGames.Content;
 
 /// <summary>Painted coats, for <see cref="Shape.Decal"/>, <see cref="Shape.Wrap"/> or any other piece. Each is one more draw for its prop.</summary>
 public static class Art
 {
-    static readonly ConcurrentDictionary<object, Material> Painted = [];
+    /// <summary>A picture's pixels are freed by the collector once no mesh has its material.</summary>
+    static readonly SharedWhileUsed<object, Material> Painted = new();
 
     /// <summary>
     /// A picture, painted once for each key: pass all that it depends on, as in <c>("Jam", fruit)</c>. What is left unpainted is see-through.
     /// </summary>
     /// <param name="aspect">Its width over its height.</param>
     public static Coat Paint(object key, float aspect, Action<Painter> paint, int pixels = 192) =>
-        new(Color.White) { Material = Painted.GetOrAdd((key, aspect, paint.Method), _ => Render(aspect, paint, pixels, repeats: false)) };
+        new(Color.White) { Material = Painted.Get((key, aspect, paint.Method), () => Render(aspect, paint, pixels, repeats: false)) };
 
     /// <summary>The same kind of picture for the interface, so many screen units in size.</summary>
     public static Sprite Sprite(float width, float height, Action<Painter> paint) => new(width, height, canvas =>
@@ -23,7 +22,7 @@ public static class Art
 
     /// <summary>A square picture that repeats every so many metres.</summary>
     public static Coat Tile(object key, float size, Action<Painter> paint, int pixels = 64) =>
-        new(Color.White) { Material = Painted.GetOrAdd((key, pixels, paint.Method), _ => Render(1, paint, pixels, repeats: true)), Repeat = size };
+        new(Color.White) { Material = Painted.Get((key, pixels, paint.Method), () => Render(1, paint, pixels, repeats: true)), Repeat = size };
 
     /// <summary>A product's label: its name between two rules, under a motif if it has one.</summary>
     public static Coat Label(string text, Color paper, Color ink, string? motif = null, float aspect = 1.4f) =>

@@ -87,6 +87,12 @@ public abstract class LevelHandlerBase<T> : Component, ILevelHandler<T> where T 
         if (Ormit.HasService<GameService>()) Ormit.GetService<GameService>().OnGameStateChanged -= OnGameStateChange;
     }
 
+    /// <summary>The room's data lasts as long as the game, and must not keep the whole room once it has unloaded.</summary>
+    protected override void OnDestroy()
+    {
+        if (Level?.LevelHandler == this) Level.LevelHandler = null;
+    }
+
     void ShowGamePlayMenu()
     {
         var menus = Ormit.GetService<MenuService>();

@@ -7,9 +7,12 @@ public sealed class UpgradeHandler : Component
     public required MiniGameWorldUpgradeCanvasHandler UpgradeCanvasHandler { get; init; }
     public IReadOnlyList<MiniGameBase> MiniGameBaseList { get; init; } = [];
 
+    List<UpgradeData> levels = [];
+
     public void Initialize(IEnumerable<UpgradableItem> items)
     {
         UpgradeSO.Initialize(items.OrderBy(item => item.OrderId));
+        levels = UpgradeSO.UpgradeDataList;
         UpgradeCanvasHandler.OpenPopUp = () => Scenes.Find<MiniGameUpgradePopUpHandler>(includeInactive: true)?.InitializeUpgradeCanvas(this);
         foreach (var miniGame in MiniGameBaseList) miniGame.OnMiniGameCompletedPostTerminate += OnMiniGameReturned;
         if (IsAllMiniGameConditionsAreMatched()) UpgradeCanvasHandler.ActivateButton();
@@ -19,6 +22,17 @@ public sealed class UpgradeHandler : Component
     public void Terminate()
     {
         foreach (var miniGame in MiniGameBaseList) miniGame.OnMiniGameCompletedPostTerminate -= OnMiniGameReturned;
+    }
+
+    /// <summary>
+    /// The mini-games and the levels belong to the room's data, which lasts as long as the game: a handler still listening, or a
+    /// level still holding its objects, would keep the whole room after it unloads. Only this room's levels, since the next room may
+    /// have built its own already.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        Terminate();
+        levels.ForEach(level => level.UpgradableList.Clear());
     }
 
     public bool IsAllMiniGameConditionsAreMatched() => MiniGameBaseList.All(miniGame => miniGame.IsCompleted);
