@@ -92,9 +92,8 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
                     .Motif(Motifs.Blossom, cx, cy - 4, 9, corner % 3 == 0 ? Coral : Rose).Circle(cx, cy - 4, 1.5f, Butter)
                     .Motif(Motifs.Blossom, cx - 6, cy + 1, 6, Lilac, 30).Motif(Motifs.Blossom, cx + 6, cy + 1, 6, Sky, -30);
             })
-            .Repeat(2, side => p.Motif(Motifs.Heart, side == 0 ? 10 : wide - 10, 50, 6, Blush))
-            .Path($"M{x - 9} 6q2.4-3 4.8 0q2.4-3 4.8 0M{x + 1} 11q2-2.6 4-0q2-2.6 4 0", Denim, 0.9f)
-            .Path($"M{x - 9} 90q2.4-3 4.8 0q2.4-3 4.8 0M{x + 1} 95q2-2.6 4-0q2-2.6 4 0", Denim, 0.9f);
+            .Repeat(10, i => p.Motif(Motifs.Heart, i < 5 ? 9 : wide - 9, 34 + i % 5 * 8, 4.5f, i % 2 == 0 ? Blush : Coral.Lighter(0.3f)))
+            .Repeat(10, i => p.Motif(Motifs.Heart, x + (i % 5 - 2) * 8, i < 5 ? 8 : 92, 4.5f, i % 2 == 0 ? Blush : Coral.Lighter(0.3f)));
     }, pixels: 640);
 
     static readonly Prop Corner = s => s.At(new(0, -0.012f, 0), floor => floor
