@@ -125,6 +125,8 @@ sealed class VacuumScene() : MiniGameScene("Vacuum the rug", LivingRoomSpots.Vac
     const float RugLength = 1.72f, RugWidth = 1.16f;
 
     /// <summary>What the dirt hides: a cottage among hills under the sun, framed by a band of diamonds.</summary>
+    static readonly Color[] Bands = [Coral, Butter, Leaf.Lighter(0.2f), Sky];
+
     static readonly Coat Meadow = Art.Paint(nameof(Meadow), (RugLength - 0.16f) / (RugWidth - 0.16f), p =>
     {
         float wide = p.Height, sun = wide * 0.7f, home = wide * 0.34f;
@@ -132,6 +134,8 @@ sealed class VacuumScene() : MiniGameScene("Vacuum the rug", LivingRoomSpots.Vac
         p.Canvas.RotateDegrees(-90);
         p.Fill(Sky.Lighter(0.2f))
             .Circle(wide / 2, 70, 52, Sky.Lighter(0.45f))
+            .Repeat(4, i => p.Path($"M{wide * 0.28f - 26 + i * 3} 72A{26 - i * 3} {26 - i * 3} 0 0 1 {wide * 0.28f + 26 - i * 3} 72",
+                Bands[i], 3.2f))
             .Repeat(12, i => p.Motif(Motifs.Diamond, sun + MathF.Sin(i * MathF.PI / 6) * 15, 20 - MathF.Cos(i * MathF.PI / 6) * 15, 5, Butter, i * 30))
             .Circle(sun, 20, 10, Lemon).Circle(sun, 20, 7, Butter.Lighter(0.3f))
             .Motif(Motifs.Puff, wide * 0.27f, 15, 19, White).Motif(Motifs.Puff, wide * 0.86f, 38, 12, White)
