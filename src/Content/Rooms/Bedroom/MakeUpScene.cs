@@ -43,8 +43,32 @@ sealed class MakeUpScene() : MiniGameScene("Put the make-up away", BedroomSpots.
     static readonly Prop Marked = s => s.Add(Case).Repeat(Things.Length, i => s.At(FootOf(i) with { Z = 0.012f }, back => back
         .Imprint(default, flat => flat.At(default, Things[i].Prop, pitch: -90), Velvet.Mix(Berry, 0.42f), 0.003f), pitch: 90));
 
+    /// <summary>In metres: the lace mat before the case, under where the make-up was dropped.</summary>
+    static readonly Vector2 MatSize = new(0.98f, 0.95f);
+
+    /// <summary>A lace mat embroidered with a wreath, left bare once the make-up is away.</summary>
+    static readonly Coat Lace = Art.Paint(nameof(Lace), MatSize.X / MatSize.Y, p =>
+    {
+        float tall = p.Height, across = 47, down = tall / 2 - 3;
+        p.Repeat(40, i => p.Circle(50 + MathF.Sin(i * MathF.PI / 20) * across, tall / 2 - MathF.Cos(i * MathF.PI / 20) * down, 3.4f, White))
+            .Oval(50, tall / 2, 2 * across, 2 * down, White)
+            .Repeat(40, i => p.Circle(50 + MathF.Sin(i * MathF.PI / 20) * (across - 3.6f), tall / 2 - MathF.Cos(i * MathF.PI / 20) * (down - 3.6f), 0.9f,
+                Mint.Lighter(0.4f)))
+            .Oval(50, tall / 2, 2 * across - 13, 2 * down - 13, Petal.Lighter(0.45f))
+            .Repeat(14, i =>
+            {
+                float angle = i * MathF.PI / 7, x = 50 + MathF.Sin(angle) * 27, y = tall / 2 - MathF.Cos(angle) * 21;
+                p.Motif(Motifs.Sprig, 50 + MathF.Sin(angle + 0.22f) * 27, tall / 2 - MathF.Cos(angle + 0.22f) * 21, 7, Leaf, angle * 180 / MathF.PI + 90)
+                    .Motif(Motifs.Blossom, x, y, 8, i % 3 == 0 ? Rose : i % 3 == 1 ? Lilac : Butter, i * 25)
+                    .Circle(x, y, 1.2f, i % 3 == 2 ? Tangerine : Butter);
+            })
+            .Motif(Motifs.Heart, 50, tall / 2, 14, Rose).Motif(Motifs.Heart, 50, tall / 2 - 0.4f, 9, Petal.Lighter(0.3f))
+            .Repeat(4, i => p.Motif(Motifs.Sparkle, 50 + (i % 2 * 2 - 1) * 13, tall / 2 + (i / 2 * 2 - 1) * 9, 4, Gold));
+    }, pixels: 640);
+
     static readonly Prop DressingTable = s => s
         .Add(Backdrops.TableTop(BedroomDecor.Style, Patterns.Dots(Mint.Lighter(0.4f), White, 0.16f), behind: 0.62f, before: 1.7f))
+        .At(new(0, 0.001f, 0.72f), mat => mat.Decal(default, MatSize, Lace), pitch: -90)
         .Mirrored(side => side.Rod(new(0.25f, 0, -0.42f), new(0.25f, 0.42f, -0.26f), 0.012f, Gold.Metal))
         .At(new(0, 0.2f, -0.62f), Props.Mirror(Gold.Metal, 0.8f, 0.95f))
         .At(new(0.48f, 0, -0.42f), Props.Bouquet(Teal, Rose, White), scale: 1.4f)

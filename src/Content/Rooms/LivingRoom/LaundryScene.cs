@@ -67,17 +67,37 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
         .At(new(0.06f, 0.28f, -0.02f), Props.LyingBook(Teal, 0.2f), yaw: -20)
         .At(new(0.07f, 0.32f, -0.03f), Props.LyingBook(Butter, 0.17f), yaw: 5);
 
-    static readonly Prop RugFlower = s => s
-        .PrintOnTop(default, Outline.Flower(0.09f, 6, 0.35f), Blush)
-        .PrintOnTop(default, Outline.Circle(0.022f), Butter, 2);
+    /// <summary>In metres: the rug lies lengthways, so its picture is painted on its side.</summary>
+    const float RugLength = 1.6f, RugWidth = 1.5f, RugOffset = 0.05f;
+
+    /// <summary>A garden of a rug that the washing was hiding: a sunflower round the table, birds and posies in its corners.</summary>
+    static readonly Coat Garden = Art.Paint(nameof(Garden), (RugLength - 0.16f) / (RugWidth - 0.16f), p =>
+    {
+        float wide = p.Height, x = wide / 2, y = 50 - RugOffset / (RugLength - 0.16f) * 100;
+        p.Canvas.Translate(0, wide);
+        p.Canvas.RotateDegrees(-90);
+        p.Fill(Cream)
+            .Rectangle(wide / 2, 50, wide - 4, 96, Sage.Lighter(0.2f), 6).Rectangle(wide / 2, 50, wide - 9, 91, Cream, 4)
+            .Repeat(24, i => p.Circle(wide * (0.08f + i % 12 * 0.0764f), i < 12 ? 2 : 98, 1.1f, Cream))
+            .Repeat(14, i => p.Circle(i < 7 ? 2 : wide - 2, 8 + i % 7 * 14, 1.1f, Cream))
+            .Repeat(18, i => p.Motif(Motifs.Foliole, x + MathF.Sin(i * MathF.PI / 9) * 35, y - MathF.Cos(i * MathF.PI / 9) * 35, 9, Leaf.Lighter(0.25f),
+                i * 20 + 45))
+            .Repeat(16, i => p.Motif(Motifs.Drop, x + MathF.Sin(i * MathF.PI / 8) * 27, y - MathF.Cos(i * MathF.PI / 8) * 27, 13, i % 2 == 0 ? Mustard : Lemon,
+                i * 22.5f + 180))
+            .Circle(x, y, 23, Tangerine.Lighter(0.35f)).Circle(x, y, 20.5f, Butter.Lighter(0.4f))
+            .Repeat(4, corner =>
+            {
+                float cx = corner % 2 == 0 ? 14 : wide - 14, cy = corner < 2 ? 14 : 86;
+                p.Motif(Motifs.Sprig, cx - 3, cy + 2, 12, Fern, -25).Motif(Motifs.Sprig, cx + 3, cy + 2, 12, Fern, 25)
+                    .Motif(Motifs.Blossom, cx, cy - 4, 9, corner % 3 == 0 ? Coral : Rose).Circle(cx, cy - 4, 1.5f, Butter)
+                    .Motif(Motifs.Blossom, cx - 6, cy + 1, 6, Lilac, 30).Motif(Motifs.Blossom, cx + 6, cy + 1, 6, Sky, -30);
+            })
+            .Repeat(10, i => p.Motif(Motifs.Heart, i < 5 ? 9 : wide - 9, 34 + i % 5 * 8, 4.5f, i % 2 == 0 ? Blush : Coral.Lighter(0.3f)))
+            .Repeat(10, i => p.Motif(Motifs.Heart, x + (i % 5 - 2) * 8, i < 5 ? 8 : 92, 4.5f, i % 2 == 0 ? Blush : Coral.Lighter(0.3f)));
+    }, pixels: 640);
 
     static readonly Prop Corner = s => s.At(new(0, -0.012f, 0), floor => floor
-        .At(Middle + new Vector3(0, 0, 0.05f), Props.Rug(Patterns.Sprinkled(Cream, Linen, Motifs.Diamond, 0.16f), Sage, 1.6f, 1.5f), yaw: 90)
-        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0.05f),
-            Outline.Rectangle(1.24f, 1.38f, 0.06f).Without(Outline.Rectangle(1.2f, 1.34f, 0.04f)), Sage.Lighter(0.2f))
-        .Repeat(4, i => floor.At(Middle + new Vector3(i % 2 * 1.04f - 0.52f, 0.015f, i / 2 * 1.2f - 0.55f), RugFlower))
-        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.36f, 10, 0.18f), Sage.Lighter(0.4f))
-        .PrintOnTop(Middle + new Vector3(0, 0.015f, 0), Outline.Flower(0.27f, 10, 0.3f), Cream, 2)
+        .At(Middle + new Vector3(0, 0, RugOffset), Props.Rug(Garden, Sage, RugLength, RugWidth), yaw: 90)
         .At(Middle + new Vector3(0, 0.015f, 0), TeaTable)
         .At(new(0, 0, -0.82f), Props.Sofa(LivingRoomDecor.SofaCloth))
         .At(new(0.46f, 0, -0.14f), Props.BookStack(3), yaw: 20, scale: 0.8f)

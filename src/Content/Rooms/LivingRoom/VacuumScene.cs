@@ -121,10 +121,49 @@ sealed class VacuumScene() : MiniGameScene("Vacuum the rug", LivingRoomSpots.Vac
         .Lathe(default, Patterns.Stripes(White, Cherry, 0.06f), (0, 0), (0.065f, 0), (0.09f, 0.19f), (0.082f, 0.19f), (0.08f, 0.16f), (0, 0.16f))
         .Repeat(7, i => s.At(new(0, 0.16f, 0), heap => heap.At(new(0, 0.03f - i * 0.004f, i * 0.009f), Popcorn), yaw: i * 137.5f));
 
+    /// <summary>In metres: the rug lies lengthways, so its picture is painted on its side.</summary>
+    const float RugLength = 1.72f, RugWidth = 1.16f;
+
+    /// <summary>What the dirt hides: a cottage among hills under the sun, framed by a band of diamonds.</summary>
+    static readonly Color[] Bands = [Coral, Butter, Leaf.Lighter(0.2f), Sky];
+
+    static readonly Coat Meadow = Art.Paint(nameof(Meadow), (RugLength - 0.16f) / (RugWidth - 0.16f), p =>
+    {
+        float wide = p.Height, sun = wide * 0.7f, home = wide * 0.34f;
+        p.Canvas.Translate(0, wide);
+        p.Canvas.RotateDegrees(-90);
+        p.Fill(Sky.Lighter(0.2f))
+            .Circle(wide / 2, 70, 52, Sky.Lighter(0.45f))
+            .Repeat(4, i => p.Path($"M{wide * 0.28f - 26 + i * 3} 72A{26 - i * 3} {26 - i * 3} 0 0 1 {wide * 0.28f + 26 - i * 3} 72",
+                Bands[i], 3.2f))
+            .Repeat(12, i => p.Motif(Motifs.Diamond, sun + MathF.Sin(i * MathF.PI / 6) * 15, 20 - MathF.Cos(i * MathF.PI / 6) * 15, 5, Butter, i * 30))
+            .Circle(sun, 20, 10, Lemon).Circle(sun, 20, 7, Butter.Lighter(0.3f))
+            .Motif(Motifs.Puff, wide * 0.27f, 15, 19, White).Motif(Motifs.Puff, wide * 0.86f, 38, 12, White)
+            .Path($"M{wide * 0.16f} 31q2.2-2.6 4.4 0q2.2-2.6 4.4 0M{wide * 0.33f} 26q1.8-2.2 3.6 0q1.8-2.2 3.6 0", Navy, 0.9f)
+            .Circle(wide * 0.02f, 104, 46, Sage)
+            .Circle(wide * 1.04f, 112, 50, Grass)
+            .Rectangle(wide * 0.86f, 57, 2, 8, Walnut).Circle(wide * 0.86f, 50, 6, Fern).Circle(wide * 0.82f, 53, 4, Fern.Lighter(0.15f))
+            .Rectangle(home + 5, 48, 2.4f, 6, Brick)
+            .Rectangle(home, 58, 20, 15, Cream, 1.2f)
+            .Path($"M{home - 13} 52L{home} 41L{home + 13} 52Z", Coral)
+            .Rectangle(home - 4, 61, 5, 9, Walnut, 1).Rectangle(home + 5, 57, 5, 5, Sky, 0.8f).Rectangle(home + 5, 57, 5, 0.8f, White)
+            .Circle(wide * 0.5f, 132, 62, Leaf)
+            .Path($"M{home - 4} 66Q{home - 8} 78 {wide * 0.3f} 84T{wide * 0.45f} 99", Sand, 3.2f)
+            .Repeat(16, i => p.Motif(Motifs.Blossom, wide * (0.08f + Shape.Scatter(i, 3) * 0.84f), 74 + i * 1.3f + Shape.Scatter(i, 4) * 8, 6,
+                Accent(i), i * 40))
+            .Motif(Motifs.Cat, wide * 0.68f, 84, 13, Tangerine)
+            .Path($"M3.5 3.5H{wide - 3.5}V96.5H3.5Z", Denim, 1.2f)
+            .Repeat(17, i => p.Motif(Motifs.Diamond, 1.7f, 4 + i * 5.75f, 2.6f, Cream).Motif(Motifs.Diamond, wide - 1.7f, 4 + i * 5.75f, 2.6f, Cream))
+            .Repeat(11, i => p.Motif(Motifs.Diamond, 4 + i * (wide - 8) / 10, 1.7f, 2.6f, Cream).Motif(Motifs.Diamond, 4 + i * (wide - 8) / 10, 98.3f, 2.6f, Cream));
+    }, pixels: 768);
+
     static void Surroundings(Shape s) => s
-        .At(new(0, 0, RugZ + 0.04f), Props.Rug(Patterns.Sprinkled(Weave, Weave.Lighter(0.35f), Motifs.Diamond, 0.24f), Denim, 1.72f, 1.16f), yaw: 90)
+        .At(new(0, 0, RugZ + 0.04f), Props.Rug(Meadow, Denim, RugLength, RugWidth), yaw: 90)
         .At(new(-0.62f, 0.09f, -1.48f), Tub, yaw: 50, pitch: 82)
         .At(new(0.5f, 0, -1.85f), Props.Plant(Clay), scale: 0.75f)
+        .At(new(0.67f, 0, -0.75f), CatToys.Yarn(Rose), yaw: 120)
+        .At(new(-0.66f, 0, -0.2f), CatToys.Mouse(Stone), yaw: -60)
+        .At(new(0.66f, 0, 0.05f), CatToys.JingleBall(Aqua))
         .At(new(-0.42f, 0, 0.56f), Props.SleepingCat(Tangerine), yaw: 25)
         .At(new(0.46f, 0, 0.6f), Props.BookStack(2, 3), yaw: 25);
 

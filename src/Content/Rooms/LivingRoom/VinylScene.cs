@@ -37,8 +37,8 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             .At(new(0.5f, 0, -0.37f), Props.SnakePlant(Mustard), scale: 0.7f)
             .At(new(-0.56f, 0, -0.3f), LivingRoomDecor.Guitar, yaw: 15, scale: 0.85f)
             .At(new(0.14f, 0, -0.39f), LivingRoomDecor.Pumpkin, scale: 0.7f)
-            .At(new(0.22f, 0.5f, -0.485f), FramedRecord(GoldRecord, Plum), roll: -3)
-            .At(new(-0.2f, 0.46f, -0.485f), FramedRecord(Record, Blush), roll: 3))
+            .At(new(0.19f, 0.705f, -0.485f), FramedRecord(GoldRecord, Plum), roll: -3, scale: 0.8f)
+            .At(new(-0.17f, 0.705f, -0.485f), FramedRecord(Record, Blush), roll: 3, scale: 0.8f))
         .At(RackAt, EmptyRack);
 
     /// <summary>A record framed for the wall, on a coloured board; the frame's back is on the origin.</summary>
@@ -78,9 +78,9 @@ sealed class VinylScene() : MiniGameScene("File the records", LivingRoomSpots.Vi
             "Notes", ParticleLooks.Notes with { Size = (0.5f, 0.7f), Speed = (1.4f, 2.4f) }, 7, Metres(PlayerAt.X, 0.24f, 0), EmitterShape.Cone(50, 0.8f));
         notes.Add(new EmitterFollower { Show = speed => record.Transform.Rotate(Vector3.Up * (200 * speed * Clock.DeltaTime)) });
 
-        game.View(Metres(0.02f, 0.3f, -0.3f), width: 0.96f * Shape.Metre, pitch: 40, fieldOfView: FieldOfView);
+        game.View(Metres(0.02f, 0.5f, -0.3f), width: 0.96f * Shape.Metre, pitch: 40, fieldOfView: FieldOfView);
         var playerView = game.MarkView();
-        game.View(Metres(0, 0, 0.29f), width: 1.24f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0, 0.4f), width: 1.24f * Shape.Metre, pitch: 54, fieldOfView: FieldOfView);
 
         game.Play(
             new VinylMiniGameExecutor
