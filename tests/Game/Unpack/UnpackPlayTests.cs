@@ -48,4 +48,65 @@ public sealed class UnpackPlayTests
         Assert.Equal(places.Count, copies.Count);
         Assert.All(copies, copy => Assert.InRange(Vector3.Distance(places[copy.Name], copy.Transform.LocalPosition), 0, 0.01f));
     }
+
+    /// <summary>
+    /// A player who drops each thing into whatever gap they see leaves gaps too narrow for the last ones. The bookcase is still
+    /// winnable, for what stands on a shelf can be lifted again until the finish: pushing each shelf's things to the left, and laying
+    /// the albums on one another, makes gaps wide enough.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void ShelvesFilledGapByGapCanBeFinishedByMovingWhatStandsThere(int seed)
+    {
+        using var game = new GameDriver();
+        game.EnterRoom("LivingRoom");
+        var shelves = (SlotifierUnpackExecutor)game.StartMiniGame("LivingUnpack");
+        var (player, random, stuck) = (game.Player, new Random(seed), 0);
+        var (slotifier, setting) = (shelves.Mover.Slotifier, shelves.Mover.Setting);
+        List<SlotBase> Room(UnpackItemBase item, SlotifierSetting? line = null) => [.. slotifier.AllSlots.Where(slot =>
+            (line == null || slot.Transform.Parent == line.Transform) && slot.IsEmpty && slot.CheckIfAddableToSlot(setting, item)
+            && !UnpackFunc.CheckOverlapBox(setting, item, slot, setting.OverlapMask, setting.RotateToSlotRotation))];
+        void Put(UnpackItemBase item, SlotBase slot)
+        {
+            player.Slide(item, Aim.Project(slot.PivotPosition) - setting.SnapOffset * Screen.Size);
+            player.Wait(0.5f);
+            // The finger may end beside the aimed slot, and the nearest one with room is taken: not the same, but as good.
+            Assert.True(item.CurrentSlot != null, $"{item.Name} sprang back from a place with room");
+        }
+
+        void PushLeft()
+        {
+            foreach (var line in slotifier.Settings)
+            {
+                var standing = player.FindAll<UnpackItemBase>(thing => thing.CurrentSlot?.Transform.Parent == line.Transform);
+                foreach (var thing in standing.OrderBy(thing => thing.Transform.Position.X))
+                    if (Room(thing, line).MinBy(slot => slot.MovementPosition.X) is { } left && left.MovementPosition.X < thing.CurrentSlot!.MovementPosition.X) Put(thing, left);
+            }
+        }
+
+        while (shelves.SpawnedItem != null || shelves.PrefabsToSpawn.Count > 0)
+        {
+            if (shelves.SpawnedItem == null) player.Tap(shelves.SpawnerBox);
+            var item = shelves.SpawnedItem!;
+            player.WaitUntil(() => item.Collider.Enabled);
+            if (Room(item) is [])
+            {
+                stuck++;
+                PushLeft();
+                // Then what can lie on another thing goes there, and the gaps it leaves are closed.
+                foreach (var thing in player.FindAll<UnpackItemBase>(thing => thing.CurrentSlot is { IsItemSlot: false } && thing.Slots.All(own => own.IsEmpty)))
+                    if (slotifier.ItemSlots.Where(slot => !slot.Transform.IsWithin(thing.Transform)).Intersect(Room(thing)).FirstOrDefault() is { } top) Put(thing, top);
+                PushLeft();
+            }
+            var free = Room(item);
+            Assert.True(free.Count > 0, $"no room for {item.Name} even after the shelves were tidied");
+            Put(item, free[random.Next(free.Count)]);
+        }
+        player.TapComplete();
+        Assert.True(stuck > 0, "the gaps never grew too narrow, so this shows nothing");
+        Assert.True(player.IsWon);
+    }
 }
