@@ -4,28 +4,37 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>The paper has run off its roll and across the floor, and the spares have tumbled out of their little beach hut.</summary>
+/// <summary>
+/// The paper has run off its roll and across the floor, and the spares have tumbled out of the two little beach huts that flank it.
+/// The holder hangs in the middle, because the hand that shows how to roll up the paper runs up the middle of the screen.
+/// </summary>
 public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", BathroomSpots.ToiletPaper)
 {
     /// <summary>In metres.</summary>
     const float Radius = 0.056f, Length = 0.108f, Wall = -0.21f, Sheet = 0.125f, Bay = 0.156f, Storey = 0.165f, Plinth = 0.06f, Depth = 0.13f;
 
+    /// <summary>From the middle of one hut to the middle of the other, in metres, leaving room between them for the holder.</summary>
+    const float Apart = 0.46f;
+
     const float ViewPitch = 27;
     const int Storeys = 4, Sheets = 9;
 
-    static readonly Vector3 Axle = new(0.225f, 0.62f, Wall + 0.085f), HutAt = new(-0.11f, 0, Wall + 0.025f + Depth / 2);
+    static readonly Vector3 Axle = new(0.04f, 0.62f, Wall + 0.085f), HutsAt = new(Axle.X, 0, Wall + 0.025f + Depth / 2);
 
-    /// <summary>In the order of the hut's bays, from the top left.</summary>
+    /// <summary>
+    /// In the order of the bays, from the top: left hut, right hut, and so down. Each lies on its own hut's side of the floor,
+    /// clear of the paper that runs down the middle.
+    /// </summary>
     static readonly Spare[] Spares =
     [
-        new(Cherry, Motifs.Heart, new(0.04f, 0.3f)),
-        new(Mustard, Motifs.Star, new(-0.1f, 0.56f), Lying: 75),
-        new(Denim, Motifs.Fish, new(-0.27f, 0.1f), Lying: 112),
-        new(Leaf, Motifs.Foliole, new(0.09f, 0.59f)),
-        new(Tangerine, Motifs.Cat, new(-0.28f, 0.62f)),
-        new(Plum, Motifs.Moon, new(-0.11f, 0.2f)),
-        new(Rose, Motifs.Blossom, new(0.09f, 0.05f), Lying: 65),
-        new(Aqua, Motifs.Drop, new(-0.25f, 0.36f)),
+        new(Cherry, Motifs.Heart, new(0.22f, 0.1f)),
+        new(Mustard, Motifs.Star, new(-0.3f, 0.28f), Lying: 75),
+        new(Denim, Motifs.Fish, new(0.32f, 0.4f), Lying: 112),
+        new(Leaf, Motifs.Foliole, new(-0.13f, 0.1f)),
+        new(Tangerine, Motifs.Cat, new(0.18f, 0.6f)),
+        new(Plum, Motifs.Moon, new(-0.12f, 0.44f)),
+        new(Rose, Motifs.Blossom, new(-0.28f, 0.6f), Lying: 65),
+        new(Aqua, Motifs.Drop, new(0.37f, 0.2f)),
     ];
 
     static readonly Coat Print = Art.Tile("Toilet paper", Sheet, p => p
@@ -36,7 +45,7 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
 
     protected override void Build(MiniGameTree game)
     {
-        game.Root.Place("Hut and holder", s => s.At(HutAt, Hut).At(Axle, Holder));
+        game.Root.Place("Huts and holder", s => s.At(HutsAt + HutX(0), Hut(0)).At(HutsAt + HutX(1), Hut(1)).At(Axle, Holder));
         var things = game.Scenery.AddChild("Things");
         game.Play(new ToiletPaperMiniGameExecutor
         {
@@ -50,7 +59,7 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
 
         AddStrip(game.Untidy, Sheets - 1);
         game.Untidy.Place("Rolls", s => s.Detail(0.5f, mess => mess.At(Axle, Wound, yaw: 90)
-            .Repeat(3, i => mess.At(new(0.05f - i * 0.14f, Radius, 0.06f + i % 2 * 0.16f), Spares[i].Roll, yaw: i * 50, pitch: 90))));
+            .Repeat(3, i => mess.At(new(Spares[i].Start.X, Radius, 0.06f + i * 0.1f), Spares[i].Roll, yaw: i * 50, pitch: 90))));
         game.Tidy.Place("Rolls", s => s.Detail(0.4f, tidy => tidy.At(Axle, Wound, yaw: 90).Repeat(Spares.Length, i => tidy.At(BayAt(i), Spares[i].Roll))));
     }
 
@@ -110,15 +119,19 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
             AllPaperTargets = targets,
             FirstPaper = rolls[0],
 
-            // Towards the eye, so that a roll stays under the finger and clears the hut.
+            // Towards the eye, so that a roll stays under the finger and clears the huts.
             HitPosOffset = Quaternion.Euler(-ViewPitch, 0, 0) * Metres(0, 0, 0.32f),
         });
     }
 
     /// <summary>The middle of a roll in its bay.</summary>
-    static Vector3 BayAt(int index) => HutAt + BayFloor(index) + new Vector3(0, Length / 2, 0.008f);
+    static Vector3 BayAt(int index) => HutsAt + HutX(index % 2) + BayFloor(index) + new Vector3(0, Length / 2, 0.008f);
 
-    static Vector3 BayFloor(int index) => new((0.5f - index % 2) * Bay, Plinth + (Storeys - 1 - index / 2) * Storey, 0);
+    /// <summary>The left hut stands on +x, which the camera shows on the left.</summary>
+    static Vector3 HutX(int hut) => new((0.5f - hut) * Apart, 0, 0);
+
+    /// <summary>Within its own hut.</summary>
+    static Vector3 BayFloor(int index) => new(0, Plinth + (Storeys - 1 - index / 2) * Storey, 0);
 
     /// <summary>An upright roll about its middle.</summary>
     static void Plain(Shape s) => s.At(new(0, -Length / 2, 0), roll => roll
@@ -135,18 +148,20 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
         .Rod(new(-0.072f, 0, 0), new(0.072f, 0, 0), 0.011f, Gold.Metal)
         .Mirrored(side => side.Rod(new(0.072f, 0, 0), new(0.072f, 0.02f, Wall - Axle.Z), 0.009f, Gold.Metal).Ball(new(0.072f, 0, 0), 0.016f, Gold.Metal));
 
-    static void Hut(Shape s)
+    /// <summary>One bay wide, each of its storeys backed in the colour of the roll that it keeps.</summary>
+    static Prop Hut(int hut) => s =>
     {
-        const float Eaves = Plinth + Storeys * Storey, Gable = 0.11f, Board = 0.014f, Half = Bay + Board / 2;
+        const float Eaves = Plinth + Storeys * Storey, Board = 0.014f, Half = Bay / 2 + Board / 2, Pitch = 34;
+        var (gable, slope) = (Half * MathF.Tan(Pitch * Maths.DegreesToRadians), Half / MathF.Cos(Pitch * Maths.DegreesToRadians));
         s.Box(default, new(2 * Half + 0.02f, Plinth - Board, Depth + 0.01f), Coral, 0.008f)
-            .Row(default, 3, new(Bay, 0, 0), _ => post => post.Box(default, new(Board, Eaves, Depth), White, 0.004f))
+            .Row(default, 2, new(Bay, 0, 0), _ => post => post.Box(default, new(Board, Eaves, Depth), White, 0.004f))
             .Repeat(Storeys + 1, i => s.Box(new(0, Plinth + i * Storey - Board, 0), new(2 * Half + 0.004f, Board, Depth + 0.006f), Birch, 0.004f))
-            .Repeat(Spares.Length, i => s.Box(BayFloor(i) with { Z = -Depth / 2 }, new(Bay, Storey - Board, 0.01f), Spares[i].Color.Lighter(0.45f), 0))
-            .Extrude(new(0, Eaves, 0), Outline.Polygon((-Half, 0), (Half, 0), (0, Gable)), Depth, Patterns.Stripes(White, Aqua, 0.05f))
-            .Ring(new(0, Eaves + 0.042f, Depth / 2 + 0.004f), 0.021f, 0.009f, Cherry.Satin)
-            .Mirrored(side => side.At(new(0, Eaves + Gable, 0.006f), roof => roof
-                .Box(new(0.105f, -0.004f, 0), new(0.235f, 0.02f, Depth + 0.03f), Coral, 0.007f), roll: -34));
-    }
+            .Repeat(Storeys, i => s.Box(BayFloor(2 * i) with { Z = -Depth / 2 }, new(Bay, Storey - Board, 0.01f), Spares[2 * i + hut].Color.Lighter(0.45f), 0))
+            .Extrude(new(0, Eaves, 0), Outline.Polygon((-Half, 0), (Half, 0), (0, gable)), Depth, Patterns.Stripes(White, Aqua, 0.05f))
+            .Ring(new(0, Eaves + 0.022f, Depth / 2 + 0.004f), 0.013f, 0.006f, Cherry.Satin)
+            .Mirrored(side => side.At(new(0, Eaves + gable, 0.006f), roof => roof
+                .Box(new(slope / 2 + 0.007f, -0.004f, 0), new(slope + 0.04f, 0.02f, Depth + 0.03f), Coral, 0.007f), roll: -Pitch));
+    };
 
     static void BathMat(Shape s) => s.At(new(0.04f, 0, 0.38f), mat => mat
         .Pad(default, new(0.8f, 0.002f, 0.62f), White, 0.14f, 0)
