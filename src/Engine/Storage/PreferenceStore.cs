@@ -10,6 +10,9 @@ sealed class PreferenceStore : IDisposable
     readonly PreferenceFile file = new(DataFolder.Root);
     readonly Dictionary<string, object> values;
 
+    /// <summary>Refilled for each write once the last has finished, since a save that grows with play is written every few seconds.</summary>
+    readonly Dictionary<string, object> spareSnapshot = [];
+
     Task<Exception?>? writing;
     bool changed, failing, closed;
     int ticksWaited;
@@ -76,7 +79,9 @@ sealed class PreferenceStore : IDisposable
         if (writing is { IsCompleted: true }) FinishWrite();
         if (!changed) return;
         (changed, ticksWaited) = (false, 0);
-        Dictionary<string, object> snapshot = new(values);
+        var snapshot = writing is null ? spareSnapshot : new(values.Count);
+        snapshot.Clear();
+        foreach (var (key, value) in values) snapshot[key] = value;
         writing = (writing ?? Task.CompletedTask)
             .ContinueWith(_ => TryWrite(snapshot), default, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }

@@ -26,6 +26,33 @@ public sealed class SaveServiceTests : HostTest
     }
 
     [Fact]
+    public void PlainValuesAreWrittenAsTheSerializerWritesThemInsideARecord()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        double[] amounts = [0, -0.0, 100, -2.5, 0.1 + 0.7, 1e300, 4.9e-324, double.MaxValue, 123456789012345678];
+        foreach (double amount in amounts) Assert.Equal(Inside(amount), Written(amount));
+        foreach (int whole in (int[])[0, -12, int.MinValue, int.MaxValue]) Assert.Equal(Inside(whole), Written(whole));
+        foreach (bool flag in (bool[])[true, false]) Assert.Equal(Inside(flag), Written(flag));
+
+        // The purse is written with every payment of rent.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SaveService.Set("key", 1234.5);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 96);
+
+        static string Written<T>(T value)
+        {
+            SaveService.Set("key", value);
+            return Preferences.GetString("key");
+        }
+
+        static string Inside<T>(T value)
+        {
+            SaveService.Set("key", new List<T> { value });
+            return Preferences.GetString("key")[1..^1];
+        }
+    }
+
+    [Fact]
     public void RecordsAndRotationsReadBack()
     {
         Preferences.SetString("record", """{"open":"2.5","marked":"x","unknown":1}""");

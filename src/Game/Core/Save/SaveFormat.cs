@@ -68,25 +68,29 @@ static class SaveFormat
 
     public static string Write<T>(T value)
     {
+        // The purse is written with every payment of rent; its text alone is made, and no serializer.
+        if (typeof(T) == typeof(double)) return Number(Unsafe.As<T, double>(ref value), "G15", "G17");
+        if (typeof(T) == typeof(int)) return Unsafe.As<T, int>(ref value).ToString(CultureInfo.InvariantCulture);
+        if (typeof(T) == typeof(bool)) return Unsafe.As<T, bool>(ref value) ? "true" : "false";
         var text = new StringWriter(CultureInfo.InvariantCulture);
         JsonSerializer.Create(Settings).Serialize(new ExactNumberWriter(text), value);
         return text.ToString();
     }
 
-    /// <summary>Writes a number with its type's usual digits, or with all of them when those would not read back.</summary>
+    /// <summary>A number with its type's usual digits, or with all of them when those would not read back.</summary>
+    static string Number<T>(T value, string usualFormat, string fullFormat) where T : IFloatingPoint<T>
+    {
+        if (!T.IsFinite(value)) throw new JsonException($"{value} is not a finite number.");
+        var culture = CultureInfo.InvariantCulture;
+        string digits = T.IsZero(value) ? "0" : value.ToString(usualFormat, culture);
+        if (T.Parse(digits, culture) != value) digits = value.ToString(fullFormat, culture);
+        return digits.ContainsAny('.', 'E') ? digits : digits + ".0";
+    }
+
     sealed class ExactNumberWriter(TextWriter text) : JsonTextWriter(text)
     {
-        public override void WriteValue(float value) => WriteNumber(value, "G7", "G9");
+        public override void WriteValue(float value) => WriteRawValue(Number(value, "G7", "G9"));
 
-        public override void WriteValue(double value) => WriteNumber(value, "G15", "G17");
-
-        void WriteNumber<T>(T value, string usualFormat, string fullFormat) where T : IFloatingPoint<T>
-        {
-            if (!T.IsFinite(value)) throw new JsonException($"{value} is not a finite number.");
-            var culture = CultureInfo.InvariantCulture;
-            string digits = T.IsZero(value) ? "0" : value.ToString(usualFormat, culture);
-            if (T.Parse(digits, culture) != value) digits = value.ToString(fullFormat, culture);
-            WriteRawValue(digits.ContainsAny('.', 'E') ? digits : digits + ".0");
-        }
+        public override void WriteValue(double value) => WriteRawValue(Number(value, "G15", "G17"));
     }
 }

@@ -38,6 +38,9 @@ public sealed class CrowdHandler : Component
     protected override void OnFirstFrame()
     {
         for (int i = 0; i < InitialNpcCount; i++) PlayNPCAgent(isRandomStartPos: true);
+
+        // Long walks hold their pedestrians while more set off: over minutes the street comes to hold half as many again.
+        npcPool.Fill(InitialNpcCount / 2);
         StartRoutine(KeepSpawning());
     }
 

@@ -37,7 +37,15 @@ public sealed class RentalHandler : Component
         arrived = Arrive;
     }
 
-    protected override void OnFirstFrame() => StartRoutine(ScanHouses());
+    protected override void OnFirstFrame()
+    {
+        // A tenant goes in and another comes out of each house that pays, all at once; made now, they cost nothing on the street.
+        var houses = Need<MetaSceneHandler>().HouseList;
+        int tenants = 0;
+        for (int i = 0; i < houses.Count; i++) tenants += ExpectsTenants(houses[i]) ? 2 : 0;
+        npcPool.Fill(tenants);
+        StartRoutine(ScanHouses());
+    }
 
     protected override void OnUpdate()
     {
