@@ -10,6 +10,17 @@ public sealed class Painter(SKCanvas canvas, float height)
 
     public float Height => height;
 
+    /// <summary>
+    /// Turns the canvas a quarter anticlockwise, for a picture that lies lengthways across a thing: afterwards it is
+    /// <see cref="Height"/> wide and 100 tall.
+    /// </summary>
+    public Painter Sideways()
+    {
+        canvas.Translate(0, height);
+        canvas.RotateDegrees(-90);
+        return this;
+    }
+
     public Painter Fill(Color color) => Draw(color, canvas.DrawPaint);
 
     public Painter Gradient(Color top, Color bottom) => Draw(Color.White, paint =>

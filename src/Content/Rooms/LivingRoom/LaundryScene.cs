@@ -74,9 +74,7 @@ sealed class LaundryScene() : MiniGameScene("Gather the laundry", LivingRoomSpot
     static readonly Coat Garden = Art.Paint(nameof(Garden), (RugLength - 0.16f) / (RugWidth - 0.16f), p =>
     {
         float wide = p.Height, x = wide / 2, y = 50 - RugOffset / (RugLength - 0.16f) * 100;
-        p.Canvas.Translate(0, wide);
-        p.Canvas.RotateDegrees(-90);
-        p.Fill(Cream)
+        p.Sideways().Fill(Cream)
             .Rectangle(wide / 2, 50, wide - 4, 96, Sage.Lighter(0.2f), 6).Rectangle(wide / 2, 50, wide - 9, 91, Cream, 4)
             .Repeat(24, i => p.Circle(wide * (0.08f + i % 12 * 0.0764f), i < 12 ? 2 : 98, 1.1f, Cream))
             .Repeat(14, i => p.Circle(i < 7 ? 2 : wide - 2, 8 + i % 7 * 14, 1.1f, Cream))

@@ -130,9 +130,7 @@ sealed class VacuumScene() : MiniGameScene("Vacuum the rug", LivingRoomSpots.Vac
     static readonly Coat Meadow = Art.Paint(nameof(Meadow), (RugLength - 0.16f) / (RugWidth - 0.16f), p =>
     {
         float wide = p.Height, sun = wide * 0.7f, home = wide * 0.34f;
-        p.Canvas.Translate(0, wide);
-        p.Canvas.RotateDegrees(-90);
-        p.Fill(Sky.Lighter(0.2f))
+        p.Sideways().Fill(Sky.Lighter(0.2f))
             .Circle(wide / 2, 70, 52, Sky.Lighter(0.45f))
             .Repeat(4, i => p.Path($"M{wide * 0.28f - 26 + i * 3} 72A{26 - i * 3} {26 - i * 3} 0 0 1 {wide * 0.28f + 26 - i * 3} 72",
                 Bands[i], 3.2f))
