@@ -83,6 +83,12 @@ public sealed class ExtensionTests : HostTest
         background.AddWatermark(mark, 3, 0);
         Vector2[] spots = [new(0.9f, 0.1f), new(0.9f, 0.9f), new(0.6f, 0.1f)];
         Assert.Equal([Color.White, Color.Black, Color.Black], spots.Select(background.Sample));
+
+        // Half see-through: the colour goes halfway, and so does the alpha.
+        using var faint = Texture.Painted(2, 2, canvas => canvas.Clear(new Color(1, 0, 0, 0.5f)));
+        background.AddWatermark(faint, 0, 0);
+        var blended = background.Sample(new(0.1f, 0.1f));
+        Assert.Equal([0.5f, 0, 0, 0.75f], new[] { blended.R, blended.G, blended.B, blended.A }, (a, b) => MathF.Abs(a - b) < 0.02f);
     }
 
     [Fact]
