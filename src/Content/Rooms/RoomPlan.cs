@@ -50,11 +50,47 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
 
     void Build(Scene scene, IReadOnlyList<MiniGameScene> games, SceneLevel level)
     {
+        foreach (var entry in level.MiniGames) entry.Sprite!.Prepare();
+        var rehearsed = Rehearse([.. games.Zip(level.MiniGames).Select(pair => (Action<SceneObject>)(room => pair.First.AddTo(room, style, pair.Second))), Furnish]);
         var room = scene.Add(Id, Place).Add<SceneLevelHandler>().Object;
         foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
         Furnish(room);
         room.AddUpgrades(Upgrades, level);
         room.AddRoomScreen(title);
         scene.AddRoomCameras(room, style.Lighting);
+        GC.KeepAlive(rehearsed);
+    }
+
+    /// <summary>
+    /// Making the meshes is most of building a room, and each mini-game makes its own. So each part is first built on a thread of its own,
+    /// under a host of its own that is then thrown away, into an object that never wakes. That leaves the meshes in the shared caches
+    /// for the room itself, which is built as ever, on the game's thread and with its randomness. What it returns holds them till then.
+    /// </summary>
+    List<SceneObject> Rehearse(List<Action<SceneObject>> parts)
+    {
+        var settings = Host.Current.Settings with { LogSink = null, Debug = false, Verbose = false };
+        // Threads of their own, which run no host already, rather than the pool's.
+        var builds = parts.Select(part => Task.Factory.StartNew(() =>
+        {
+            using var host = new Host(settings);
+            var stand = new SceneObject(Id);
+            stand.Transform.SetPose(Place, Quaternion.Identity);
+            part(stand);
+            return stand;
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToList();
+
+        List<SceneObject> built = [];
+        foreach (var build in builds)
+        {
+            try
+            {
+                built.Add(build.GetAwaiter().GetResult());
+            }
+            catch (Exception error)
+            {
+                Log.Error($"A part of the room {Id} could not be built ahead, on its own, so the room takes longer to build: {error}");
+            }
+        }
+        return built;
     }
 }
