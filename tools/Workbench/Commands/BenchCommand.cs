@@ -43,6 +43,12 @@ sealed class BenchCommand(Studio studio, GameDriver game)
         var (launch, first) = (DateTime.Now - process.StartTime, ResidentMegabytes);
 
         foreach (string room in what.Rooms) Measure(room, () => game.EnterRoom(room), Pan);
+        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
+
+        // Before the mini-games, each of which is played in a game of its own: a player's restart is a new process, not a new host
+        // in an old one, so what those hosts leave in the process is no part of what the trips show.
+        long? afterTrips = what.Name == Selection.Everything ? MakeTrips() : null;
+
         foreach (var entry in what.MiniGames)
         {
             game.EnterRoom(entry.Room);
@@ -51,14 +57,12 @@ sealed class BenchCommand(Studio studio, GameDriver game)
             play.Return();
             game.Restart();
         }
-        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
-        if (what.Name != Selection.Everything) return;
-        MakeTrips();
-        Print(new { launch_ms = (long)launch.TotalMilliseconds, rss_first_mb = first, rss_after_trips_mb = ResidentMegabytes });
+        if (afterTrips is null) return;
+        Print(new { launch_ms = (long)launch.TotalMilliseconds, rss_first_mb = first, rss_after_trips_mb = afterTrips });
     }
 
     /// <summary>To and fro between the map and the rooms without a restart, which shows whether a scene leaves anything behind.</summary>
-    void MakeTrips()
+    long MakeTrips()
     {
         for (int trip = 0; trip < Math.Max(Trips, Catalogue.Rooms.Count); trip++)
         {
@@ -72,6 +76,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
             // The renderer lets go of what it has not drawn for a while.
             for (int i = 0; i < IdleTicks; i++) studio.Draw();
         }
+        return ResidentMegabytes;
     }
 
     void Measure(string scene, Action load, Action use)
