@@ -68,6 +68,8 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
     /// </summary>
     List<SceneObject> Rehearse(List<Action<SceneObject>> parts)
     {
+        // With one core the same work would only be done twice.
+        if (Environment.ProcessorCount < 2) return [];
         var settings = Host.Current.Settings with { LogSink = null, Debug = false, Verbose = false };
         // Threads of their own, which run no host already, rather than the pool's.
         var builds = parts.Select(part => Task.Factory.StartNew(() =>
