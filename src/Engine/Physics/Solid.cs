@@ -106,6 +106,7 @@ sealed class Solid
         {
             WakeNeighbours();
             Rigid.MotionType = motion;
+            foreach (var part in parts) part.Free(IsDynamic);
             reported = (new(float.NaN), default);
         }
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)body.Frozen : MotionAxes.All;
