@@ -18,6 +18,7 @@ sealed class Solid
     (Vector3 Position, Quaternion Rotation)? placed;
     (Vector3 Linear, Vector3 Angular) reported;
     (bool, bool, float, float, float, bool, Motion)? settings;
+    (JSymmetricMatrix Inertia, float Mass) massInertia;
 
     public Solid(Simulation simulation, Transform transform, Body? body)
     {
@@ -117,6 +118,7 @@ sealed class Solid
         float mass = MathF.Max(body.Mass, LeastMass);
         var square = size * size * mass / 12;
         var inertia = new JSymmetricMatrix { M11 = square.Y + square.Z, M22 = square.X + square.Z, M33 = square.X + square.Y };
+        massInertia = (inertia, mass);
         Rigid.SetMassInertia(inertia, mass);
         Rigid.SetActivationState(true);
     }
@@ -133,9 +135,24 @@ sealed class Solid
         if (placed == pose) return;
         placed = pose;
         WakeNeighbours();
-        (Rigid.Position, Rigid.Orientation) = (center, pose.Rotation.Normalized);
+        if (Rigid is { MotionType: MotionType.Dynamic, IsActive: true }) Teleport(center, pose.Rotation.Normalized);
+        else (Rigid.Position, Rigid.Orientation) = (center, pose.Rotation.Normalized);
         if (Rigid.MotionType == MotionType.Kinematic) Glide(default, Quaternion.Identity, delta);
         if (!IsDynamic) simulation.WakeAround(Rigid);
+    }
+
+    /// <summary>
+    /// Does what setting the solver's position and orientation would, but for the search of the tree, which each of them makes at
+    /// once: the simulation has the tree search once for all that moved, before the step. A jarful of grains moves every tick.
+    /// </summary>
+    void Teleport(Vector3 center, Quaternion rotation)
+    {
+        ref var data = ref Rigid.Data;
+        (data.Position, data.Orientation) = (center, rotation);
+        Rigid.SetMassInertia(massInertia.Inertia, massInertia.Mass);
+        Rigid.ClearContactCache();
+        Rigid.SetActivationState(true);
+        simulation.HasTeleported = true;
     }
 
     void Glide(Vector3 move, Quaternion turn, float delta)
