@@ -136,7 +136,12 @@ sealed class Solid
         placed = pose;
         WakeNeighbours();
         if (Rigid is { MotionType: MotionType.Dynamic, IsActive: true }) Teleport(center, pose.Rotation.Normalized);
-        else (Rigid.Position, Rigid.Orientation) = (center, pose.Rotation.Normalized);
+        else
+        {
+            // Each setter searches the tree: this way it is done once, for both.
+            Rigid.Data.Orientation = pose.Rotation.Normalized;
+            Rigid.Position = center;
+        }
         if (Rigid.MotionType == MotionType.Kinematic) Glide(default, Quaternion.Identity, delta);
         if (!IsDynamic) simulation.WakeAround(Rigid);
     }
