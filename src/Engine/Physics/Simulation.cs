@@ -33,8 +33,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public World World { get; }
 
-    /// <summary>A free body has been put somewhere else, and the tree has yet to see it.</summary>
-    public bool HasTeleported { get; set; }
+    /// <summary>Free bodies that have been put somewhere else, which the tree has yet to see.</summary>
+    public List<Solid> Teleported { get; } = [];
 
     /// <summary>The collider behind each of the solver's shapes.</summary>
     public Dictionary<ulong, Collider> Owners { get; } = [];
@@ -61,8 +61,13 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var solid in stale) solid.Load(delta);
         stale.Clear();
         foreach (var body in physics.Bodies) SolidOf(body).Load(delta);
-        if (HasTeleported) World.DynamicTree.Update(multiThread: false, delta);
-        HasTeleported = false;
+        if (Teleported.Count > 0)
+        {
+            foreach (var solid in Teleported) solid.Lead(true);
+            World.DynamicTree.Update(multiThread: false, delta);
+            foreach (var solid in Teleported) solid.Lead(false);
+            Teleported.Clear();
+        }
         World.Gravity = physics.Gravity;
         World.Step(delta, multiThread: false);
         foreach (var body in physics.Bodies) body.Solid!.Store(body);
