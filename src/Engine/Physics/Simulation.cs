@@ -94,7 +94,22 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     /// <summary>A pair that the tree found before one of them was freed is left to <see cref="TouchBalls()"/> too.</summary>
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        !AreFreeBalls(proxyA, proxyB) && !Owners[((Shape)proxyA).ShapeId].Ignores(Owners[((Shape)proxyB).ShapeId]);
+        !AreFreeBalls(proxyA, proxyB) && !Owners[((Shape)proxyA).ShapeId].Ignores(Owners[((Shape)proxyB).ShapeId])
+        && !(proxyA is ConvexShape a && proxyB is ConvexShape b && AreApart(a, b));
+
+    /// <summary>
+    /// A free ball that is clear of a convex shape, which the solver's own test would find at a far greater cost: a grain's box meets the
+    /// walls of its jar long before the grain does. Bodies that look ahead are left to the solver, which asks this of its sweeps too.
+    /// </summary>
+    static bool AreApart(ConvexShape a, ConvexShape b)
+    {
+        const float Clearance = 1e-3f;
+        if (b.IsFreeBall) (a, b) = (b, a);
+        if (!a.IsFreeBall || b.Convex.Points is not null || a.RigidBody.EnableCcd || b.RigidBody.EnableCcd) return false;
+        var other = b.Convex.Posed(b.RigidBody.Position, b.RigidBody.Orientation);
+        var outside = Vector3.Max(Vector3.Abs(other.Rotation.Inverted * (a.WorldCenter - other.Center)) - other.Core, Vector3.Zero);
+        return outside.Length() - other.Radius - a.Convex.Radius > Clearance;
+    }
 
     static bool AreFreeBalls(IDynamicTreeProxy a, IDynamicTreeProxy b) => a is ConvexShape { IsFreeBall: true } && b is ConvexShape { IsFreeBall: true };
 
