@@ -8,6 +8,9 @@ sealed class ConvexShape : RigidBodyShape
 {
     public Convex Convex;
 
+    /// <summary>A ball on a free body. Two of these are never paired by the tree: the simulation finds them itself.</summary>
+    public bool IsFreeBall;
+
     public bool IsBall => Convex.Points is null && Convex.Core == default;
     public Vector3 WorldCenter => (Vector3)RigidBody.Position + (Quaternion)RigidBody.Orientation * Convex.Center;
 

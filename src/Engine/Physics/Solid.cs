@@ -9,6 +9,9 @@ sealed class Solid
     /// <summary>A carrier that is moved farther in a tick has been put somewhere else, and takes nothing along.</summary>
     const float LongestGlide = 4;
 
+    /// <summary>A free body that is moved farther in a tick has been put somewhere else, not carried.</summary>
+    const float LongestCarry = 0.5f;
+
     const float LeastSize = 0.02f, LeastMass = 1e-4f, Still = 1e-4f, SafeStride = 0.25f;
 
     readonly Simulation simulation;
@@ -18,6 +21,8 @@ sealed class Solid
     (Vector3 Position, Quaternion Rotation)? placed;
     (Vector3 Linear, Vector3 Angular) reported;
     (bool, bool, float, float, float, bool, Motion)? settings;
+    (JSymmetricMatrix Inertia, float Mass) massInertia;
+    (JVector Carried, JVector Own) velocity;
 
     public Solid(Simulation simulation, Transform transform, Body? body)
     {
@@ -106,6 +111,7 @@ sealed class Solid
         {
             WakeNeighbours();
             Rigid.MotionType = motion;
+            foreach (var part in parts) part.Free(IsDynamic);
             reported = (new(float.NaN), default);
         }
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)body.Frozen : MotionAxes.All;
@@ -116,6 +122,7 @@ sealed class Solid
         float mass = MathF.Max(body.Mass, LeastMass);
         var square = size * size * mass / 12;
         var inertia = new JSymmetricMatrix { M11 = square.Y + square.Z, M22 = square.X + square.Z, M33 = square.X + square.Y };
+        massInertia = (inertia, mass);
         Rigid.SetMassInertia(inertia, mass);
         Rigid.SetActivationState(true);
     }
@@ -132,9 +139,42 @@ sealed class Solid
         if (placed == pose) return;
         placed = pose;
         WakeNeighbours();
-        (Rigid.Position, Rigid.Orientation) = (center, pose.Rotation.Normalized);
+        if (Rigid is { MotionType: MotionType.Dynamic, IsActive: true }) Teleport(center, pose.Rotation.Normalized, delta);
+        else
+        {
+            // Each setter searches the tree: this way it is done once, for both.
+            Rigid.Data.Orientation = pose.Rotation.Normalized;
+            Rigid.Position = center;
+        }
         if (Rigid.MotionType == MotionType.Kinematic) Glide(default, Quaternion.Identity, delta);
         if (!IsDynamic) simulation.WakeAround(Rigid);
+    }
+
+    /// <summary>
+    /// Does what setting the solver's position and orientation would, but for the search of the tree, which each of them makes at
+    /// once: the simulation has the tree search once for all that moved, before the step. A jarful of grains moves every tick.
+    /// </summary>
+    void Teleport(Vector3 center, Quaternion rotation, float delta)
+    {
+        ref var data = ref Rigid.Data;
+        var move = center - (Vector3)data.Position;
+        velocity.Carried = move.Length() < LongestCarry ? move / delta : Vector3.Zero;
+        (data.Position, data.Orientation) = (center, rotation);
+        Rigid.SetMassInertia(massInertia.Inertia, massInertia.Mass);
+        Rigid.ClearContactCache();
+        Rigid.SetActivationState(true);
+        simulation.Teleported.Add(this);
+    }
+
+    /// <summary>
+    /// While the tree takes in a body that something carries, it is given the carrier's speed too, so that its box reaches ahead along
+    /// the way and it need not be taken in again on every tick of the way. Its own speed is put back before the step.
+    /// </summary>
+    public void Lead(bool isCarried)
+    {
+        ref var data = ref Rigid.Data;
+        if (isCarried) (velocity.Own, data.Velocity) = (data.Velocity, data.Velocity + velocity.Carried);
+        else data.Velocity = velocity.Own;
     }
 
     void Glide(Vector3 move, Quaternion turn, float delta)

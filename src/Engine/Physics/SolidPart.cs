@@ -8,7 +8,7 @@ namespace OrmitGames.Engine;
 sealed class SolidPart(Collider collider, Simulation simulation)
 {
     RigidBodyShape[] attached = [];
-    bool isHollow;
+    bool isHollow, isDynamic;
 
     public Collider Collider => collider;
 
@@ -22,6 +22,7 @@ sealed class SolidPart(Collider collider, Simulation simulation)
         var shape = collider.ShapeAt(own.WorldScale);
         if (own != frame) shape = shape.Posed(frame.Rotation.Inverted * (own.Position - frame.Position), frame.Rotation.Inverted * own.Rotation);
         bool hollow = collider.IsHollow && !isDynamic;
+        this.isDynamic = isDynamic;
         if (hollow == isHollow && shape.Resembles(Shape)) return false;
         (Shape, isHollow) = (shape, hollow);
         return true;
@@ -33,13 +34,24 @@ sealed class SolidPart(Collider collider, Simulation simulation)
         if (!isHollow && attached is [ConvexShape existing])
         {
             existing.Convex = shape;
+            existing.IsFreeBall = isDynamic && existing.IsBall;
             simulation.World.DynamicTree.Update(existing);
             return;
         }
         Detach(rigid);
         attached = isHollow ? Triangles(((MeshCollider)collider).Mesh, shape) : [new ConvexShape { Convex = shape }];
         foreach (var piece in attached) simulation.Owners[piece.ShapeId] = collider;
+        if (attached is [ConvexShape ball]) ball.IsFreeBall = isDynamic && ball.IsBall;
         rigid.AddShapes(attached, MassInertiaUpdateMode.Preserve);
+    }
+
+    /// <summary>Its body has become free or fixed: the tree pairs it anew, by the changed rule.</summary>
+    public void Free(bool isFree)
+    {
+        isDynamic = isFree;
+        if (attached is not [ConvexShape { IsBall: true } ball] || ball.IsFreeBall == isFree) return;
+        ball.IsFreeBall = isFree;
+        simulation.World.DynamicTree.Update(ball);
     }
 
     public void Detach(RigidBody rigid)
