@@ -27,6 +27,9 @@ public sealed class DinnerMover : HolderMover<DinnerItem>
         if (item.IsHolder) return base.Release(item, finger);
         if (!item.CorrectPlaceControl(AcceptableDistance)) return Refuse(item);
         ProgressBar.AddSingleValue();
+
+        // Like a laid piece, a laid dish leaves the items' layer, or it would hide for good whatever was left where it goes.
+        item.Object.Layer = Layers.Default;
         return Lay(item, item.Transform.TweenLocalPosition(item.InitialLocalPosition, Quick));
     }
 
