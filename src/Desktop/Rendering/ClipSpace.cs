@@ -27,6 +27,13 @@ static class ClipSpace
 
     public static Rect Grown(this Rect area, Vector2 margin) => Rect.Between(area.Min - margin, area.Max + margin);
 
+    public static bool IntersectsAny(this Bounds box, ReadOnlySpan<Bounds> volumes)
+    {
+        foreach (var volume in volumes)
+            if (box.Intersects(volume)) return true;
+        return false;
+    }
+
     /// <summary>Widens a box in some other space until it holds the part of <paramref name="box"/> that lies in the picture.</summary>
     public static void IncludeSeen(in Bounds box, in Matrix4x4 toClip, in Matrix4x4 toOther, ref Bounds? seen)
     {

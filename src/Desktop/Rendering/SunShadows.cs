@@ -15,9 +15,13 @@ sealed class SunShadows : IDisposable
     /// <summary>A perspective view that reaches the horizon has shadows only this far.</summary>
     const float Farthest = 120;
 
+    /// <summary>The map is mended in one pass however many there are, so that each walker on a map can have an area of its own.</summary>
+    const int MostStaleAreas = 16;
+
     readonly Gpu gpu;
     readonly RenderTarget map;
-    readonly StaleAreas stale = new();
+    readonly StaleAreas stale = new(MostStaleAreas);
+    readonly Bounds[] volumes = new Bounds[MostStaleAreas];
     Vector3 toSun;
     Bounds covered;
     Matrix4x4 toClip;
@@ -56,7 +60,7 @@ sealed class SunShadows : IDisposable
         foreach (var change in list.Changes)
             if (change.MovesShadow) stale.Add(ClipSpace.AreaOf(change.Bounds.Transformed(toClip)).Grown(new(4f / Size)));
 
-        foreach (var area in stale.Areas) Draw(list, area);
+        if (stale.Areas.Count > 0) Draw(list);
         stale.Areas.Clear();
         return refit;
     }
@@ -84,34 +88,46 @@ sealed class SunShadows : IDisposable
         return needed ?? covered with { Size = default };
     }
 
-    void Draw(DrawList list, Rect area)
+    /// <summary>
+    /// Clears the stale areas, and draws what reaches into them over the box around them all. Where that box has not gone stale the
+    /// same depths are drawn again, which changes nothing, and each thing is drawn once however many areas it reaches into.
+    /// </summary>
+    void Draw(DrawList list)
     {
         var gl = gpu.Gl;
-        map.Enter(area);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        var around = stale.Areas[0];
+        for (int i = 0; i < stale.Areas.Count; i++)
+        {
+            var area = stale.Areas[i];
+            map.Enter(area);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            volumes[i] = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
+            around = Rect.Between(Vector2.Min(around.Min, area.Min), Vector2.Max(around.Max, area.Max));
+        }
+        map.Enter(around);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 64);
         // What stands between the sun and the map is flattened onto its near side.
         gl.Enable(EnableCap.DepthClamp);
-        var volume = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
         gpu.DepthOnly.Use();
-        Draw(list.Solid, volume);
-        Draw(list.SeeThrough, volume);
+        var reached = volumes.AsSpan(0, stale.Areas.Count);
+        Draw(list.Solid, reached);
+        Draw(list.SeeThrough, reached);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void Draw(List<DrawItem> items, in Bounds volume)
+    void Draw(List<DrawItem> items, ReadOnlySpan<Bounds> reached)
     {
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (!item.CastsShadow || !item.Bounds.Transformed(toClip).Intersects(volume)) continue;
+            if (!item.CastsShadow || !item.Bounds.Transformed(toClip).IntersectsAny(reached)) continue;
             var matrix = item.Placement * toClip;
             gpu.DepthOnly.Set("toClip", matrix);
             gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided && item.Source is MeshView);
             gpu.Gl.FrontFace(item.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Meshes[item.Mesh].Draw(item.Part, matrix, volume, gpu.Counts);
+            gpu.Meshes[item.Mesh].Draw(item.Part, matrix, reached, gpu.Counts, Gaze.FromSun(item, toSun));
         }
     }
 }
