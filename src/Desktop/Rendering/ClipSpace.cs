@@ -40,14 +40,22 @@ static class ClipSpace
         ReadOnlySpan<int> faces = [0, 1, 3, 2, 4, 5, 7, 6, 0, 1, 5, 4, 2, 3, 7, 6, 0, 2, 6, 4, 1, 3, 7, 5];
         ReadOnlySpan<Vector4> planes = [new(1, 0, 0, 1), new(-1, 0, 0, 1), new(0, 1, 0, 1), new(0, -1, 0, 1), new(0, 0, 1, 1), new(0, 0, -1, 1)];
         Span<Vector3> outline = stackalloc Vector3[16], spare = stackalloc Vector3[16];
+        Span<Plane> sides = stackalloc Plane[planes.Length];
         var toLocalPlane = Matrix4x4.Transpose(toClip);
+        for (int i = 0; i < planes.Length; i++) sides[i] = new(Vector4.Transform(planes[i], toLocalPlane));
+
+        // Most boxes lie wholly in the picture, and then their faces need no cutting.
+        bool isWhole = true;
+        for (int corner = 0; corner < 8 && isWhole; corner++)
+            foreach (var side in sides)
+                isWhole &= Plane.DotCoordinate(side, Corner(box, corner)) >= 0;
         for (int face = 0; face < faces.Length; face += 4)
         {
             int count = 4;
             for (int i = 0; i < count; i++) outline[i] = Corner(box, faces[face + i]);
-            foreach (var plane in planes)
+            for (int i = 0; i < sides.Length && !isWhole; i++)
             {
-                count = Cut(outline[..count], new(Vector4.Transform(plane, toLocalPlane)), spare);
+                count = Cut(outline[..count], sides[i], spare);
                 spare.CopyTo(outline);
             }
             foreach (var local in outline[..count])
