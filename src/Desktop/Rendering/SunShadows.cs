@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace OrmitGames.Desktop.Rendering;
 
-/// <summary>A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved.</summary>
+/// <summary>
+/// A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved: from a second map of
+/// all that keeps still, over which only what is restless is drawn again.
+/// </summary>
 sealed class SunShadows : IDisposable
 {
     /// <summary>Kept modest on purpose: the texels are what makes the edges soft.</summary>
@@ -19,8 +22,8 @@ sealed class SunShadows : IDisposable
     const int MostStaleAreas = 16;
 
     readonly Gpu gpu;
-    readonly RenderTarget map;
-    readonly StaleAreas stale = new(MostStaleAreas);
+    readonly RenderTarget map, still;
+    readonly StaleAreas stale = new(MostStaleAreas), stillStale = new(MostStaleAreas);
     readonly Bounds[] volumes = new Bounds[MostStaleAreas];
     Vector3 toSun;
     Bounds covered;
@@ -29,6 +32,7 @@ sealed class SunShadows : IDisposable
     public SunShadows(Gpu gpu)
     {
         this.gpu = gpu;
+        still = new(gpu.Gl, Size, Size, color: null, hasDepth: true);
         map = new(gpu.Gl, Size, Size, color: null, hasDepth: true);
         gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
     }
@@ -56,16 +60,27 @@ sealed class SunShadows : IDisposable
             (toSun, covered) = (newToSun, new(needed.Center, new(width * Slack, width * Slack, needed.Size.Z + width)));
             toClip = toSunSpace * Matrix4x4.CreateTranslation(-covered.Center) * Matrix4x4.CreateScale(Vector3.One / covered.Extents);
             stale.Add(ClipSpace.Whole);
+            stillStale.Add(ClipSpace.Whole);
         }
-        foreach (var change in list.Changes)
-            if (change.MovesShadow) stale.Add(ClipSpace.AreaOf(change.Bounds.Transformed(toClip)).Grown(new(4f / Size)));
+        foreach (var (bounds, movesShadow, movesStillShadow) in list.Changes)
+        {
+            var area = ClipSpace.AreaOf(bounds.Transformed(toClip)).Grown(new(4f / Size));
+            if (movesShadow) stale.Add(area);
+            if (movesStillShadow) stillStale.Add(area);
+        }
 
-        if (stale.Areas.Count > 0) Draw(list);
+        if (stillStale.Areas.Count > 0) DrawStill(list);
+        if (stale.Areas.Count > 0) DrawRestless(list);
         stale.Areas.Clear();
+        stillStale.Areas.Clear();
         return refit;
     }
 
-    public void Dispose() => map.Dispose();
+    public void Dispose()
+    {
+        map.Dispose();
+        still.Dispose();
+    }
 
     Bounds Needed(DrawList list, in Viewpoint viewpoint, in Matrix4x4 toSunSpace)
     {
@@ -89,40 +104,60 @@ sealed class SunShadows : IDisposable
     }
 
     /// <summary>
-    /// Clears the stale areas, and draws what reaches into them over the box around them all. Where that box has not gone stale the
-    /// same depths are drawn again, which changes nothing, and each thing is drawn once however many areas it reaches into.
+    /// Clears the stale areas of the still map, and draws what keeps still over the box around them all. Where that box has not gone
+    /// stale the same depths are drawn again, which changes nothing, and each thing is drawn once however many areas it reaches into.
     /// </summary>
-    void Draw(DrawList list)
+    void DrawStill(DrawList list)
+    {
+        var around = stillStale.Areas[0];
+        for (int i = 0; i < stillStale.Areas.Count; i++)
+        {
+            var area = stillStale.Areas[i];
+            still.Enter(area);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            volumes[i] = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
+            around = Around(around, area);
+        }
+        still.Enter(around);
+        Draw(list, volumes.AsSpan(0, stillStale.Areas.Count), restless: false);
+    }
+
+    /// <summary>Copies the still map over the box around the stale areas, and draws all that is restless there.</summary>
+    void DrawRestless(DrawList list)
+    {
+        var around = stale.Areas[0];
+        foreach (var area in stale.Areas) around = Around(around, area);
+        // The scissors keep the copy to the box.
+        map.Enter(around);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Handle);
+        gpu.Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        map.Enter(around);
+        volumes[0] = Bounds.Between(new(around.Min, -1000), new(around.Max, 1));
+        Draw(list, volumes.AsSpan(0, 1), restless: true);
+    }
+
+    static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    void Draw(DrawList list, ReadOnlySpan<Bounds> reached, bool restless)
     {
         var gl = gpu.Gl;
-        var around = stale.Areas[0];
-        for (int i = 0; i < stale.Areas.Count; i++)
-        {
-            var area = stale.Areas[i];
-            map.Enter(area);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            volumes[i] = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
-            around = Rect.Between(Vector2.Min(around.Min, area.Min), Vector2.Max(around.Max, area.Max));
-        }
-        map.Enter(around);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 64);
         // What stands between the sun and the map is flattened onto its near side.
         gl.Enable(EnableCap.DepthClamp);
         gpu.DepthOnly.Use();
-        var reached = volumes.AsSpan(0, stale.Areas.Count);
-        Draw(list.Solid, reached);
-        Draw(list.SeeThrough, reached);
+        Draw(list.Solid, reached, restless);
+        Draw(list.SeeThrough, reached, restless);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void Draw(List<DrawItem> items, ReadOnlySpan<Bounds> reached)
+    void Draw(List<DrawItem> items, ReadOnlySpan<Bounds> reached, bool restless)
     {
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (!item.CastsShadow || !item.Bounds.Transformed(toClip).IntersectsAny(reached)) continue;
+            if (!item.CastsShadow || item.IsRestless != restless || !item.Bounds.Transformed(toClip).IntersectsAny(reached)) continue;
             var matrix = item.Placement * toClip;
             gpu.DepthOnly.Set("toClip", matrix);
             gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided && item.Source is MeshView);
