@@ -34,8 +34,8 @@ static class ClipSpace
         return false;
     }
 
-    /// <summary>Widens a box in some other space until it holds the part of <paramref name="box"/> that lies in the picture.</summary>
-    public static void IncludeSeen(in Bounds box, in Matrix4x4 toClip, in Matrix4x4 toOther, ref Bounds? seen)
+    /// <summary>Widens a box in some other space, from its least to its greatest corner, until it holds the part of <paramref name="box"/> that lies in the picture.</summary>
+    public static void IncludeSeen(in Bounds box, in Matrix4x4 toClip, in Matrix4x4 toOther, ref Vector3 min, ref Vector3 max)
     {
         ReadOnlySpan<int> faces = [0, 1, 3, 2, 4, 5, 7, 6, 0, 1, 5, 4, 2, 3, 7, 6, 0, 2, 6, 4, 1, 3, 7, 5];
         ReadOnlySpan<Vector4> planes = [new(1, 0, 0, 1), new(-1, 0, 0, 1), new(0, 1, 0, 1), new(0, -1, 0, 1), new(0, 0, 1, 1), new(0, 0, -1, 1)];
@@ -43,25 +43,19 @@ static class ClipSpace
         Span<Plane> sides = stackalloc Plane[planes.Length];
         var toLocalPlane = Matrix4x4.Transpose(toClip);
         for (int i = 0; i < planes.Length; i++) sides[i] = new(Vector4.Transform(planes[i], toLocalPlane));
-
-        // Most boxes lie wholly in the picture, and then their faces need no cutting.
-        bool isWhole = true;
-        for (int corner = 0; corner < 8 && isWhole; corner++)
-            foreach (var side in sides)
-                isWhole &= Plane.DotCoordinate(side, Corner(box, corner)) >= 0;
         for (int face = 0; face < faces.Length; face += 4)
         {
             int count = 4;
             for (int i = 0; i < count; i++) outline[i] = Corner(box, faces[face + i]);
-            for (int i = 0; i < sides.Length && !isWhole; i++)
+            foreach (var side in sides)
             {
-                count = Cut(outline[..count], sides[i], spare);
+                count = Cut(outline[..count], side, spare);
                 spare.CopyTo(outline);
             }
             foreach (var local in outline[..count])
             {
                 var point = Vector3.Transform(local, toOther);
-                seen = seen?.Including(point) ?? new(point, default);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
             }
         }
     }

@@ -86,21 +86,37 @@ sealed class SunShadows : IDisposable
     {
         var camera = (viewpoint.IsOrthographic ? viewpoint : viewpoint with { Far = MathF.Min(viewpoint.Far, Farthest) }).Matrix;
         var picture = ClipSpace.VolumeOf(ClipSpace.Whole);
-        Bounds? needed = null;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         Floor = float.MaxValue;
         foreach (ref var item in CollectionsMarshal.AsSpan(list.Solid))
         {
             if (item.Source is ParticleEmitter || !ClipSpace.Project(item.Bounds, camera).Intersects(picture)) continue;
             Floor = MathF.Min(Floor, item.Bounds.Min.Y);
             var (toView, toSunView) = (item.Placement * camera, item.Placement * toSunSpace);
+            Matrix4x4 fromView = default;
+            bool isParallel = viewpoint.IsOrthographic && Matrix4x4.Invert(toView, out fromView);
+            var viewToSun = fromView * toSunView;
             foreach (var run in gpu.Meshes[item.Mesh].RunsOf(item.Part))
             {
                 var (seen, lit) = (ClipSpace.Project(run.Bounds, toView), run.Bounds.Transformed(toSunView));
-                if (!seen.Intersects(picture) || needed is { } known && known.Contains(lit.Min) && known.Contains(lit.Max)) continue;
-                ClipSpace.IncludeSeen(run.Bounds, toView, toSunView, ref needed);
+                var (low, high) = (lit.Min, lit.Max);
+                if (!seen.Intersects(picture) || Vector3.LessThanOrEqualAll(min, low) && Vector3.LessThanOrEqualAll(high, max)) continue;
+                if (isParallel)
+                {
+                    // Most runs lie wholly in the picture and need no cutting, and of the rest most add nothing.
+                    if (picture.Contains(seen.Min) && picture.Contains(seen.Max))
+                    {
+                        (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
+                        continue;
+                    }
+                    var inside = Bounds.Between(Vector3.Max(seen.Min, picture.Min), Vector3.Min(seen.Max, picture.Max)).Transformed(viewToSun);
+                    var (from, to) = (Vector3.Max(low, inside.Min), Vector3.Min(high, inside.Max));
+                    if (Vector3.LessThanOrEqualAll(min, from) && Vector3.LessThanOrEqualAll(to, max)) continue;
+                }
+                ClipSpace.IncludeSeen(run.Bounds, toView, toSunView, ref min, ref max);
             }
         }
-        return needed ?? covered with { Size = default };
+        return min.X <= max.X ? Bounds.Between(min, max) : covered with { Size = default };
     }
 
     /// <summary>
