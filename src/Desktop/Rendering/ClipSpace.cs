@@ -27,26 +27,35 @@ static class ClipSpace
 
     public static Rect Grown(this Rect area, Vector2 margin) => Rect.Between(area.Min - margin, area.Max + margin);
 
-    /// <summary>Widens a box in some other space until it holds the part of <paramref name="box"/> that lies in the picture.</summary>
-    public static void IncludeSeen(in Bounds box, in Matrix4x4 toClip, in Matrix4x4 toOther, ref Bounds? seen)
+    public static bool IntersectsAny(this Bounds box, ReadOnlySpan<Bounds> volumes)
+    {
+        foreach (var volume in volumes)
+            if (box.Intersects(volume)) return true;
+        return false;
+    }
+
+    /// <summary>Widens a box in some other space, from its least to its greatest corner, until it holds the part of <paramref name="box"/> that lies in the picture.</summary>
+    public static void IncludeSeen(in Bounds box, in Matrix4x4 toClip, in Matrix4x4 toOther, ref Vector3 min, ref Vector3 max)
     {
         ReadOnlySpan<int> faces = [0, 1, 3, 2, 4, 5, 7, 6, 0, 1, 5, 4, 2, 3, 7, 6, 0, 2, 6, 4, 1, 3, 7, 5];
         ReadOnlySpan<Vector4> planes = [new(1, 0, 0, 1), new(-1, 0, 0, 1), new(0, 1, 0, 1), new(0, -1, 0, 1), new(0, 0, 1, 1), new(0, 0, -1, 1)];
         Span<Vector3> outline = stackalloc Vector3[16], spare = stackalloc Vector3[16];
+        Span<Plane> sides = stackalloc Plane[planes.Length];
         var toLocalPlane = Matrix4x4.Transpose(toClip);
+        for (int i = 0; i < planes.Length; i++) sides[i] = new(Vector4.Transform(planes[i], toLocalPlane));
         for (int face = 0; face < faces.Length; face += 4)
         {
             int count = 4;
             for (int i = 0; i < count; i++) outline[i] = Corner(box, faces[face + i]);
-            foreach (var plane in planes)
+            foreach (var side in sides)
             {
-                count = Cut(outline[..count], new(Vector4.Transform(plane, toLocalPlane)), spare);
+                count = Cut(outline[..count], side, spare);
                 spare.CopyTo(outline);
             }
             foreach (var local in outline[..count])
             {
                 var point = Vector3.Transform(local, toOther);
-                seen = seen?.Including(point) ?? new(point, default);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
             }
         }
     }

@@ -4,7 +4,9 @@ namespace OrmitGames.Desktop.Rendering;
 
 /// <summary>One part of a mesh with one material, as it stands this frame.</summary>
 /// <param name="Depth">Of the farthest point of what is solid, and of the middle of what is see-through.</param>
-readonly record struct DrawItem(Drawable Source, Mesh Mesh, int Coat, Material Material, Matrix4x4 Placement, Bounds Bounds, float Depth, int Index)
+/// <param name="IsRestless">Whether its shadow has changed since it was first drawn, which is taken to mean that it will again.</param>
+readonly record struct DrawItem(
+    Drawable Source, Mesh Mesh, int Coat, Material Material, Matrix4x4 Placement, Bounds Bounds, float Depth, int Index, bool IsRestless = false)
 {
     public int Part => Math.Min(Coat, Mesh.Parts.Length - 1);
     public Color Color => Material.Color * Source.Tint;
@@ -15,7 +17,8 @@ readonly record struct DrawItem(Drawable Source, Mesh Mesh, int Coat, Material M
 }
 
 /// <summary>Where something was or now is that has changed since the last picture.</summary>
-readonly record struct Change(Bounds Bounds, bool MovesShadow);
+/// <param name="MovesStillShadow">Whether the shadows of what is not restless have changed there.</param>
+readonly record struct Change(Bounds Bounds, bool MovesShadow, bool MovesStillShadow = false);
 
 /// <summary>What a picture shows, in drawing order, and how that differs from the last time.</summary>
 sealed class DrawList(Gpu gpu)
@@ -44,7 +47,8 @@ sealed class DrawList(Gpu gpu)
                 Add(drawable, mesh, viewpoint);
 
         foreach (var (drawable, sighting) in sightings)
-            if (sighting.Round != round && sightings.Remove(drawable)) Changes.Add(new(sighting.Bounds, sighting.Outline != 0));
+            if (sighting.Round != round && sightings.Remove(drawable))
+                Changes.Add(new(sighting.Bounds, sighting.Outline != 0, sighting.Outline != 0 && !sighting.IsRestless));
     }
 
     /// <summary>Near to far for what is solid, so that floors and walls are shaded only where they show; the other way for the rest.</summary>
@@ -68,6 +72,7 @@ sealed class DrawList(Gpu gpu)
         float middle = Vector3.Dot(bounds.Center, viewpoint.Forward), reach = Vector3.Dot(bounds.Extents, Vector3.Abs(viewpoint.Forward));
         int shape = HashCode.Combine(mesh, mesh.Version, placement), look = HashCode.Combine(shape, drawable.Tint, drawable.SortOrder), outline = 0;
         gpu.Meshes.Keep(mesh);
+        var (firstSolid, firstSeeThrough) = (Solid.Count, SeeThrough.Count);
 
         for (int coat = 0, coats = drawable.Disguise is null ? drawable.MaterialCount : mesh.Parts.Length; coat < coats; coat++)
         {
@@ -83,14 +88,19 @@ sealed class DrawList(Gpu gpu)
         }
 
         ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, drawable, out bool known);
+        bool isRestless = last.IsRestless || known && last.Outline != outline;
         if (!known || last.Look != look || last.Outline != outline)
         {
-            if (known) Changes.Add(new(last.Bounds, last.Outline != outline));
-            Changes.Add(new(bounds, last.Outline != outline));
+            // What first shows joins the still shadows, and leaves them with its first change.
+            if (known) Changes.Add(new(last.Bounds, last.Outline != outline, last.Outline != outline && !last.IsRestless && last.Outline != 0));
+            Changes.Add(new(bounds, last.Outline != outline, !known && outline != 0));
         }
-        last = new(round, look, outline, bounds);
+        last = new(round, look, outline, bounds, isRestless);
+        if (!isRestless) return;
+        foreach (ref var item in CollectionsMarshal.AsSpan(Solid)[firstSolid..]) item = item with { IsRestless = true };
+        foreach (ref var item in CollectionsMarshal.AsSpan(SeeThrough)[firstSeeThrough..]) item = item with { IsRestless = true };
     }
 
     /// <param name="Outline">A hash of what its shadow depends on, or 0 when it casts none.</param>
-    readonly record struct Sighting(int Round, int Look, int Outline, Bounds Bounds);
+    readonly record struct Sighting(int Round, int Look, int Outline, Bounds Bounds, bool IsRestless);
 }

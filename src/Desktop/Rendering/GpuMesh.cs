@@ -23,7 +23,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         (this.gl, this.mesh) = (gl, mesh);
         runs = [.. mesh.Parts.Select(_ => new List<Run>())];
-        arrangements = new Arrangement?[runs.Length];
+        arrangements = new Arrangement?[2 * runs.Length];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
@@ -42,7 +42,11 @@ sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Draws the runs of a part that reach into a volume of clip space.</summary>
     /// <param name="gaze">Given when the triangles may be drawn in any order.</param>
-    public void Draw(int part, in Matrix4x4 toClip, in Bounds volume, DrawCounts counts, Gaze? gaze = null)
+    public void Draw(int part, in Matrix4x4 toClip, in Bounds volume, DrawCounts counts, Gaze? gaze = null) =>
+        Draw(part, toClip, new ReadOnlySpan<Bounds>(in volume), counts, gaze);
+
+    /// <summary>Draws the runs of a part that reach into any of these volumes, in one call.</summary>
+    public void Draw(int part, in Matrix4x4 toClip, ReadOnlySpan<Bounds> volumes, DrawCounts counts, Gaze? gaze = null)
     {
         var (all, buffer) = (RunsOf(part), indexBuffer);
         if (gaze is { } steady && ArrangedFor(part, steady) is { } arranged) (all, buffer) = (arranged.Runs, arranged.Buffer);
@@ -51,7 +55,7 @@ sealed unsafe class GpuMesh : IDisposable
         int stretches = 0, end = -1;
         foreach (var run in all)
         {
-            if (all.Count > 1 && !ClipSpace.Project(run.Bounds, toClip).Intersects(volume)) continue;
+            if (all.Count > 1 && !ClipSpace.Project(run.Bounds, toClip).IntersectsAny(volumes)) continue;
             if (run.Start != end) (offsets[stretches], lengths[stretches++]) = (run.Start * sizeof(int), 0);
             lengths[stretches - 1] += (uint)run.Count;
             end = run.Start + run.Count;
@@ -87,7 +91,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Null for what keeps turning or changing shape, where arranging would cost more than it saves.</summary>
     Arrangement? ArrangedFor(int part, Gaze gaze)
     {
-        var known = arrangements[part] ??= new(gl.GenBuffer());
+        var known = arrangements[2 * part + (gaze.IsSun ? 1 : 0)] ??= new(gl.GenBuffer());
         bool fits = known.Gaze?.IsLike(gaze) == true;
         known.Waited = !fits && known.Asked.IsLike(gaze) ? known.Waited + 1 : 0;
         known.Asked = gaze;
@@ -119,11 +123,9 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         ArrayPool<PackedVertex>.Shared.Return(packed);
-        for (int part = 0; part < runs.Length; part++)
-        {
-            Cut(mesh.Indices, mesh.Parts[part].Start, mesh.Parts[part].Count, runs[part]);
-            if (arrangements[part] is { } outdated) (outdated.Gaze, outdated.Waited) = (null, 0);
-        }
+        for (int part = 0; part < runs.Length; part++) Cut(mesh.Indices, mesh.Parts[part].Start, mesh.Parts[part].Count, runs[part]);
+        foreach (var outdated in arrangements)
+            if (outdated is not null) (outdated.Gaze, outdated.Waited) = (null, 0);
     }
 
     void Cut(ReadOnlySpan<int> indices, int first, int length, List<Run> into)

@@ -80,7 +80,7 @@ sealed class ScenePicture : IDisposable
     void MarkChanges(in Matrix4x4 camera, Vector3 toSun)
     {
         var margin = new Vector2(8f / Result.Width, 8f / Result.Height);
-        foreach (var (bounds, movesShadow) in list.Changes)
+        foreach (var (bounds, movesShadow, _) in list.Changes)
         {
             var box = movesShadow ? bounds with { Size = bounds.Size + new Vector3(2 * ShadowBlur * shadows.TexelSize) } : bounds;
             var seen = ClipSpace.Project(box, camera);

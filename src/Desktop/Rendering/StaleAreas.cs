@@ -1,10 +1,9 @@
 namespace OrmitGames.Desktop.Rendering;
 
 /// <summary>The few areas of a kept picture, in clip space, that have to be drawn again.</summary>
-sealed class StaleAreas
+/// <param name="mostAreas">More areas cost more passes or tests; fewer reach over more that has not changed.</param>
+sealed class StaleAreas(int mostAreas = 4)
 {
-    const int MostAreas = 4;
-
     public List<Rect> Areas { get; } = [];
 
     public void Add(Rect area)
@@ -30,6 +29,6 @@ sealed class StaleAreas
             if (Areas[i].Overlaps(area)) return i;
             if (Vector2.Distance(Areas[i].Center, area.Center) < Vector2.Distance(Areas[nearest].Center, area.Center)) nearest = i;
         }
-        return Areas.Count < MostAreas ? -1 : nearest;
+        return Areas.Count < mostAreas ? -1 : nearest;
     }
 }

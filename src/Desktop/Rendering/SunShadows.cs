@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace OrmitGames.Desktop.Rendering;
 
-/// <summary>A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved.</summary>
+/// <summary>
+/// A depth map from the sun that covers just what is in view. It is kept, and mended where something has moved: from a second map of
+/// all that keeps still, over which only what is restless is drawn again.
+/// </summary>
 sealed class SunShadows : IDisposable
 {
     /// <summary>Kept modest on purpose: the texels are what makes the edges soft.</summary>
@@ -15,9 +18,13 @@ sealed class SunShadows : IDisposable
     /// <summary>A perspective view that reaches the horizon has shadows only this far.</summary>
     const float Farthest = 120;
 
+    /// <summary>The map is mended in one pass however many there are, so that each walker on a map can have an area of its own.</summary>
+    const int MostStaleAreas = 16;
+
     readonly Gpu gpu;
-    readonly RenderTarget map;
-    readonly StaleAreas stale = new();
+    readonly RenderTarget map, still;
+    readonly StaleAreas stale = new(MostStaleAreas), stillStale = new(MostStaleAreas);
+    readonly Bounds[] volumes = new Bounds[MostStaleAreas];
     Vector3 toSun;
     Bounds covered;
     Matrix4x4 toClip;
@@ -25,6 +32,7 @@ sealed class SunShadows : IDisposable
     public SunShadows(Gpu gpu)
     {
         this.gpu = gpu;
+        still = new(gpu.Gl, Size, Size, color: null, hasDepth: true);
         map = new(gpu.Gl, Size, Size, color: null, hasDepth: true);
         gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
     }
@@ -52,66 +60,125 @@ sealed class SunShadows : IDisposable
             (toSun, covered) = (newToSun, new(needed.Center, new(width * Slack, width * Slack, needed.Size.Z + width)));
             toClip = toSunSpace * Matrix4x4.CreateTranslation(-covered.Center) * Matrix4x4.CreateScale(Vector3.One / covered.Extents);
             stale.Add(ClipSpace.Whole);
+            stillStale.Add(ClipSpace.Whole);
         }
-        foreach (var change in list.Changes)
-            if (change.MovesShadow) stale.Add(ClipSpace.AreaOf(change.Bounds.Transformed(toClip)).Grown(new(4f / Size)));
+        foreach (var (bounds, movesShadow, movesStillShadow) in list.Changes)
+        {
+            var area = ClipSpace.AreaOf(bounds.Transformed(toClip)).Grown(new(4f / Size));
+            if (movesShadow) stale.Add(area);
+            if (movesStillShadow) stillStale.Add(area);
+        }
 
-        foreach (var area in stale.Areas) Draw(list, area);
+        if (stillStale.Areas.Count > 0) DrawStill(list);
+        if (stale.Areas.Count > 0) DrawRestless(list);
         stale.Areas.Clear();
+        stillStale.Areas.Clear();
         return refit;
     }
 
-    public void Dispose() => map.Dispose();
+    public void Dispose()
+    {
+        map.Dispose();
+        still.Dispose();
+    }
 
     Bounds Needed(DrawList list, in Viewpoint viewpoint, in Matrix4x4 toSunSpace)
     {
         var camera = (viewpoint.IsOrthographic ? viewpoint : viewpoint with { Far = MathF.Min(viewpoint.Far, Farthest) }).Matrix;
         var picture = ClipSpace.VolumeOf(ClipSpace.Whole);
-        Bounds? needed = null;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         Floor = float.MaxValue;
         foreach (ref var item in CollectionsMarshal.AsSpan(list.Solid))
         {
             if (item.Source is ParticleEmitter || !ClipSpace.Project(item.Bounds, camera).Intersects(picture)) continue;
             Floor = MathF.Min(Floor, item.Bounds.Min.Y);
             var (toView, toSunView) = (item.Placement * camera, item.Placement * toSunSpace);
+            Matrix4x4 fromView = default;
+            bool isParallel = viewpoint.IsOrthographic && Matrix4x4.Invert(toView, out fromView);
+            var viewToSun = fromView * toSunView;
             foreach (var run in gpu.Meshes[item.Mesh].RunsOf(item.Part))
             {
                 var (seen, lit) = (ClipSpace.Project(run.Bounds, toView), run.Bounds.Transformed(toSunView));
-                if (!seen.Intersects(picture) || needed is { } known && known.Contains(lit.Min) && known.Contains(lit.Max)) continue;
-                ClipSpace.IncludeSeen(run.Bounds, toView, toSunView, ref needed);
+                var (low, high) = (lit.Min, lit.Max);
+                if (!seen.Intersects(picture) || Vector3.LessThanOrEqualAll(min, low) && Vector3.LessThanOrEqualAll(high, max)) continue;
+                if (isParallel)
+                {
+                    // Most runs lie wholly in the picture and need no cutting, and of the rest most add nothing.
+                    if (picture.Contains(seen.Min) && picture.Contains(seen.Max))
+                    {
+                        (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
+                        continue;
+                    }
+                    var inside = Bounds.Between(Vector3.Max(seen.Min, picture.Min), Vector3.Min(seen.Max, picture.Max)).Transformed(viewToSun);
+                    var (from, to) = (Vector3.Max(low, inside.Min), Vector3.Min(high, inside.Max));
+                    if (Vector3.LessThanOrEqualAll(min, from) && Vector3.LessThanOrEqualAll(to, max)) continue;
+                }
+                ClipSpace.IncludeSeen(run.Bounds, toView, toSunView, ref min, ref max);
             }
         }
-        return needed ?? covered with { Size = default };
+        return min.X <= max.X ? Bounds.Between(min, max) : covered with { Size = default };
     }
 
-    void Draw(DrawList list, Rect area)
+    /// <summary>
+    /// Clears the stale areas of the still map, and draws what keeps still over the box around them all. Where that box has not gone
+    /// stale the same depths are drawn again, which changes nothing, and each thing is drawn once however many areas it reaches into.
+    /// </summary>
+    void DrawStill(DrawList list)
+    {
+        var around = stillStale.Areas[0];
+        for (int i = 0; i < stillStale.Areas.Count; i++)
+        {
+            var area = stillStale.Areas[i];
+            still.Enter(area);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            volumes[i] = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
+            around = Around(around, area);
+        }
+        still.Enter(around);
+        Draw(list, volumes.AsSpan(0, stillStale.Areas.Count), restless: false);
+    }
+
+    /// <summary>Copies the still map over the box around the stale areas, and draws all that is restless there.</summary>
+    void DrawRestless(DrawList list)
+    {
+        var around = stale.Areas[0];
+        foreach (var area in stale.Areas) around = Around(around, area);
+        // The scissors keep the copy to the box.
+        map.Enter(around);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Handle);
+        gpu.Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        map.Enter(around);
+        volumes[0] = Bounds.Between(new(around.Min, -1000), new(around.Max, 1));
+        Draw(list, volumes.AsSpan(0, 1), restless: true);
+    }
+
+    static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    void Draw(DrawList list, ReadOnlySpan<Bounds> reached, bool restless)
     {
         var gl = gpu.Gl;
-        map.Enter(area);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 64);
         // What stands between the sun and the map is flattened onto its near side.
         gl.Enable(EnableCap.DepthClamp);
-        var volume = Bounds.Between(new(area.Min, -1000), new(area.Max, 1));
         gpu.DepthOnly.Use();
-        Draw(list.Solid, volume);
-        Draw(list.SeeThrough, volume);
+        Draw(list.Solid, reached, restless);
+        Draw(list.SeeThrough, reached, restless);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void Draw(List<DrawItem> items, in Bounds volume)
+    void Draw(List<DrawItem> items, ReadOnlySpan<Bounds> reached, bool restless)
     {
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
-            if (!item.CastsShadow || !item.Bounds.Transformed(toClip).Intersects(volume)) continue;
+            if (!item.CastsShadow || item.IsRestless != restless || !item.Bounds.Transformed(toClip).IntersectsAny(reached)) continue;
             var matrix = item.Placement * toClip;
             gpu.DepthOnly.Set("toClip", matrix);
             gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided && item.Source is MeshView);
             gpu.Gl.FrontFace(item.Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Meshes[item.Mesh].Draw(item.Part, matrix, volume, gpu.Counts);
+            gpu.Meshes[item.Mesh].Draw(item.Part, matrix, reached, gpu.Counts, Gaze.FromSun(item, toSun));
         }
     }
 }
