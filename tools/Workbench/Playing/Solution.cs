@@ -17,6 +17,18 @@ public abstract class Solution
 
     public abstract void Play(Player player);
 
+    /// <summary>
+    /// The names of what does not yet look as the game wants it, read off the screen as a player would: what is drawn where, its colour,
+    /// its size, its label. Empty once the job looks done; not empty on a fresh start.
+    /// </summary>
+    public virtual IEnumerable<string>? Untidy(Player player) => null;
+
+    /// <summary>
+    /// A wrong move that a newcomer might make, on a fresh start: a thing let go beside its place, or put where another belongs. After it
+    /// the bar must not have risen, nothing may have come right, and the game is not won.
+    /// </summary>
+    public virtual void Blunder(Player player) { }
+
     /// <summary>True for what may look different after a restart than it did on return to the room: a heap, say.</summary>
     public virtual bool MayDifferAfterRestart(SceneObject thing) => false;
 }
