@@ -2,12 +2,35 @@ using OrmitGames.MiniGames.WallDecor;
 
 namespace OrmitGames.Workbench.Solutions;
 
+/// <summary>Each decoration goes onto a patch of its shape on the wall. The two plates look alike, so either takes either plate's patch.</summary>
 public sealed class WallDecorSolution : Solution
 {
     public override void Play(Player player)
     {
-        // A plate goes to its partner's place while that is free.
-        while (player.FindAll<WallDecorItem>(item => !item.IsCorrect).MaxBy(player.CanReach) is { } item)
-            player.Drag(item, SpotMoves.PlaceOf(item.OtherWallDecor is { PositionHolded: false } other ? other : item));
+        var all = player.FindAll<WallDecorItem>();
+        while (all.Where(item => !IsHung(item, all)).MaxBy(player.CanReach) is { } item)
+        {
+            var free = PatchesOf(item).First(patch => !all.Any(hung => Looks.IsAt(hung, patch)));
+            player.Lay(item, free);
+        }
     }
+
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        var all = player.FindAll<WallDecorItem>();
+        return all.Named(item => !IsHung(item, all));
+    }
+
+    public override void Blunder(Player player)
+    {
+        var all = player.FindAll<WallDecorItem>();
+        var item = all.Where(item => !IsHung(item, all)).MaxBy(player.CanReach)!;
+        player.DropBeside(item, SpotMoves.PlaceOf(item), Vector3.Forward);
+    }
+
+    /// <summary>Its own patch, and its look-alike's.</summary>
+    static IEnumerable<Vector3> PatchesOf(WallDecorItem item) =>
+        item.OtherWallDecor is { } twin ? [SpotMoves.PlaceOf(item), SpotMoves.PlaceOf(twin)] : [SpotMoves.PlaceOf(item)];
+
+    static bool IsHung(WallDecorItem item, List<WallDecorItem> all) => PatchesOf(item).Any(patch => Looks.IsAt(item, patch));
 }

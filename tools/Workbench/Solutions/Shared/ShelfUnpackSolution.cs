@@ -1,35 +1,128 @@
 namespace OrmitGames.Workbench.Solutions;
 
-/// <summary>Empties a box onto shelves by a plan, and makes do with any free place where the plan's is taken.</summary>
+/// <summary>
+/// Takes things out of a box one at a time and sets each where a plan wants it on the shelves, holding it just over its spot, then taps
+/// Complete once the box gives nothing more. A thing must land under where it was held.
+/// </summary>
 public abstract class ShelfUnpackSolution : Solution
 {
-    /// <summary>Each shelf from below, and its things from left to right. Those joined by a slash stand on one another.</summary>
+    /// <summary>In screen units: how high over its spot a thing is held, so that it seems to stand just above it.</summary>
+    const float HeldOver = 50;
+
+    /// <summary>How far from where it was held a thing may land, as a share of its width; slots are close, so a little always shows.</summary>
+    const float Landing = 0.3f;
+
+    const float Flight = 1.5f, Settle = 0.2f;
+
+    /// <summary>How far up from the top shelf towards the top of the screen a newcomer lets a thing go.</summary>
+    const float High = 0.8f;
+
+    /// <summary>Each shelf from below, and its things from right to left. Those joined by a slash stand on one another.</summary>
     protected abstract (string Names, float Across)[][] Plan { get; }
+
+    /// <summary>Another's things on the shelves may stand where the plan wants its own, so a game that was fiddled with is started again.</summary>
+    public override bool Resumes => false;
 
     public override void Play(Player player)
     {
-        var game = (SlotifierUnpackExecutor)player.MiniGame;
-        var (slotifier, setting) = (game.Mover.Slotifier, game.Mover.Setting);
-        while (game.SpawnedItem != null || game.PrefabsToSpawn.Count > 0)
+        while ((Waiting(player) ?? TakeOut(player)) is { } item)
         {
-            if (game.SpawnedItem == null) player.Tap(game.SpawnerBox);
-            var item = game.SpawnedItem ?? throw new PlayFailure("nothing came out of the box");
-            player.WaitUntil(() => item.Collider.Enabled);
-            var slot = slotifier.GetClosestEmptySlotInRangeNotOverlapping(setting, item, Wanted(player, slotifier, item), float.MaxValue, setting.OverlapMask)
-                ?? throw new PlayFailure($"there is no room left for {item.Name}");
-            player.Slide(item, Aim.Project(slot.PivotPosition) - setting.SnapOffset * Screen.Size);
-            PlayFailure.Unless(item.CurrentSlot != null, $"{item.Name} missed the shelves");
+            var spot = SpotOf(player, item);
+            Carry(player, item, Aim.Project(spot));
+            player.Wait(Flight);
+            float off = Vector2.Distance(Aim.Project(item.Transform.Position), Aim.Project(spot));
+            var at = item.Transform.Position;
+            float width = Vector2.Distance(Aim.Project(at + Vector3.Right * Looks.Width(item, Vector3.Forward)), Aim.Project(at));
+            PlayFailure.Unless(off <= Landing * width, $"{item.Name} was held over its spot, and landed {off:0} screen units away from it");
         }
         player.TapComplete();
     }
 
-    Vector3 Wanted(Player player, SlotifierBase slotifier, UnpackItemBase item)
+    /// <summary>What waits over the box, and the box while it stands open.</summary>
+    public override IEnumerable<string> Untidy(Player player)
     {
-        var (line, stack, across) = Plan
-            .SelectMany((shelf, index) => shelf.Select(place => (slotifier.Settings[index], Stack: place.Names.Split('/'), place.Across)))
+        var box = Box(player);
+        List<string> untidy = [.. player.FindAll<UnpackItemBase>().Named(item => IsOver(item, box))];
+        var outline = box.Need<MeshView>().Bounds;
+        var flaps = box.Transform.Children.Where(part => part.Object.Name == "Flap");
+        if (box.Object.IsActive && flaps.Any(flap => Outline(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
+            untidy.Add(box.Name);
+        return untidy;
+    }
+
+    /// <summary>Holds the first thing high over the top of the unit, where nothing can stand, and lets go.</summary>
+    public override void Blunder(Player player)
+    {
+        var item = Waiting(player) ?? TakeOut(player) ?? throw new PlayFailure("nothing came out of the box");
+        var top = Aim.Project(Shelves(player)[^1].Position);
+        Carry(player, item, top with { Y = float.Lerp(top.Y, Screen.Height, High) });
+        player.Wait(Flight);
+    }
+
+    static UnpackSpawnerBox Box(Player player) => player.Find<UnpackSpawnerBox>();
+
+    /// <summary>The lines along the tops of the shelf boards, from below.</summary>
+    static List<Transform> Shelves(Player player) =>
+        [.. player.Find("Shelves").Transform.Children.Where(line => line.Object.Name == "Shelf").OrderBy(line => line.Position.Y)];
+
+    static Bounds Outline(SceneElement thing) => thing.Object.GetAllInChildren<MeshView>().Where(view => view.Shape is not null)
+        .Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
+
+    /// <summary>Drawn above the box, within its sides.</summary>
+    static bool IsOver(UnpackItemBase item, UnpackSpawnerBox box)
+    {
+        if (!Looks.IsDrawn(item)) return false;
+        var (outline, at) = (box.Need<MeshView>().Bounds, item.Transform.Position);
+        return at.Y > outline.Min.Y && MathF.Abs(at.X - outline.Center.X) < outline.Extents.X && MathF.Abs(at.Z - outline.Center.Z) < outline.Extents.Z;
+    }
+
+    static UnpackItemBase? Waiting(Player player) =>
+        player.FindAll<UnpackItemBase>(item => IsOver(item, Box(player))).FirstOrDefault() is { } item ? Rested(player, item) : null;
+
+    /// <summary>Taps the box. None comes out of an empty one.</summary>
+    static UnpackItemBase? TakeOut(Player player)
+    {
+        var before = player.FindAll<UnpackItemBase>().ToHashSet();
+        player.Tap(Box(player));
+        for (int wait = 0; wait < 10; wait++, player.Wait(0.1f))
+            if (player.FindAll<UnpackItemBase>(item => !before.Contains(item) && Looks.IsDrawn(item)).FirstOrDefault() is { } item) return Rested(player, item);
+        return null;
+    }
+
+    /// <summary>Once it has come to rest over the box.</summary>
+    static UnpackItemBase Rested(Player player, UnpackItemBase item)
+    {
+        var last = item.Transform.Position + Vector3.One;
+        for (int wait = 0; wait < 30 && !item.Transform.Position.IsAt(last); wait++)
+        {
+            last = item.Transform.Position;
+            player.Wait(0.1f);
+        }
+        player.Wait(Settle);
+        return item;
+    }
+
+    static void Carry(Player player, UnpackItemBase item, Vector2 spot)
+    {
+        player.Press(item);
+        player.Steer(item, spot + new Vector2(0, HeldOver));
+        player.Release();
+        player.Wait(Settle);
+    }
+
+    /// <summary>Where the plan puts it: along a shelf board, or on the top of what it stands on.</summary>
+    Vector3 SpotOf(Player player, UnpackItemBase item)
+    {
+        var (shelf, stack, across) = Plan
+            .SelectMany((shelf, index) => shelf.Select(place => (Index: index, Stack: place.Names.Split('/'), place.Across)))
             .Single(place => place.Stack.Contains(item.Name));
-        return stack.TakeWhile(name => name != item.Name).LastOrDefault() is { } below
-            ? player.Find(below).Need<UnpackItemBase>().Slots[0].PivotPosition
-            : line.RightMostPoint.LerpTo(line.LeftMostPoint, across) + line.PivotOffset;
+        if (stack.TakeWhile(name => name != item.Name).LastOrDefault() is { } below)
+        {
+            var under = player.Find(below);
+            return under.Transform.Position with { Y = Outline(under).Max.Y };
+        }
+        var line = Shelves(player)[shelf];
+        var half = line.Right * line.LocalScale.X / 2;
+        return (line.Position + half).LerpTo(line.Position - half, across);
     }
 }

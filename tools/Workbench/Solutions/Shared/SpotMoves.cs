@@ -1,12 +1,39 @@
 namespace OrmitGames.Workbench.Solutions;
 
+/// <summary>The moves of the mini-games in which each thing has its own place, drawn where it goes.</summary>
 public static class SpotMoves
 {
-    /// <summary>Drags every item of a kind to its own place, those that can be reached first.</summary>
-    public static void PutInPlace<T>(this Player player) where T : SpotItem
+    /// <summary>How often a thing that is held back on its way is carried again.</summary>
+    const int Tries = 3;
+
+    extension(Player player)
     {
-        while (player.FindAll<T>(item => !item.IsCorrect).MaxBy(player.CanReach) is { } item) player.Drag(item, PlaceOf(item));
+        /// <summary>Drags every item of a kind that does not lie on its place yet, those that can be reached first.</summary>
+        public void PutInPlace<T>() where T : SpotItem
+        {
+            Dictionary<T, int> tries = [];
+            while (player.FindAll<T>(item => !LiesOnItsPlace(item)).MaxBy(player.CanReach) is { } item)
+            {
+                tries[item] = tries.GetValueOrDefault(item) + 1;
+                PlayFailure.Unless(tries[item] <= Tries, $"{item.Name} has been carried towards its place {Tries} times, and never got there");
+                player.Lay(item, PlaceOf(item));
+            }
+        }
+
+        /// <summary>Those of a kind that are drawn away from their places.</summary>
+        public List<string> Unplaced<T>() where T : SpotItem => player.FindAll<T>().Named(item => !LiesOnItsPlace(item));
+
+        /// <summary>Lets one that is not in its place go beside it, in the plane it is carried in.</summary>
+        public void DropOneBeside<T>(Vector3 normal) where T : SpotItem
+        {
+            var items = player.FindAll<T>();
+            var item = items.Where(item => !LiesOnItsPlace(item)).MaxBy(player.CanReach) ?? throw new PlayFailure($"every {typeof(T).Name} lies on its place");
+            player.DropBeside(item, PlaceOf(item), normal);
+        }
     }
 
+    /// <summary>Where it is drawn to go: its outline, imprint or hollow.</summary>
     public static Vector3 PlaceOf(SpotItem item) => item.Transform.Parent!.TransformPoint(item.InitialLocalPosition);
+
+    public static bool LiesOnItsPlace(SpotItem item) => Looks.IsAt(item, PlaceOf(item));
 }
