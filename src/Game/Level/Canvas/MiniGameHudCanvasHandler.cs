@@ -36,8 +36,8 @@ public sealed class MiniGameHudCanvasHandler : BaseMenu
     {
         ProgressBar = GetInChildren<BaseProgressBar>(includeInactive: true);
         if (miniGameBase is null || ProgressBar is null) return;
-        ProgressBar.Initialize();
         ProgressBar.SetupProgressBarImage(FillImage, MiniGameIconImage, miniGameBase.Sprite);
+        ProgressBar.Initialize();
     }
 
     /// <summary>The mini-game is saved as done some time before the won panel shows: from now on there is no retrying, and the reward is due.</summary>

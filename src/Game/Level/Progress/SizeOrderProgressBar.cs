@@ -1,6 +1,8 @@
 namespace OrmitGames.LevelSystem;
 
-/// <summary>Counts the items that stand in their places afresh after every release, so it can fall as well as rise.</summary>
+/// <summary>
+/// Counts the items that stand in their places from the start, and afresh after every release, so it can fall as well as rise.
+/// </summary>
 public sealed class SizeOrderProgressBar(SizeOrder order) : BaseProgressBar
 {
     BaseMover? watched;
@@ -10,6 +12,7 @@ public sealed class SizeOrderProgressBar(SizeOrder order) : BaseProgressBar
         base.Initialize();
         watched = Executor.BaseMover;
         watched?.FingerUpCompleted += UpdateProgressBar;
+        UpdateProgressBar();
     }
 
     public override void Terminate() => watched?.FingerUpCompleted -= UpdateProgressBar;
