@@ -23,6 +23,10 @@ static class Looks
     public static bool IsAt(SceneElement thing, Vector3 place, float within = Snug) =>
         IsDrawn(thing) && Vector2.Distance(Aim.Project(thing.Transform.Position), Aim.Project(place)) <= within;
 
+    /// <summary>The box around what is drawn of it, in the world.</summary>
+    public static Bounds Extent(SceneElement thing) => thing.Object.GetAllInChildren<MeshView>().Where(view => view.Shape is not null)
+        .Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
+
     /// <summary>The narrower side of what is drawn of it, seen from across the plane that it is carried in, in the world's units.</summary>
     public static float Width(SceneElement thing, Vector3 normal)
     {

@@ -45,7 +45,7 @@ public abstract class ShelfUnpackSolution : Solution
         List<string> untidy = [.. player.FindAll<UnpackItemBase>().Named(item => IsOver(item, box))];
         var outline = box.Need<MeshView>().Bounds;
         var flaps = box.Transform.Children.Where(part => part.Object.Name == "Flap");
-        if (box.Object.IsActive && flaps.Any(flap => Outline(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
+        if (box.Object.IsActive && flaps.Any(flap => Looks.Extent(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
             untidy.Add(box.Name);
         return untidy;
     }
@@ -64,9 +64,6 @@ public abstract class ShelfUnpackSolution : Solution
     /// <summary>The lines along the tops of the shelf boards, from below.</summary>
     static List<Transform> Shelves(Player player) =>
         [.. player.Find("Shelves").Transform.Children.Where(line => line.Object.Name == "Shelf").OrderBy(line => line.Position.Y)];
-
-    static Bounds Outline(SceneElement thing) => thing.Object.GetAllInChildren<MeshView>().Where(view => view.Shape is not null)
-        .Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
 
     /// <summary>Drawn above the box, within its sides.</summary>
     static bool IsOver(UnpackItemBase item, UnpackSpawnerBox box)
@@ -119,7 +116,7 @@ public abstract class ShelfUnpackSolution : Solution
         if (stack.TakeWhile(name => name != item.Name).LastOrDefault() is { } below)
         {
             var under = player.Find(below);
-            return under.Transform.Position with { Y = Outline(under).Max.Y };
+            return under.Transform.Position with { Y = Looks.Extent(under).Max.Y };
         }
         var line = Shelves(player)[shelf];
         var half = line.Right * line.LocalScale.X / 2;
