@@ -9,6 +9,9 @@ static class Looks
     /// <summary>How many of its own widths away from its place a newcomer lets a thing go.</summary>
     const float Astray = 2.5f;
 
+    /// <summary>Tenths of a second for a thing that was taken to come to rest on its place.</summary>
+    const int Settling = 10;
+
     /// <summary>In screen units, from the edge.</summary>
     const float Margin = 120;
 
@@ -49,12 +52,21 @@ static class Looks
     static bool IsClearOnScreen(Vector3 spot) => Aim.Project(spot) is var seen
         && Sight.IsOnScreen(seen - new Vector2(Margin)) && Sight.IsOnScreen(seen + new Vector2(Margin)) && Sight.InterfaceAt(seen) is null;
 
+    /// <summary>The first of these places on which none of those things is drawn.</summary>
+    public static Vector3? FreeAmong(IEnumerable<Vector3> places, IEnumerable<SceneElement> things) =>
+        places.Cast<Vector3?>().FirstOrDefault(place => !things.Any(thing => IsAt(thing, place!.Value)));
+
     extension(Player player)
     {
+        /// <summary>Where the places of one kind are drawn: an outline, an imprint or a hollow at each holder of its group.</summary>
+        public List<Vector3> PlacesOf(int group) =>
+            [.. player.Find<HolderGroup>(found => found.Id == group).HolderList.Select(holder => holder.Transform.Position)];
+
         /// <summary>Carries a thing over its place. A game must take what a finger lets go there, as no finger aims better.</summary>
         public void Lay(SceneElement thing, Vector3 place)
         {
             player.Drag(thing, place);
+            for (int wait = 0; wait < Settling && !IsAt(thing, place) && !player.IsWon; wait++) player.Wait(0.1f);
             if (player.IsWon || IsAt(thing, place) || !IsAt(thing, place, Over)) return;
             throw new PlayFailure($"{thing.Name} was let go over its place, and the game left it lying beside it");
         }
