@@ -2,18 +2,41 @@ using OrmitGames.MiniGames.CatHairRoll;
 
 namespace OrmitGames.Workbench.Solutions;
 
+/// <summary>Rolls over every tuft that is still drawn on the cushion until the roller is taken away, then drops the toys into their box.</summary>
 public sealed class CatHairRollSolution : Solution
 {
+    const int Rounds = 3;
+
     public override void Play(Player player)
     {
         var roller = player.Find<RollItem>();
-        if (player.FindAll<HairItem>(hair => !hair.IsCorrect).Count > 0)
+        for (int round = 0; round < Rounds && IsOnScreen(roller) && Loose(player) is [_, ..] tufts; round++)
         {
             player.Press(roller);
-            foreach (var hair in player.FindAll<HairItem>().Where(hair => !hair.IsCorrect)) player.Steer(roller, hair);
+            foreach (var hair in tufts.Where(hair => !IsOnTheDrum(player, hair))) player.Steer(roller, hair);
             player.Release();
             player.Wait(1);
         }
-        player.DropAll<CatToyItem>(player.Find("Toy box"));
+        player.WaitUntil(() => !IsOnScreen(roller));
+        player.DropAll<CatToyItem>(ToyBox(player), heaps: true);
+    }
+
+    public override IEnumerable<string> Untidy(Player player) =>
+        [.. Loose(player).Select(hair => hair.Name), .. player.Outside<CatToyItem>(ToyBox(player), heaps: true)];
+
+    /// <summary>None: rolling only cleans, and the toys cannot be taken before the hair is gone.</summary>
+    public override void Blunder(Player player) { }
+
+    static SceneObject ToyBox(Player player) => player.Find("Toy box");
+
+    static bool IsOnScreen(RollItem roller) => roller.Exists && Sight.IsOnScreen(Aim.Project(roller.Transform.Position));
+
+    static List<HairItem> Loose(Player player) => player.FindAll<HairItem>(hair => Looks.IsDrawn(hair) && !IsOnTheDrum(player, hair));
+
+    /// <summary>Drawn against the roller's sticky drum, no farther from it than the tuft is big.</summary>
+    static bool IsOnTheDrum(Player player, HairItem hair)
+    {
+        var (drum, at) = (Looks.Extent(player.Find("Drum")), hair.Transform.Position);
+        return Vector3.Distance(drum.ClosestPoint(at), at) <= Looks.Extent(hair).Size.Length();
     }
 }

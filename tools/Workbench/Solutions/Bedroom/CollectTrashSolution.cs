@@ -5,4 +5,8 @@ namespace OrmitGames.Workbench.Solutions;
 public sealed class CollectTrashSolution : Solution
 {
     public override void Play(Player player) => player.DropAll<TrashItem>(player.Find<TrashBin>());
+
+    public override IEnumerable<string> Untidy(Player player) => player.Outside<TrashItem>(player.Find<TrashBin>());
+
+    public override void Blunder(Player player) => player.DropBesideBin<TrashItem>(player.Find<TrashBin>());
 }

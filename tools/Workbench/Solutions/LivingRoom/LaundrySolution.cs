@@ -6,6 +6,20 @@ public sealed class LaundrySolution : Solution
 {
     public override void Play(Player player)
     {
-        foreach (var item in player.FindAll<LaundryItem>(item => !item.IsCorrect)) player.Drag(item, player.Find<LaundryBasket>().Transform.Position);
+        var basket = player.Find<LaundryBasket>();
+        foreach (var item in player.FindAll<LaundryItem>(item => !Looks.IsIn(item, basket, heaps: true))) player.Drag(item, basket.Transform.Position);
+    }
+
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        var basket = player.Find<LaundryBasket>();
+        return player.FindAll<LaundryItem>().Named(item => !Looks.IsIn(item, basket, heaps: true));
+    }
+
+    public override void Blunder(Player player)
+    {
+        var basket = player.Find<LaundryBasket>();
+        var item = player.FindAll<LaundryItem>(item => !Looks.IsIn(item, basket, heaps: true)).MaxBy(player.CanReach)!;
+        player.DropBeside(item, basket.Transform.Position, Vector3.Up);
     }
 }

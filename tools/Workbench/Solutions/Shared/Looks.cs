@@ -52,6 +52,14 @@ static class Looks
     static bool IsClearOnScreen(Vector3 spot) => Aim.Project(spot) is var seen
         && Sight.IsOnScreen(seen - new Vector2(Margin)) && Sight.IsOnScreen(seen + new Vector2(Margin)) && Sight.InterfaceAt(seen) is null;
 
+    /// <summary>Drawn within a container's sides, and below its rim unless it may heap up over that.</summary>
+    public static bool IsIn(SceneElement thing, SceneElement container, bool heaps = false)
+    {
+        var (box, at) = (Extent(container), thing.Transform.Position);
+        return IsDrawn(thing) && MathF.Abs(at.X - box.Center.X) < box.Extents.X && MathF.Abs(at.Z - box.Center.Z) < box.Extents.Z
+            && at.Y > box.Min.Y && (heaps || at.Y < box.Max.Y);
+    }
+
     /// <summary>The first of these places on which none of those things is drawn.</summary>
     public static Vector3? FreeAmong(IEnumerable<Vector3> places, IEnumerable<SceneElement> things) =>
         places.Cast<Vector3?>().FirstOrDefault(place => !things.Any(thing => IsAt(thing, place!.Value)));
