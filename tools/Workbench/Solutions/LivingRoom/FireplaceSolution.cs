@@ -11,7 +11,8 @@ public sealed class FireplaceSolution : Solution
         var match = player.Find<FireplaceMatchItem>();
         while (!player.IsWon)
         {
-            WaitForRest(player, match);
+            player.WaitForRest(match);
+            player.Wait(0.2f);
             player.Swipe(match.Transform.Position, match.MatchFireParticle.IsPlaying ? new(0, 350) : new(350, 0));
         }
     }
@@ -31,16 +32,5 @@ public sealed class FireplaceSolution : Solution
     {
         var pile = player.Find<WoodHolderHandler>().HolderList.Select(holder => holder.Transform.Position).ToList();
         return player.FindAll<FireplaceWoodItem>(log => !pile.Any(place => Looks.IsAt(log, place)));
-    }
-
-    static void WaitForRest(Player player, SceneElement thing)
-    {
-        var last = thing.Transform.Position + Vector3.One;
-        for (int wait = 0; wait < 40 && !player.IsWon && !thing.Transform.Position.IsAt(last); wait++)
-        {
-            last = thing.Transform.Position;
-            player.Wait(0.1f);
-        }
-        player.Wait(0.2f);
     }
 }

@@ -12,6 +12,9 @@ static class Looks
     /// <summary>Tenths of a second for a thing that was taken to come to rest on its place.</summary>
     const int Settling = 10;
 
+    /// <summary>Tenths of a second for a thing to come to rest.</summary>
+    const int Resting = 40;
+
     /// <summary>In screen units, from the edge.</summary>
     const float Margin = 120;
 
@@ -69,6 +72,17 @@ static class Looks
         /// <summary>Where the places of one kind are drawn: an outline, an imprint or a hollow at each holder of its group.</summary>
         public List<Vector3> PlacesOf(int group) =>
             [.. player.Find<HolderGroup>(found => found.Id == group).HolderList.Select(holder => holder.Transform.Position)];
+
+        /// <summary>Waits until a thing has stopped moving, for a few seconds at most.</summary>
+        public void WaitForRest(SceneElement thing)
+        {
+            var last = thing.Transform.Position + Vector3.One;
+            for (int wait = 0; wait < Resting && !player.IsWon && thing.Exists && !thing.Transform.Position.IsAt(last); wait++)
+            {
+                last = thing.Transform.Position;
+                player.Wait(0.1f);
+            }
+        }
 
         /// <summary>Carries a thing over its place. A game must take what a finger lets go there, as no finger aims better.</summary>
         public void Lay(SceneElement thing, Vector3 place)

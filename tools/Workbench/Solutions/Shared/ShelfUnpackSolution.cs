@@ -89,12 +89,7 @@ public abstract class ShelfUnpackSolution : Solution
     /// <summary>Once it has come to rest over the box.</summary>
     static UnpackItemBase Rested(Player player, UnpackItemBase item)
     {
-        var last = item.Transform.Position + Vector3.One;
-        for (int wait = 0; wait < 30 && !item.Transform.Position.IsAt(last); wait++)
-        {
-            last = item.Transform.Position;
-            player.Wait(0.1f);
-        }
+        player.WaitForRest(item);
         player.Wait(Settle);
         return item;
     }
