@@ -17,7 +17,7 @@ public abstract class ShelfUnpackSolution : Solution
     /// <summary>How far up from the top shelf towards the top of the screen a newcomer lets a thing go.</summary>
     const float High = 0.8f;
 
-    /// <summary>Each shelf from below, and its things from right to left. Those joined by a slash stand on one another.</summary>
+    /// <summary>Each shelf from below, and its things from left to right. Those joined by a slash stand on one another.</summary>
     protected abstract (string Names, float Across)[][] Plan { get; }
 
     /// <summary>Another's things on the shelves may stand where the plan wants its own, so a game that was fiddled with is started again.</summary>
