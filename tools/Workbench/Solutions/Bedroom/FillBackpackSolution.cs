@@ -7,7 +7,7 @@ public sealed class FillBackpackSolution : Solution
 {
     public override void Play(Player player)
     {
-        while (Untidy(player, out var items).MaxBy(player.CanReach) is { } item) player.Lay(item, FreePlace(player, item, items));
+        player.LayAll(() => Untidy(player, out _), item => FreePlace(player, item, player.FindAll<BackpackItem>()));
     }
 
     public override IEnumerable<string> Untidy(Player player) => [.. Untidy(player, out _).Select(item => item.Name)];

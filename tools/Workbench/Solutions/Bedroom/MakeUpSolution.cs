@@ -7,7 +7,7 @@ public sealed class MakeUpSolution : Solution
 {
     public override void Play(Player player)
     {
-        while (Loose(player, out var items).MaxBy(player.CanReach) is { } item) player.Slide(item, FreePlace(player, item, items));
+        player.LayAll(() => Loose(player, out _), item => FreePlace(player, item, player.FindAll<MakeUpItem>()));
     }
 
     public override IEnumerable<string> Untidy(Player player) => [.. Loose(player, out _).Select(item => item.Name)];

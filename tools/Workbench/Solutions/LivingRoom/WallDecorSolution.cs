@@ -8,11 +8,7 @@ public sealed class WallDecorSolution : Solution
     public override void Play(Player player)
     {
         var all = player.FindAll<WallDecorItem>();
-        while (all.Where(item => !IsHung(item, all)).MaxBy(player.CanReach) is { } item)
-        {
-            var free = PatchesOf(item).First(patch => !all.Any(hung => Looks.IsAt(hung, patch)));
-            player.Lay(item, free);
-        }
+        player.LayAll<WallDecorItem>(() => [.. all.Where(item => !IsHung(item, all))], item => PatchesOf(item).First(patch => !all.Any(hung => Looks.IsAt(hung, patch))));
     }
 
     public override IEnumerable<string> Untidy(Player player)

@@ -11,11 +11,8 @@ public abstract class BeddingSolution : Solution
 
     public override void Play(Player player)
     {
-        while (player.FindAll<PillowItem>(pillow => !IsOnItsMat(pillow)).MaxBy(player.CanReach) is { } pillow)
-        {
-            player.Lay(pillow, PlaceOf(pillow));
-            player.Wait(Settle);
-        }
+        player.LayAll(() => player.FindAll<PillowItem>(pillow => !IsOnItsMat(pillow)), PlaceOf);
+        player.Wait(Settle);
         foreach (var pillow in player.FindAll<PillowItem>())
             for (int tap = 0; !IsSmooth(pillow); tap++)
             {

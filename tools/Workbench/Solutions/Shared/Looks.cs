@@ -9,6 +9,9 @@ static class Looks
     /// <summary>How many of its own widths away from its place a newcomer lets a thing go.</summary>
     const float Astray = 2.5f;
 
+    /// <summary>How often a thing that is held back on its way is carried again.</summary>
+    const int Tries = 3;
+
     /// <summary>Tenths of a second for a thing that was taken to come to rest on its place.</summary>
     const int Settling = 10;
 
@@ -81,6 +84,18 @@ static class Looks
             {
                 last = thing.Transform.Position;
                 player.Wait(0.1f);
+            }
+        }
+
+        /// <summary>Lays each thing that is untidy on its place, those that can be reached first, until none is.</summary>
+        public void LayAll<T>(Func<List<T>> untidy, Func<T, Vector3> placeOf) where T : SceneElement
+        {
+            Dictionary<T, int> tries = [];
+            while (untidy().MaxBy(player.CanReach) is { } thing)
+            {
+                tries[thing] = tries.GetValueOrDefault(thing) + 1;
+                PlayFailure.Unless(tries[thing] <= Tries, $"{thing.Name} has been carried towards its place {Tries} times, and never got there");
+                player.Lay(thing, placeOf(thing));
             }
         }
 

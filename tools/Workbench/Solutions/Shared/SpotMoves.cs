@@ -3,22 +3,10 @@ namespace OrmitGames.Workbench.Solutions;
 /// <summary>The moves of the mini-games in which each thing has its own place, drawn where it goes.</summary>
 public static class SpotMoves
 {
-    /// <summary>How often a thing that is held back on its way is carried again.</summary>
-    const int Tries = 3;
-
     extension(Player player)
     {
         /// <summary>Drags every item of a kind that does not lie on its place yet, those that can be reached first.</summary>
-        public void PutInPlace<T>() where T : SpotItem
-        {
-            Dictionary<T, int> tries = [];
-            while (player.FindAll<T>(item => !LiesOnItsPlace(item)).MaxBy(player.CanReach) is { } item)
-            {
-                tries[item] = tries.GetValueOrDefault(item) + 1;
-                PlayFailure.Unless(tries[item] <= Tries, $"{item.Name} has been carried towards its place {Tries} times, and never got there");
-                player.Lay(item, PlaceOf(item));
-            }
-        }
+        public void PutInPlace<T>() where T : SpotItem => player.LayAll(() => player.FindAll<T>(item => !LiesOnItsPlace(item)), PlaceOf);
 
         /// <summary>Those of a kind that are drawn away from their places.</summary>
         public List<string> Unplaced<T>() where T : SpotItem => player.FindAll<T>().Named(item => !LiesOnItsPlace(item));
