@@ -74,8 +74,14 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void ASecondPaymentIsNoticed()
     {
+        bool isPaid = false;
+        game.Ticked += () =>
+        {
+            if (isPaid || !play.MiniGame.IsCompleted) return;
+            Ormit.GetService<CurrencyService>().GetCurrency(0)!.AddCurrency(100, isInstant: true);
+            isPaid = true;
+        };
         play.Win();
-        Ormit.GetService<CurrencyService>().GetCurrency(0)!.AddCurrency(100, isInstant: true);
         Fails("has paid 200 coins, not 100", play.Return);
     }
 
@@ -118,5 +124,37 @@ public sealed class PlayerTests : IDisposable
         thing.Transform.Position = camera.ScreenToWorld(new(onScreen, 5));
         var rim = camera.ScreenToWorld(new(onScreen.X + size / 2, onScreen.Y, 5));
         return thing.Add(new SphereCollider { Radius = Vector3.Distance(thing.Transform.Position, rim) });
+    }
+}
+
+/// <summary>Pillows of one shape that a restart puts in each other's places.</summary>
+public sealed class SwappedThingsTests : IDisposable
+{
+    readonly GameDriver game = new(remoteConfig: Playthrough.NoRent);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwoThingsOfOneShapeInEachOthersPlacesAreNoticed()
+    {
+        var entry = Catalogue.Find("PopPillow");
+        game.EnterRoom(entry.Room);
+        var play = new Playthrough(game, entry);
+        play.Start();
+        play.Win();
+        var pillows = game.Player.FindAll<BaseItem>()
+            .GroupBy(item => item.GetInChildren<MeshView>()?.Mesh?.Vertices.Length)
+            .First(alike => alike.Count() > 1).Take(2).ToList();
+        play.Return();
+
+        // A while after the game has come back, two of one shape trade places, as a restore that mixed them up would leave them.
+        int seen = 0;
+        game.Ticked += () =>
+        {
+            var again = Scenes.FindAll<BaseItem>().FindAll(item => pillows.Exists(pillow => pillow.Object.Path == item.Object.Path));
+            if (again is not [var one, var other] || again.Contains(pillows[0]) || ++seen != Clock.TicksPerSecond) return;
+            (one.Transform.Position, other.Transform.Position) = (other.Transform.Position, one.Transform.Position);
+        };
+        Assert.Contains("units off", Assert.Throws<PlayFailure>(play.RestartAndCompare).Message);
     }
 }
