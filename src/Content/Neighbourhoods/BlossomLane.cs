@@ -1,10 +1,10 @@
+using OrmitGames.Content.Rooms;
+
 namespace OrmitGames.Content;
 
 /// <summary>The first neighbourhood.</summary>
 public static class BlossomLane
 {
-    const string ScenePath = "Neighbourhoods/BlossomLane.scene";
-
     const float South = 12, North = -8, Beyond = -28, Step = Lot.Width + 0.05f;
 
     static readonly Lazy<TownPlan> Town = new(() => new(
@@ -33,24 +33,8 @@ public static class BlossomLane
 
     public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
-    public static MetaSceneScriptable Neighbourhood() => new()
-    {
-        ID = nameof(BlossomLane),
-        MetaTitle = "Blossom Lane",
-        MetaScene = Register(),
-        SmallIcon = LoadingArt.Cottage,
-        Houses =
-        [
-            Houses.Of(new Rooms.Bedroom().Register()),
-            Houses.Of(new Rooms.Kitchen().Register()),
-            Houses.Of(new Rooms.Bathroom().Register()),
-            Houses.Of(new Rooms.LivingRoom().Register()),
-        ],
-    };
+    public static MetaSceneScriptable Neighbourhood() => TownPlan.Neighbourhood(nameof(BlossomLane), "Blossom Lane", LoadingArt.Cottage, BuildScene, Rooms);
 
-    static SceneReference Register()
-    {
-        Scenes.Register(ScenePath, BuildScene);
-        return ScenePath;
-    }
+    /// <summary>The room of each house, in house order.</summary>
+    public static IReadOnlyList<RoomPlan> Rooms => [new Bedroom(), new Kitchen(), new Bathroom(), new LivingRoom()];
 }

@@ -1,3 +1,4 @@
+using OrmitGames.Content.Rooms;
 using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content;
@@ -27,6 +28,15 @@ public sealed class TownPlan
             s.Detail(0.8f, Woods(lots, trees)).Add(streets.Lamps);
         });
         ground = Miniature.Build(streets.Ground(lawn));
+    }
+
+    /// <summary>Registers its scene, and those of its houses' rooms, with the running host.</summary>
+    /// <param name="rooms">The room of each house, in house order.</param>
+    public static MetaSceneScriptable Neighbourhood(string id, string title, Sprite badge, Action<Scene> build, IEnumerable<RoomPlan> rooms)
+    {
+        string path = $"Neighbourhoods/{id}.scene";
+        Scenes.Register(path, build);
+        return new() { ID = id, MetaTitle = title, MetaScene = path, SmallIcon = badge, Houses = [.. rooms.Select(room => Houses.Of(room.Register()))] };
     }
 
     public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };

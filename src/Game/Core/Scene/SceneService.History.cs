@@ -8,7 +8,7 @@ public sealed partial class SceneService
 
     List<string> metaHistory = [];
 
-    /// <summary>The neighbourhoods in play order.</summary>
+    /// <summary>The neighbourhoods in play order. One without houses is not in play.</summary>
     public IReadOnlyList<MetaSceneScriptable> MetaScenes { get; private set; } = [];
 
     /// <summary>The ids of the neighbourhoods that the player has entered, one entry to a pass.</summary>
@@ -39,8 +39,8 @@ public sealed partial class SceneService
     /// <summary>Takes the remote house order, as far as the pools know its ids, or else the authored list.</summary>
     public void LoadConfigSettings()
     {
-        List<MetaSceneScriptable> ordered = [.. (OrmitFramework.Settings.HouseOrder ?? []).Select(Arrange).OfType<MetaSceneScriptable>()];
-        MetaScenes = ordered.Count > 0 ? ordered : Settings.MetaScene;
+        List<MetaSceneScriptable> ordered = [.. (OrmitFramework.Settings.HouseOrder ?? []).Select(Arrange).OfType<MetaSceneScriptable>().Where(HasHouses)];
+        MetaScenes = ordered.Count > 0 ? ordered : [.. Settings.MetaScene.Where(HasHouses)];
     }
 
     public void LoadData()
@@ -122,6 +122,8 @@ public sealed partial class SceneService
         if (houses.Count > 0) neighbourhood.Houses = houses;
         return neighbourhood;
     }
+
+    static bool HasHouses(MetaSceneScriptable neighbourhood) => neighbourhood.Houses.Count > 0;
 
     static T? Known<T>(string? id, Func<string?, T?> find) where T : class
     {
