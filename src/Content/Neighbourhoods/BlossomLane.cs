@@ -8,7 +8,7 @@ public static class BlossomLane
     const float South = 12, North = -8, Beyond = -28, Step = Lot.Width + 0.05f;
 
     static readonly Lazy<TownPlan> Town = new(() => new(
-        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]),
+        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]) { View = MapView.TwoRows },
         houses:
         [
             (new(Step, 0, South), BlossomHouses.RoseCottage()),

@@ -9,7 +9,7 @@ public static class CollegeRow
 
     /// <summary>Its houses, in house order, stand for the dorm, the coffee shop, the gamer's den and the bar.</summary>
     static readonly Lazy<TownPlan> Town = new(() => new(
-        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]),
+        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]) { View = MapView.TwoRows },
         houses:
         [
             (new(Step, 0, South), BlossomHouses.TurretHouse()),

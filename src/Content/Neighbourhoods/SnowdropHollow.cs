@@ -9,7 +9,7 @@ public static class SnowdropHollow
 
     /// <summary>Its houses, in house order, stand for the hobby room, the Christmas room and the witch's room.</summary>
     static readonly Lazy<TownPlan> Town = new(() => new(
-        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]),
+        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]) { View = MapView.TwoRows },
         houses:
         [
             (new(Step, 0, South), BlossomHouses.RoseCottage()),
