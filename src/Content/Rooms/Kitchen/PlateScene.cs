@@ -15,10 +15,10 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
     const float Upright = 90, ViewPitch = 27, ViewYaw = -38;
 
     static readonly (float Radius, Color Glaze, string Motif)[] Service =
-        [(0.105f, Mustard, Motifs.Heart), (0.133f, Coral, Motifs.Blossom), (0.162f, Teal, Motifs.Fish)];
+        [(0.09f, Mustard, Motifs.Heart), (0.125f, Coral, Motifs.Blossom), (0.165f, Teal, Motifs.Fish)];
 
     /// <summary>The sizes in the stack, from the top down.</summary>
-    static readonly int[] Muddle = [1, 2, 0, 1, 0, 2, 0, 1, 2];
+    static readonly int[] Muddle = [0, 2, 1, 2, 0, 1, 1, 0, 2];
 
     /// <summary>Each has its pivot on its rim, so that all sizes stand on the rack's floor.</summary>
     static readonly Prop[] Plates = [.. Service.Select<(float Radius, Color, string), Prop>((kind, size) => s => s.At(new(kind.Radius, 0, 0), Painted(size)))];
@@ -112,8 +112,11 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         .At(new(-RackMiddle, 0, -0.2f), Rack)
         .Repeat(Muddle.Length, i => top.At(new(i % 2 * 0.4f - 0.2f + Shape.Scatter(i) * 0.06f, i / 2 * 0.035f + 0.01f, 0.16f), Plain(Muddle[i]), roll: i * 5 % 14 - 6)));
 
+    /// <summary>The largest by the stack, so that each stands behind the smaller ones, as a player racks them to be seen.</summary>
     static void Racked(Shape s) => s.Detail(0.5f, top => top.Add(Rack).Repeat(Muddle.Length, slot => top
-        .At(SlotFoot(slot) + Vector3.Up * Service[slot / ToASize].Radius, Plain(slot / ToASize), roll: -Upright)));
+        .At(SlotFoot(slot) + Vector3.Up * Service[Largest(slot)].Radius, Plain(Largest(slot)), roll: -Upright)));
+
+    static int Largest(int slot) => Service.Length - 1 - slot / ToASize;
 
     static void Surroundings(Shape s) => s
         .Add(Backdrops.TableTop(KitchenDecor.Style with { Trim = KitchenDecor.UnitPaint },

@@ -19,7 +19,7 @@ public sealed class CleanMirrorSolution : Solution
         }
     }
 
-    /// <summary>The dirt and the foam, for as long as either is drawn over the glass.</summary>
+    /// <summary>The mirror, for as long as dirt or foam is drawn over its glass.</summary>
     public override IEnumerable<string>? Untidy(Player player) =>
-        player.Find<Mirror>().Need<MeshView>().Materials.Skip(1).Where(coat => coat.Alpha > Faint).Select((_, i) => i == 0 ? "dirt" : "foam");
+        player.Find<Mirror>().Need<MeshView>().Materials.Skip(1).Any(coat => coat.Alpha > Faint) ? ["the mirror"] : [];
 }

@@ -5,8 +5,8 @@ namespace OrmitGames.Workbench.Solutions;
 /// <summary>Takes out whatever is in a box, then drops the boxes from the second largest down onto the largest.</summary>
 public sealed class BoxScaleSizeOrderSolution : Solution
 {
-    /// <summary>In screen units: how near the middle of a box another is drawn when it stands in it.</summary>
-    const float Inside = 30;
+    /// <summary>How near the middle of a box another stands in it, as a share of its width. A nest bounces when it is done, so height does not count.</summary>
+    const float Inside = 0.25f;
 
     public override void Play(Player player)
     {
@@ -40,10 +40,12 @@ public sealed class BoxScaleSizeOrderSolution : Solution
     public override bool MayDifferAfterRestart(SceneObject thing) => thing.Name == "Nest";
 
     /// <summary>Smallest first, by how wide each is made.</summary>
-    static List<BoxItem> BySize(Player player) => [.. player.FindAll<BoxItem>().OrderBy(box => box.Need<BoxCollider>().Size.X)];
+    static List<BoxItem> BySize(Player player) => [.. player.FindAll<BoxItem>().OrderBy(Width)];
 
     static bool IsInAnother(List<BoxItem> boxes, BoxItem box) => boxes.Exists(other => other != box && AreTogether(box, other));
 
     static bool AreTogether(BoxItem one, BoxItem other) =>
-        Vector2.Distance(Aim.Project(one.Transform.Position), Aim.Project(other.Transform.Position)) < Inside;
+        Vector2.Distance(one.Transform.Position.XZ, other.Transform.Position.XZ) < Inside * Math.Min(Width(one), Width(other));
+
+    static float Width(BoxItem box) => box.Need<BoxCollider>().Size.X;
 }
