@@ -4,7 +4,7 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Six gift boxes left about the rug, which nest into a rainbow. Each is a quarter wider than the one that fits in it.</summary>
+/// <summary>Six gift boxes left about the rug, which nest into a rainbow. Each is three tenths wider than the one that fits in it.</summary>
 public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", BedroomSpots.BoxScaleSizeOrder)
 {
     /// <summary>In metres. A nested box stands on the raised floor of the one around it.</summary>
@@ -39,7 +39,7 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
         game.Untidy.Place("Boxes", Scattered, scale: InRoom);
     }
 
-    const float Smallest = 0.13f, Growth = 1.25f;
+    const float Smallest = 0.11f, Growth = 1.3f;
 
     static Vector3 Size(int order)
     {
