@@ -103,8 +103,10 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
             .At(default, well => well.PrintOnTop(new(0, 0.005f, 0), Outline.Svg(motif, radius * 0.7f), glaze, 2), yaw: -90);
     };
 
+    /// <summary>Each slot has a pale groove in the floor, so that an empty one shows between the plates.</summary>
     static void Rack(Shape s) => s
         .Pad(new(RackMiddle, 0, 0), new(Muddle.Length * SlotPitch + 0.05f, SlotHeight, 0.24f), Walnut, 0.03f)
+        .Repeat(Muddle.Length, i => s.PrintOnTop(new(SlotX(i), SlotHeight, 0), Outline.Rectangle(0.026f, 0.2f, 0.01f), Birch))
         .Repeat(Muddle.Length + 1, i => s.Row(new(SlotX(i - 0.5f) - Thickness / 2, 0, 0), 2, new(0, 0, 0.15f), _ => peg => peg
             .Rod(new(0, SlotHeight, 0), new(0, 0.11f, 0), 0.008f, Birch)));
 
