@@ -49,7 +49,7 @@ sealed class WholeGame(GameDriver game)
     void Tidy(string room, int house)
     {
         var entries = Catalogue.In(room);
-        int half = (entries.Count + 1) / 2;
+        int half = entries.Count / 2;
         entries[..half].ForEach(Win);
         CultureInfo.CurrentCulture = new(Cultures[restarts++ % Cultures.Length]);
         game.Player.Note("restart in mid-room");
