@@ -48,7 +48,16 @@ static class Route
         if (town.Houses.Count == 0)
         {
             // The game starts in the first room of a neighbourhood, so until it has, this one lends it a house of another.
-            Loader.CurrentMetaScene = new() { ID = town.ID, MetaScene = town.MetaScene, Houses = [Loader.MetaScenes[0].Houses[0]] };
+            Loader.CurrentMetaScene = new()
+            {
+                ID = town.ID,
+                Name = town.Name,
+                MetaScene = town.MetaScene,
+                MetaTitle = town.MetaTitle,
+                Thumbnail = town.Thumbnail,
+                SmallIcon = town.SmallIcon,
+                Houses = [Loader.MetaScenes[0].Houses[0]],
+            };
             yield return () => Ormit.FindService<LevelService>() is { } started && started != levels;
             Loader.CurrentMetaScene.Houses = [];
         }
