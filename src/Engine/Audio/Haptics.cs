@@ -9,7 +9,7 @@ public static class Haptics
     /// A vibration blurs asks that follow closely into one buzz, but as sounds they would rattle: on every tick of a gesture, or at the
     /// pop and the landing of each coin of a win. So a run of asks of a preset, none this many ticks after the last, sounds once.
     /// </summary>
-    const int QuietTicks = 15;
+    const int QuietTicks = 12;
 
     /// <summary>Taken in turn rather than by chance, so that the player's haptics switch does not change a seeded run.</summary>
     static readonly float[] Pitches = [1, 1.01f, 0.992f, 1.005f, 0.988f, 1.012f, 0.996f];
