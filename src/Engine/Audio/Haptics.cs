@@ -23,7 +23,7 @@ public static class Haptics
 
     public static bool Enabled { get => Own.Enabled; set => Own.Enabled = value; }
 
-    /// <summary>Since the presets are sounds, they are heard only while the game's sounds are.</summary>
+    /// <summary>Since the presets are sounds, switching sounds off silences them too.</summary>
     public static bool Audible
     {
         get => Own.Audible;
