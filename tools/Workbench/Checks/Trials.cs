@@ -38,6 +38,11 @@ public static class Trials
             PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");
     });
 
+    /// <summary>A new player's way through every neighbourhood, and into the second pass. Rent comes in as it does for a player.</summary>
+    /// <param name="neighbourhoods">Stands in for the game's own.</param>
+    public static void SolveGame(int seed, Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null) =>
+        InNewGame(seed, game => new WholeGame(game).Play(), remoteConfig: null, neighbourhoods: neighbourhoods);
+
     /// <summary>Breaks the mini-game off in mid-play by a retry and by a restart, messes it up once more, and hands it to the solution.</summary>
     public static void Monkey(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
     {
@@ -66,7 +71,7 @@ public static class Trials
         Finish(play);
     });
 
-    public static void MonkeyOnMap(int neighbourhood, int seed) => InNewGame(seed, game =>
+    public static void MonkeyOnMap(string neighbourhood, int seed) => InNewGame(seed, game =>
     {
         var monkey = new Monkey(game, seed);
         for (int round = 0; round < 2; round++)
@@ -121,9 +126,10 @@ public static class Trials
         play.RestartAndCompare();
     }
 
-    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent, bool debug = false)
+    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent, bool debug = false,
+        Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null)
     {
-        using var game = new GameDriver(seed, remoteConfig: remoteConfig, debug: debug);
+        using var game = new GameDriver(seed, remoteConfig: remoteConfig, debug: debug, neighbourhoods: neighbourhoods);
         try
         {
             trial(game);
