@@ -12,7 +12,7 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
     /// <summary>In metres. The rack runs towards -x from its first slot.</summary>
     const float StackX = 0.35f, FirstSlot = 0.08f, SlotPitch = 0.068f, SlotHeight = 0.02f, Thickness = 0.0125f, InRoom = 0.66f;
 
-    const float Upright = 90, ViewPitch = 27, ViewYaw = -38;
+    const float Upright = 90, ViewPitch = 27, ViewYaw = -38, CloseUpYaw = -22;
 
     static readonly (float Radius, Color Glaze, string Motif)[] Service =
         [(0.09f, Mustard, Motifs.Heart), (0.125f, Coral, Motifs.Blossom), (0.165f, Teal, Motifs.Fish)];
@@ -35,7 +35,7 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         for (int slot = 0; slot < Muddle.Length; slot++)
             rack.AddChild("Slot", SlotFoot(slot) * Shape.Metre, new(0, 0, Upright)).Add(new PlateHolder { PlaceId = slot / ToASize, ReplaceId = slot });
 
-        game.View(Metres(RackMiddle, 0.2f, 0), width: 0.74f * Shape.Metre, ViewPitch, ViewYaw);
+        game.View(Metres(RackMiddle, 0.2f, 0), width: 0.74f * Shape.Metre, ViewPitch, CloseUpYaw);
         var closeUp = game.Root.AddChild("Plate Rack Camera").Add(new VirtualCamera { Enabled = false, OrthographicSize = game.Camera.OrthographicSize });
         closeUp.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
         closeUp.Add<MiniGameCamera>();
