@@ -4,7 +4,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class WholeGameTests
+public sealed class WholeGameTests : DriverTest
 {
     static HouseDetailedUIHandler Card => Menu<HomeMenu>().HouseDetailedUIHandler;
     static string? OpenRoom => Scenes.Find<SceneLevelHandler>()?.Level.ID;
@@ -14,7 +14,7 @@ public sealed class WholeGameTests
     public void ANewPlayerTidiesEveryHouseAndBeginsASecondPass()
     {
         string[] cultures = ["de-DE", "tr-TR", "en-GB"];
-        using var game = new GameDriver(seed: 5);
+        var game = StartGame(seed: 5);
         game.Settle();
         foreach (var (house, room) in Catalogue.Rooms.Index())
         {
@@ -47,7 +47,7 @@ public sealed class WholeGameTests
     [Fact]
     public void ARoomThatWasLeftIsLetGoWithAllItHeld()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.Settle();
         var room = Visit(game, Catalogue.Rooms[0]);
         game.EnterMap();

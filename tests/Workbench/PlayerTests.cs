@@ -3,19 +3,18 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>A trial is only worth as much as the faults that it notices.</summary>
-public sealed class PlayerTests : IDisposable
+public sealed class PlayerTests : DriverTest
 {
-    readonly GameDriver game = new(remoteConfig: Playthrough.NoRent);
+    readonly GameDriver game;
     readonly Playthrough play;
 
     public PlayerTests()
     {
+        game = StartGame(remoteConfig: Playthrough.NoRent);
         var entry = Catalogue.Find("TidyDrawer");
         game.EnterRoom(entry.Room);
         (play = new(game, entry)).Start();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ThePlayerRefusesWhatAPersonCouldNotDo()

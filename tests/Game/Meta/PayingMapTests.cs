@@ -2,7 +2,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class PayingMapTests
+public sealed class PayingMapTests : DriverTest
 {
     /// <summary>
     /// Every room won and rated, as the benchmark finds the map after playing every mini-game: rent is paid every few seconds,
@@ -11,7 +11,7 @@ public sealed class PayingMapTests
     [Fact]
     public void AMapWhoseEveryRoomPaysRentIdlesWithinTheAllocationBudget()
     {
-        using var game = new GameDriver(seed: 1);
+        var game = StartGame(seed: 1);
         game.Settle();
         string prefix = Ormit.GetService<SceneService>().GetSaveKeyPrefix();
         foreach (var entry in Catalogue.MiniGames) SaveService.Set($"{prefix}.{entry.Room}.{entry.Name}.IsMiniGameCompleted", true);
