@@ -2,7 +2,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class UpgradeTests
+public sealed class UpgradeTests : DriverTest
 {
     const string NoRent = """{ "HouseIncome": 0 }""";
 
@@ -18,7 +18,7 @@ public sealed class UpgradeTests
     [InlineData("Kitchen", """{ "UpgradeDataConfig": "{ not json" }""", new double[] { 0, 150, 300 })]
     public void PricesFollowTheTableAndTheHouse(string room, string? remote, double[] prices)
     {
-        using var game = new GameDriver(remoteConfig: remote);
+        var game = StartGame(remoteConfig: remote);
         game.EnterRoom(room);
         Assert.Equal(prices, Rug.UpgradeSO.UpgradeDataList.Select(level => level.price));
     }
@@ -26,7 +26,7 @@ public sealed class UpgradeTests
     [Fact]
     public void EveryUpgradeIsInThePriceTableAndGrowsDearer()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         foreach (string room in Catalogue.Rooms)
         {
             game.EnterRoom(room);
@@ -41,7 +41,7 @@ public sealed class UpgradeTests
     [Fact]
     public void APreviewPassesAndAPurchaseLasts()
     {
-        using var game = new GameDriver(remoteConfig: NoRent);
+        var game = StartGame(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Assert.False(Rug.UpgradeCanvasHandler.UpgradeButton!.Object.IsActive);
         Coins.SetCurrency(130, isInstant: true);
@@ -71,7 +71,7 @@ public sealed class UpgradeTests
     [Fact]
     public void ACardFollowsTheCoinsAndAnAdvertStandsInForThem()
     {
-        using var game = new GameDriver(remoteConfig: NoRent);
+        var game = StartGame(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Rug.OpenUpgradePopUp();
         game.Run(1);
