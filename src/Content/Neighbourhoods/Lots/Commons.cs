@@ -55,6 +55,47 @@ public static class Commons
     static Prop Seesaw => s => s.Box(default, new(0.3f, 0.45f, 0.4f), Denim, 0.08f).At(new(0, 0.45f, 0), plank => plank
         .Box(default, new(2.6f, 0.09f, 0.34f), Rose, 0.04f).Mirrored(end => end.Block(new(0.85f, 0, 0), new(0.06f, 0.36f, 0.26f), White)), roll: 14);
 
+    /// <summary>A college's lawn, quartered by paths, round a statue of a scholar.</summary>
+    public static Prop Quad => s => s
+        .Pad(new(0, 0, -0.5f), new(1.5f, 0.05f, 12.6f), Sand.Lighter(0.3f), 0.1f, 0.02f).Pad(new(0, 0, -0.5f), new(10.6f, 0.05f, 1.5f), Sand.Lighter(0.3f), 0.1f, 0.02f)
+        .Disc(new(0, 0, -0.5f), 2.2f, 0.07f, Sand.Lighter(0.3f)).Box(new(0, 0, -0.5f), new(1.1f, 1.2f, 1.1f), Stone.Lighter(0.2f), 0.05f)
+        .Box(new(0, 1.2f, -0.5f), new(1.3f, 0.14f, 1.3f), Stone.Lighter(0.35f), 0.04f).At(new(0, 1.34f, -0.5f), Scholar, yaw: 30)
+        .Corners(3.1f, 3.3f, lawn => lawn.Patch(new(0, 0.03f, 0), 3.4f, 4.6f, Grass.Lighter(0.12f)))
+        .At(new(0, 0, -0.5f), middle => middle
+            .Around(4, arm => arm.At(default, corner => corner.At(new(0, 0.07f, 2.75f), Bench, yaw: 180), yaw: 45).At(new(1.05f, 0, 2.9f), Lamp)))
+        .Strew(LimeTree, (-4.4f, -5.2f), (4.5f, -5.4f), (-4.6f, 4.4f)).Strew(AppleTree, (4.4f, 4.6f))
+        .Strew(Bush(White), (-2.4f, -3.2f), (2.6f, 2.4f)).Strew(Daisies(Lemon), (-2.4f, 2.6f), (2.5f, -3.4f))
+        .At(new(-3.3f, 0, 5.4f), Hedge(3.6f, 0.5f)).At(new(3.3f, 0, 5.4f), Hedge(3.6f, 0.5f));
+
+    /// <summary>In bronze gone green, in a gown and a square cap, reading.</summary>
+    static Prop Scholar => s =>
+    {
+        var bronze = Sage.Mix(Teal, 0.45f).Satin;
+        s.Lathe(default, bronze, (0.42f, 0), (0.36f, 0.5f), (0.28f, 1.1f), (0.12f, 1.3f)).Ball(new(0, 1.5f, 0), 0.22f, bronze)
+            .Block(new(0, 1.68f, 0), new(0.5f, 0.05f, 0.5f), bronze).Block(new(0, 1.62f, 0), new(0.3f, 0.08f, 0.3f), bronze)
+            .At(new(0, 1.0f, 0.3f), book => book.Block(default, new(0.34f, 0.04f, 0.24f), bronze), pitch: -30);
+    };
+
+    /// <summary>The college itself, under a clock tower.</summary>
+    public static Prop CollegeHall => s =>
+    {
+        var hall = new HouseModel()
+            .Walls(new(0, 0, -1.2f), new(10, 4.4f, 5)).Band(new(0, 2.2f, -1.2f), 10, 5).SideRoof(new(0, 4.4f, -1.2f), new(10, 1.8f, 5), tile: 1.2f)
+            .Walls(new(0, 0, 0.6f), new(2.6f, 7.8f, 2.2f)).Band(new(0, 4.4f, 0.6f), 2.6f, 2.2f)
+            .HipRoof(new(0, 7.8f, 0.6f), new(2.6f, 2.2f, 2.2f), inset: 1.62f, courses: 4)
+            .FrontDoor(new(0, 0, 1.7f)).Window(new(0, 3.25f, 1.7f), 0.7f, 1.2f).Window(new(0, 5.2f, 1.7f), 0.6f, 0.9f);
+        foreach (float x in (float[])[-4.1f, -3, -1.9f, 1.9f, 3, 4.1f])
+            hall.Window(new(x, 1.3f, 1.3f), 0.62f, 1.3f).Window(new(x, 3.4f, 1.3f), 0.62f, 1);
+        s.Add(hall.Painted(GroupTags.GRAY)).Add(GardenPath(0, 2.8f))
+            .At(new(0, 6.8f, 1.7f), clock => clock.At(default, face => face.Detail(2, round => round
+                .Cylinder(new(0, -0.05f, 0), 0.7f, 0.12f, Gold.Metal).Cylinder(new(0, 0.05f, 0), 0.58f, 0.04f, White)), pitch: 90)
+                .Block(new(0, 0, 0.1f), new(0.06f, 0.45f, 0.03f), Ink).At(new(0, 0, 0.1f), hand => hand.Block(default, new(0.06f, 0.32f, 0.03f), Ink), roll: -110))
+            .Ball(new(0, 10.05f, 0.6f), 0.16f, Gold.Metal)
+            .Mirrored(side => side.At(new(0.85f, 4.1f, 1.7f), CampusProps.Banner(Navy, Mustard)))
+            .Add(Boundary(-0.8f, 0.8f, length => Hedge(length, 0.6f))).Strew(LimeTree, (-4.6f, 3.6f), (4.6f, 3.4f))
+            .Strew(Bush(White), (-2.4f, 3.4f), (2.5f, 3.6f));
+    };
+
     /// <summary>A small, plain house, so that those of the player stand out.</summary>
     public static Prop Neighbour(GroupTags scheme, bool showsGable) => s =>
     {
