@@ -96,6 +96,39 @@ public static class Commons
             .Strew(Bush(White), (-2.4f, 3.4f), (2.5f, 3.6f));
     };
 
+    /// <summary>Frozen over, with skaters' tracks on the ice and snow on its banks.</summary>
+    public static Prop FrozenPond => s => s
+        .Slab(default, Shore.Scaled(1.12f, 1.16f), 0.05f, Wintry.Snow, 0).Slab(default, Shore, 0.07f, Ice.Mix(Sky, 0.5f).Gloss, 0)
+        .Repeat(3, i => s.PrintOnTop(new(0.3f * i - 0.5f, 0.075f, 0.2f * i - 0.3f), Outline.Oval(3.6f - 0.7f * i, 2 - 0.3f * i)
+            .Without(Outline.Oval(3.5f - 0.7f * i, 1.92f - 0.3f * i)), White))
+        .Strew(Wintry.Drift, (4.4f, 0.8f), (-4.4f, 1.1f), (-1.9f, -3.1f)).Strew(rock => rock.Blob(default, new(0.42f, 0.3f, 0.32f), Stone)
+            .Blob(new(0, 0.2f, 0), new(0.36f, 0.14f, 0.28f), Wintry.Snow), (4.3f, 1.6f), (-4.1f, -0.4f))
+        .At(new(0.8f, 0, -3.9f), Bench).Block(new(0.8f, 0.62f, -3.9f), new(1.4f, 0.06f, 0.42f), Wintry.Snow)
+        .At(new(-3.2f, 0, 3.1f), Wintry.Snowman(Denim), yaw: 30).At(new(2.7f, 0, 3.3f), Wintry.Sled(Cherry), yaw: 60)
+        .Strew(Wintry.SnowyFir, (-5, 4.2f), (-5.4f, -2), (5.2f, -3.4f)).Strew(Wintry.SnowyBush, (-2, -4.4f), (3.6f, -4));
+
+    /// <summary>A green under snow, where children have built a family of snowmen.</summary>
+    public static Prop SnowGreen => s => s
+        .At(new(-1.6f, 0, -0.6f), Wintry.Snowman(Cherry), yaw: 20).At(new(0.2f, 0, 0.1f), Wintry.Snowman(Mustard), yaw: -10, scale: 0.8f)
+        .At(new(1.5f, 0, -0.4f), Wintry.Snowman(Teal), yaw: -30, scale: 0.6f).At(new(2.6f, 0, 2.6f), Wintry.Sled(Denim), yaw: 20)
+        .Strew(ball => ball.Ball(new(0, 0.2f, 0), 0.22f, Wintry.Snow), (-0.5f, 2.4f), (-0.1f, 2.7f), (-0.3f, 2.5f))
+        .At(new(-2.4f, 0, 3.6f), Bench, yaw: 10).Block(new(-2.4f, 0.62f, 3.6f), new(1.4f, 0.06f, 0.42f), Wintry.Snow)
+        .At(new(0, 0, -4.8f), StreetProps.Bunting(7))
+        .Strew(Wintry.SnowyFir, (4.4f, -5.3f), (-4.4f, -5.2f), (-4.5f, 3.4f), (4.6f, 4.2f)).Strew(Wintry.Drift, (3.5f, 0.4f), (-3.6f, 0.6f));
+
+    /// <summary>As <see cref="Neighbour"/>, under snow.</summary>
+    public static Prop SnowyNeighbour(GroupTags scheme, bool showsGable) => s =>
+    {
+        var house = new HouseModel().Walls(default, new(5, 2.4f, 4));
+        if (showsGable) house.SnowyGable(new(0, 2.4f, 0), new(5, 1.9f, 4), tile: 9).Window(new(0, 3, 2), 0.6f, 0.6f);
+        else house.SnowySide(new(0, 2.4f, 0), new(5, 1.7f, 4), tile: 9);
+        house.FrontDoor(new(0, 0, 2)).Window(new(1.6f, 1.3f, 2), 0.8f, 0.85f).Window(new(-1.6f, 1.3f, 2), 0.8f, 0.85f)
+            .Chimney(new(-1.2f, 3, -0.7f), 1.3f)
+            .At(new(2.5f, 0, 0), side => side.Window(new(0, 1.3f, 0), 1.1f, 0.85f, hasShutters: true), yaw: 90);
+        s.Add(house.Painted(scheme)).Add(GardenPath(0, 2.8f)).Add(Boundary(-0.8f, 0.8f, Wintry.SnowyHedge))
+            .Strew(Wintry.SnowyFir, (-4.3f, 1.5f), (4.2f, -3.5f)).Strew(Wintry.SnowyBush, (3.4f, 3.2f));
+    };
+
     /// <summary>A small, plain house, so that those of the player stand out.</summary>
     public static Prop Neighbour(GroupTags scheme, bool showsGable) => s =>
     {
