@@ -116,30 +116,19 @@ public static class Commons
         .At(new(0, 0, -4.8f), StreetProps.Bunting(7))
         .Strew(Wintry.SnowyFir, (4.4f, -5.3f), (-4.4f, -5.2f), (-4.5f, 3.4f), (4.6f, 4.2f)).Strew(Wintry.Drift, (3.5f, 0.4f), (-3.6f, 0.6f));
 
-    /// <summary>As <see cref="Neighbour"/>, under snow.</summary>
-    public static Prop SnowyNeighbour(GroupTags scheme, bool showsGable) => s =>
-    {
-        var house = new HouseModel().Walls(default, new(5, 2.4f, 4));
-        if (showsGable) house.SnowyGable(new(0, 2.4f, 0), new(5, 1.9f, 4), tile: 9).Window(new(0, 3, 2), 0.6f, 0.6f);
-        else house.SnowySide(new(0, 2.4f, 0), new(5, 1.7f, 4), tile: 9);
-        house.FrontDoor(new(0, 0, 2)).Window(new(1.6f, 1.3f, 2), 0.8f, 0.85f).Window(new(-1.6f, 1.3f, 2), 0.8f, 0.85f)
-            .Chimney(new(-1.2f, 3, -0.7f), 1.3f)
-            .At(new(2.5f, 0, 0), side => side.Window(new(0, 1.3f, 0), 1.1f, 0.85f, hasShutters: true), yaw: 90);
-        s.Add(house.Painted(scheme)).Add(GardenPath(0, 2.8f)).Add(Boundary(-0.8f, 0.8f, Wintry.SnowyHedge))
-            .Strew(Wintry.SnowyFir, (-4.3f, 1.5f), (4.2f, -3.5f)).Strew(Wintry.SnowyBush, (3.4f, 3.2f));
-    };
-
     /// <summary>A small, plain house, so that those of the player stand out.</summary>
-    public static Prop Neighbour(GroupTags scheme, bool showsGable) => s =>
+    public static Prop Neighbour(GroupTags scheme, bool showsGable, bool isSnowy = false) => s =>
     {
         const float wideTile = 9;
         var (house, roof) = (new HouseModel().Walls(default, new(5, 2.4f, 4)), new Vector3(0, 2.4f, 0));
-        if (showsGable) house.GableRoof(roof, new(5, 1.9f, 4), wideTile).Window(new(0, 3, 2), 0.6f, 0.6f);
+        if (showsGable) (isSnowy ? house.SnowyGable(roof, new(5, 1.9f, 4), wideTile) : house.GableRoof(roof, new(5, 1.9f, 4), wideTile)).Window(new(0, 3, 2), 0.6f, 0.6f);
+        else if (isSnowy) house.SnowySide(roof, new(5, 1.7f, 4), wideTile);
         else house.HipRoof(roof, new(5, 1.6f, 4), inset: 2.1f);
         house.FrontDoor(new(0, 0, 2)).Window(new(1.6f, 1.3f, 2), 0.8f, 0.85f).Window(new(-1.6f, 1.3f, 2), 0.8f, 0.85f)
             .Chimney(new(-1.2f, 3, -0.7f), 1.3f)
             .At(new(2.5f, 0, 0), side => side.Window(new(0, 1.3f, 0), 1.1f, 0.85f, hasShutters: true), yaw: 90);
-        s.Add(house.Painted(scheme)).Add(GardenPath(0, 2.8f)).Add(Boundary(-0.8f, 0.8f, length => Hedge(length, 0.6f)))
-            .Strew(showsGable ? CherryTree : AppleTree, (-4.3f, 1.5f)).Strew(Fir, (4.2f, -3.5f)).Strew(Bush(White), (3.4f, 3.2f));
+        s.Add(house.Painted(scheme)).Add(GardenPath(0, 2.8f)).Add(Boundary(-0.8f, 0.8f, length => isSnowy ? Wintry.SnowyHedge(length) : Hedge(length, 0.6f)))
+            .Strew(isSnowy ? Wintry.SnowyFir : showsGable ? CherryTree : AppleTree, (-4.3f, 1.5f)).Strew(isSnowy ? Wintry.SnowyFir : Fir, (4.2f, -3.5f))
+            .Strew(isSnowy ? Wintry.SnowyBush : Bush(White), (3.4f, 3.2f));
     };
 }
