@@ -1,3 +1,4 @@
+using OrmitGames.Content.Rooms;
 using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content;
@@ -30,6 +31,15 @@ public sealed class TownPlan
         ground = Miniature.Build(streets.Ground(lawn));
     }
 
+    /// <summary>Registers its scene, and those of its houses' rooms, with the running host.</summary>
+    /// <param name="rooms">The room of each house, in house order.</param>
+    public static MetaSceneScriptable Neighbourhood(string id, string title, Sprite badge, Action<Scene> build, IEnumerable<RoomPlan> rooms)
+    {
+        string path = $"Neighbourhoods/{id}.scene";
+        Scenes.Register(path, build);
+        return new() { ID = id, MetaTitle = title, MetaScene = path, SmallIcon = badge, Houses = [.. rooms.Select(room => Houses.Of(room.Register()))] };
+    }
+
     public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };
 
     /// <summary>What grows between the trees of the woods, by its place in them. The woods are built when first needed, after this is set.</summary>
@@ -40,7 +50,8 @@ public sealed class TownPlan
 
     public void Build(Scene scene)
     {
-        var eye = scene.Add("Map Camera", default, MapView.Euler).Add(new VirtualCamera { OrthographicSize = MapView.Settings.NormalViewOrthoSize });
+        var view = streets.View;
+        var eye = scene.Add("Map Camera", default, MapView.Euler).Add(new VirtualCamera { OrthographicSize = view.Settings.NormalViewOrthoSize });
         var camera = scene.Add("Main Camera", default, MapView.Euler).Add(new Camera { Far = 160 }).Add<CameraDirector>();
         camera.Object.Tag = Camera.MainTag;
 
@@ -56,8 +67,8 @@ public sealed class TownPlan
             WorldNextNeighbourhoodButton = wayOn,
             WorldNextNeighbourhoodLockIcon = padlock,
         });
-        var middle = map.AddChild("Middle", MapView.Middle).Transform;
-        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = middle });
+        var middle = map.AddChild("Middle", view.Middle).Transform;
+        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = view.Settings, CenterRef = middle });
         map.Place("Town", scenery.Value);
         map.Place("Ground", ground).Need<MeshView>().CastsShadows = false;
         AddLife(map);
@@ -101,7 +112,7 @@ public sealed class TownPlan
     {
         var at = new Vector3(i % 32 - 16 + 0.7f * Shape.Scatter(i, 1), 0, i / 32 - 16 + 0.7f * Shape.Scatter(i, 2)) * 3.7f;
         bool isTaken = lots.Exists(lot => MathF.Abs(at.X - lot.X) < Lot.Width / 2 + 0.8f && MathF.Abs(at.Z - lot.Z) < Lot.Front + 0.5f);
-        if (isTaken || !MapView.Sees(at, 2) || !streets.IsOnLawn(at, 0.9f)) return;
+        if (isTaken || !streets.View.Sees(at, 2) || !streets.IsOnLawn(at, 0.9f)) return;
         s.Strew(Shape.Scatter(i, 3) < 0.55f ? trees[(int)(Shape.Scatter(i, 4) * trees.Length)] : Undergrowth(i), (at.X, at.Z));
     });
 }

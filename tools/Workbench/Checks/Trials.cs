@@ -7,10 +7,10 @@ public static class Trials
     public static void Solve(MiniGameEntry entry, int seed)
     {
         Playthrough whole = null!;
-        InNewGame(seed, game => Finish(whole = Begin(game, entry)));
+        InNewGame(seed, game => Finish(whole = Begin(game, entry, isFresh: true)));
         InNewGame(seed, game =>
         {
-            var cutShort = Begin(game, entry);
+            var cutShort = Begin(game, entry, isFresh: true);
             cutShort.WinWithoutReturning(whole);
             game.Player.Note("quit at the moment of the win");
             cutShort.RestartAndCompare();
@@ -26,7 +26,7 @@ public static class Trials
         {
             game.Player.Note($"on to {entry.Name}");
             var play = new Playthrough(game, entry);
-            play.Start();
+            play.Start(isFresh: true);
             play.Win();
             play.Return();
         }
@@ -106,11 +106,11 @@ public static class Trials
         return true;
     }
 
-    static Playthrough Begin(GameDriver game, MiniGameEntry entry)
+    static Playthrough Begin(GameDriver game, MiniGameEntry entry, bool isFresh = false)
     {
         var play = new Playthrough(game, entry);
         game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
-        play.Start();
+        play.Start(isFresh);
         return play;
     }
 

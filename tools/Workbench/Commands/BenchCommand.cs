@@ -53,7 +53,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
         {
             game.EnterRoom(entry.Room);
             var play = new Playthrough(game, entry);
-            Measure(entry.Name, play.Start, play.Win);
+            Measure(entry.Name, () => play.Start(), play.Win);
             play.Return();
             game.Restart();
         }
