@@ -32,12 +32,18 @@ public sealed class TownPlan
     }
 
     /// <summary>Registers its scene, and those of its houses' rooms, with the running host.</summary>
+    /// <param name="postcard">Shown once every house is done.</param>
     /// <param name="rooms">The room of each house, in house order.</param>
-    public static MetaSceneScriptable Neighbourhood(string id, string title, Sprite badge, Action<Scene> build, IEnumerable<RoomPlan> rooms)
+    public static MetaSceneScriptable Neighbourhood(string id, string title, Sprite badge, Sprite postcard, Action<Scene> build,
+        IEnumerable<RoomPlan> rooms)
     {
         string path = $"Neighbourhoods/{id}.scene";
         Scenes.Register(path, build);
-        return new() { ID = id, MetaTitle = title, MetaScene = path, SmallIcon = badge, Houses = [.. rooms.Select(room => Houses.Of(room.Register()))] };
+        return new()
+        {
+            ID = id, MetaTitle = title, MetaScene = path, SmallIcon = badge, Thumbnail = postcard,
+            Houses = [.. rooms.Select(room => Houses.Of(room.Register()))],
+        };
     }
 
     public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };

@@ -55,6 +55,18 @@ public static class Commons
     static Prop Seesaw => s => s.Box(default, new(0.3f, 0.45f, 0.4f), Denim, 0.08f).At(new(0, 0.45f, 0), plank => plank
         .Box(default, new(2.6f, 0.09f, 0.34f), Rose, 0.04f).Mirrored(end => end.Block(new(0.85f, 0, 0), new(0.06f, 0.36f, 0.26f), White)), roll: 14);
 
+    /// <summary>A tennis court behind a wire fence, with its net along x.</summary>
+    public static Prop TennisCourt => s => s
+        .Pad(default, new(7.4f, 0.05f, 10.4f), Teal.Mix(Fern, 0.35f), 0.2f, 0.02f).Pad(new(0, 0.05f, 0), new(5.6f, 0.01f, 8.8f), Teal.Darker(0.1f), 0, 0)
+        .Repeat(3, i => s.Patch(new(0, 0.06f, (i - 1) * 2.6f), 5.6f, 0.07f, White)).Patch(new(0, 0.06f, 4.4f), 5.6f, 0.08f, White)
+        .Patch(new(0, 0.06f, -4.4f), 5.6f, 0.08f, White).Mirrored(side => side.Patch(new(2.8f, 0.06f, 0), 0.08f, 8.8f, White)
+            .Patch(new(2.2f, 0.06f, 0), 0.06f, 8.8f, White).Cylinder(new(3.05f, 0, 0), 0.05f, 0.75f, White))
+        .Patch(new(0, 0.06f, 0), 0.06f, 5.2f, White)
+        .Block(new(0, 0.05f, 0), new(6.1f, 0.6f, 0.02f), Charcoal).Block(new(0, 0.62f, 0), new(6.1f, 0.06f, 0.05f), White)
+        .Ball(new(1.2f, 0.1f, 2.4f), 0.08f, Lime).Ball(new(-1.9f, 0.1f, -3.3f), 0.08f, Lime)
+        .Mirrored(side => side.Row(new(3.65f, 0, 0), 6, new(0, 0, 2), _ => post => post.Block(default, new(0.08f, 1.5f, 0.08f), Slate)))
+        .At(new(-3.7f, 0, -3), Bench, yaw: 90).Strew(LimeTree, (-4.8f, 5.2f), (4.9f, -5.3f));
+
     /// <summary>A college's lawn, quartered by paths, round a statue of a scholar.</summary>
     public static Prop Quad => s => s
         .Pad(new(0, 0, -0.5f), new(1.5f, 0.05f, 12.6f), Sand.Lighter(0.3f), 0.1f, 0.02f).Pad(new(0, 0, -0.5f), new(10.6f, 0.05f, 1.5f), Sand.Lighter(0.3f), 0.1f, 0.02f)
