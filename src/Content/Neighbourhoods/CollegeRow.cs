@@ -34,8 +34,8 @@ public static class CollegeRow
 
     public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
-    public static MetaSceneScriptable Neighbourhood() => TownPlan.Neighbourhood(nameof(CollegeRow), "College Row", TownArt.CollegeBadge, TownArt.CollegePostcard,
-        BuildScene, Rooms);
+    public static MetaSceneScriptable Neighbourhood() =>
+        TownPlan.Neighbourhood(nameof(CollegeRow), "College Row", TownArt.CollegeBadge, TownArt.CollegePostcard, BuildScene, Rooms);
 
     /// <summary>The room of each house, in house order. A house joins once its room exists.</summary>
     public static IReadOnlyList<RoomPlan> Rooms => [];

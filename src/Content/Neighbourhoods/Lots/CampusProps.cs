@@ -11,32 +11,35 @@ public static class CampusProps
     /// <summary>Hoops in a row along x, each with a bike in it but the last.</summary>
     public static Prop BikeRack(int bikes) => s => s
         .Pad(new(0, 0, 0), new(0.9f * bikes + 1, 0.05f, 2.2f), Pavement.Darker(0.08f), 0.1f, 0.02f)
-        .Row(new(0, 0.05f, 0), bikes + 1, new(0.9f, 0, 0), i => hoop => hoop
-            .Tube([new(0, 0, -0.35f), new(0, 0.75f, -0.35f), new(0, 0.9f, 0), new(0, 0.75f, 0.35f), new(0, 0, 0.35f)], 0.05f, Silver.Metal)
+        .Row(new(0, 0.05f, 0), bikes + 1, new(0.9f, 0, 0), i => stand => stand
+            .Mirrored(leg => leg.Block(new(0, 0, 0.35f), new(0.07f, 0.8f, 0.07f), Silver.Metal))
+            .Block(new(0, 0.8f, 0), new(0.07f, 0.07f, 0.77f), Silver.Metal)
             .At(new(0.2f, 0, 0), i < bikes ? Bike(Accent(i * 2 + 1)) : _ => { }, yaw: 90 + 10 * Shape.Scatter(i)));
 
     /// <summary>Along x, on its wheels.</summary>
-    public static Prop Bike(Color frame) => s => s
-        .Mirrored(end => end.Detail(1.3f, round => round.Hoop(new(0.55f, Wheel, 0), Wheel, 0.06f, Charcoal)))
+    public static Prop Bike(Color frame) => s => s.Detail(0.5f, bike => bike
+        .Mirrored(end => end.At(new(0.55f, Wheel, 0), wheel => wheel.Cylinder(new(0, -0.03f, 0), Wheel, 0.06f, Charcoal), pitch: 90))
         .Rod(new(-0.55f, Wheel, 0), new(-0.1f, Wheel + 0.05f, 0), 0.04f, frame).Rod(new(-0.1f, Wheel + 0.05f, 0), new(-0.22f, 0.88f, 0), 0.04f, frame)
         .Rod(new(-0.55f, Wheel, 0), new(-0.22f, 0.88f, 0), 0.04f, frame).Rod(new(-0.22f, 0.88f, 0), new(0.42f, 0.88f, 0), 0.04f, frame)
         .Rod(new(-0.1f, Wheel + 0.05f, 0), new(0.42f, 0.88f, 0), 0.04f, frame).Rod(new(0.55f, Wheel, 0), new(0.45f, 1.05f, 0), 0.04f, frame)
         .Rod(new(0.45f, 1.05f, -0.25f), new(0.45f, 1.05f, 0.25f), 0.035f, Charcoal).Blob(new(-0.24f, 0.96f, 0), new(0.16f, 0.05f, 0.08f), Charcoal)
-        .Disc(new(-0.1f, Wheel, 0.04f), 0.1f, 0.04f, Silver);
+        .Disc(new(-0.1f, Wheel, 0.04f), 0.1f, 0.04f, Silver));
 
     public static Prop WheelieBin(Color color) => s => s
         .Box(default, new(0.55f, 0.82f, 0.6f), color.Satin, 0.06f).Box(new(0, 0.82f, 0.02f), new(0.6f, 0.08f, 0.68f), color.Darker(0.2f).Satin, 0.03f)
-        .Mirrored(side => side.Detail(1.3f, round => round.At(new(0.27f, 0.1f, -0.26f), wheel => wheel.Cylinder(default, 0.1f, 0.06f, Charcoal), roll: 90)));
+        .Mirrored(side => side.Detail(1.3f, round => round.At(new(0.27f, 0.1f, -0.26f),
+            wheel => wheel.Cylinder(default, 0.1f, 0.06f, Charcoal), roll: 90)));
 
     public static Prop RecyclingBins => s => s
-        .At(new(-0.35f, 0, 0), WheelieBin(Leaf)).At(new(0.35f, 0, 0), WheelieBin(Denim)).At(new(-0.3f, 0.9f, 0.02f), PizzaBoxes, yaw: -15);
+        .At(new(-0.35f, 0, 0), WheelieBin(Leaf)).At(new(0.35f, 0, 0), WheelieBin(Denim));
 
     public static Prop PizzaBoxes => s => s.Repeat(3, i => s.At(new(0.02f * i, 0.08f * i, 0), box => box
         .Box(default, new(0.5f, 0.07f, 0.5f), Cardboard, 0.01f).PrintOnTop(new(0, 0.071f, 0), Outline.Circle(0.14f), Cherry), yaw: 14 * i));
 
     /// <summary>A rug on the lawn, with a frisbee and a book.</summary>
     public static Prop Picnic(Color color) => s => s
-        .Patch(default, 1.6f, 1.3f, Patterns.Gingham(White, color, 0.2f)).Disc(new(1.3f, 0.02f, 0.4f), 0.24f, 0.05f, Lemon.Satin)
+        .Patch(default, 1.6f, 1.3f, White).Row(new(0, 0.005f, 0), 4, new(0.4f, 0, 0), _ => stripe => stripe.Patch(default, 0.2f, 1.3f, color))
+        .Disc(new(1.3f, 0.02f, 0.4f), 0.24f, 0.05f, Lemon.Satin)
         .Box(new(0.3f, 0.02f, -0.1f), new(0.4f, 0.09f, 0.3f), Denim, 0.02f).Box(new(0.3f, 0.11f, -0.1f), new(0.37f, 0.01f, 0.27f), Cream, 0);
 
     /// <summary>On two legs, with its notices facing +z.</summary>
@@ -51,9 +54,11 @@ public static class CampusProps
     /// <summary>An A-board, with the day's word on the side that shows.</summary>
     public static Prop Chalkboard(string word) => s =>
     {
-        Prop board = face => face.Box(new(0, 0, -0.03f), new(0.7f, 1, 0.06f), Walnut, 0.02f).Block(new(0, 0.1f, 0.005f), new(0.58f, 0.8f, 0.02f), Charcoal)
-            .Print(new(0, 0.62f, 0.02f), Outline.Text(word, 0.13f), White).Print(new(0, 0.35f, 0.02f), Outline.Star(0.08f), Lemon);
-        s.At(new(0, 0, 0.2f), board, pitch: -12).At(new(0, 0, -0.2f), board, yaw: 180, pitch: -12);
+        Prop board = face => face.Box(new(0, 0, -0.03f), new(0.7f, 1, 0.06f), Walnut, 0.02f)
+            .Block(new(0, 0.1f, 0.005f), new(0.58f, 0.8f, 0.02f), Charcoal);
+        s.At(new(0, 0, 0.2f), front => front.Add(board).Print(new(0, 0.62f, 0.02f), Outline.Text(word, 0.13f), White)
+                .Print(new(0, 0.35f, 0.02f), Outline.Star(0.08f), Lemon), pitch: -12)
+            .At(new(0, 0, -0.2f), board, yaw: 180, pitch: -12);
     };
 
     /// <summary>Of coffee beans.</summary>
@@ -78,16 +83,18 @@ public static class CampusProps
             .Row(new(0, 0.4f, 0.75f), 2, new(0, 0, 0.2f), _ => plank => plank.Block(default, new(1.8f, 0.05f, 0.18f), Oak)))
         .At(default, far => far.Row(new(0, 0.4f, -0.75f), 2, new(0, 0, 0.2f), _ => plank => plank.Block(default, new(1.8f, 0.05f, 0.18f), Oak)))
         .Mirrored(side => side.Block(new(0.7f, 0, 0), new(0.08f, 0.4f, 1.7f), Walnut))
-        .Add(GardenProps.Parasol(Cherry)).Cylinder(new(0.4f, 0.78f, 0.1f), 0.07f, 0.22f, Lemon.Mix(White, 0.3f).Glass)
-        .Cylinder(new(-0.35f, 0.78f, -0.1f), 0.07f, 0.22f, Lemon.Mix(White, 0.3f).Glass);
+        .Add(GardenProps.Parasol(Cherry)).Cylinder(new(0.4f, 0.78f, 0.1f), 0.07f, 0.22f, Mustard.Satin)
+        .Cylinder(new(-0.35f, 0.78f, -0.1f), 0.07f, 0.22f, Mustard.Satin).Disc(new(0.4f, 0.98f, 0.1f), 0.07f, 0.04f, White)
+        .Disc(new(-0.35f, 0.98f, -0.1f), 0.07f, 0.04f, White);
 
     /// <summary>Bulbs on a sagging wire between two poles along x.</summary>
     public static Prop Festoon(float length) => s =>
     {
-        const int bulbs = 14;
+        const int bulbs = 10;
         s.Mirrored(end => end.Cylinder(new(length / 2, 0, 0), 0.05f, 2.6f, Iron))
             .Tube([Hung(0), Hung(0.25f), Hung(0.5f), Hung(0.75f), Hung(1)], 0.015f, Ink)
-            .Repeat(bulbs, i => s.Ball(Hung((i + 0.5f) / bulbs) - Vector3.Up * 0.1f, 0.08f, (i % 3 == 0 ? Lemon : i % 3 == 1 ? Butter : Peach).Glow));
+            .Repeat(bulbs, i => s.Detail(0.6f, bulb => bulb.Ball(Hung((i + 0.5f) / bulbs) - Vector3.Up * 0.1f, 0.08f,
+                (i % 3 == 0 ? Lemon : i % 3 == 1 ? Butter : Peach).Glow)));
 
         Vector3 Hung(float along) => new((along - 0.5f) * length, 2.55f - 1.2f * along * (1 - along), 0);
     };
@@ -99,6 +106,7 @@ public static class CampusProps
     /// <summary>A college flag on a pole out of a wall that faces +z.</summary>
     public static Prop Banner(Color field, Color stripe) => s => s
         .Block(new(0, 0, 0.3f), new(0.05f, 0.05f, 0.6f), Iron)
-        .At(new(0, 0, 0.1f), flag => flag.Extrude(default, Outline.Polygon((-0.3f, 0), (0.3f, 0), (0.3f, -1.3f), (0, -1.05f), (-0.3f, -1.3f)), 0.03f, field, 0)
+        .At(new(0, 0, 0.1f), flag => flag.Extrude(default, Outline.Polygon((-0.3f, 0), (0.3f, 0), (0.3f, -1.3f), (0, -1.05f), (-0.3f, -1.3f)),
+            0.03f, field, 0)
             .Block(new(0, -0.35f, 0.02f), new(0.6f, 0.12f, 0.02f), stripe).Print(new(0, -0.72f, 0.02f), Outline.Star(0.17f), stripe));
 }

@@ -25,7 +25,7 @@ public static class CollegeHouses
                 .Windows(0, [-1.3f, 1.3f], [1.15f, Storey + 1.1f, 2 * Storey + 1.1f])
                 .Add(s => s.At(new(0, 5.9f, 0), Banner(Navy, Mustard)).At(new(0, 3.7f, 0), Banner(Cherry, White))), yaw: 90),
         s => s.Add(Lawn).Add(GardenPath(0, 2.4f)).Add(Boundary(-0.8f, 0.8f, length => LowWall(length, Brick)))
-            .At(new(3.2f, 0, 3.9f), BikeRack(3), yaw: -8).At(new(-3.9f, 0, 3.2f), RecyclingBins, yaw: 12)
+            .At(new(3.2f, 0, 3.9f), BikeRack(2), yaw: -8).At(new(-3.9f, 0, 3.2f), RecyclingBins, yaw: 12)
             .At(new(-2, 0, 4.4f), Picnic(Coral), yaw: 20).At(new(1.8f, 0, 5.2f), Noticeboard)
             .Strew(LimeTree, (4.4f, -4.7f), (-4.2f, -4.5f)).Strew(Bush(Lemon), (4.6f, 1.9f)).Strew(Daisies(White), (-4.4f, 0.9f)),
         GroupTags.RED, height: 9);
@@ -60,7 +60,7 @@ public static class CollegeHouses
 
     public static Lot Pub() => new(
         new HouseModel()
-            .Walls(new(0, 0, -0.5f), new(7, 4.4f, 4.4f)).Band(new(0, 2.3f, -0.5f), 7, 4.4f).SideRoof(new(0, 4.4f, -0.5f), new(7, 2, 4.4f))
+            .Walls(new(0, 0, -0.5f), new(7, 4.4f, 4.4f)).Band(new(0, 2.3f, -0.5f), 7, 4.4f).SideRoof(new(0, 4.4f, -0.5f), new(7, 2, 4.4f), tile: 0.9f)
             .Add(s => s.At(new(0, 2.4f, 1.72f), Timbers(7, 2))).Chimney(new(-2.9f, 5.3f, -0.5f), 1.6f).Chimney(new(2.9f, 5.3f, -0.5f), 1.6f)
             .FrontDoor(new(0, 0, 1.7f)).ShopWindow(new(-2.1f, 0, 1.7f), 2.2f, Bottles).ShopWindow(new(2.1f, 0, 1.7f), 2.2f, Bottles)
             .ShopSign(new(0, 2.24f, 1.7f), "Bar", 1.6f).HangingSign(new(3.3f, 3.9f, 1.7f), TankardEmblem)
@@ -72,7 +72,7 @@ public static class CollegeHouses
         s => s.Add(Lawn).Add(GardenPath(0, 2.7f)).Add(Boundary(-0.8f, 0.8f, length => Hedge(length, 0.6f)))
             .At(new(-3.2f, 0, 4.1f), PicnicBench).At(new(3, 0, 4.1f), PicnicBench, yaw: 8).At(new(0, 0, 4.2f), Festoon(8.4f))
             .At(new(-1.3f, 0, 2.6f), Barrel).At(new(1.35f, 0, 2.5f), Barrel).At(new(-2.2f, 0, 2.7f), Chalkboard("Quiz"), yaw: 20)
-            .Strew(AppleTree, (4.3f, -4.6f)).Strew(LimeTree, (-4.3f, -4.4f)).Strew(Bush(Cherry), (4.7f, 1.3f)),
+            .Strew(AppleTree, (4.3f, -4.6f)).Strew(Bush(Cherry), (4.7f, 1.3f), (-4.4f, -4.6f)),
         GroupTags.WHITE, height: 7.2f);
 
     extension(HouseModel house)
@@ -91,13 +91,14 @@ public static class CollegeHouses
     static HouseModel Townhouse(HouseModel house, bool isLit, float band)
     {
         house.Walls(new(0, 0, -0.4f), new(3.6f, 4.6f, 4.6f)).Band(new(0, band, -0.4f), 3.6f, 4.6f)
-            .GableRoof(new(0, 4.6f, -0.4f), new(3.6f, 1.9f, 4.6f), tile: 0.8f).Chimney(new(0.9f, 5.4f, -1.9f), 1.3f)
+            .GableRoof(new(0, 4.6f, -0.4f), new(3.6f, 1.9f, 4.6f), tile: isLit ? 0.8f : 1.8f).Chimney(new(0.9f, 5.4f, -1.9f), 1.3f)
             .FrontDoor(new(1, 0, 1.9f)).Window(new(-0.6f, 1.25f, 1.9f), 1.3f, 1.05f, hasShutters: true)
             .Window(new(0, 3.45f, 1.9f), 1.6f, 1.05f);
         if (!isLit) return house.Window(new(0, 5.25f, 1.9f), 0.6f, 0.6f);
         return house.Add(s => s
             .Block(new(0, 2.925f, 1.97f), new(1.6f, 1.05f, 0.02f), Plum.Mix(Denim, 0.4f).Glow)
-            .Print(new(0, 3.45f, 2), Outline.Rectangle(1.05f, 0.62f, 0.06f), Ink).Print(new(0, 3.45f, 2), Outline.Rectangle(0.95f, 0.52f), Aqua.Glow, 2)
+            .Print(new(0, 3.45f, 2), Outline.Rectangle(1.05f, 0.62f, 0.06f), Ink)
+            .Print(new(0, 3.45f, 2), Outline.Rectangle(0.95f, 0.52f), Aqua.Glow, 2)
             .Print(new(-0.2f, 3.5f, 2), Outline.Star(0.14f), Lemon.Glow, 3).Print(new(0.25f, 3.38f, 2), Outline.Circle(0.08f), Rose.Glow, 3)
             .At(new(0, 5.25f, 1.9f), badge => badge.Detail(2, round => round.Cylinder(new(0, -0.05f, 0), 0.45f, 0.15f, Charcoal)), pitch: 90)
             .Detail(2, round => round.Hoop(new(0, 5.25f, 2.02f), 0.42f, 0.05f, Aqua.Glow))
@@ -119,18 +120,23 @@ public static class CollegeHouses
         .Block(centre + new Vector3(0, height / 2 - 0.06f, 0), new(width, 0.09f, 0.06f), coat)
         .Block(centre - new Vector3(0, height / 2, 0), new(width, 0.09f, 0.06f), coat);
 
+    /// <summary>Paved, behind a low wall, with the bins out. The gamer's has the empty pizza boxes on top.</summary>
     static Prop FrontYard(bool isTheirs) => s => s
         .Pad(new(0, 0, 3.9f), new(3.5f, 0.06f, 3.6f), isTheirs ? Stone.Lighter(0.3f) : Pavement.Darker(0.05f), 0.1f, 0.02f)
-        .Add(Boundary3(isTheirs)).At(new(-1.3f, 0.06f, 3.1f), WheelieBin(isTheirs ? Charcoal : Leaf))
-        .At(new(-0.65f, 0.06f, 3.1f), WheelieBin(isTheirs ? Teal : Denim)).At(new(-0.7f, 0, 4.9f), Bush(isTheirs ? Lilac : White), scale: 0.8f)
-        .At(new(-1.3f, 0.92f, 3.1f), isTheirs ? PizzaBoxes : _ => { }, yaw: 10);
+        .At(new(-0.6f, 0, 5.6f), isTheirs ? LowWall(2.2f, Slate) : Hedge(2.2f, 0.6f))
+        .At(new(1.6f, 0, 5.6f), isTheirs ? LowWall(0.6f, Slate) : Hedge(0.6f, 0.6f))
+        .At(new(-1.3f, 0.06f, 3.1f), WheelieBin(isTheirs ? Charcoal : Leaf)).Add(isTheirs ? Theirs : _ => { });
 
-    static Prop Boundary3(bool isTheirs) => s => s
-        .At(new(-0.6f, 0, 5.6f), LowWall(2.2f, isTheirs ? Slate : Brick)).At(new(1.6f, 0, 5.6f), LowWall(0.6f, isTheirs ? Slate : Brick));
+    static Prop Theirs => s => s.At(new(-0.65f, 0.06f, 3.1f), WheelieBin(Teal)).At(new(-1.3f, 0.92f, 3.1f), PizzaBoxes, yaw: 10)
+        .At(new(-0.7f, 0, 4.9f), Bush(Lilac), scale: 0.8f);
 
-    static Prop Coffees(int index) => index % 3 == 1 ? Cake : Cup(0.32f);
+    static Prop Coffees(int index) => index % 3 == 1 ? Cake : Mug;
 
-    static Prop Cake => s => s.Cylinder(default, 0.17f, 0.18f, Cocoa).Disc(new(0, 0.18f, 0), 0.18f, 0.06f, Cream).Ball(new(0, 0.28f, 0), 0.05f, Cherry);
+    static Prop Mug => s => s.Cylinder(default, 0.13f, 0.22f, White).Disc(new(0, 0.2f, 0), 0.11f, 0.03f, Cocoa)
+        .Block(new(0.16f, 0.05f, 0), new(0.06f, 0.12f, 0.04f), White);
+
+    static Prop Cake => s => s.Cylinder(default, 0.17f, 0.18f, Cocoa).Disc(new(0, 0.18f, 0), 0.18f, 0.06f, Cream)
+        .Ball(new(0, 0.28f, 0), 0.05f, Cherry);
 
     /// <summary>A cup of coffee on its saucer, as high as the size.</summary>
     static Prop Cup(float size) => s => s.At(default, cup => cup.Detail(1.6f, round => round
@@ -150,8 +156,10 @@ public static class CollegeHouses
         .Repeat(3, i => s.Print(new(-0.2f + i * 0.14f, -0.15f, 0), Outline.Rectangle(0.05f, 0.4f, 0.02f), Mustard.Darker(0.3f), 2));
 
     /// <summary>A games controller, facing +z.</summary>
-    static Prop PadEmblem => s => s.Print(default, Outline.Svg("M22 30H78C94 30 100 58 94 78C90 92 78 90 70 76L64 66H36L30 76C22 90 10 92 6 78C0 58 6 30 22 30Z", 0.9f),
-            White).Print(new(-0.22f, 0.04f, 0), Outline.Rectangle(0.2f, 0.06f), Ink, 2).Print(new(-0.22f, 0.04f, 0), Outline.Rectangle(0.06f, 0.2f), Ink, 2)
+    static Prop PadEmblem => s => s.Print(default,
+            Outline.Svg("M22 30H78C94 30 100 58 94 78C90 92 78 90 70 76L64 66H36L30 76C22 90 10 92 6 78C0 58 6 30 22 30Z", 0.9f),
+            White).Print(new(-0.22f, 0.04f, 0), Outline.Rectangle(0.2f, 0.06f), Ink, 2)
+        .Print(new(-0.22f, 0.04f, 0), Outline.Rectangle(0.06f, 0.2f), Ink, 2)
         .Print(new(0.2f, 0.09f, 0), Outline.Circle(0.045f), Cherry, 2).Print(new(0.29f, 0, 0), Outline.Circle(0.045f), Leaf, 2)
         .Print(new(0.11f, 0, 0), Outline.Circle(0.045f), Denim, 2).Print(new(0.2f, -0.09f, 0), Outline.Circle(0.045f), Mustard, 2);
 
@@ -167,9 +175,9 @@ public static class CollegeHouses
             .Mirrored(one => one.At(new(bay / 2 - 0.1f, 0, 0), strut => strut.Block(default, new(0.1f, 0.5f, 0.04f), Cocoa), roll: 50))));
     };
 
-    static Prop Bottles(int index) => s => s.Repeat(3, i => s.Detail(1.2f, round => round
-        .Cylinder(new(-0.13f + i * 0.13f, 0, 0), 0.05f, 0.24f, (i + index) % 3 == 0 ? Leaf.Gloss : i % 2 == 0 ? Caramel.Gloss : Cherry.Gloss)
-        .Cylinder(new(-0.13f + i * 0.13f, 0.24f, 0), 0.02f, 0.1f, Ink)));
+    static Prop Bottles(int index) => s => s.Mirrored(side => side
+        .Block(new(0.1f, 0, 0), new(0.1f, 0.26f, 0.1f), index % 3 == 0 ? Leaf.Gloss : index % 2 == 0 ? Caramel.Gloss : Cherry.Gloss)
+        .Block(new(0.1f, 0.26f, 0), new(0.04f, 0.1f, 0.04f), Ink));
 
     static Prop Lantern => s => s.Block(new(0, 0.02f, 0.12f), new(0.04f, 0.04f, 0.24f), Ink)
         .Box(new(0, -0.36f, 0.26f), new(0.22f, 0.32f, 0.22f), Butter.Glow, 0.02f).Cone(new(0, -0.06f, 0.26f), 0.18f, 0.14f, Ink);

@@ -11,7 +11,7 @@ public static class SnowdropHouses
     public static Lot CraftsCottage() => new(
         new HouseModel()
             .Walls(new(0.65f, 0, -0.4f), new(5.3f, 2.6f, 4.4f), isBoarded: true).SnowySide(new(0.65f, 2.6f, -0.4f), new(5.3f, 2.1f, 4.4f))
-            .Walls(new(-3.2f, 0, 0.2f), new(2.4f, 2.3f, 3.2f)).SnowyGable(new(-3.2f, 2.3f, 0.2f), new(2.4f, 1.3f, 3.2f), tile: 0.8f)
+            .Walls(new(-3.2f, 0, 0.2f), new(2.4f, 2.3f, 3.2f)).SnowyGable(new(-3.2f, 2.3f, 0.2f), new(2.4f, 1.3f, 3.2f))
             .ShopWindow(new(-3.2f, 0, 1.8f), 1.5f, Crafts).FrontDoor(new(1.9f, 0, 1.8f))
             .Window(new(-0.4f, 1.35f, 1.8f), 1.1f, 0.95f, hasShutters: true).SnowyDormer(new(0.4f, 2.95f, 1.5f))
             .Chimney(new(2.5f, 3.8f, -1.2f), 1.5f).HangingSign(new(3.05f, 2.35f, 1.8f), YarnEmblem, 0.75f)
@@ -19,14 +19,14 @@ public static class SnowdropHouses
                 .Window(new(0, 1.4f, 0), 1.2f, 1, hasShutters: true).Window(new(0, 3.3f, 0), 0.6f, 0.7f), yaw: 90),
         s => s.Add(SnowLawn).Add(GardenPath(1.9f, 2.6f)).Add(Boundary(1.2f, 2.6f, length => SnowyFence(length, White)))
             .At(new(-3.3f, 0, 4.2f), Easel, yaw: 25).At(new(4.3f, 0, 0.4f), Woodpile, yaw: 90)
-            .At(new(-0.9f, 0, 4.6f), Birdhouse(Teal)).At(new(4.5f, 0, 4.3f), Birdhouse(Coral)).At(new(3.3f, 0, 3.6f), Sled(Cherry), yaw: -30)
-            .Strew(SnowyFir, (-4.2f, -4.8f), (4.3f, -4.5f)).Strew(SnowyBush, (-1.1f, 3.1f), (4.6f, 2.4f)),
+            .At(new(-0.9f, 0, 4.6f), Birdhouse(Teal)).At(new(3.3f, 0, 3.6f), Sled(Cherry), yaw: -30)
+            .Strew(SnowyFir, (-4.2f, -4.8f), (4.3f, -4.5f)).Strew(SnowyBush, (4.6f, 2.4f)),
         GroupTags.YELLOW, height: 5.6f);
 
     public static Lot ChristmasHouse() => new(
         new HouseModel()
             .Walls(new(0, 0, -0.5f), new(5.6f, 4.4f, 4.6f)).Band(new(0, 2.2f, -0.5f), 5.6f, 4.6f)
-            .SnowyGable(new(0, 4.4f, -0.5f), new(5.6f, 2.3f, 4.6f), tile: 0.8f).Chimney(new(1.5f, 5.3f, -1.7f), 1.8f)
+            .SnowyGable(new(0, 4.4f, -0.5f), new(5.6f, 2.3f, 4.6f)).Chimney(new(1.5f, 5.3f, -1.7f), 1.8f)
             .FrontDoor(new(0, 0, 1.8f))
             .Window(new(-1.75f, 1.25f, 1.8f), 1.2f, 1.05f, hasShutters: true).Window(new(1.75f, 1.25f, 1.8f), 1.2f, 1.05f, hasShutters: true)
             .Window(new(-1.4f, 3.35f, 1.8f), 0.9f, 0.95f).Window(new(1.4f, 3.35f, 1.8f), 0.9f, 0.95f).RoundWindow(new(0, 5.3f, 1.8f), 0.4f)
@@ -39,10 +39,9 @@ public static class SnowdropHouses
                 .Window(new(1.1f, 1.25f, 0), 0.9f, 1).Window(new(-1.1f, 1.25f, 0), 0.9f, 1)
                 .Window(new(1.1f, 3.35f, 0), 0.8f, 0.9f).Window(new(-1.1f, 3.35f, 0), 0.8f, 0.9f), yaw: 90),
         s => s.Add(SnowLawn).Add(GardenPath(0, 2.6f)).Add(Boundary(-0.8f, 0.8f, length => SnowyHedge(length)))
-            .Mirrored(side => side.Row(new(0.75f, 0, 4.1f), 3, new(0, 0, 1), _ => CandyCane))
+            .Mirrored(side => side.Row(new(0.75f, 0, 4.4f), 2, new(0, 0, 1.4f), _ => CandyCane))
             .At(new(-3.5f, 0, 3.4f), ChristmasTree, scale: 1.15f).At(new(-2.9f, 0, 4.5f), Presents)
-            .At(new(3.5f, 0, 3.7f), Snowman(Cherry), yaw: -20).At(new(4, 0, 1.2f), Sled(Leaf), yaw: 80)
-            .Strew(SnowyFir, (-4.3f, -4.6f), (4.4f, -4.7f)).Strew(SnowyBush, (-4.6f, 1.4f)),
+            .At(new(3.5f, 0, 3.7f), Snowman(Cherry), yaw: -20).Strew(SnowyFir, (4.4f, -4.7f)).Strew(SnowyBush, (-4.6f, 1.4f), (-4.2f, -4.6f)),
         GroupTags.RED, height: 7.6f);
 
     public static Lot WitchCottage() => new(
@@ -51,7 +50,7 @@ public static class SnowdropHouses
             .At(new(0.6f, 2.5f, -0.6f), upper => upper
                 .Walls(default, new(4.9f, 2.1f, 4.5f)).Window(new(-1.15f, 1.15f, 2.25f), 0.8f, 0.85f).Window(new(1.25f, 1.1f, 2.25f), 0.6f, 0.7f)
                 .Add(s => s.Print(new(-1.15f, 1.1f, 2.33f), Outline.Svg(Motifs.Moon, 0.3f), Lemon.Glow, 2))
-                .At(new(0, 2.1f, 0), roof => roof.SnowyGable(default, new(4.9f, 2.9f, 4.5f), tile: 0.8f).RoundWindow(new(0.1f, 1.05f, 2.25f), 0.36f)
+                .At(new(0, 2.1f, 0), roof => roof.SnowyGable(default, new(4.9f, 2.9f, 4.5f)).RoundWindow(new(0.1f, 1.05f, 2.25f), 0.36f)
                     .Add(s => s.Print(new(0.1f, 1.05f, 2.32f), Outline.Svg(Motifs.Star, 0.26f), Lime.Glow, 2)), roll: 12), roll: -6)
             .Add(s => s.At(new(-1.1f, 4.6f, -1.2f), CrookedChimney))
             .FrontDoor(new(1.6f, 0, 1.5f)).Window(new(-0.45f, 1.3f, 1.5f), 1, 0.95f)
@@ -62,7 +61,7 @@ public static class SnowdropHouses
         s => s.Add(SnowLawn).Add(GardenPath(1.6f, 2.4f)).Add(Boundary(0.9f, 2.3f, CrookedFence))
             .At(new(-2.6f, 0, 3.9f), Cauldron).At(new(-1.6f, 0, 4.4f), Cat, yaw: 40)
             .At(new(2.6f, 0, 2.3f), Pumpkin(1)).At(new(3.2f, 0, 2.6f), Pumpkin(0.7f)).At(new(0.9f, 0, 2.2f), Pumpkin(0.8f))
-            .At(new(2.55f, 0, 1.7f), Broom, roll: -14).Strew(Toadstool, (-4.2f, 2.3f), (-3.7f, 2.7f), (4.4f, 3.9f))
+            .At(new(2.55f, 0, 1.7f), Broom, roll: -14).Strew(Toadstool, (-4.2f, 2.3f), (-3.7f, 2.7f))
             .At(new(4.3f, 0, 4.9f), LanternPost).At(new(-0.4f, 0, 5.1f), LanternPost)
             .At(new(4.1f, 0, -4.4f), GnarledTree).Strew(SnowyFir, (-4.4f, -4.7f)).Strew(SnowyBush, (4.6f, 1.2f)),
         GroupTags.PURPLE, height: 8.6f);
@@ -72,15 +71,17 @@ public static class SnowdropHouses
         /// <summary>A window out of a snowy roof; the foot is that of its face.</summary>
         HouseModel SnowyDormer(Vector3 foot) => house
             .Add(EXTERIOR, color => s => s.Block(foot + Vector3.Back * 0.7f, new(1.15f, 1.05f, 1.4f), color))
-            .SnowyGable(foot + new Vector3(0, 1.05f, -0.7f), new(1.15f, 0.5f, 1.4f), tile: 1.2f, eaves: 0.18f)
+            .SnowyGable(foot + new Vector3(0, 1.05f, -0.7f), new(1.15f, 0.5f, 1.4f), eaves: 0.18f)
             .Window(foot + Vector3.Up * 0.64f, 0.62f, 0.62f);
 
         /// <summary>A round tower under a witch's hat whose tip bends over.</summary>
         HouseModel CrookedTower(Vector3 foot, float radius, float height) => house
             .Add(EXTERIOR, color => s => s.Detail(1.3f, round => round.Cylinder(foot, radius, height, color)))
-            .Add(WINDOWFRAME, color => s => s.Detail(1.3f, round => round.Cylinder(foot + Vector3.Up * (height - 0.2f), radius + 0.12f, 0.22f, color)))
+            .Add(WINDOWFRAME, color => s => s.Detail(1.3f, round =>
+                round.Cylinder(foot + Vector3.Up * (height - 0.2f), radius + 0.12f, 0.22f, color)))
             .Add(ROOF, color => s => s.At(foot + Vector3.Up * height, hat => hat.Bend(cone => cone.Detail(1.3f, round => round
-                .Lathe(default, color.Darker(0.18f).Above(color), (radius + 0.42f, 0), (radius * 0.62f, 0.8f), (radius * 0.3f, 2.4f), (0, 4))), 60, 4)))
+                .Lathe(default, color.Darker(0.18f).Above(color), (radius + 0.42f, 0),
+                    (radius * 0.62f, 0.8f), (radius * 0.3f, 2.4f), (0, 4))), 60, 4)))
             .Add(s => s.Cylinder(foot, radius + 0.06f, 0.32f, Stone.Lighter(0.25f))
                 .Detail(1.3f, round => round.Cone(foot + Vector3.Up * (height + 0.16f), radius + 0.46f, 0.3f, Snow, radius + 0.18f))
                 .Extrude(foot + new Vector3(0, height + 3.45f, 1.95f), Outline.Star(0.24f), 0.08f, Gold.Glow, 0))
@@ -102,12 +103,13 @@ public static class SnowdropHouses
         .Rod(new(0, 0, -0.4f), new(0, 1.45f, -0.02f), 0.03f, Oak).Block(new(0, 0.55f, 0.2f), new(0.8f, 0.05f, 0.1f), Oak)
         .At(new(0, 0.6f, 0.17f), canvas => canvas.Box(default, new(0.72f, 0.56f, 0.04f), White, 0.01f)
             .Print(new(0, 0.36f, 0.03f), Outline.Rectangle(0.64f, 0.3f), Sky)
-            .Print(new(0, 0.14f, 0.03f), Outline.Curve((-0.32f, -0.1f), (-0.32f, 0.06f), (-0.1f, 0.2f), (0.12f, 0.08f), (0.32f, 0.14f), (0.32f, -0.1f)), Fern, 2)
+            .Print(new(0, 0.14f, 0.03f), Outline.Curve((-0.32f, -0.1f), (-0.32f, 0.06f), (-0.1f, 0.2f),
+                (0.12f, 0.08f), (0.32f, 0.14f), (0.32f, -0.1f)), Fern, 2)
             .Print(new(0.16f, 0.4f, 0.03f), Outline.Circle(0.06f), Lemon, 2), pitch: -10);
 
     static Prop Woodpile => s => s.Block(new(0, 0, 0), new(2.2f, 0.08f, 0.7f), Walnut)
         .Repeat(11, i => s.At(new(-0.9f + 0.36f * (i % 5) + 0.18f * (i / 5 % 2), 0.2f + 0.3f * (i / 5), 0), log => log
-            .Detail(1.2f, round => round.Cylinder(new(0, -0.3f, 0), 0.15f, 0.6f, Caramel)).Disc(new(0, 0.3f, 0), 0.12f, 0.005f, Oak), pitch: 90))
+            .Detail(0.7f, round => round.Cylinder(new(0, -0.3f, 0), 0.15f, 0.6f, Caramel)).Disc(new(0, 0.3f, 0), 0.12f, 0.005f, Oak), pitch: 90))
         .Box(new(0, 0.98f, 0), new(2.3f, 0.12f, 0.8f), Snow, 0.05f);
 
     static Prop Birdhouse(Color color) => s => s
@@ -134,7 +136,8 @@ public static class SnowdropHouses
 
     static Prop CrookedChimney => s => s.At(default, low => low.Box(default, new(0.7f, 1, 0.7f), Brick.Lighter(0.1f), 0.04f)
         .At(new(0, 1, 0), high => high.Box(default, new(0.62f, 0.9f, 0.62f), Brick.Lighter(0.1f), 0.04f)
-            .Box(new(0, 0.9f, 0), new(0.78f, 0.14f, 0.78f), Stone, 0.04f).Box(new(0, 1.04f, 0), new(0.8f, 0.1f, 0.8f), Snow, 0.05f), roll: -16), roll: 9);
+            .Box(new(0, 0.9f, 0), new(0.78f, 0.14f, 0.78f), Stone, 0.04f)
+            .Box(new(0, 1.04f, 0), new(0.8f, 0.1f, 0.8f), Snow, 0.05f), roll: -16), roll: 9);
 
     static Prop CrookedFence(float length) => s =>
     {
@@ -162,7 +165,8 @@ public static class SnowdropHouses
     static Prop Pumpkin(float size) => s => s.At(default, pumpkin => pumpkin
         .Repeat(6, i => pumpkin.At(default, lobe => lobe.Blob(new(0.12f, 0.22f, 0), new(0.18f, 0.22f, 0.14f), Tangerine), yaw: i * 60))
         .Block(new(0, 0.4f, 0), new(0.06f, 0.12f, 0.06f), Leaf).Blob(new(0, 0.42f, 0), new(0.2f, 0.05f, 0.2f), Snow)
-        .Print(new(0, 0.22f, 0.3f), Outline.Svg("M10 10L40 30L10 40ZM90 10L60 30L90 40ZM10 60Q50 100 90 60Q50 76 10 60Z", 0.26f), Lemon.Glow), scale: size);
+        .Print(new(0, 0.22f, 0.3f), Outline.Svg("M10 10L40 30L10 40ZM90 10L60 30L90 40ZM10 60Q50 100 90 60Q50 76 10 60Z", 0.26f),
+            Lemon.Glow), scale: size);
 
     static Prop Broom => s => s.Rod(default, new(0, 1.6f, 0), 0.035f, Walnut)
         .Lathe(default, Mustard.Mix(Caramel, 0.4f), (0.05f, 0.45f), (0.2f, 0.1f), (0.22f, 0), (0, 0)).Cylinder(new(0, 0.42f, 0), 0.07f, 0.06f, Cocoa);

@@ -18,7 +18,8 @@ public static class TownArt
         p.Circle(50, 44, 6.5f, Cream).Circle(50, 44, 5, White).Path("M50 44V40.2M50 44L53 45.5", Ink, 1.2f);
         p.Path("M44 82V64A6 6 0 0 1 56 64V82Z", Cream).Path("M45.8 82V64.5A4.2 4.2 0 0 1 54.2 64.5V82Z", Navy);
         foreach (float x in (float[])[22, 30, 70, 78])
-            p.Rectangle(x, 58, 5.6f, 7, Cream, 1).Rectangle(x, 58.3f, 4, 5.4f, Sky, 0.6f).Rectangle(x, 71, 5.6f, 7, Cream, 1).Rectangle(x, 71.3f, 4, 5.4f, Sky, 0.6f);
+            p.Rectangle(x, 58, 5.6f, 7, Cream, 1).Rectangle(x, 58.3f, 4, 5.4f, Sky, 0.6f)
+                .Rectangle(x, 71, 5.6f, 7, Cream, 1).Rectangle(x, 71.3f, 4, 5.4f, Sky, 0.6f);
         p.Circle(13, 76, 7, Leaf).Circle(19, 80, 4.6f, Fern).Circle(87, 76, 7, Leaf).Circle(81, 80, 4.4f, Fern);
         p.Path(lawn, Fern, 5.5f).Rectangle(50, 84, 16, 4, Stone.Lighter(0.3f), 2);
         p.Motif(Motifs.Sparkle, 16, 24, 12, Mustard).Motif(Motifs.Sparkle, 27, 13, 6, Mustard).Motif(Motifs.Sparkle, 86, 30, 9, Mustard);
@@ -69,7 +70,8 @@ public static class TownArt
         .Path("M0 62Q28 52 56 60T100 56V100H0Z", Lavender.Mix(White, 0.5f))
         .Fir(8, 66, 1.2f).Fir(92, 64, 1.1f).Fir(19, 64, 0.8f)
         .Path("M0 72Q50 63 100 72V100H0Z", White.Mix(Ice, 0.4f))
-        .Cottage(24, 80, 1.5f, Sky.Mix(Lavender, 0.3f), Cherry).Cottage(76, 80, 1.5f, Lavender, Plum).Cottage(50, 82, 2.1f, Blush, Cherry.Darker(0.1f))
+        .Cottage(24, 80, 1.5f, Sky.Mix(Lavender, 0.3f), Cherry).Cottage(76, 80, 1.5f, Lavender, Plum)
+        .Cottage(50, 82, 2.1f, Blush, Cherry.Darker(0.1f))
         .Fir(64, 88, 1.1f).Motif(Motifs.Star, 64, 70.5f, 4, Gold)
         .Repeat(6, i => p.Circle(61 + i % 3 * 3, 78 + i / 3 * 5 + i % 2, 0.8f, ((Color[])[Cherry, Gold, Aqua])[i % 3]))
         .Circle(35, 91, 3.4f, White).Circle(35, 85.6f, 2.5f, White).Circle(35, 81.6f, 1.8f, White).Rectangle(35, 79.6f, 3, 1.4f, Charcoal)
