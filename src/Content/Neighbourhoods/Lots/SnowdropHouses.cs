@@ -46,12 +46,12 @@ public static class SnowdropHouses
 
     public static Lot WitchCottage() => new(
         new HouseModel { Flue = new(-1.05f, 6.75f, -1.2f) }
-            .Walls(new(0.6f, 0, -0.6f), new(4.4f, 2.75f, 4.2f))
+            .Walls(new(0.6f, 0, -0.6f), new(4.4f, 2.9f, 4.2f))
             .At(new(0.6f, 2.5f, -0.6f), upper => upper
                 .Walls(default, new(4.9f, 2.1f, 4.5f)).Window(new(-1.15f, 1.15f, 2.25f), 0.8f, 0.85f).Window(new(1.25f, 1.1f, 2.25f), 0.6f, 0.7f)
                 .Add(s => s.Print(new(-1.15f, 1.1f, 2.33f), Outline.Svg(Motifs.Moon, 0.3f), Lemon.Glow, 2))
                 .At(new(0, 2.1f, 0), roof => roof.SnowyGable(default, new(4.9f, 2.9f, 4.5f)).RoundWindow(new(0.1f, 1.05f, 2.25f), 0.36f)
-                    .Add(s => s.Print(new(0.1f, 1.05f, 2.32f), Outline.Svg(Motifs.Star, 0.26f), Lime.Glow, 2)), roll: 12), roll: -6)
+                    .Add(s => s.Print(new(0.1f, 1.05f, 2.32f), Outline.Svg(Motifs.Star, 0.26f), Lime.Glow, 2)), roll: 15), roll: -8)
             .Add(s => s.At(new(-1.1f, 4.6f, -1.2f), CrookedChimney))
             .FrontDoor(new(1.6f, 0, 1.5f)).Window(new(-0.45f, 1.3f, 1.5f), 1, 0.95f)
             .Add(s => s.Repeat(3, i => s.Print(new(-0.75f + 0.3f * i, 1.12f + 0.06f * (i % 2), 1.6f),
@@ -89,7 +89,7 @@ public static class SnowdropHouses
     }
 
     static Prop Crafts(int index) => index % 2 == 0
-        ? s => s.Ball(new(0, 0.15f, 0), 0.15f, Accent(index / 2 + 1)).Rod(new(-0.18f, 0.28f, 0), new(0.14f, 0.12f, 0.05f), 0.015f, Silver)
+        ? s => s.Ball(new(0, 0.2f, 0), 0.2f, Accent(index / 2 + 1)).Rod(new(-0.22f, 0.38f, 0.05f), new(0.18f, 0.14f, 0.1f), 0.018f, Silver)
         : s => s.Cylinder(default, 0.1f, 0.22f, Birch).Cylinder(new(0, 0.04f, 0), 0.12f, 0.14f, Accent(index + 3));
 
     static Prop YarnEmblem => s => s.Print(default, Outline.Circle(0.34f), Rose)
