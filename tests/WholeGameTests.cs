@@ -14,8 +14,8 @@ public sealed class WholeGameTests : TrialTests
     [Fact]
     public void ANewPlayerGoesOnByTheMapToTheNextNeighbourhood() => Try(() => Trials.SolveGame(seed: 5, () =>
     [
-        TownPlan.Neighbourhood("Lane", "Lane", LoadingArt.Cottage, BlossomLane.BuildScene, [new Bedroom(), new Kitchen()]),
-        TownPlan.Neighbourhood("Row", "Row", LoadingArt.Cottage, CollegeRow.BuildScene, [new Bathroom(), new LivingRoom()]),
+        TownPlan.Neighbourhood("Lane", "Lane", LoadingArt.Cottage, MapArt.Postcard, BlossomLane.BuildScene, [new Bedroom(), new Kitchen()]),
+        TownPlan.Neighbourhood("Row", "Row", LoadingArt.Cottage, MapArt.Postcard, CollegeRow.BuildScene, [new Bathroom(), new LivingRoom()]),
     ]));
 }
 
