@@ -46,6 +46,9 @@ sealed class PreferenceStore : IDisposable
 
     public void WriteSoon() => ticksWaited = TicksBeforeWriting;
 
+    /// <summary>Raised on the main thread by the first of a run of failed writes. The store goes on trying.</summary>
+    public event Action? WritingFailed;
+
     public void Dispose()
     {
         closed = true;
@@ -95,9 +98,11 @@ sealed class PreferenceStore : IDisposable
 
     void Conclude(Exception? failure)
     {
-        if (failure is not null && (!failing || closed)) Log.Warning($"Progress could not be saved; the earlier save is kept. {failure.Message}");
+        bool isNew = failure is not null && !failing;
+        if (failure is not null && (isNew || closed)) Log.Warning($"Progress could not be saved; the earlier save is kept. {failure.Message}");
         failing = failure is not null;
         changed |= failing;
+        if (isNew && !closed) WritingFailed?.Invoke();
     }
 
     Exception? TryWrite(Dictionary<string, object> snapshot)
