@@ -49,7 +49,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var system = new SystemServices();
         host.Provide<IDisplay>(this);
         host.Provide<IPictureTaker>(Renderer);
-        host.Provide<IVideoEncoder>(new FfmpegEncoder());
+        host.Provide<IVideoEncoder>(new FfmpegEncoder(pipeFolder: FfmpegEncoder.PipeFolderFor(host.Settings.DataFolder)));
         host.Provide<IClipboard>(system);
         host.Provide<IBrowser>(system);
         if (audio != null) host.Provide<IAudioDevice>(audio);

@@ -19,6 +19,8 @@ sealed class PreferenceStore : IDisposable
 
     public PreferenceStore()
     {
+        // The folder is this copy's alone now, so no draft in it has a writer any more.
+        WholeFile.ClearDrafts(DataFolder.Root);
         values = file.Read();
         Host.Current.On(Phase.AfterTick, WriteWhenDue);
         Host.Current.PauseChanged += _ => WriteChanges();

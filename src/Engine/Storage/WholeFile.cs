@@ -32,6 +32,23 @@ public static partial class WholeFile
         }
     }
 
+    /// <summary>Deletes the drafts that a killed process left below the folder. Only for when no write can be under way.</summary>
+    public static void ClearDrafts(string folder)
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix, everywhere))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error.IsFileError)
+            {
+                Log.Warning($"Could not clear the unfinished {draft}: {error.Message}");
+            }
+        }
+    }
+
     /// <summary>Null when the file is missing or cannot be read, or is no plain file.</summary>
     public static byte[]? ReadOrNull(string? path)
     {

@@ -135,6 +135,17 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
+    public void WhatAKilledRunLeftUnfinishedIsClearedAtTheNextStart()
+    {
+        string video = Path.Join(DataFolder, "Recordings", "reveal.mp4" + WholeFile.DraftSuffix);
+        Directory.CreateDirectory(Path.GetDirectoryName(video)!);
+        File.WriteAllText(video, "half a video");
+        File.WriteAllText(SavePath + WholeFile.DraftSuffix, "{\"coins\": 2, \"ha");
+        Preferences.Open();
+        Assert.False(File.Exists(video) || File.Exists(SavePath + WholeFile.DraftSuffix));
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedInOneLine()
     {
         Preferences.Open();
