@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -8,28 +9,53 @@ public sealed class PreferenceFile(string folder)
 {
     public const string Name = "preferences.json", BackupName = "preferences.backup.json", DamagedSuffix = ".damaged";
 
+    /// <summary>
+    /// An entry written into every file that holds a digest of the other entries, so that neither an object of the same shape
+    /// from elsewhere nor a file that was changed after it was written is taken for a save. It is not one of the values. A file
+    /// from before it was written is still a save if it holds only texts and integers.
+    /// </summary>
+    public const string Mark = "$preferences";
+
     static readonly JsonSerializerSettings TextsStayTexts = new() { DateParseHandling = DateParseHandling.None };
 
     readonly string path = Path.Join(folder, Name), backupPath = Path.Join(folder, BackupName);
 
     public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(backupPath) ?? [];
 
-    /// <summary>Safe on any thread, one write at a time.</summary>
+    /// <summary>Safe on any thread, one write at a time. Only a file that still reads as a save is kept as the last good one.</summary>
     public void Write(IDictionary<string, object> values)
     {
-        string json = JsonConvert.SerializeObject(new SortedDictionary<string, object>(values, StringComparer.Ordinal), Formatting.Indented);
-        WholeFile.Write(path, Encoding.UTF8.GetBytes(json), backupPath);
+        var sorted = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+        sorted[Mark] = Digest(sorted);
+        string json = JsonConvert.SerializeObject(sorted, Formatting.Indented);
+        WholeFile.Write(path, Encoding.UTF8.GetBytes(json), IsSave(path) ? backupPath : null);
+    }
+
+    /// <summary>Of the entries other than the mark, as they are written.</summary>
+    static string Digest(IDictionary<string, object> values)
+    {
+        var entries = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+        entries.Remove(Mark);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entries))))[..32];
+    }
+
+    static bool IsSave(string path)
+    {
+        try
+        {
+            return Load(path) is not null;
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError)
+        {
+            return false;
+        }
     }
 
     static Dictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(File.ReadAllText(path), TextsStayTexts);
-            return (stored ?? throw new JsonException("The file is empty."))
-                .Where(entry => entry.Value is string || entry.Value is long number && number == (int)number)
-                .ToDictionary(entry => entry.Key, entry => entry.Value is long number ? (int)number : entry.Value!);
+            return Load(path);
         }
         catch (Exception error) when (error is JsonException || error.IsFileError)
         {
@@ -37,6 +63,25 @@ public sealed class PreferenceFile(string folder)
             SetAside(path);
             return null;
         }
+    }
+
+    /// <summary>Null when there is no file.</summary>
+    /// <exception cref="JsonException">The file holds no save.</exception>
+    static Dictionary<string, object>? Load(string path)
+    {
+        if (WholeFile.Read(path) is not { } bytes) return null;
+        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(text.ReadToEnd(), TextsStayTexts)
+            ?? throw new JsonException("The file is empty.");
+        stored.Remove(Mark, out object? mark);
+        var values = stored
+            .Where(entry => entry.Value is string || entry.Value is long number && number == (int)number)
+            .ToDictionary(entry => entry.Key, entry => entry.Value is long number ? (int)number : entry.Value!);
+
+        // This class writes texts and integers alone, and never an empty file without its mark.
+        if (values.Count < stored.Count || mark is null && values.Count == 0) throw new JsonException("It holds no save.");
+        if (mark is not null && !Equals(mark, Digest(values))) throw new JsonException("It was changed after it was written.");
+        return values;
     }
 
     static void SetAside(string path)

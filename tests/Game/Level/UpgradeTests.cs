@@ -16,6 +16,7 @@ public sealed class UpgradeTests : DriverTest
     [InlineData("Kitchen", null, new double[] { 0, 200, 500 })]
     [InlineData("Kitchen", """{ "UpgradeBasePriceMultiplier": 2, "SecondUpgradeFactor": 3 }""", new double[] { 0, 400, 1200 })]
     [InlineData("Kitchen", """{ "UpgradeDataConfig": "{ not json" }""", new double[] { 0, 150, 300 })]
+    [InlineData("Kitchen", """{ "UpgradeDataConfig": "{ \"upgradeDataRCList\": [{ \"upgradeId\": \"Kitchen.Rug\", \"itemDataList\": [{ \"id\": 1, \"orderId\": 1, \"price\": -100 }, { \"id\": 2, \"orderId\": 2, \"price\": 100 }] }] }" }""", new double[] { 0, 150, 500 })]
     public void PricesFollowTheTableAndTheHouse(string room, string? remote, double[] prices)
     {
         var game = StartGame(remoteConfig: remote);
