@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -10,9 +9,8 @@ public sealed class PreferenceFile(string folder)
     public const string Name = "preferences.json", BackupName = "preferences.backup.json", DamagedSuffix = ".damaged";
 
     /// <summary>
-    /// An entry written into every file that holds a digest of the other entries, so that neither an object of the same shape
-    /// from elsewhere nor a file that was changed after it was written is taken for a save. It is not one of the values. A file
-    /// from before it was written is still a save if it holds only texts and integers.
+    /// An entry written into every file, so that an object of the same shape from elsewhere is not taken for a save. It is
+    /// not one of the values. A file from before it was written is still a save if it holds only texts and integers.
     /// </summary>
     public const string Mark = "$preferences";
 
@@ -25,18 +23,9 @@ public sealed class PreferenceFile(string folder)
     /// <summary>Safe on any thread, one write at a time. Only a file that still reads as a save is kept as the last good one.</summary>
     public void Write(IDictionary<string, object> values)
     {
-        var sorted = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
-        sorted[Mark] = Digest(sorted);
-        string json = JsonConvert.SerializeObject(sorted, Formatting.Indented);
+        var marked = new SortedDictionary<string, object>(values, StringComparer.Ordinal) { [Mark] = 1 };
+        string json = JsonConvert.SerializeObject(marked, Formatting.Indented);
         WholeFile.Write(path, Encoding.UTF8.GetBytes(json), IsSave(path) ? backupPath : null);
-    }
-
-    /// <summary>Of the entries other than the mark, as they are written.</summary>
-    static string Digest(IDictionary<string, object> values)
-    {
-        var entries = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
-        entries.Remove(Mark);
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entries))))[..32];
     }
 
     static bool IsSave(string path)
@@ -73,14 +62,13 @@ public sealed class PreferenceFile(string folder)
         using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(text.ReadToEnd(), TextsStayTexts)
             ?? throw new JsonException("The file is empty.");
-        stored.Remove(Mark, out object? mark);
+        bool isMarked = stored.Remove(Mark);
         var values = stored
             .Where(entry => entry.Value is string || entry.Value is long number && number == (int)number)
             .ToDictionary(entry => entry.Key, entry => entry.Value is long number ? (int)number : entry.Value!);
 
-        // This class writes texts and integers alone, and never an empty file without its mark.
-        if (values.Count < stored.Count || mark is null && values.Count == 0) throw new JsonException("It holds no save.");
-        if (mark is not null && !Equals(mark, Digest(values))) throw new JsonException("It was changed after it was written.");
+        // Unmarked, an object is taken only if it looks exactly like what this class used to write.
+        if (!isMarked && (values.Count == 0 || values.Count < stored.Count)) throw new JsonException("It holds no save.");
         return values;
     }
 

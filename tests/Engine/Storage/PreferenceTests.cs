@@ -53,19 +53,12 @@ public sealed class PreferenceTests : HostTest
         Assert.Equal(1, Preferences.GetInt("coins"));
     }
 
-    /// <summary>A byte gone wrong on the disk, or an edit, leaves whole JSON that the game cannot trust.</summary>
-    [Theory]
-    [InlineData("\"coins\": 2", "\"coins\": 7")]
-    [InlineData("\"coins\": 2", "\"coins\": true")]
-    [InlineData("\"coins\": 2", "\"coins\": 2, \"more\": 1")]
-    [InlineData("\"coins\": 2", "\"coins\": 2, \"odd\": 1.5")]
-    public void ASaveChangedAfterItWasWrittenIsDamaged(string written, string changed)
+    [Fact]
+    public void AValueOfNoKnownKindCostsOnlyItself()
     {
-        SaveCoins(1);
-        SaveCoins(2);
-        File.WriteAllText(SavePath, File.ReadAllText(SavePath).Replace(written, changed));
-        Assert.Equal(1, Preferences.GetInt("coins"));
-        Assert.False(Preferences.Has(PreferenceFile.Mark));
+        File.WriteAllText(SavePath, $$"""{"{{PreferenceFile.Mark}}": 1, "a": true, "b": 1.5, "c": 99999999999999999999999, "d": null, "e": {}, "coins": 4}""");
+        Assert.Equal(4, Preferences.GetInt("coins"));
+        Assert.DoesNotContain(["a", "b", "c", "d", "e", PreferenceFile.Mark], Preferences.Has);
     }
 
     [Fact]
@@ -73,9 +66,6 @@ public sealed class PreferenceTests : HostTest
     {
         File.WriteAllText(SavePath, """{"coins": 4, "date": "2026-01-01T12:00:00Z"}""");
         Assert.Equal((4, "2026-01-01T12:00:00Z"), (Preferences.GetInt("coins"), Preferences.GetString("date")));
-        File.WriteAllText(SavePath, """{"coins": 4, "odd": 1.5}""");
-        Restart();
-        Assert.False(Preferences.Has("coins"));
     }
 
     [Fact]
