@@ -14,10 +14,13 @@ public sealed class WholeGameTests : TrialTests
     [Fact]
     public void ANewPlayerGoesOnByTheMapToTheNextNeighbourhood() => Try(() => Trials.SolveGame(seed: 5, () =>
     [
-        TownPlan.Neighbourhood("Lane", "Lane", LoadingArt.Cottage, BlossomLane.BuildScene, [new Bedroom(), new Kitchen()]),
-        TownPlan.Neighbourhood("Row", "Row", LoadingArt.Cottage, CollegeRow.BuildScene, [new Bathroom(), new LivingRoom()]),
+        TownPlan.Neighbourhood("Lane", "Lane", LoadingArt.Cottage, MapArt.Postcard, BlossomLane.BuildScene, [new Bedroom(), new Kitchen()]),
+        TownPlan.Neighbourhood("Row", "Row", LoadingArt.Cottage, MapArt.Postcard, CollegeRow.BuildScene, [new Bathroom(), new LivingRoom()]),
     ]));
+}
 
+public sealed class RoomLettingGoTests : DriverTest
+{
     /// <summary>
     /// The rooms' data lasts as long as the game. Anything in it that still points into a room that was left, such as a handler or
     /// a listener, keeps the whole room with its meshes and pictures: tens of megabytes each. Each thing in a room leads to its root.
@@ -25,7 +28,7 @@ public sealed class WholeGameTests : TrialTests
     [Fact]
     public void ARoomThatWasLeftIsLetGoWithAllItHeld()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.Settle();
         var room = Visit(game, Catalogue.Rooms[0]);
         game.EnterMap();

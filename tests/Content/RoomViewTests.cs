@@ -3,7 +3,7 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>Each room as a newcomer meets it, on its real camera.</summary>
-public sealed class RoomViewTests
+public sealed class RoomViewTests : DriverTest
 {
     /// <summary>Screen units that the room may leave free at each side.</summary>
     const float Margin = 12;
@@ -13,7 +13,7 @@ public sealed class RoomViewTests
     [Fact]
     public void EachRoomFillsTheWidthWithEveryBubbleInReachAndStaysInViewWhereverItIsDragged()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.Settle();
         foreach (var room in Catalogue.Rooms)
         {

@@ -3,19 +3,18 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>A trial is only worth as much as the faults that it notices.</summary>
-public sealed class PlayerTests : IDisposable
+public sealed class PlayerTests : DriverTest
 {
-    readonly GameDriver game = new(remoteConfig: Playthrough.NoRent);
+    readonly GameDriver game;
     readonly Playthrough play;
 
     public PlayerTests()
     {
+        game = StartGame(remoteConfig: Playthrough.NoRent);
         var entry = Catalogue.Find("TidyDrawer");
         game.EnterRoom(entry.Room);
         (play = new(game, entry)).Start();
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ThePlayerRefusesWhatAPersonCouldNotDo()
@@ -128,15 +127,12 @@ public sealed class PlayerTests : IDisposable
 }
 
 /// <summary>Pillows of one shape that a restart puts in each other's places.</summary>
-public sealed class SwappedThingsTests : IDisposable
+public sealed class SwappedThingsTests : DriverTest
 {
-    readonly GameDriver game = new(remoteConfig: Playthrough.NoRent);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TwoThingsOfOneShapeInEachOthersPlacesAreNoticed()
     {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
         var entry = Catalogue.Find("PopPillow");
         game.EnterRoom(entry.Room);
         var play = new Playthrough(game, entry);

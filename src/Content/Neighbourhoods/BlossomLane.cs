@@ -33,7 +33,8 @@ public static class BlossomLane
 
     public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
-    public static MetaSceneScriptable Neighbourhood() => TownPlan.Neighbourhood(nameof(BlossomLane), "Blossom Lane", LoadingArt.Cottage, BuildScene, Rooms);
+    public static MetaSceneScriptable Neighbourhood() => TownPlan.Neighbourhood(nameof(BlossomLane), "Blossom Lane", LoadingArt.Cottage, MapArt.Postcard, BuildScene,
+        Rooms);
 
     /// <summary>The room of each house, in house order.</summary>
     public static IReadOnlyList<RoomPlan> Rooms => [new Bedroom(), new Kitchen(), new Bathroom(), new LivingRoom()];

@@ -2,7 +2,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class PayingMapTests
+public sealed class PayingMapTests : DriverTest
 {
     /// <summary>
     /// Every room won and rated, as the benchmark finds the maps after playing every mini-game: rent is paid every few seconds, and
@@ -12,7 +12,7 @@ public sealed class PayingMapTests
     [Fact]
     public void AMapWhoseEveryRoomPaysRentIdlesWithinTheAllocationBudget()
     {
-        using var game = new GameDriver(seed: 1);
+        var game = StartGame(seed: 1);
         game.Settle();
         foreach (var neighbourhood in Catalogue.Neighbourhoods.Where(neighbourhood => neighbourhood.Rooms.Count > 0))
         {
