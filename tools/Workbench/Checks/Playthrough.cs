@@ -79,8 +79,9 @@ public sealed class Playthrough
         game.Ticked -= Watch;
         float fill = MiniGame.BaseProgressBar.GetValue();
         PlayFailure.Unless(fill >= Full, $"it is won, but the progress bar stands at {fill * 100:0}%");
+        // A move in a row can put several in order at once, and a bar that scores the order takes each such move as one.
         PlayFailure.Unless(
-            rises >= untidyAtStart,
+            rises >= untidyAtStart || MiniGame.BaseProgressBar is SizeOrderProgressBar,
             $"{untidyAtStart} things looked untidy, but the progress bar rose only {rises} times: it must move with each of them");
         CheckLooksDone("it is won");
     }
