@@ -13,7 +13,8 @@ public sealed class Playthrough
     /// <summary>How long after the bar is full the job must look done; a last tween may still be under way.</summary>
     const float LooksDoneAfterFull = 0.5f;
 
-    const float Full = 0.95f, Slack = 0.001f, EmptyingTime = 0.5f;
+    /// <summary>Some bars fill by a share of the job, which wins before the last speck has gone; a full bar is full.</summary>
+    const float FullAtWin = 0.95f, Full = 0.999f, Slack = 0.001f, EmptyingTime = 0.5f;
 
     readonly GameDriver game;
     readonly MiniGameEntry entry;
@@ -78,7 +79,7 @@ public sealed class Playthrough
         game.Run(0.3f);
         game.Ticked -= Watch;
         float fill = MiniGame.BaseProgressBar.GetValue();
-        PlayFailure.Unless(fill >= Full, $"it is won, but the progress bar stands at {fill * 100:0}%");
+        PlayFailure.Unless(fill >= FullAtWin, $"it is won, but the progress bar stands at {fill * 100:0}%");
         // A move in a row can put several in order at once, and a bar that scores the order takes each such move as one.
         PlayFailure.Unless(
             rises >= untidyAtStart || MiniGame.BaseProgressBar is SizeOrderProgressBar,
