@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class UnpackPlayTests
+public sealed class UnpackPlayTests : DriverTest
 {
     [Fact]
     public void CrockeryPickedOnItsWayBackStaysInItsSlotAndIsCountedOnce()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Kitchen");
         var (unpack, player) = ((UnpackMiniGameExecutor)game.StartMiniGame("Unpack"), game.Player);
         void Carry(UnpackItem item, int slot, float speed)
@@ -36,7 +36,7 @@ public sealed class UnpackPlayTests
     [Fact]
     public void QuittingAtTheWonPanelKeepsTheArrangement()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var shelves = game.StartMiniGame("LivingUnpack");
         Solution.For("LivingUnpack").Play(game.Player);
@@ -61,7 +61,7 @@ public sealed class UnpackPlayTests
     [InlineData(6)]
     public void ShelvesFilledGapByGapCanBeFinishedByMovingWhatStandsThere(int seed)
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var shelves = (SlotifierUnpackExecutor)game.StartMiniGame("LivingUnpack");
         var (player, random, stuck) = (game.Player, new Random(seed), 0);
