@@ -21,8 +21,9 @@ public sealed class CatHairRollSolution : Solution
         player.DropAll<CatToyItem>(ToyBox(player), heaps: true);
     }
 
+    /// <summary>The cushion while hair shows on it, as one stroke takes many tufts, and each toy outside its box.</summary>
     public override IEnumerable<string> Untidy(Player player) =>
-        [.. Loose(player).Select(hair => hair.Name), .. player.Outside<CatToyItem>(ToyBox(player), heaps: true)];
+        [.. Loose(player) is [_, ..] ? ["Cat hair"] : Array.Empty<string>(), .. player.Outside<CatToyItem>(ToyBox(player), heaps: true)];
 
     /// <summary>None: rolling only cleans, and the toys cannot be taken before the hair is gone.</summary>
     public override void Blunder(Player player) { }

@@ -20,7 +20,8 @@ public sealed class VacuumSolution : Solution
         player.WaitUntil(() => player.IsWon);
     }
 
-    public override IEnumerable<string> Untidy(Player player) => [.. Lying(player).Select(dirt => dirt.Name)];
+    /// <summary>The floor, while any dirt lies on it: one sweep takes many specks at once.</summary>
+    public override IEnumerable<string> Untidy(Player player) => Lying(player) is [_, ..] ? ["Dirt"] : [];
 
     /// <summary>None: the vacuum only cleans.</summary>
     public override void Blunder(Player player) { }

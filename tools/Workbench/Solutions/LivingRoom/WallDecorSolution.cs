@@ -28,5 +28,6 @@ public sealed class WallDecorSolution : Solution
     static IEnumerable<Vector3> PatchesOf(WallDecorItem item) =>
         item.OtherWallDecor is { } twin ? [SpotMoves.PlaceOf(item), SpotMoves.PlaceOf(twin)] : [SpotMoves.PlaceOf(item)];
 
-    static bool IsHung(WallDecorItem item, List<WallDecorItem> all) => PatchesOf(item).Any(patch => Looks.IsAt(item, patch));
+    /// <summary>On a patch of its shape, give or take the little hop with which the wall cheers at the end.</summary>
+    static bool IsHung(WallDecorItem item, List<WallDecorItem> all) => PatchesOf(item).Any(patch => Looks.IsAt(item, patch, Looks.Over));
 }

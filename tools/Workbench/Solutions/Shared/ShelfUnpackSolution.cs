@@ -9,7 +9,10 @@ public abstract class ShelfUnpackSolution : Solution
     /// <summary>In screen units: how high over its spot a thing is held, so that it seems to stand just above it.</summary>
     const float HeldOver = 50;
 
-    /// <summary>How far from where it was held a thing may land, as a share of its width; slots are close, so a little always shows.</summary>
+    /// <summary>
+    /// How far from where it was held a thing may land, as a share of its width, or as far as a finger can aim; slots are close, so a little
+    /// always shows.
+    /// </summary>
     const float Landing = 0.3f;
 
     const float Flight = 1.5f, Settle = 0.2f;
@@ -33,19 +36,20 @@ public abstract class ShelfUnpackSolution : Solution
             float off = Vector2.Distance(Aim.Project(item.Transform.Position), Aim.Project(spot));
             var at = item.Transform.Position;
             float width = Vector2.Distance(Aim.Project(at + Vector3.Right * Looks.Width(item, Vector3.Forward)), Aim.Project(at));
-            PlayFailure.Unless(off <= Landing * width, $"{item.Name} was held over its spot, and landed {off:0} screen units away from it");
+            PlayFailure.Unless(off <= MathF.Max(Landing * width, Looks.Over), $"{item.Name} was held over its spot, and landed {off:0} screen units away from it");
         }
         player.TapComplete();
     }
 
-    /// <summary>What waits over the box, and the box while it stands open.</summary>
+    /// <summary>What waits over the box, and the box while it stands open and Complete is not offered: something may still be in it.</summary>
     public override IEnumerable<string> Untidy(Player player)
     {
         var box = Box(player);
         List<string> untidy = [.. player.FindAll<UnpackItemBase>().Named(item => IsOver(item, box))];
         var outline = box.Need<MeshView>().Bounds;
         var flaps = box.Transform.Children.Where(part => part.Object.Name == "Flap");
-        if (box.Object.IsActive && flaps.Any(flap => Looks.Extent(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
+        bool isOffered = player.MiniGame.MiniGameHudCanvasHandler.CompleteButton is { Object.IsActive: true } button && player.CanReach(button);
+        if (box.Object.IsActive && !isOffered && flaps.Any(flap => Looks.Extent(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
             untidy.Add(box.Name);
         return untidy;
     }
