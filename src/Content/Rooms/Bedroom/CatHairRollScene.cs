@@ -137,9 +137,10 @@ sealed class CatHairRollScene() : MiniGameScene("Roll off the cat hair", Bedroom
     {
         var box = parent.Place("Toy box", ToyBox, BoxAt * Shape.Metre);
         var size = BoxSize * Shape.Metre;
-        var inside = box.AddChild("Inside", Vector3.Up * size.Y * 0.45f);
+        // It reaches over the rim, so that a toy which comes to rest on top of the heap counts as one in the box.
+        var inside = box.AddChild("Inside", Vector3.Up * size.Y * 0.75f);
         inside.Layer = Layers.ToyBin;
-        inside.Add(new BoxCollider { Size = size * new Vector3(0.7f, 0.9f, 0.65f), IsTrigger = true });
+        inside.Add(new BoxCollider { Size = size * new Vector3(0.7f, 1.5f, 0.65f), IsTrigger = true });
         box.Add(new BoxCollider { Size = size with { Y = 0.2f } });
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
             box.Add(new BoxCollider { Center = (way * 0.95f + Vector3.Up) * size / 2, Size = size * (Vector3.One - Vector3.Abs(way) * 0.95f) });
