@@ -58,11 +58,12 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         AnimateSlot(active: true, delayed: hadSelection, animate: false);
     }
 
+    /// <summary>A tap that would find the slot with no place for the goods takes none, so nothing is lost and nothing is counted.</summary>
     public void OnSelectItemGroup(int itemGroupIndex)
     {
         var group = ItemGroups[itemGroupIndex];
-        if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || group.GetAndRemoveItem() is not { } item) return;
-        slot.AddItem(group, item);
+        if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || !group.HasItem || !slot.HasPlaceFor(group)) return;
+        slot.AddItem(group, group.GetAndRemoveItem()!);
         if (slot.CheckFull())
         {
             lastFilled = slot;
