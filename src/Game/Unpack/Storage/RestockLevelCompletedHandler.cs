@@ -31,7 +31,7 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
     /// <summary>A slot that has become full stays selected, unless <see cref="DeselectsFullSlot"/>.</summary>
     public StorageItemSlot? CurrentSlot => ItemSlotIndex is { } index ? ItemSlots[index] : null;
 
-    /// <inheritdoc cref="CurrentSlot"/>
+    /// <summary>The number of <see cref="CurrentSlot"/>.</summary>
     public int? ItemSlotIndex => itemSlotIndex == None ? null : itemSlotIndex;
 
     protected virtual float CompletionDelay => DefaultDelay;
