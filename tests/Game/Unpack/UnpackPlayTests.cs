@@ -23,7 +23,7 @@ public sealed class UnpackPlayTests : DriverTest
         var bowl = unpack.SpawnedItem!;
         player.Press(bowl);
         player.Release();
-        Carry(bowl, 0, speed: 20000);
+        Carry(bowl, 0, Player.TopSpeed);
         Assert.True(bowl.Transform.Position.IsAt(unpack.Slots[0].Transform.Position));
 
         // As when the item sticks out of its slot: the finger meets the one, but not the other.
