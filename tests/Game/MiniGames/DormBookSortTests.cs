@@ -41,7 +41,7 @@ public sealed class DormBookSortTests : DriverTest
     {
         var books = Play(sizes);
         var bar = (SizeOrderProgressBar)Game.Player.MiniGame.BaseProgressBar;
-        Assert.Equal(0, bar.CurrentItemCount);
+        Assert.Equal(SizeOrder.OneRow.Score(books), bar.CurrentItemCount);
 
         Game.Player.Slide(books[slid], Game.Player.Find(end));
         Game.Run(1.5f);
