@@ -24,7 +24,9 @@ public sealed class CerealSolution : Solution
             player.Release();
         }
 
-        WaitForStill(player);
+        // The full boxes line up, and the view turns to the cabinet.
+        player.WaitUntil(() => Looks.IsInView(player.Find("Slot")), limit: 10);
+        player.WaitUntilStill(player.FindAll<CerealBox>());
         while (player.FindAll<CerealBox>().FirstOrDefault(box => !IsShelved(player, box)) is { } box)
         {
             player.Slide(box, player.Find("Slot"));
@@ -82,17 +84,4 @@ public sealed class CerealSolution : Solution
     /// <summary>Whether it stands where a place in the cabinet is, or was drawn before a box covered it.</summary>
     static bool IsShelved(Player player, CerealBox box) =>
         player.Find("Slots").Transform.Children.Any(place => Vector2.Distance(Aim.Project(place.Position), Aim.Project(box.Transform.Position)) < OnTarget);
-
-    /// <summary>Until the full boxes have lined up and the view has turned to the cabinet.</summary>
-    static void WaitForStill(Player player)
-    {
-        player.WaitUntil(() => Looks.IsInView(player.Find("Slot")), limit: 10);
-        var boxes = player.FindAll<CerealBox>();
-        for (int still = 0; still < 10 && !player.IsWon;)
-        {
-            var before = boxes.Select(box => Aim.Project(box.Transform.Position)).ToList();
-            player.Wait(0.1f);
-            still = boxes.Select(box => Aim.Project(box.Transform.Position)).Zip(before).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.5f) ? still + 1 : 0;
-        }
-    }
 }

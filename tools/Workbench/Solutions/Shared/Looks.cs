@@ -6,6 +6,9 @@ static class Looks
     /// <summary>The least saturation of what is seen as a colour rather than as white, grey or black.</summary>
     const float Colourful = 0.2f;
 
+    /// <summary>How many ticks a thing must keep its place on the screen to be taken as still.</summary>
+    const int StillTicks = 10;
+
     /// <summary>The meshes of it that are drawn now, and can be seen.</summary>
     public static IEnumerable<MeshView> Shown(SceneObject thing) => thing.GetAllInChildren<MeshView>().Where(IsShown);
 
@@ -46,6 +49,22 @@ static class Looks
         Scenes.FindAll<MeshView>().Where(view => view.GetInParent<BaseItem>() is null && IsShown(view)
             && (view.Bounds with { Size = view.Bounds.Size + new Vector3(2 * radius) }).Contains(point)),
         corner => Vector3.Distance(corner, point) <= radius);
+
+    /// <summary>Waits until none of them has moved on the screen for a moment, as they do while a scene is still being brought in.</summary>
+    public static void WaitUntilStill(this Player player, IEnumerable<SceneElement> things, float limit = 10)
+    {
+        var watched = things.ToList();
+        List<Vector2> Seen() => [.. watched.Select(SeenAt)];
+        var before = Seen();
+        int still = 0;
+        player.WaitUntil(() =>
+        {
+            var now = Seen();
+            still = now.Zip(before).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.5f) ? still + 1 : 0;
+            before = now;
+            return still >= StillTicks;
+        }, limit);
+    }
 
     /// <summary>The angle of a colour's hue, from 0 to 360.</summary>
     public static float Hue(Color colour)
