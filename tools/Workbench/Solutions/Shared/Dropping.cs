@@ -9,9 +9,15 @@ static class Dropping
     {
         for (int round = 0; round < Rounds; round++)
         {
-            foreach (var thing in player.FindAll<T>().Where(thing => !thing.IsCorrect && player.CanReach(thing)))
-                player.Drag(thing, bin.Transform.Position);
+            foreach (var thing in player.Outside<T>(bin).Where(player.CanReach)) player.Drag(thing, bin.Transform.Position);
             player.Wait(1.5f);
         }
+    }
+
+    /// <summary>Those that are drawn, but not within the bin's outline on the screen.</summary>
+    public static IEnumerable<T> Outside<T>(this Player player, SceneElement bin) where T : DropItem
+    {
+        var mouth = Sight.Outline(bin.Object) ?? throw new PlayFailure($"{bin.Name} has no outline");
+        return player.FindAll<T>(thing => Looks.IsInView(thing) && !mouth.Contains(Looks.SeenAt(thing)));
     }
 }
