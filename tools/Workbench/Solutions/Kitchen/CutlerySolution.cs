@@ -18,14 +18,14 @@ public sealed class CutlerySolution : Solution
 
     public override IEnumerable<string> Untidy(Player player) => Loose(player).Select(piece => piece.Name);
 
-    /// <summary>Lets a piece go beside its imprint, across the way that it lies.</summary>
+    /// <summary>Lets a piece go beside its imprint, towards the middle of the tray.</summary>
     public override void Blunder(Player player)
     {
         var piece = Loose(player).First(player.CanReach);
         var place = SpotMoves.PlaceOf(piece);
-        var across = piece.Transform.Parent!.Rotation * piece.InitialLocalRotation * Vector3.Right;
-        var body = Looks.Shown(piece.Object).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b)).Size;
-        player.Drag(piece, place + across * Beside * MathF.Min(body.X, body.Z));
+        var size = Looks.Shown(piece.Object).Select(view => view.Shape!.Bounds.Size).Aggregate(Vector3.Max) * piece.Transform.LocalScale.X;
+        var inwards = Vector3.Normalize((player.Find("Tray").Transform.Position - place) with { Y = 0 });
+        player.Drag(piece, place + inwards * Beside * MathF.Min(size.X, size.Z));
     }
 
     static IEnumerable<CutleryItem> Loose(Player player) => player.FindAll<CutleryItem>(piece =>
