@@ -23,12 +23,14 @@ public sealed class BathShelfSolution : Solution
     public override IEnumerable<string> Untidy(Player player)
     {
         var shelves = player.FindAll<HolderGroup>();
-        return Rubbish(player, player.Find("Basket")).Select(trash => trash.Name)
+        var basket = player.MiniGame.Object.Tree().FirstOrDefault(found => found.IsActive && found.Name == "Basket");
+        return Rubbish(player, basket).Select(trash => trash.Name)
             .Concat(Unshelved(player).Select(item => item.Name))
             .Concat(shelves.Where(shelf => On(player, shelf).Select(Range).Distinct().Count() > 1).Select(shelf => $"the mixed {shelf.Name}"));
     }
 
-    static IEnumerable<BathShelfTrashItem> Rubbish(Player player, SceneObject basket) => Looks.Drawn(basket) is { } inside
+    /// <summary>What is drawn outside the basket, or anywhere while the basket is away.</summary>
+    static IEnumerable<BathShelfTrashItem> Rubbish(Player player, SceneObject? basket) => basket is not null && Looks.Drawn(basket) is { } inside
         ? player.FindAll<BathShelfTrashItem>(trash => Looks.IsInView(trash) && !inside.Contains(Looks.SeenAt(trash)))
         : player.FindAll<BathShelfTrashItem>(Looks.IsInView);
 

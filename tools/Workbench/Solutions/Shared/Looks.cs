@@ -15,9 +15,12 @@ static class Looks
     static bool IsShown(MeshView view) => view.IsRunning && view.Alpha > 0.05f && view.Shape is { Vertices.Length: > 0 };
 
     /// <summary>The rectangle on the screen around what is drawn of it; none when nothing is.</summary>
-    public static Rect? Drawn(SceneElement thing)
+    public static Rect? Drawn(SceneElement thing) => Drawn(Shown(thing.Object));
+
+    /// <summary>The rectangle on the screen around some meshes; none when there are none.</summary>
+    public static Rect? Drawn(IEnumerable<MeshView> views)
     {
-        var corners = Shown(thing.Object).SelectMany(view => Corners(view.Bounds)).ToList();
+        var corners = views.SelectMany(view => Corners(view.Bounds)).ToList();
         return corners.Count == 0 ? null : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
