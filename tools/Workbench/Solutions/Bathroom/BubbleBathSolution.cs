@@ -19,11 +19,10 @@ public sealed class BubbleBathSolution : Solution
         Step<OrnamentalItem>(player, () => player.Swipe(Screen.Center, new(-60, -120), speed: 200));
     }
 
-    /// <summary>A tray that is out, and the water while nothing floats on it.</summary>
+    /// <summary>A tray that is out, and the water while no ornament has left its tray for it.</summary>
     public override IEnumerable<string> Untidy(Player player)
     {
-        var water = Sight.Outline(player.Find<BathWater>().Object);
-        bool isAdorned = player.FindAll<OrnamentalItem>(Looks.IsInView).Exists(item => water?.Contains(Looks.SeenAt(item)) == true && !OnTray(player, item));
+        bool isAdorned = player.FindAll<OrnamentalItem>(Looks.IsInView).Exists(item => !OnTray(player, item));
         IEnumerable<Component> trays = [.. Tray<BathBomb>(player), .. Tray<BathSoak>(player), .. Tray<BathGel>(player), .. Tray<OrnamentalItem>(player)];
         return trays.Select(choice => $"{choice.Name} on its tray").Concat(isAdorned ? [] : (string[])["the bare water"]);
     }
