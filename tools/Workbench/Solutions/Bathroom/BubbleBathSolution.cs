@@ -19,13 +19,10 @@ public sealed class BubbleBathSolution : Solution
         Step<OrnamentalItem>(player, () => player.Swipe(Screen.Center, new(-60, -120), speed: 200));
     }
 
-    /// <summary>A tray that is out, and the water while no ornament has left its tray for it.</summary>
-    public override IEnumerable<string> Untidy(Player player)
-    {
-        bool isAdorned = player.FindAll<OrnamentalItem>(Looks.IsInView).Exists(item => !OnTray(player, item));
-        IEnumerable<Component> trays = [.. Tray<BathBomb>(player), .. Tray<BathSoak>(player), .. Tray<BathGel>(player), .. Tray<OrnamentalItem>(player)];
-        return trays.Select(choice => $"{choice.Name} on its tray").Concat(isAdorned ? [] : (string[])["the bare water"]);
-    }
+    /// <summary>The choices that stand on a tray that is out: each tray is a step still to take.</summary>
+    public override IEnumerable<string> Untidy(Player player) =>
+        ((IEnumerable<Component>)[.. Tray<BathBomb>(player), .. Tray<BathSoak>(player), .. Tray<BathGel>(player), .. Tray<OrnamentalItem>(player)])
+        .Select(choice => $"{choice.Name} on its tray");
 
     /// <summary>Petals fall where they may.</summary>
     public override bool MayDifferAfterRestart(SceneObject thing) => thing.Name == "Petal";
