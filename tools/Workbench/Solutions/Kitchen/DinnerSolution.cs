@@ -35,7 +35,7 @@ public sealed class DinnerSolution : Solution
         var piece = Loose(player).Where(item => item.IsHolder).First(player.CanReach);
         var place = PlaceFor(player, piece);
         var toMiddle = Vector3.Normalize(new Vector3(-place.X, 0, -place.Z));
-        var body = Looks.Shown(piece.Object).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b)).Size;
+        var body = Looks.Bulk(piece);
         player.Drag(piece, place + toMiddle * Beside * MathF.Max(body.X, body.Z));
     }
 

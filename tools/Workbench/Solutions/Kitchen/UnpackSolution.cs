@@ -56,16 +56,16 @@ public sealed class UnpackSolution : Solution
         player.Wait(1);
     }
 
-    /// <summary>A compartment or a mat: where it is drawn, and the colour of its paper.</summary>
+    /// <summary>A compartment or a mat, and the colour of the paper drawn in it.</summary>
     sealed record Place(string Name, SceneObject Slot, Color Paper, bool IsMat)
     {
+        /// <summary>The middle of its opening, as it is seen from the front.</summary>
         public Vector3 Middle => Slot.Need<Collider>().Bounds.Center;
     }
 
     sealed class Dresser
     {
         readonly Player player;
-
 
         public Dresser(Player player)
         {
@@ -84,7 +84,6 @@ public sealed class UnpackSolution : Solution
         }
 
         public List<Place> Places { get; }
-
 
         public IEnumerable<Place> Compartments => Places.Where(place => !place.IsMat);
 
@@ -143,7 +142,7 @@ public sealed class UnpackSolution : Solution
 
         static float Width(UnpackItem piece)
         {
-            var reach = Looks.Shown(piece.Object).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b)).Size;
+            var reach = Looks.Bulk(piece.Transform.Find("Mesh")!);
             return MathF.Max(reach.X, reach.Z);
         }
 
@@ -151,6 +150,4 @@ public sealed class UnpackSolution : Solution
 
         static List<SceneObject> SlotsOf(Player player) => [.. player.MiniGame.Object.Tree().Where(found => found.IsActive && found.Name == "Slot")];
     }
-
-
 }

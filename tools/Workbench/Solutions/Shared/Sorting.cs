@@ -23,8 +23,8 @@ static class Sorting
         public void DropShort<T>(Func<T, string> binOf) where T : BaseItem
         {
             var thing = player.Unsorted(binOf).First(player.CanReach);
-            var body = Looks.Shown(thing.Object).Select(view => view.Bounds).Aggregate((a, b) => a.Including(b)).Size;
-            var toEye = Vector3.Normalize(Sight.Camera.Transform.Position - player.Find(binOf(thing)).Transform.Position) with { Y = 0 };
+            var body = Looks.Bulk(thing);
+            var toEye = (Sight.Camera.Transform.Position - player.Find(binOf(thing)).Transform.Position) with { Y = 0 };
             player.Drag(thing, player.Find(binOf(thing)).Transform.Position + Vector3.Normalize(toEye) * Beside * MathF.Max(body.X, body.Z));
         }
     }
