@@ -7,8 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # tenth less memory after a while of play, and do not slow it. It is read when the program starts, so it is set here.
 export MALLOC_ARENA_MAX=2
 
-# OpenGL, the window system, text, the game's typeface, and the video encoder.
-game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libfontconfig1 fonts-quicksand ffmpeg)
+# OpenGL, the window system, text, and the video encoder.
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libfontconfig1 ffmpeg)
 
 # A display that nobody sees, and a hand to click on it.
 display_packages=(xvfb xauth xdotool)

@@ -5,14 +5,15 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>Whatever happens to the data folder between two runs, the game starts and can be played.</summary>
-public sealed class DamagedDataTests : IDisposable
+public sealed class DamagedDataTests : DriverTest
 {
     static readonly object[] Nonsense = ["\"text\"", "[{}]", "-1", "2147483647", "1e300", "-1e300", "NaN", -5, int.MaxValue];
 
-    readonly GameDriver game = new();
+    readonly GameDriver game;
 
     public DamagedDataTests()
     {
+        game = StartGame();
         game.EnterRoom("Bedroom", autoStart: true);
         foreach (var entry in Catalogue.In("Bedroom").Where(entry => entry.Name is "TidyDrawer" or "PopPillow"))
         {
@@ -25,8 +26,6 @@ public sealed class DamagedDataTests : IDisposable
         game.Quit();
     }
 
-    public void Dispose() => game.Dispose();
-
     /// <summary>Keys that differ only in their room, mini-game or upgrade are read by the same code, so one of each kind is enough.</summary>
     [Fact]
     public void AnyOneSavedValueMayBeNonsense()
@@ -38,8 +37,11 @@ public sealed class DamagedDataTests : IDisposable
             foreach (object value in Nonsense.Where(value => value.GetType() == sound[key].GetType() || value is -5 or "[{}]"))
             {
                 file.Write(new Dictionary<string, object>(sound) { [key] = value });
-                if (Record.Exception(Play) is { } failure) failures.Add($"{key} = {value}: {failure.Message}");
-                Record.Exception(game.Quit);
+                if (Record.Exception(() => { Play(); game.Quit(); }) is not { } failure) continue;
+                failures.Add($"{key} = {value}: {failure.Message}");
+
+                // Whatever else the value made go wrong has failed it already; the next one starts on a game that has quit.
+                while (Record.Exception(game.Quit) is not null) { }
             }
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }

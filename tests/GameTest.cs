@@ -5,7 +5,7 @@ using OrmitGames.Framework.Local;
 
 namespace OrmitGames.Tests;
 
-/// <summary>A test of the whole game, booted on three small neighbourhoods ("a", "b", "c") of two bare houses each ("a0", "a1", ...).</summary>
+/// <summary>A test of the whole game, booted on three small neighbourhoods ("a", "b", "c") of two bare houses each ("a0", "a1", ...) unless told otherwise.</summary>
 public abstract class GameTest : HostTest
 {
     protected static SceneService SceneService => Ormit.GetService<SceneService>();
@@ -15,12 +15,13 @@ public abstract class GameTest : HostTest
     /// <summary>Starts the game afresh on the same save, and waits until it is uncovered.</summary>
     /// <param name="remote">The remote configuration, as an object to turn into JSON.</param>
     /// <param name="prepare">Runs in the new host, before the launch.</param>
-    protected void Boot(object? remote = null, bool debug = false, Action? prepare = null)
+    /// <param name="houses">How many houses each neighbourhood has.</param>
+    protected void Boot(object? remote = null, bool debug = false, Action? prepare = null, int[]? houses = null)
     {
         Restart(settings => settings with { Debug = debug });
         prepare?.Invoke();
         File.WriteAllText(Path.Join(DataFolder, LocalRemoteConfig.FileName), JsonConvert.SerializeObject(remote ?? new { }));
-        Launch.Start(Host.Current, () => [Neighbourhood("a"), Neighbourhood("b"), Neighbourhood("c")]);
+        Launch.Start(Host.Current, () => [.. (houses ?? [2, 2, 2]).Select((count, index) => Neighbourhood((char)('a' + index), count))]);
         RunUntil(() => Ormit.HasService<GameService>() && Scenes.FindOpen(LoadingScene.Path) is null);
         Settle();
     }
@@ -49,10 +50,10 @@ public abstract class GameTest : HostTest
         return [.. calls.GroupBy(line => (string?)line["sink"]).FirstOrDefault() ?? Enumerable.Empty<JToken>()];
     }
 
-    static MetaSceneScriptable Neighbourhood(string id)
+    static MetaSceneScriptable Neighbourhood(char id, int houses)
     {
         Scenes.Register($"Maps/{id}", scene => scene.Add("Map").Add<SceneActivationHandler>());
-        return new() { ID = id, MetaScene = $"Maps/{id}", Houses = [Houses.Of(Room($"{id}0")), Houses.Of(Room($"{id}1"))] };
+        return new() { ID = $"{id}", MetaScene = $"Maps/{id}", Houses = [.. Enumerable.Range(0, houses).Select(house => Houses.Of(Room($"{id}{house}")))] };
     }
 
     /// <summary>Its mini-games and upgrades are only listed: the scene holds nothing but a lamp.</summary>

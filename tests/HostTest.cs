@@ -5,7 +5,11 @@ public abstract class HostTest : IDisposable
 {
     Host? host;
 
-    protected HostTest() => Restart();
+    protected HostTest()
+    {
+        TestThread.Begin(End);
+        Restart();
+    }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quenvale-test-").FullName;
 
@@ -13,8 +17,8 @@ public abstract class HostTest : IDisposable
 
     public virtual void Dispose()
     {
-        host?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        TestThread.End();
+        End();
         GC.SuppressFinalize(this);
         Assert.True(Logged.TrueForAll(line => line.Level < LogLevel.Error), string.Join('\n', Logged.Where(line => line.Level == LogLevel.Error)));
     }
@@ -46,7 +50,33 @@ public abstract class HostTest : IDisposable
         host = new(change?.Invoke(settings) ?? settings);
     }
 
+    /// <summary>Quits, and deletes the data folder.</summary>
+    void End()
+    {
+        host?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
     /// <summary>Checks that an error with this text was logged, and forgives it.</summary>
     protected void ExpectError(string text) =>
         Assert.True(Logged.RemoveAll(line => line.Level == LogLevel.Error && line.Text.Contains(text)) > 0, $"No error with \"{text}\" was logged.");
+}
+
+/// <summary>
+/// What a test runs on its thread. A test whose constructor throws is never disposed: its host would stay on the thread, and every later
+/// test there would fail for it. So a test that begins first ends whatever the one before it left.
+/// </summary>
+static class TestThread
+{
+    [ThreadStatic] static Action? leftOver;
+
+    /// <param name="end">Quits the test's host and deletes its folder, and checks nothing, since the test has failed already.</param>
+    public static void Begin(Action end)
+    {
+        var left = leftOver;
+        leftOver = end;
+        left?.Invoke();
+    }
+
+    public static void End() => leftOver = null;
 }

@@ -1,45 +1,26 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
+using OrmitGames.Content;
+using OrmitGames.Content.Rooms;
 using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class WholeGameTests
+public sealed class WholeGameTests : TrialTests
 {
-    static HouseDetailedUIHandler Card => Menu<HomeMenu>().HouseDetailedUIHandler;
-    static string? OpenRoom => Scenes.Find<SceneLevelHandler>()?.Level.ID;
-
-    /// <summary>By touches alone. Each restart is in another language, whose numbers and capitals must not reach the save.</summary>
     [Fact]
-    public void ANewPlayerTidiesEveryHouseAndBeginsASecondPass()
-    {
-        string[] cultures = ["de-DE", "tr-TR", "en-GB"];
-        using var game = new GameDriver(seed: 5);
-        game.Settle();
-        foreach (var (house, room) in Catalogue.Rooms.Index())
-        {
-            if (house > 0) EnterFromMap(game, house, () => Card.Offer.BuyButton);
-            Assert.Equal(room, OpenRoom);
-            var entries = Catalogue.In(room).ToList();
-            entries[..3].ForEach(entry => Win(game, entry));
+    public void ANewPlayerTidiesEveryHouseAndBeginsASecondPass() => Try(() => Trials.SolveGame(seed: 5));
 
-            CultureInfo.CurrentCulture = new(cultures[house % cultures.Length]);
-            game.Restart();
-            EnterFromMap(game, house, () => Card.PlayButton);
-            entries[3..].ForEach(entry => Win(game, entry));
-            game.Player.TapWhenReady(Menu<GameWonMenu>().NextButton);
-            game.WaitUntil(() => OpenRoom is null);
-        }
+    /// <summary>The finished first neighbourhood is left by the map, whose newly unlocked button leads to the second.</summary>
+    [Fact]
+    public void ANewPlayerGoesOnByTheMapToTheNextNeighbourhood() => Try(() => Trials.SolveGame(seed: 5, () =>
+    [
+        TownPlan.Neighbourhood("Lane", "Lane", LoadingArt.Cottage, MapArt.Postcard, BlossomLane.BuildScene, [new Bedroom(), new Kitchen()]),
+        TownPlan.Neighbourhood("Row", "Row", LoadingArt.Cottage, MapArt.Postcard, CollegeRow.BuildScene, [new Bathroom(), new LivingRoom()]),
+    ]));
+}
 
-        game.Settle();
-        game.Player.TapWhenReady(Menu<NeighbourhoodCompletedMenu>().NextButton);
-        game.WaitUntil(() => OpenRoom == Catalogue.Rooms[0]);
-        game.Settle();
-        Assert.Equal(1, Ormit.GetService<SceneService>().CurrentMetaIndex);
-        Assert.DoesNotContain(Ormit.GetService<LevelService>().CurrentLevel!.MiniGames, miniGame => miniGame.IsCompleted);
-        Win(game, Catalogue.MiniGames[0]);
-    }
-
+public sealed class RoomLettingGoTests : DriverTest
+{
     /// <summary>
     /// The rooms' data lasts as long as the game. Anything in it that still points into a room that was left, such as a handler or
     /// a listener, keeps the whole room with its meshes and pictures: tens of megabytes each. Each thing in a room leads to its root.
@@ -47,7 +28,7 @@ public sealed class WholeGameTests
     [Fact]
     public void ARoomThatWasLeftIsLetGoWithAllItHeld()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.Settle();
         var room = Visit(game, Catalogue.Rooms[0]);
         game.EnterMap();
@@ -65,26 +46,5 @@ public sealed class WholeGameTests
         game.EnterRoom(room);
         game.Settle();
         return new(Scenes.Find<SceneLevelHandler>()!);
-    }
-
-    static T Menu<T>() where T : BaseMenu => Ormit.GetService<MenuService>().Get<T>()!;
-
-    static void Win(GameDriver game, MiniGameEntry entry)
-    {
-        var play = new Playthrough(game, entry);
-        play.Start();
-        play.Win();
-        play.Return();
-    }
-
-    static void EnterFromMap(GameDriver game, int house, Func<SceneElement> button)
-    {
-        game.Settle();
-        game.Run(3);
-        if (!Card.Object.IsActive) game.Player.Tap(Scenes.Find<MetaSceneHandler>()!.HouseList[house].HouseClicker);
-        game.WaitUntil(() => Card.Object.IsActive && Card.HouseIndex == house, $"the card of house {house}");
-        game.Player.TapWhenReady(button());
-        game.WaitUntil(() => OpenRoom is not null);
-        game.Settle();
     }
 }

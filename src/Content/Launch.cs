@@ -1,3 +1,5 @@
+using OrmitGames.Content.Rooms;
+
 namespace OrmitGames.Content;
 
 /// <summary>Puts the whole game together. The desktop program, the workbench and the tests all start here.</summary>
@@ -13,11 +15,17 @@ public static class Launch
         Preferences.Open();
         ApplicationTracker.Initialize();
 
-        var settings = GameSettings.For(neighbourhoods?.Invoke() ?? [BlossomLane.Neighbourhood()]);
+        var settings = GameSettings.For(neighbourhoods?.Invoke() ?? Neighbourhoods());
         Assets.Register(OrmitSettings.AssetName, () => settings);
         Particles.Register();
         Scenes.Register(MainScene.Path, MainScene.Build);
         Scenes.Register(GameScene.Path, GameScene.Build);
         LoadingScene.Open();
     }
+
+    /// <summary>The game's own, in play order. Each registers its scene and its rooms' with the running host.</summary>
+    public static IReadOnlyList<MetaSceneScriptable> Neighbourhoods() => [BlossomLane.Neighbourhood(), CollegeRow.Neighbourhood(), SnowdropHollow.Neighbourhood()];
+
+    /// <summary>The room of every house of the game's own neighbourhoods, in the same order.</summary>
+    public static IEnumerable<RoomPlan> Rooms => [.. BlossomLane.Rooms, .. CollegeRow.Rooms, .. SnowdropHollow.Rooms];
 }

@@ -49,12 +49,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var system = new SystemServices();
         host.Provide<IDisplay>(this);
         host.Provide<IPictureTaker>(Renderer);
-        host.Provide<IVideoEncoder>(new FfmpegEncoder());
+        host.Provide<IVideoEncoder>(new FfmpegEncoder(pipeFolder: FfmpegEncoder.PipeFolderFor(host.Settings.DataFolder)));
         host.Provide<IClipboard>(system);
         host.Provide<IBrowser>(system);
         if (audio != null) host.Provide<IAudioDevice>(audio);
         else Log.Info("There is no audio device, so the game is silent.");
-        if (!Typeface.HasLetters) Log.Warning("The system has no typeface, so no text can be shown. Install one, such as Quicksand.");
     }
 
     /// <summary>Ticks and draws the host until the window is closed or the process is asked to end.</summary>

@@ -48,6 +48,21 @@ public sealed class RemoteConfigTests : FrameworkTest
     }
 
     [Fact]
+    public void ANumberTheGameCannotUseLeavesTheAuthoredValue()
+    {
+        string[] keys = ["HouseIncome", "BaseHousePrice", "SecondUpgradeFactor", "HouseBasePriceMultiplier"];
+        WriteRemoteConfig("""{ "HouseIncome": -50, "BaseHousePrice": "-1", "SecondUpgradeFactor": -2.5, "HouseBasePriceMultiplier": 1e300, "FirstRatingThreshold": 0 }""");
+        Start();
+        Assert.Equal((1150, 300, 2.5f, 1f, 0), (Settings.HouseIncome, Settings.BaseHousePrice, Settings.SecondUpgradePriceFactor,
+            Settings.HouseBasePriceMultiplier, Settings.FirstRatingThreshold));
+        foreach (string key in keys)
+        {
+            ExpectError($"[{key}]:");
+            Assert.Contains(Warnings, line => line.Contains($"InApp default config value will be used for [{key}]"));
+        }
+    }
+
+    [Fact]
     public void AnUnavailableServiceIsSkipped()
     {
         WriteRemoteConfig("""{ "HouseIncome": 7 }""");

@@ -2,16 +2,22 @@ namespace OrmitGames.Workbench;
 
 public sealed record MiniGameEntry(string Room, string Name, bool IsFirst);
 
-/// <summary>The rooms and mini-games that the game really ships, read from its settings.</summary>
+/// <param name="Rooms">The room of each house, in house order. A neighbourhood waits without houses until its first room exists.</param>
+public sealed record NeighbourhoodEntry(string Id, IReadOnlyList<string> Rooms);
+
+/// <summary>The rooms, mini-games and neighbourhoods that the game really ships, read from its settings.</summary>
 public static class Catalogue
 {
-    static readonly Lazy<(MiniGameEntry[] MiniGames, string[] Rooms, string[] Maps)> Contents =
+    static readonly Lazy<(MiniGameEntry[] MiniGames, string[] Rooms, NeighbourhoodEntry[] Neighbourhoods)> Contents =
         new(() => Task.Factory.StartNew(Read, TaskCreationOptions.LongRunning).Result);
 
     public static IReadOnlyList<MiniGameEntry> MiniGames => Contents.Value.MiniGames;
 
-    /// <summary>The ids of the neighbourhoods, in play order.</summary>
-    public static IReadOnlyList<string> Maps => Contents.Value.Maps;
+    /// <summary>In play order, also those without houses.</summary>
+    public static IReadOnlyList<NeighbourhoodEntry> Neighbourhoods => Contents.Value.Neighbourhoods;
+
+    /// <summary>The ids of the neighbourhoods, in play order. Each has a town, with houses or without.</summary>
+    public static IReadOnlyList<string> Maps => [.. Neighbourhoods.Select(neighbourhood => neighbourhood.Id)];
 
     public static IReadOnlyList<string> Rooms => Contents.Value.Rooms;
 
@@ -21,7 +27,7 @@ public static class Catalogue
 
     internal static IEnumerable<LevelBase> RoomsOf(MetaSceneScriptable neighbourhood) => neighbourhood.Houses.SelectMany(house => house.Rooms);
 
-    static (MiniGameEntry[], string[], string[]) Read()
+    static (MiniGameEntry[], string[], NeighbourhoodEntry[]) Read()
     {
         using var game = new GameDriver();
         var neighbourhoods = Ormit.Settings.MetaScene;
@@ -29,6 +35,6 @@ public static class Catalogue
         return (
             [.. rooms.SelectMany(room => room.MiniGames.Select(miniGame => new MiniGameEntry(room.ID, miniGame.MiniGameID, miniGame.IsFirstMiniGame)))],
             [.. rooms.Select(room => room.ID)],
-            [.. neighbourhoods.Where(neighbourhood => Scenes.IsRegistered(neighbourhood.MetaScene.Path)).Select(neighbourhood => neighbourhood.ID)]);
+            [.. neighbourhoods.Select(neighbourhood => new NeighbourhoodEntry(neighbourhood.ID, [.. neighbourhood.Houses.Select(house => house.Rooms[0].ID)]))]);
     }
 }

@@ -3,15 +3,20 @@ using OrmitGames.Desktop;
 using OrmitGames.Workbench;
 
 var what = new Argument<Selection>("what") { Description = "A mini-game, a room, \"map\", \"screens\" or \"all\".", CustomParser = Select };
+var solved = new Argument<Selection>("what")
+{
+    Description = "A mini-game, a room, \"map\", \"screens\", \"game\" (a new player's way through every neighbourhood) or \"all\".",
+    CustomParser = result => result.Tokens[0].Value.Equals(Selection.WholeGame.Name, StringComparison.OrdinalIgnoreCase) ? Selection.WholeGame : Select(result),
+};
 var benched = new Argument<Selection>("what") { Description = what.Description, CustomParser = Select, Arity = ArgumentArity.ZeroOrOne };
 var seed = new Option<int>("--seed") { Description = "Decides the game's chance and the player's aim." };
 var folder = new Option<string>("--out") { Description = "The folder to write the pictures to.", Required = true };
 
 var root = new RootCommand("Plays, pictures and times the game, for its developers.")
 {
-    Verb(new("list", "Lists every mini-game after its room."), _ => List()),
-    Verb(new("solve", "Wins by touches without a window, restarts, and checks that it is still tidy.") { what, seed },
-        given => TrialCommands.Solve(given.GetRequiredValue(what), given.GetValue(seed))),
+    Verb(new("list", "Lists every mini-game after its room, and then the room of every house of each neighbourhood."), _ => List()),
+    Verb(new("solve", "Wins by touches without a window, restarts, and checks that it is still tidy.") { solved, seed },
+        given => TrialCommands.Solve(given.GetRequiredValue(solved), given.GetValue(seed))),
     Verb(new("monkey", "Touches at random, retries and restarts; then the solution must still win.") { what, seed },
         given => TrialCommands.Monkey(given.GetRequiredValue(what), given.GetValue(seed))),
     Verb(new("shots", "Writes pictures and a contact sheet.") { what, folder, seed },
@@ -51,5 +56,7 @@ static Selection? Select(System.CommandLine.Parsing.ArgumentResult result)
 static int List()
 {
     foreach (var entry in Catalogue.MiniGames) Console.WriteLine($"{entry.Room} {entry.Name}");
+    foreach (var neighbourhood in Catalogue.Neighbourhoods)
+        Console.WriteLine($"neighbourhood {neighbourhood.Id}:{string.Concat(neighbourhood.Rooms.Select(room => " " + room))}");
     return 0;
 }

@@ -1,14 +1,14 @@
+using OrmitGames.Content.Rooms;
+
 namespace OrmitGames.Content;
 
 /// <summary>The first neighbourhood.</summary>
 public static class BlossomLane
 {
-    const string ScenePath = "Neighbourhoods/BlossomLane.scene";
-
     const float South = 12, North = -8, Beyond = -28, Step = Lot.Width + 0.05f;
 
     static readonly Lazy<TownPlan> Town = new(() => new(
-        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]),
+        new(Streets: [-18.5f, 1.5f, 21.5f], Avenues: [-21, 21]) { View = MapView.TwoRows },
         houses:
         [
             (new(Step, 0, South), BlossomHouses.RoseCottage()),
@@ -33,24 +33,9 @@ public static class BlossomLane
 
     public static void BuildScene(Scene scene) => Town.Value.Build(scene);
 
-    public static MetaSceneScriptable Neighbourhood() => new()
-    {
-        ID = nameof(BlossomLane),
-        MetaTitle = "Blossom Lane",
-        MetaScene = Register(),
-        SmallIcon = LoadingArt.Cottage,
-        Houses =
-        [
-            Houses.Of(new Rooms.Bedroom().Register()),
-            Houses.Of(new Rooms.Kitchen().Register()),
-            Houses.Of(new Rooms.Bathroom().Register()),
-            Houses.Of(new Rooms.LivingRoom().Register()),
-        ],
-    };
+    public static MetaSceneScriptable Neighbourhood() => TownPlan.Neighbourhood(nameof(BlossomLane), "Blossom Lane", LoadingArt.Cottage, MapArt.Postcard, BuildScene,
+        Rooms);
 
-    static SceneReference Register()
-    {
-        Scenes.Register(ScenePath, BuildScene);
-        return ScenePath;
-    }
+    /// <summary>The room of each house, in house order.</summary>
+    public static IReadOnlyList<RoomPlan> Rooms => [new Bedroom(), new Kitchen(), new Bathroom(), new LivingRoom()];
 }

@@ -1,3 +1,4 @@
+using OrmitGames.Content.Rooms;
 using static OrmitGames.Content.Palette;
 
 namespace OrmitGames.Content;
@@ -12,7 +13,8 @@ public sealed class TownPlan
 
     readonly StreetGrid streets;
     readonly IReadOnlyList<(Vector3 At, Lot Lot)> houses;
-    readonly Mesh scenery, ground;
+    readonly Lazy<Mesh> scenery;
+    readonly Mesh ground;
 
     /// <param name="houses">In map order.</param>
     /// <param name="trees">What the woods are made of.</param>
@@ -21,22 +23,41 @@ public sealed class TownPlan
     {
         (this.streets, this.houses) = (streets, houses);
         List<Vector3> lots = [.. houses.Select(house => house.At), .. commons.Select(common => common.At)];
-        scenery = Miniature.Build(s =>
+        scenery = new(() => Miniature.Build(s =>
         {
             foreach (var (at, prop) in commons) s.Detail(0.85f, far => far.At(at, prop));
             s.Detail(0.8f, Woods(lots, trees)).Add(streets.Lamps);
-        });
+        }));
         ground = Miniature.Build(streets.Ground(lawn));
     }
 
+    /// <summary>Registers its scene, and those of its houses' rooms, with the running host.</summary>
+    /// <param name="postcard">Shown once every house is done.</param>
+    /// <param name="rooms">The room of each house, in house order.</param>
+    public static MetaSceneScriptable Neighbourhood(string id, string title, Sprite badge, Sprite postcard, Action<Scene> build,
+        IEnumerable<RoomPlan> rooms)
+    {
+        string path = $"Neighbourhoods/{id}.scene";
+        Scenes.Register(path, build);
+        return new()
+        {
+            ID = id, MetaTitle = title, MetaScene = path, SmallIcon = badge, Thumbnail = postcard,
+            Houses = [.. rooms.Select(room => Houses.Of(room.Register()))],
+        };
+    }
+
     public Lighting Lighting { get; init; } = Lighting.Day with { ToSun = new(0.8f, 1.25f, 0.62f) };
+
+    /// <summary>What grows between the trees of the woods, by its place in them. The woods are built when first needed, after this is set.</summary>
+    public Func<int, Prop> Undergrowth { get; init; } = Greenery.Undergrowth;
 
     /// <summary>Where the signpost to the other neighbourhoods stands.</summary>
     public required Vector3 WayOn { get; init; }
 
     public void Build(Scene scene)
     {
-        var eye = scene.Add("Map Camera", default, MapView.Euler).Add(new VirtualCamera { OrthographicSize = MapView.Settings.NormalViewOrthoSize });
+        var view = streets.View;
+        var eye = scene.Add("Map Camera", default, MapView.Euler).Add(new VirtualCamera { OrthographicSize = view.Settings.NormalViewOrthoSize });
         var camera = scene.Add("Main Camera", default, MapView.Euler).Add(new Camera { Far = 160 }).Add<CameraDirector>();
         camera.Object.Tag = Camera.MainTag;
 
@@ -52,9 +73,9 @@ public sealed class TownPlan
             WorldNextNeighbourhoodButton = wayOn,
             WorldNextNeighbourhoodLockIcon = padlock,
         });
-        var middle = map.AddChild("Middle", MapView.Middle).Transform;
-        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = MapView.Settings, CenterRef = middle });
-        map.Place("Town", scenery);
+        var middle = map.AddChild("Middle", view.Middle).Transform;
+        map.Add(new MetaSystem.CameraHandler { SideCam = eye, Settings = view.Settings, CenterRef = middle });
+        map.Place("Town", scenery.Value);
         map.Place("Ground", ground).Need<MeshView>().CastsShadows = false;
         AddLife(map);
     }
@@ -97,13 +118,7 @@ public sealed class TownPlan
     {
         var at = new Vector3(i % 32 - 16 + 0.7f * Shape.Scatter(i, 1), 0, i / 32 - 16 + 0.7f * Shape.Scatter(i, 2)) * 3.7f;
         bool isTaken = lots.Exists(lot => MathF.Abs(at.X - lot.X) < Lot.Width / 2 + 0.8f && MathF.Abs(at.Z - lot.Z) < Lot.Front + 0.5f);
-        if (isTaken || !MapView.Sees(at, 2) || !streets.IsOnLawn(at, 0.9f)) return;
-        var plant = Shape.Scatter(i, 3) switch
-        {
-            < 0.55f => trees[(int)(Shape.Scatter(i, 4) * trees.Length)],
-            < 0.75f => Greenery.Bush(Accent(i)),
-            _ => Greenery.Daisies(i % 2 == 0 ? White : Lemon),
-        };
-        s.Strew(plant, (at.X, at.Z));
+        if (isTaken || !streets.View.Sees(at, 2) || !streets.IsOnLawn(at, 0.9f)) return;
+        s.Strew(Shape.Scatter(i, 3) < 0.55f ? trees[(int)(Shape.Scatter(i, 4) * trees.Length)] : Undergrowth(i), (at.X, at.Z));
     });
 }

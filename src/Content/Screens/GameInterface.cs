@@ -12,6 +12,7 @@ public static class GameInterface
         root.Add<ScoreService>();
         root.AddScreen("Panels", CanvasOrder.Loading).Add<PanelService>().AddLoadingPanel();
         root.AddFeedback();
+        root.AddSaveTroubleNotice();
         root.AddHandCursor();
     }
 

@@ -5,11 +5,9 @@ namespace OrmitGames.Content;
 /// <summary>The framework's settings as the game ships. Whatever has a remote key can be changed in remote-config.json.</summary>
 public static class ShippedSettings
 {
-    static readonly string[] RoomIds = ["Bedroom", "Kitchen", "Bathroom", "LivingRoom"];
-
     public static OrmitFrameworkSettings Create() => new()
     {
-        ActiveGameSetup = JsonConvert.SerializeObject(new { id = "FirstHomes", levels = RoomIds.Select(id => new { id }) }),
+        ActiveGameSetup = JsonConvert.SerializeObject(new { id = "FirstHomes", levels = Launch.Rooms.Select(room => new { id = room.Id }) }),
         UpgradeDataConfig = JsonConvert.SerializeObject(UpgradePrices.Table),
         CanPlayWithNoInternet = true,
 

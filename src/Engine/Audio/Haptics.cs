@@ -5,8 +5,11 @@ public enum Haptic { Selection, LightImpact, MediumImpact, RigidImpact, SoftImpa
 /// <summary>A desktop cannot vibrate, so each preset is a soft, short sound.</summary>
 public static class Haptics
 {
-    /// <summary>A preset that is asked for on every tick of a gesture would buzz.</summary>
-    const int TicksBetweenRepeats = 4;
+    /// <summary>
+    /// A vibration blurs asks that follow closely into one buzz, but as sounds they would rattle: on every tick of a gesture, or at the
+    /// pop and the landing of each coin of a win. So a run of asks of a preset, none this many ticks after the last, sounds once.
+    /// </summary>
+    const int QuietTicks = 12;
 
     /// <summary>Taken in turn rather than by chance, so that the player's haptics switch does not change a seeded run.</summary>
     static readonly float[] Pitches = [1, 1.01f, 0.992f, 1.005f, 0.988f, 1.012f, 0.996f];
@@ -20,6 +23,17 @@ public static class Haptics
 
     public static bool Enabled { get => Own.Enabled; set => Own.Enabled = value; }
 
+    /// <summary>Since the presets are sounds, switching sounds off silences them too.</summary>
+    public static bool Audible
+    {
+        get => Own.Audible;
+        set
+        {
+            Own.Audible = value;
+            if (!value) Stop();
+        }
+    }
+
     static State Own => Host.Get<State>();
 
     public static void Assign(Haptic preset, SoundClip clip) => Host.Get<Mixer>().Prepare(Own.Clips[preset] = clip);
@@ -29,8 +43,9 @@ public static class Haptics
         var own = Own;
         if (!own.Enabled) return;
         own.Played?.Invoke(preset);
-        if (!own.Clips.TryGetValue(preset, out var clip) || Clock.Frame < own.NextFrames.GetValueOrDefault(preset)) return;
-        own.NextFrames[preset] = Clock.Frame + TicksBetweenRepeats;
+        bool startsRun = Clock.Frame >= own.NextFrames.GetValueOrDefault(preset);
+        own.NextFrames[preset] = Clock.Frame + QuietTicks;
+        if (!startsRun || !own.Audible || !own.Clips.TryGetValue(preset, out var clip)) return;
         own.Turn = (own.Turn + 1) % Pitches.Length;
         Host.Get<Mixer>().Start(new(clip, own.Channel, mayLoop: false, Pitches[own.Turn]));
     }
@@ -43,7 +58,7 @@ public static class Haptics
         public readonly Dictionary<Haptic, SoundClip> Clips = [];
         public readonly Dictionary<Haptic, int> NextFrames = [];
         public Action<Haptic>? Played;
-        public bool Enabled = true;
+        public bool Enabled = true, Audible = true;
         public int Turn;
     }
 }

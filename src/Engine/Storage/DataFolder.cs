@@ -1,10 +1,12 @@
 using System.Buffers;
+using System.Text;
 
 namespace OrmitGames.Engine;
 
 /// <summary>The one folder that holds everything the player's game keeps.</summary>
 public static class DataFolder
 {
+    /// <summary>In bytes, as file systems count a name: most allow 255.</summary>
     const int LongestName = 200;
 
     static readonly SearchValues<char> Forbidden = SearchValues.Create("/\\:*?\"<>|");
@@ -18,10 +20,18 @@ public static class DataFolder
     /// <summary>The path of a file or folder, one name to a level. No name can lead out of the folder before it.</summary>
     public static string PathOf(params string[] names) => Path.Join([Root, .. names.Select(SafeName)]);
 
-    /// <summary>The name with underscores for whatever some platform would read as more than a name.</summary>
+    /// <summary>The name with underscores for whatever some platform would read as more than a name, cut short between two letters.</summary>
     public static string SafeName(string name)
     {
-        string safe = string.Concat(name.Take(LongestName).Select(letter => char.IsControl(letter) || Forbidden.Contains(letter) ? '_' : letter));
-        return safe.Trim('.', ' ') == "" ? "_" + safe : safe;
+        var safe = new StringBuilder();
+        int length = 0;
+        foreach (var letter in name.EnumerateRunes())
+        {
+            if ((length += letter.Utf8SequenceLength) > LongestName) break;
+            if (Rune.IsControl(letter) || letter.IsBmp && Forbidden.Contains((char)letter.Value)) safe.Append('_');
+            else safe.Append(letter.ToString());
+        }
+        string text = safe.ToString();
+        return text.Trim('.', ' ') == "" ? "_" + text : text;
     }
 }

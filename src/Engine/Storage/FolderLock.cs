@@ -12,6 +12,8 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            if (Directory.Exists(path))
+                throw new DataFolderException($"The data folder {folder} holds a folder named .lock, where the game keeps a file of its own. Move that folder away, and start the game again.");
             file = new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsSharingViolation(error))
@@ -31,4 +33,4 @@ public sealed class FolderLock : IDisposable
 }
 
 /// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);

@@ -19,6 +19,8 @@ sealed class PreferenceStore : IDisposable
 
     public PreferenceStore()
     {
+        // The folder is this copy's alone now, so no draft in it has a writer any more.
+        WholeFile.ClearDrafts(DataFolder.Root);
         values = file.Read();
         Host.Current.On(Phase.AfterTick, WriteWhenDue);
         Host.Current.PauseChanged += _ => WriteChanges();
@@ -45,6 +47,9 @@ sealed class PreferenceStore : IDisposable
     }
 
     public void WriteSoon() => ticksWaited = TicksBeforeWriting;
+
+    /// <summary>Raised on the main thread by the first of a run of failed writes. The store goes on trying.</summary>
+    public event Action? WritingFailed;
 
     public void Dispose()
     {
@@ -95,9 +100,11 @@ sealed class PreferenceStore : IDisposable
 
     void Conclude(Exception? failure)
     {
-        if (failure is not null && (!failing || closed)) Log.Warning($"Progress could not be saved; the earlier save is kept. {failure.Message}");
+        bool isNew = failure is not null && !failing;
+        if (failure is not null && (isNew || closed)) Log.Warning($"Progress could not be saved; the earlier save is kept. {failure.Message}");
         failing = failure is not null;
         changed |= failing;
+        if (isNew && !closed) WritingFailed?.Invoke();
     }
 
     Exception? TryWrite(Dictionary<string, object> snapshot)

@@ -23,6 +23,13 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Raised on the main thread when a write fails after the last one succeeded. The store keeps trying.</summary>
+    public static event Action? WritingFailed
+    {
+        add => Store.WritingFailed += value;
+        remove => Store.WritingFailed -= value;
+    }
+
     /// <summary>Has the changes written at the end of this tick, and not up to a second later.</summary>
     public static void Save() => Store.WriteSoon();
 }

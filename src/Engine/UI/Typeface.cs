@@ -3,18 +3,14 @@ using SkiaSharp;
 
 namespace OrmitGames.Engine;
 
-/// <summary>The game's lettering: the first of a few rounded bold faces that the system has.</summary>
+/// <summary>The game's lettering: a rounded bold face that ships with the game, and the system's faces for the letters that it lacks.</summary>
 public static class Typeface
 {
-    static readonly string[] Families = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Varela Round", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+    const string ShippedFace = "Quicksand-Bold.ttf";
+
     static readonly ConcurrentDictionary<int, SKTypeface> Substitutes = [];
 
-    public static SKTypeface Bold { get; } =
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
-
-    /// <summary>False on a system without any typeface, where every text is blank.</summary>
-    public static bool HasLetters => Bold.GlyphCount > 0;
+    public static SKTypeface Bold { get; } = Shipped();
 
     /// <summary>Unhinted, so that text measures the same at every size and resolution.</summary>
     public static SKFont Font(float size, SKTypeface? face = null) =>
@@ -26,4 +22,13 @@ public static class Typeface
         using var font = Font(1);
         return font.ContainsGlyph(wanted) ? Bold : SKFontManager.Default.MatchCharacter(wanted) ?? Bold;
     });
+
+    static SKTypeface Shipped()
+    {
+        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(ShippedFace)
+            ?? throw new InvalidOperationException($"The library lacks its typeface {ShippedFace}.");
+        using var content = new MemoryStream();
+        stream.CopyTo(content);
+        return SKTypeface.FromData(SKData.CreateCopy(content.ToArray()));
+    }
 }

@@ -76,7 +76,14 @@ public static class OrmitFrameworkSettingsRemoteConfigExtension
     {
         var text = TextOf(source);
         if (type == typeof(int) || type == typeof(double) || type == typeof(float) || type == typeof(decimal))
-            return Convert.ChangeType(text.Trim().Replace(',', '.'), type, CultureInfo.InvariantCulture);
+        {
+            var number = Convert.ChangeType(text.Trim().Replace(',', '.'), type, CultureInfo.InvariantCulture);
+
+            // Every number of the settings is a count, a time, a price or a factor, which is never below zero.
+            double value = Convert.ToDouble(number, CultureInfo.InvariantCulture);
+            if (!double.IsFinite(value) || value < 0) throw new ArgumentOutOfRangeException(key, value, "The game cannot use this number.");
+            return number;
+        }
         if (type == typeof(bool))
             return new OrmitConfigValue(text).AsBoolean ?? throw new FormatException($"Config source is not a boolean value for [{key}]!");
         if (type.IsEnum)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
 namespace OrmitGames.Tests;
 
 public sealed class PreferenceTests : HostTest
@@ -28,11 +31,15 @@ public sealed class PreferenceTests : HostTest
         WaitForDisk("\"coins\": 2");
     }
 
+    /// <summary>Broken, cut short, or whole JSON that is no save, such as another program's settings.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 2, \"na")]
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"name": "editor", "recent": ["a.txt"], "coins": 2}""")]
     public void ADamagedFileIsSetAsideAndTheLastGoodOneIsUsed(string damage)
     {
         SaveCoins(1);
@@ -49,9 +56,59 @@ public sealed class PreferenceTests : HostTest
     [Fact]
     public void AValueOfNoKnownKindCostsOnlyItself()
     {
-        File.WriteAllText(SavePath, """{"a": true, "b": 1.5, "c": 99999999999999999999999, "d": null, "e": {}, "coins": 4}""");
+        File.WriteAllText(SavePath, $$"""{"{{PreferenceFile.Mark}}": 1, "a": true, "b": 1.5, "c": 99999999999999999999999, "d": null, "e": {}, "coins": 4}""");
         Assert.Equal(4, Preferences.GetInt("coins"));
-        Assert.DoesNotContain(["a", "b", "c", "d", "e"], Preferences.Has);
+        Assert.DoesNotContain(["a", "b", "c", "d", "e", PreferenceFile.Mark], Preferences.Has);
+    }
+
+    [Fact]
+    public void ASaveWrittenBeforeFilesWereMarkedStillLoads()
+    {
+        File.WriteAllText(SavePath, """{"coins": 4, "date": "2026-01-01T12:00:00Z"}""");
+        Assert.Equal((4, "2026-01-01T12:00:00Z"), (Preferences.GetInt("coins"), Preferences.GetString("date")));
+    }
+
+    [Fact]
+    public void AnEmptiedStoreStaysEmptyAfterARestart()
+    {
+        SaveCoins(1);
+        Preferences.DeleteAll();
+        Restart();
+        Assert.False(Preferences.Has("coins"));
+    }
+
+    [Fact]
+    public void OnlyAFileThatReadsAsASaveBecomesTheLastGoodOne()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(SavePath, "{}");
+        SaveCoins(3);
+
+        File.WriteAllText(SavePath, "garbage");
+        Restart();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+    }
+
+    /// <summary>Opening a pipe would wait for a writer for ever.</summary>
+    [Fact]
+    public void APipeOrASocketWhereTheSaveShouldBeIsDamaged()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+        {
+            File.Delete(SavePath);
+            socket.Bind(new UnixDomainSocketEndPoint(SavePath));
+            Assert.Equal(1, Preferences.GetInt("coins"));
+        }
+        if (OperatingSystem.IsWindows()) return;
+
+        SaveCoins(2);
+        File.Delete(SavePath);
+        Process.Start("mkfifo", SavePath).WaitForExit();
+        Restart();
+        Assert.Equal(1, Preferences.GetInt("coins"));
     }
 
     [Fact]
@@ -78,6 +135,17 @@ public sealed class PreferenceTests : HostTest
     }
 
     [Fact]
+    public void WhatAKilledRunLeftUnfinishedIsClearedAtTheNextStart()
+    {
+        string video = Path.Join(DataFolder, "Recordings", "reveal.mp4" + WholeFile.DraftSuffix);
+        Directory.CreateDirectory(Path.GetDirectoryName(video)!);
+        File.WriteAllText(video, "half a video");
+        File.WriteAllText(SavePath + WholeFile.DraftSuffix, "{\"coins\": 2, \"ha");
+        Preferences.Open();
+        Assert.False(File.Exists(video) || File.Exists(SavePath + WholeFile.DraftSuffix));
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedInOneLine()
     {
         Preferences.Open();
@@ -85,6 +153,10 @@ public sealed class PreferenceTests : HostTest
         Assert.StartsWith("Cannot write", Assert.Throws<DataFolderException>(() => new FolderLock(Path.Join(DataFolder, ".lock", "below"))).Message);
         Restart();
         new FolderLock(DataFolder).Dispose();
+
+        string elsewhere = Path.Join(DataFolder, "elsewhere");
+        Directory.CreateDirectory(Path.Join(elsewhere, ".lock"));
+        Assert.Contains($"{elsewhere} holds a folder named .lock", Assert.Throws<DataFolderException>(() => new FolderLock(elsewhere)).Message);
     }
 
     [Theory]
@@ -96,6 +168,17 @@ public sealed class PreferenceTests : HostTest
     [InlineData("")]
     public void NamesNeverLeaveTheirFolder(string name) =>
         Assert.Equal(Path.Join(DataFolder, "pictures"), Path.GetDirectoryName(Path.GetFullPath(Engine.DataFolder.PathOf("pictures", name))));
+
+    [Theory]
+    [InlineData("é")]
+    [InlineData("字")]
+    [InlineData("😀")]
+    public void ALongNameInAnyScriptIsCutToWhatTheDiskTakes(string letter)
+    {
+        string path = Engine.DataFolder.PathOf(string.Concat(Enumerable.Repeat(letter, 200)));
+        File.WriteAllText(path, "");
+        Assert.True(char.IsSurrogate(letter[0]) ? char.IsLowSurrogate(path[^1]) : path[^1] == letter[0]);
+    }
 
     static void TickUntil(Func<bool> condition) => RunUntil(() => SpinWait.SpinUntil(condition, 5), limit: 120);
 

@@ -12,7 +12,7 @@ public sealed class AudioServiceTests : HostTest
     }
 
     [Fact]
-    public void TheFirstSoundOfATrimmedNamePlaysUntilTheSwitchStopsIt()
+    public void TheFirstSoundOfATrimmedNamePlaysUntilTheSwitchStopsItAndTheHapticSoundsWithIt()
     {
         SoundSource first = AddSound(" Tap "), second = AddSound("Tap");
         sounds.Play("Tap");
@@ -22,8 +22,12 @@ public sealed class AudioServiceTests : HostTest
 
         sounds.IsSoundEnabled = false;
         sounds.Play("Tap");
-        Assert.False(first.IsPlaying);
+        Assert.False(first.IsPlaying || Haptics.Audible);
         Assert.False(SaveService.Get("Ormit.SoundService.IsSoundEnabled", true));
+
+        Restart();
+        SceneObject.Create("Services").Add<SoundService>();
+        Assert.False(Haptics.Audible);
     }
 
     [Fact]

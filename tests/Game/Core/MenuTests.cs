@@ -99,7 +99,13 @@ public sealed class MenuTests : GameTest
         Assert.False(camera.IsCameraMovementActive);
 
         var music = popup.GetInChildren<ToggleMusicButton>()!.Need<CustomToggleButtonBehaviour>();
-        Tap(music);
+        var (input, at) = (Host.Get<InputQueue>(), music.Need<UiRect>().OnScreen!.Value.Center);
+        input.Press(at);
+        Tick();
+        Assert.True(IsSounding(SoundType.Common.ButtonDown));
+        input.Release(at);
+        Tick(2);
+        Assert.True(IsSounding(SoundType.Common.ButtonUp));
         Run(0.5f);
         Assert.False(Ormit.GetService<MusicService>().IsMusicEnabled);
         AssertNear(music.BallOffPosition.LocalPosition, music.Ball.LocalPosition);
@@ -179,6 +185,8 @@ public sealed class MenuTests : GameTest
 
     static List<NeighborhoodButton> MapButtons() =>
         [.. Popups.Get<MapPopup>()!.GetButtonHolders().Select(holder => holder.GetInChildren<NeighborhoodButton>()!)];
+
+    static bool IsSounding(string sound) => Ormit.GetService<SoundService>().Get(sound)?.AudioSource.IsPlaying == true;
 
     static void Tap(SceneElement target)
     {

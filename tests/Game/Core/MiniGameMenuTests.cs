@@ -3,18 +3,17 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>What the menus may and may not do while a real mini-game runs.</summary>
-public sealed class MiniGameMenuTests : IDisposable
+public sealed class MiniGameMenuTests : DriverTest
 {
-    readonly GameDriver game = new();
+    readonly GameDriver game;
     readonly BaseMiniGameExecutor miniGame;
 
     public MiniGameMenuTests()
     {
+        game = StartGame();
         game.EnterRoom("Bedroom");
         miniGame = game.StartMiniGame("TidyDrawer");
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ClosingTheSettingsLeavesTheRoomCameraFrozen()

@@ -23,6 +23,23 @@ public sealed class RecorderTests : GameTest
         Assert.True(MiddleOfFrame(video, 119).G > 0.7f, "The last frame shows the backdrop.");
     }
 
+    /// <summary>A player stopped at the end shows the last frames: the line must have gone by then.</summary>
+    [Fact]
+    public void TheVideoEndsOnAQuarterSecondOfTheAfterPictureAlone()
+    {
+        Boot();
+        var encoder = new FrameKeeper();
+        Host.Current.Provide<IVideoEncoder>(encoder);
+        Scenes.FindObject(item => item.Name == "Lamp")!.SetActive(false);
+        Recorder.Notify();
+        Share();
+
+        var frames = encoder.Frames;
+        Assert.Equal(120, frames.Count);
+        Assert.Single(frames[^15..].Distinct());
+        Assert.NotEqual(frames[^16], frames[^1]);
+    }
+
     [Fact]
     public void AVideoIsRecordedOnceUntilTheRoomChangesOrAnotherIsEntered()
     {
@@ -115,6 +132,18 @@ public sealed class RecorderTests : GameTest
     {
         public Task Encode(string path, VideoFormat format, IEnumerable<byte[]> frames, CancellationToken cancellation) =>
             new FfmpegEncoder().Encode(path, format with { Width = format.Width - 1 }, frames, cancellation);
+    }
+
+    /// <summary>Keeps a fingerprint of every frame.</summary>
+    sealed class FrameKeeper : IVideoEncoder
+    {
+        public List<string> Frames { get; } = [];
+
+        public Task Encode(string path, VideoFormat format, IEnumerable<byte[]> frames, CancellationToken cancellation) => Task.Run(() =>
+        {
+            foreach (var pixels in frames) Frames.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels)));
+            WholeFile.Write(path, [1]);
+        }, cancellation);
     }
 
     sealed class CountingEncoder : IVideoEncoder

@@ -95,6 +95,34 @@ public sealed class SceneServiceTests : GameTest
         Assert.Equal((prefix, historyAfter), (SceneService.GetSaveKeyPrefix(), string.Join(' ', SaveService.Get<List<string>>(HistoryKey)!)));
     }
 
+    /// <summary>"b" has no house yet: it is neither played nor entered from an old history, and the way goes on past it.</summary>
+    [Theory]
+    [InlineData(null, """["a","b"]""", "1", "a c", "c.2", "a b c")]
+    [InlineData("""[{"metaID":"b"},{"metaID":"c"}]""", """["a"]""", "1", "c", "c.1", "a c")]
+    [InlineData("""[{"metaID":"b"}]""", """["b"]""", "0", "a c", "c.1", "b c")]
+    public void ANeighbourhoodWithoutHousesIsPassedBy(string? order, string history, string index, string played, string prefix, string historyAfter)
+    {
+        Preferences.SetString(HistoryKey, history);
+        Preferences.SetString(IndexKey, index);
+        Boot(order is null ? null : new { HouseOrder = order }, houses: [2, 0, 2]);
+        Assert.Equal(played, string.Join(' ', SceneService.MetaScenes.Select(meta => meta.ID)));
+        Assert.Equal((prefix, historyAfter), (SceneService.GetSaveKeyPrefix(), string.Join(' ', SaveService.Get<List<string>>(HistoryKey)!)));
+    }
+
+    /// <summary>The list grows as neighbourhoods get houses, so where a pass stands in the history does not tell whether it is the first.</summary>
+    [Theory]
+    [InlineData("""["a","b","c"]""", "2", true)]
+    [InlineData("""["a","b","c","a"]""", "3", false)]
+    [InlineData("""["a","a"]""", "1", false)]
+    [InlineData("""["a","b","a","c"]""", "3", true)]
+    public void APassIsTheFirstWhenItsNeighbourhoodComesNowhereEarlierInTheHistory(string history, string index, bool isFirst)
+    {
+        Preferences.SetString(HistoryKey, history);
+        Preferences.SetString(IndexKey, index);
+        Boot();
+        Assert.Equal(isFirst, SceneService.IsOriginalMetaIndex());
+    }
+
     [Theory]
     [InlineData("""[{"metaID":"c","houseList":["b1","x","a0"]},{"metaID":"x"},null,{"metaID":"a"}]""", "c:b1,a0 a:a0,a1")]
     [InlineData("""[{"metaID":"x","houseList":["a1"]}]""", "a:a0,a1 b:b0,b1 c:c0,c1")]

@@ -3,14 +3,15 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class MarketTests : IDisposable
+public sealed class MarketTests : DriverTest
 {
-    readonly GameDriver game = new();
+    readonly GameDriver game;
     readonly MiniGameHudCanvasHandler hud;
     readonly InGameMarketButtonHandler market;
 
     public MarketTests()
     {
+        game = StartGame();
         game.EnterRoom("Bedroom");
         hud = game.StartMiniGame("TidyDrawer").MiniGameHudCanvasHandler;
         market = ShopScreens.OpenMarket(game);
@@ -19,8 +20,6 @@ public sealed class MarketTests : IDisposable
     static OrmitCurrency Coins => Ormit.GetService<CurrencyService>().GetCurrency(0)!;
 
     string[] Standing => [.. market.ButtonDatas[0].PlaceHolderDatas[0].InitialTransform.Children.Select(child => child.Name)];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(99, 99, InGameMarketButtonStatus.NotSelected)]

@@ -3,15 +3,17 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class MiniGameCanvasTests : IDisposable
+public sealed class MiniGameCanvasTests : DriverTest
 {
     const string Room = "Bedroom", Drawer = "TidyDrawer";
 
-    readonly GameDriver game = new();
+    readonly GameDriver game;
 
-    public MiniGameCanvasTests() => game.EnterRoom(Room);
-
-    public void Dispose() => game.Dispose();
+    public MiniGameCanvasTests()
+    {
+        game = StartGame();
+        game.EnterRoom(Room);
+    }
 
     [Theory]
     [InlineData(0.5f)]

@@ -4,15 +4,17 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>A mini-game's way from the room and back, in the real game, with the drawer as the example.</summary>
-public sealed class MiniGameLifeTests : IDisposable
+public sealed class MiniGameLifeTests : DriverTest
 {
     const string Drawer = "TidyDrawer";
 
-    readonly GameDriver game = new();
+    readonly GameDriver game;
 
-    public MiniGameLifeTests() => game.Settle();
-
-    public void Dispose() => game.Dispose();
+    public MiniGameLifeTests()
+    {
+        game = StartGame();
+        game.Settle();
+    }
 
     [Fact]
     public void TheFirstMiniGameStartsByItselfAndReturnsToWhereItStood()

@@ -2,7 +2,7 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class UpgradeTests
+public sealed class UpgradeTests : DriverTest
 {
     const string NoRent = """{ "HouseIncome": 0 }""";
 
@@ -16,9 +16,10 @@ public sealed class UpgradeTests
     [InlineData("Kitchen", null, new double[] { 0, 200, 500 })]
     [InlineData("Kitchen", """{ "UpgradeBasePriceMultiplier": 2, "SecondUpgradeFactor": 3 }""", new double[] { 0, 400, 1200 })]
     [InlineData("Kitchen", """{ "UpgradeDataConfig": "{ not json" }""", new double[] { 0, 150, 300 })]
+    [InlineData("Kitchen", """{ "UpgradeDataConfig": "{ \"upgradeDataRCList\": [{ \"upgradeId\": \"Kitchen.Rug\", \"itemDataList\": [{ \"id\": 1, \"orderId\": 1, \"price\": -100 }, { \"id\": 2, \"orderId\": 2, \"price\": 100 }] }] }" }""", new double[] { 0, 150, 500 })]
     public void PricesFollowTheTableAndTheHouse(string room, string? remote, double[] prices)
     {
-        using var game = new GameDriver(remoteConfig: remote);
+        var game = StartGame(remoteConfig: remote);
         game.EnterRoom(room);
         Assert.Equal(prices, Rug.UpgradeSO.UpgradeDataList.Select(level => level.price));
     }
@@ -26,7 +27,7 @@ public sealed class UpgradeTests
     [Fact]
     public void EveryUpgradeIsInThePriceTableAndGrowsDearer()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         foreach (string room in Catalogue.Rooms)
         {
             game.EnterRoom(room);
@@ -41,7 +42,7 @@ public sealed class UpgradeTests
     [Fact]
     public void APreviewPassesAndAPurchaseLasts()
     {
-        using var game = new GameDriver(remoteConfig: NoRent);
+        var game = StartGame(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Assert.False(Rug.UpgradeCanvasHandler.UpgradeButton!.Object.IsActive);
         Coins.SetCurrency(130, isInstant: true);
@@ -71,7 +72,7 @@ public sealed class UpgradeTests
     [Fact]
     public void ACardFollowsTheCoinsAndAnAdvertStandsInForThem()
     {
-        using var game = new GameDriver(remoteConfig: NoRent);
+        var game = StartGame(remoteConfig: NoRent);
         game.EnterRoom("Bedroom");
         Rug.OpenUpgradePopUp();
         game.Run(1);

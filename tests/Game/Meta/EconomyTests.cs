@@ -37,6 +37,21 @@ public sealed class EconomyTests : GameTest
         Assert.True(HouseUnlocks.IsUnlocked(0));
     }
 
+    /// <summary>Each neighbourhood steps by its own number of houses, so one price comes round in two places, and house 0 is free.</summary>
+    [Fact]
+    public void PricesStepByTheHousesOfTheCurrentNeighbourhood()
+    {
+        Boot(houses: [4, 4, 3]);
+        List<int> prices = [];
+        for (int pass = 0; pass < 3; pass++)
+        {
+            SceneService.LoadCustomMetaScene(pass, withGameScene: true);
+            prices.AddRange(Enumerable.Range(0, SceneService.CurrentMetaScene.Houses.Count).Select(Income.GetHousePrice));
+        }
+        Assert.Equal([0, 300, 600, 900, 1200, 1500, 1800, 2100, 1800, 2100, 2400], prices);
+        Assert.True(HouseUnlocks.IsUnlocked(0));
+    }
+
     [Fact]
     public void AHouseIsBoughtOnceAndOnlyWithEnoughCoins()
     {

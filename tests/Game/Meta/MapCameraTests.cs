@@ -34,10 +34,22 @@ public sealed class MapCameraTests : MapTest
         Assert.Equal((rested, (true, true)), (Eye, Layers));
     }
 
-    [Fact]
-    public void TheWheelIsAWholePinchAndNoPanShowsMoreThanWasBuilt()
+    /// <summary>The lane's own view, and one narrower than the widest zoom, which lets the view pan past its rectangle.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelIsAWholePinchAndNoPanShowsMoreThanWasBuilt(bool isNarrow)
     {
-        var limits = MapView.Settings;
+        var view = MapView.TwoRows;
+        if (isNarrow)
+        {
+            view = new(14, 30, new(0.6f, 4.4f));
+            var streets = new StreetGrid([-18.5f, 1.5f, 21.5f], [-21, 21]) { View = view };
+            var houses = new[] { (new Vector3(0, 0, 12), BlossomHouses.Bakery()), (new Vector3(0, 0, -8), BlossomHouses.Villa()) };
+            Scenes.Register("Maps/lane", new TownPlan(streets, houses, [], Palette.Grass, Greenery.Fir) { WayOn = new(13.6f, 0, 25.7f) }.Build);
+            Game.EnterMap();
+        }
+        var limits = view.Settings;
         foreach (var (notches, zoom, showsCards) in new[] { (12, limits.ZoomInOrthoSize, false), (-12, limits.ZoomOutOrthoSize, true) })
         {
             Host.Get<InputQueue>().TurnWheel(notches);
@@ -50,7 +62,9 @@ public sealed class MapCameraTests : MapTest
                 Game.Tick();
                 var ray = Camera.Main.ScreenToRay(Screen.Center + Screen.Center * way);
                 ray.Meets(Vector3.Up, default, out float distance);
-                Assert.True(MapView.Sees(ray.At(distance), 0.01f) && !MapView.Sees(ray.At(distance), -0.01f));
+                // A view that overhangs its rectangle reaches as far as was built only at its widest.
+                bool reachesTheEdge = zoom == limits.ZoomOutOrthoSize || !isNarrow;
+                Assert.True(view.Sees(ray.At(distance), 0.01f) && !(reachesTheEdge && view.Sees(ray.At(distance), -0.01f)));
             }
         }
     }

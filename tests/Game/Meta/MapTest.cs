@@ -5,10 +5,8 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>The game on one neighbourhood of two houses, each with a drawer to tidy. Its scene has two houses too many.</summary>
-public abstract class MapTest : IDisposable
+public abstract class MapTest : DriverTest
 {
-    GameDriver? game;
-
     protected static UIHandler Ui => Scenes.Find<UIHandler>()!;
     protected static MetaSystem.CameraHandler MapCamera => Scenes.Find<MetaSystem.CameraHandler>()!;
     protected static IReadOnlyList<BaseHouse> MapHouses => Scenes.Find<MetaSceneHandler>()!.HouseList;
@@ -19,14 +17,7 @@ public abstract class MapTest : IDisposable
     /// <summary>The room that is being played, if any.</summary>
     protected static string? OpenRoom => Scenes.Find<SceneLevelHandler>()?.Level.ID;
 
-    protected GameDriver Game => game!;
     protected Player Player => Game.Player;
-
-    public void Dispose()
-    {
-        game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static T Menu<T>() where T : BaseMenu => Ormit.GetService<MenuService>().Get<T>()!;
 
@@ -38,7 +29,7 @@ public abstract class MapTest : IDisposable
 
     protected static void MarkTidy(string room) => SaveService.Set($"lane.0.{room}.TidyDrawer.IsMiniGameCompleted", true);
 
-    protected void Start(string? remoteConfig = null) => game = new(seed: 1, remoteConfig: remoteConfig, neighbourhoods: () =>
+    protected void Start(string? remoteConfig = null) => StartGame(seed: 1, remoteConfig: remoteConfig, neighbourhoods: () =>
     {
         Scenes.Register("Maps/lane", BlossomLane.BuildScene);
         return [new() { ID = "lane", MetaScene = "Maps/lane", Houses = [Houses.Of(new Attic().Register()), Houses.Of(new Study().Register())] }];

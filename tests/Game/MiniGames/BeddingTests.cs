@@ -2,14 +2,14 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class BeddingTests
+public sealed class BeddingTests : DriverTest
 {
     [Theory]
     [InlineData("Bedroom", "PopPillow")]
     [InlineData("LivingRoom", "SofaBlanket")]
     public void QuittingWhileTheBlanketStillSettlesLeavesEverythingSmooth(string room, string name)
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom(room);
         var bedding = game.StartMiniGame(name);
         foreach (var pillow in bedding.ItemsOf<PillowItem>()) pillow.Plump(BlendShapeItem.Untidiest);

@@ -3,15 +3,17 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class BubbleBathTests : IDisposable
+public sealed class BubbleBathTests : DriverTest
 {
-    readonly GameDriver game = new();
+    readonly GameDriver game;
 
-    public BubbleBathTests() => game.EnterRoom("Bathroom");
+    public BubbleBathTests()
+    {
+        game = StartGame();
+        game.EnterRoom("Bathroom");
+    }
 
     static BubbleBathMiniGameExecutor Bath => (BubbleBathMiniGameExecutor)GameDriver.FindMiniGame("BubbleBath");
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(2, 2)]

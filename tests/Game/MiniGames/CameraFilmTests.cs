@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class CameraFilmTests
+public sealed class CameraFilmTests : DriverTest
 {
     [Fact]
     public void EachPartCountsOnlyWhenItIsMovedTheRightWayAndCompletionWaitsForTheTurnBack()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Bedroom");
         var (miniGame, player) = (game.StartMiniGame("CameraFilm"), game.Player);
         var (roll, leader, cover) = (player.Find<FilmItem>(), player.Find<ExternalFilmItem>(), player.Find<CoverItem>());

@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class CerealTests
+public sealed class CerealTests : DriverTest
 {
     [Fact]
     public void ABoxGivesOutThePlacesOfItsCountedLayersFromTheBottomAndTheMiddle()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         var box = SceneObject.Create("Box").Add(new CerealBox { Bounds = new(default, new(3, 5, 1)), Amounts = (3, 5, 1), FillablePercent = 0.5f });
         List<Vector3> places = [];
         for (; box.HasTargetPosition(); box.AddCounter()) places.Add(box.GetTargetPosition());
@@ -19,7 +19,7 @@ public sealed class CerealTests
     [Fact]
     public void ABoxThatIsPickedOnItsWayBackStaysWithTheFinger()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Kitchen");
         var cereal = (CerealMiniGameExecutor)game.StartMiniGame("Cereal");
         var player = game.Player;

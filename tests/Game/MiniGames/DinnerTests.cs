@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class DinnerTests
+public sealed class DinnerTests : DriverTest
 {
     [Fact]
     public void APieceLeftWhereADishGoesCanStillBeLaidOnceTheDishIs()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Kitchen");
         game.StartMiniGame("Dinner");
         var player = game.Player;

@@ -4,13 +4,13 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class PeelingTests : IDisposable
+public sealed class PeelingTests : DriverTest
 {
-    readonly GameDriver game = new();
+    readonly GameDriver game;
+
+    public PeelingTests() => game = StartGame();
 
     Player Player => game.Player;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void RubbingBackLaysAStickerDownAndItFollowsOnlyOnceItIsFree()

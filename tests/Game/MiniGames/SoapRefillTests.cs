@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class SoapRefillTests
+public sealed class SoapRefillTests : DriverTest
 {
     [Fact]
     public void OnlyAStartedPourFillsAndOnlyOnceTheSoapHasArrived()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Bathroom");
         var executor = (SoapRefillMiniGameExecutor)game.StartMiniGame("SoapRefill");
         var (player, dispenser) = (game.Player, ((SpillStep)executor.Steps[1]).SoapDispenser);

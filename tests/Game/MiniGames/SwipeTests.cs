@@ -4,12 +4,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class SwipeTests
+public sealed class SwipeTests : DriverTest
 {
     [Fact]
     public void EachBulbTurnsOnlyItsOwnWayAndTheShadeComesDownOnce()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var executor = (LampMiniGameExecutor)game.StartMiniGame("Lamp");
         var mover = executor.Need<LampMover>();
@@ -27,7 +27,7 @@ public sealed class SwipeTests
     [Fact]
     public void AMatchThatWasLeftByARetryIgnoresSwipes()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var executor = (FireplaceMiniGameExecutor)game.StartMiniGame("Fireplace");
         var mover = executor.SecondMover;

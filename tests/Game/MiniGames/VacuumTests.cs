@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class VacuumTests
+public sealed class VacuumTests : DriverTest
 {
     [Fact]
     public void TheHeadNeverFacesTheViewerAndKeepsItsDirectionUnderARestingFinger()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var vacuum = game.StartMiniGame("Vacuum").ItemsOf<VacuumItem>().Single();
         for (int i = 0; i < 120; i++) vacuum.RotateHead(Vector3.Forward);

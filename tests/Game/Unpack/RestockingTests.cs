@@ -2,12 +2,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class RestockingTests
+public sealed class RestockingTests : DriverTest
 {
     [Fact]
     public void GoodsMoveOnlyOnATapOfTheCrateThatMatchesTheTrayThatIsOut()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         var (checker, player) = (Start(game, "Kitchen", "Fridge"), game.Player);
         var (milk, cola, bar) = (checker.ItemGroups[0], checker.ItemGroups[2], player.MiniGame.BaseProgressBar);
 
@@ -28,7 +28,7 @@ public sealed class RestockingTests
     [Fact]
     public void ATrayWaitsUntilTheLastOneIsHome()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         var checker = Start(game, "LivingRoom", "Cabinet");
         var (first, second) = (checker.ItemSlots[0], checker.ItemSlots[1]);
         game.Player.Tap(first);
@@ -45,7 +45,7 @@ public sealed class RestockingTests
     [InlineData("Bathroom", "DrawerRestocking")]
     public void TheStripStopsWithItsLastCrateAtTheRightEdge(string room, string name)
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         var checker = Start(game, room, name);
         for (int i = 0; i < 6; i++) game.Player.Swipe(new Vector2(950, 200), new(-800, 0));
         Assert.InRange(Aim.Project(checker.ItemGroups[^1].Transform.Position).X, 820, 1000);

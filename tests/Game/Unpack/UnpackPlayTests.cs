@@ -3,12 +3,12 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class UnpackPlayTests
+public sealed class UnpackPlayTests : DriverTest
 {
     [Fact]
     public void CrockeryPickedOnItsWayBackStaysInItsSlotAndIsCountedOnce()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Kitchen");
         var (unpack, player) = ((UnpackMiniGameExecutor)game.StartMiniGame("Unpack"), game.Player);
         void Carry(UnpackItem item, int slot, float speed)
@@ -23,7 +23,7 @@ public sealed class UnpackPlayTests
         var bowl = unpack.SpawnedItem!;
         player.Press(bowl);
         player.Release();
-        Carry(bowl, 0, speed: 20000);
+        Carry(bowl, 0, Player.TopSpeed);
         Assert.True(bowl.Transform.Position.IsAt(unpack.Slots[0].Transform.Position));
 
         // As when the item sticks out of its slot: the finger meets the one, but not the other.
@@ -36,7 +36,7 @@ public sealed class UnpackPlayTests
     [Fact]
     public void QuittingAtTheWonPanelKeepsTheArrangement()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var shelves = game.StartMiniGame("LivingUnpack");
         Solution.For("LivingUnpack").Play(game.Player);
@@ -61,7 +61,7 @@ public sealed class UnpackPlayTests
     [InlineData(6)]
     public void ShelvesFilledGapByGapCanBeFinishedByMovingWhatStandsThere(int seed)
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("LivingRoom");
         var shelves = (SlotifierUnpackExecutor)game.StartMiniGame("LivingUnpack");
         var (player, random, stuck) = (game.Player, new Random(seed), 0);

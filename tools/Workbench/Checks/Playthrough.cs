@@ -1,3 +1,5 @@
+using OrmitGames.Content;
+
 namespace OrmitGames.Workbench;
 
 /// <summary>One mini-game, from the room it is in to the room that it leaves behind, with the checks on the way.</summary>
@@ -8,12 +10,19 @@ public sealed class Playthrough
 
     const float LongestSolution = 300, LongestFinish = 15, PuttingAway = 5;
 
+    /// <summary>How long after the bar is full the job must look done; a last tween may still be under way.</summary>
+    const float LooksDoneAfterFull = 0.5f;
+
+    /// <summary>Some bars fill by a share of the job, which wins before the last speck has gone; a full bar is full.</summary>
+    const float FullAtWin = 0.95f, Full = 0.999f, Slack = 0.001f, EmptyingTime = 0.5f;
+
     readonly GameDriver game;
     readonly MiniGameEntry entry;
     RoomLook before = null!, after = null!;
-    (float Least, float Most) bar;
-    float fillToStopAt = float.PositiveInfinity;
-    bool stopsAtWin;
+    float fillToStopAt = float.PositiveInfinity, lastFill;
+    bool stopsAtWin, isFresh, isPlaying, isRising, hasLooked;
+    int rises, untidyAtStart = -1, fullSince = -1;
+    (float Fill, int Frame)? fallFrom;
     long coinsBeforeWin, reward;
 
     public Playthrough(GameDriver game, MiniGameEntry entry) => (this.game, this.entry, Solution) = (game, entry, Solution.For(entry.Name));
@@ -25,12 +34,13 @@ public sealed class Playthrough
     MiniGameWonCanvasHandler WonPanel => MiniGame.MiniGameHudCanvasHandler.MiniGameWonCanvasHandler;
     Player Player => game.Player;
 
-    /// <summary>From the room.</summary>
-    public void Start()
+    /// <summary>From the room. A fresh start is one that nobody has touched: it must look untidy, and a newcomer's wrong move is tried on it.</summary>
+    public void Start(bool isFresh = false)
     {
         before = RoomLook.Of(GameDriver.FindMiniGame(entry.Name));
         MiniGame = game.StartMiniGame(entry.Name);
-        bar = (MiniGame.BaseProgressBar.GetValue(), 0);
+        (this.isFresh, rises, untidyAtStart, fullSince, isRising, fallFrom) = (isFresh, 0, -1, -1, false, null);
+        lastFill = MiniGame.BaseProgressBar.GetValue();
         game.Ticked -= Watch;
         game.Ticked += Watch;
         Watch();
@@ -39,15 +49,21 @@ public sealed class Playthrough
     /// <summary>Runs the solution until it ends, the time is up, or the bar has gained so much.</summary>
     public void Play(float seconds, float gain = float.PositiveInfinity)
     {
-        fillToStopAt = MiniGame.BaseProgressBar.GetValue() + gain;
         Player.LastFrame = Clock.Frame + (int)(seconds * Clock.TicksPerSecond);
         try
         {
+            if (untidyAtStart < 0) LookAtTheStart();
+            fillToStopAt = MiniGame.BaseProgressBar.GetValue() + gain;
+            isPlaying = true;
             Solution.Play(Player);
         }
         catch (PlayOver)
         {
             Player.Note(Player.IsWon ? "the mini-game is won" : "the solution is cut off");
+        }
+        finally
+        {
+            isPlaying = false;
         }
         (Player.LastFrame, fillToStopAt) = (int.MaxValue, float.PositiveInfinity);
         Player.Release();
@@ -62,13 +78,19 @@ public sealed class Playthrough
         game.WaitUntil(() => HasWonPanelCome, "the won panel", LongestFinish);
         game.Run(0.3f);
         game.Ticked -= Watch;
-        PlayFailure.Unless(bar.Most > bar.Least, "the progress bar never moved");
+        float fill = MiniGame.BaseProgressBar.GetValue();
+        PlayFailure.Unless(fill >= FullAtWin, $"it is won, but the progress bar stands at {fill * 100:0}%");
+        // A move in a row can put several in order at once, and a bar that scores the order takes each such move as one.
+        PlayFailure.Unless(
+            rises >= untidyAtStart || MiniGame.BaseProgressBar is SizeOrderProgressBar,
+            $"{untidyAtStart} things looked untidy, but the progress bar rose only {rises} times: it must move with each of them");
+        CheckLooksDone("it is won");
     }
 
     /// <summary>From the won panel, until everything in the room has been put away.</summary>
     public void Return()
     {
-        reward = (long)WonPanel.EarningSettings.MiniGameEarningAmount;
+        reward = (long)Earnings.MiniGame.MiniGameEarningAmount;
         game.LeaveWonPanel();
         game.Run(PuttingAway);
         CheckPaidOnce("on return to the room");
@@ -79,6 +101,7 @@ public sealed class Playthrough
     public void WinWithoutReturning(Playthrough returned)
     {
         (after, before, reward, stopsAtWin) = (returned.after, returned.before, returned.reward, true);
+        hasLooked = true;
         Play(LongestSolution);
         game.WaitUntil(() => MiniGame.IsCompleted, "the win", LongestFinish);
         game.Ticked -= Watch;
@@ -98,13 +121,68 @@ public sealed class Playthrough
             string.Join('\n', differences.Take(20)));
     }
 
+    /// <summary>
+    /// What a newcomer meets: something to do, and a game that neither counts nor rewards a wrong move. Monkeyed starts only count what
+    /// is left to do.
+    /// </summary>
+    void LookAtTheStart()
+    {
+        var untidy = Untidy();
+        untidyAtStart = untidy.Count;
+        if (!isFresh || Solution.Untidy(Player) is null) return;
+        PlayFailure.Unless(untidy.Count > 0, "on a fresh start the solution sees nothing untidy");
+        var (fill, correct) = (MiniGame.BaseProgressBar.GetValue(), CorrectItems());
+        Player.Note("a newcomer's wrong move");
+        isPlaying = true;
+        Solution.Blunder(Player);
+        Player.Release();
+        game.Run(LooksDoneAfterFull);
+        isPlaying = false;
+        PlayFailure.Unless(!MiniGame.IsCompleted, "a wrong move has won the game");
+        float after = MiniGame.BaseProgressBar.GetValue();
+        PlayFailure.Unless(after <= fill + Slack, $"a wrong move has moved the progress bar from {fill * 100:0}% to {after * 100:0}%");
+        PlayFailure.Unless(CorrectItems() <= correct, "a wrong move has put something right");
+        var cameRight = untidy.Except(Untidy()).ToList();
+        PlayFailure.Unless(cameRight.Count == 0, $"after a wrong move {string.Join(", ", cameRight)} looks done");
+    }
+
+    List<string> Untidy() => [.. Solution.Untidy(Player) ?? []];
+
+    int CorrectItems() => MiniGame.LiveItems.Count(item => item.IsCorrect);
+
+    void CheckLooksDone(string when)
+    {
+        if (Untidy() is [_, ..] untidy) throw new PlayFailure($"{when}, but on the screen {string.Join(", ", untidy.Take(6))} {(untidy.Count > 1 ? "do" : "does")} not look done");
+    }
+
     void Watch()
     {
         if (MiniGame.IsDestroyed) return;
         float fill = MiniGame.BaseProgressBar.GetValue();
-        bar = (MathF.Min(bar.Least, fill), MathF.Max(bar.Most, fill));
+        if (isPlaying) WatchBar(fill);
+        lastFill = fill;
         if (fill >= fillToStopAt || stopsAtWin && MiniGame.IsCompleted) Player.LastFrame = Clock.Frame;
-        if (!HasWonPanelCome) coinsBeforeWin = GameDriver.Coins;
+        if (!MiniGame.IsCompleted) coinsBeforeWin = GameDriver.Coins;
+    }
+
+    /// <summary>The bar rises with each thing done, and only goes back where the rules empty it for a new stage or score an order.</summary>
+    void WatchBar(float fill)
+    {
+        bool rising = fill > lastFill + Slack;
+        if (rising && !isRising) rises++;
+        isRising = rising;
+        if (fill <= Slack || MiniGame.BaseProgressBar is SizeOrderProgressBar || Solution.BarMayGoBack) fallFrom = null;
+        else if (fill < lastFill - Slack) fallFrom ??= (lastFill, Clock.Frame);
+
+        // Emptied for a new stage, it slides down to nothing.
+        if (fallFrom is var (from, since) && Clock.Frame - since > EmptyingTime * Clock.TicksPerSecond)
+            throw new PlayFailure($"the progress bar went back from {from * 100:0}% to {fill * 100:0}%");
+        fullSince = fill >= Full ? fullSince < 0 ? Clock.Frame : fullSince : -1;
+        if (!hasLooked && fullSince >= 0 && Clock.Frame - fullSince == (int)(LooksDoneAfterFull * Clock.TicksPerSecond))
+        {
+            hasLooked = true;
+            CheckLooksDone($"the progress bar has been full for {LooksDoneAfterFull} s");
+        }
     }
 
     void CheckPaidOnce(string when)

@@ -8,13 +8,16 @@ sealed class Sighting(MeshView view, bool isOwn)
     readonly Matrix4x4 placement = view.Placement;
     readonly bool isOpaque = view.Alpha >= 1;
 
+    /// <summary>Which thing it is: the names from the scene's root down to the mesh, as two things of one shape differ by them.</summary>
+    readonly string identity = view.Object.Path;
+
     public MeshView View => view;
     public bool IsOwn => isOwn;
     public bool IsRestless { get; set; }
 
     MeshCollider Surface => field ??= new SceneObject("Surface").Add(new MeshCollider { Mesh = OpaqueParts() });
 
-    public bool IsLike(Sighting other) => mesh.Vertices.Length == other.mesh.Vertices.Length;
+    public bool IsLike(Sighting other) => identity == other.identity && mesh.Vertices.Length == other.mesh.Vertices.Length;
 
     /// <summary>Two opposite corners tell a mesh's place, its turn and its size.</summary>
     public float DistanceTo(Sighting other) => MathF.Max(

@@ -7,10 +7,10 @@ public static class Trials
     public static void Solve(MiniGameEntry entry, int seed)
     {
         Playthrough whole = null!;
-        InNewGame(seed, game => Finish(whole = Begin(game, entry)));
+        InNewGame(seed, game => Finish(whole = Begin(game, entry, isFresh: true)));
         InNewGame(seed, game =>
         {
-            var cutShort = Begin(game, entry);
+            var cutShort = Begin(game, entry, isFresh: true);
             cutShort.WinWithoutReturning(whole);
             game.Player.Note("quit at the moment of the win");
             cutShort.RestartAndCompare();
@@ -26,7 +26,7 @@ public static class Trials
         {
             game.Player.Note($"on to {entry.Name}");
             var play = new Playthrough(game, entry);
-            play.Start();
+            play.Start(isFresh: true);
             play.Win();
             play.Return();
         }
@@ -37,6 +37,11 @@ public static class Trials
         foreach (var entry in entries)
             PlayFailure.Unless(GameDriver.FindMiniGame(entry.Name).IsCompleted, $"{entry.Name} is not complete after a restart");
     });
+
+    /// <summary>A new player's way through every neighbourhood, and into the second pass. Rent comes in as it does for a player.</summary>
+    /// <param name="neighbourhoods">Stands in for the game's own.</param>
+    public static void SolveGame(int seed, Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null) =>
+        InNewGame(seed, game => new WholeGame(game).Play(), remoteConfig: null, neighbourhoods: neighbourhoods);
 
     /// <summary>Breaks the mini-game off in mid-play by a retry and by a restart, messes it up once more, and hands it to the solution.</summary>
     public static void Monkey(MiniGameEntry entry, int seed) => InNewGame(seed, game =>
@@ -66,7 +71,7 @@ public static class Trials
         Finish(play);
     });
 
-    public static void MonkeyOnMap(int neighbourhood, int seed) => InNewGame(seed, game =>
+    public static void MonkeyOnMap(string neighbourhood, int seed) => InNewGame(seed, game =>
     {
         var monkey = new Monkey(game, seed);
         for (int round = 0; round < 2; round++)
@@ -106,11 +111,11 @@ public static class Trials
         return true;
     }
 
-    static Playthrough Begin(GameDriver game, MiniGameEntry entry)
+    static Playthrough Begin(GameDriver game, MiniGameEntry entry, bool isFresh = false)
     {
         var play = new Playthrough(game, entry);
         game.EnterRoom(entry.Room, autoStart: entry.IsFirst);
-        play.Start();
+        play.Start(isFresh);
         return play;
     }
 
@@ -121,9 +126,10 @@ public static class Trials
         play.RestartAndCompare();
     }
 
-    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent, bool debug = false)
+    static void InNewGame(int seed, Action<GameDriver> trial, string? remoteConfig = Playthrough.NoRent, bool debug = false,
+        Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null)
     {
-        using var game = new GameDriver(seed, remoteConfig: remoteConfig, debug: debug);
+        using var game = new GameDriver(seed, remoteConfig: remoteConfig, debug: debug, neighbourhoods: neighbourhoods);
         try
         {
             trial(game);

@@ -43,7 +43,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
         var (launch, first) = (DateTime.Now - process.StartTime, ResidentMegabytes);
 
         foreach (string room in what.Rooms) Measure(room, () => game.EnterRoom(room), Pan);
-        foreach (var (index, map) in (what.Map ? Catalogue.Maps : []).Index()) Measure(map, () => game.EnterMap(index), Pan);
+        foreach (string map in what.Map ? Catalogue.Maps : []) Measure(map, () => game.EnterMap(map), Pan);
 
         // Before the mini-games, each of which is played in a game of its own: a player's restart is a new process, not a new host
         // in an old one, so what those hosts leave in the process is no part of what the trips show.
@@ -53,7 +53,7 @@ sealed class BenchCommand(Studio studio, GameDriver game)
         {
             game.EnterRoom(entry.Room);
             var play = new Playthrough(game, entry);
-            Measure(entry.Name, play.Start, play.Win);
+            Measure(entry.Name, () => play.Start(), play.Win);
             play.Return();
             game.Restart();
         }
@@ -66,11 +66,8 @@ sealed class BenchCommand(Studio studio, GameDriver game)
     {
         for (int trip = 0; trip < Math.Max(Trips, Catalogue.Rooms.Count); trip++)
         {
-            if (Catalogue.Maps.Count > 0)
-            {
-                game.EnterMap(trip % Catalogue.Maps.Count);
-                studio.Draw();
-            }
+            game.EnterMap(Catalogue.Maps[trip % Catalogue.Maps.Count]);
+            studio.Draw();
             game.EnterRoom(Catalogue.Rooms[trip % Catalogue.Rooms.Count]);
 
             // The renderer lets go of what it has not drawn for a while.

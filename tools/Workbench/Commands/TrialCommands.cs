@@ -8,13 +8,14 @@ static class TrialCommands
         .. what.MiniGames.Select(entry => new Trial(entry.Name, () => Trials.Solve(entry, seed))),
         .. what.Rooms.Select(room => new Trial(room, () => Trials.SolveRoom(room, seed), IsQuiet: true)),
         .. what.StagedPictures.Select(type => new Trial(type.Name, () => Trials.Stage(type, seed), IsQuiet: what.MiniGames.Count > 0)),
+        .. (what.Game ? [new Trial(Selection.WholeGame.Name, () => Trials.SolveGame(seed))] : Array.Empty<Trial>()),
     ]);
 
     public static int Monkey(Selection what, int seed) => Run(
     [
         .. what.MiniGames.Select(entry => new Trial(entry.Name, () => Trials.Monkey(entry, seed))),
         .. (what.Map ? Catalogue.Maps : [])
-            .Select((map, index) => new Trial(map, () => Trials.MonkeyOnMap(index, seed), IsQuiet: what.MiniGames.Count > 0)),
+            .Select(map => new Trial(map, () => Trials.MonkeyOnMap(map, seed), IsQuiet: what.MiniGames.Count > 0)),
     ]);
 
     /// <summary>False, after a report, when the work fails.</summary>

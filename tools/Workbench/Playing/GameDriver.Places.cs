@@ -23,7 +23,9 @@ public sealed partial class GameDriver
         Follow(Route.ToRoom(room, autoStart), $"the way to {room}");
     }
 
-    public void EnterMap(int neighbourhood = 0)
+    /// <summary>Goes to the map of a neighbourhood, on the player's first pass through it.</summary>
+    /// <param name="neighbourhood">Its id; none is the first in play.</param>
+    public void EnterMap(string? neighbourhood = null)
     {
         Player.Playing = null;
         Follow(Route.ToMap(neighbourhood), "the way to the map");

@@ -55,7 +55,7 @@ public sealed partial class Player
     /// </summary>
     public void Steer(SceneElement thing, Aim to, Vector3? along = null)
     {
-        var (start, miss) = (thing.Transform.Position, NextMiss());
+        var (start, miss) = (thing.Transform.Position, WholeMiss());
         var lift = along ?? FindAll<BaseMover>().OrderByDescending(mover => mover.IsActive).FirstOrDefault()?.PlaneInNormal ?? default;
         Vector2 Error() => WayOnScreen(thing.Transform.Position, to, lift) + miss;
 

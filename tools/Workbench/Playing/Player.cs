@@ -8,13 +8,14 @@ namespace OrmitGames.Workbench;
 /// </summary>
 public sealed partial class Player(GameDriver game, int seed)
 {
-    /// <summary>Screen units a second.</summary>
-    public const float HandSpeed = 1500;
+    /// <summary>Screen units a second: an unhurried hand, and the fastest that a person's finger keeps on a thing while it slides.</summary>
+    public const float HandSpeed = 1500, TopSpeed = 3000;
 
     const int JournalLength = 12;
 
     readonly Random random = new(seed);
     readonly Queue<string> journal = [];
+    int liftedAt = int.MinValue;
 
     /// <summary>The mini-game that is being played, if any.</summary>
     public BaseMiniGameExecutor MiniGame => Playing ?? throw new PlayFailure("no mini-game is being played");
@@ -67,17 +68,22 @@ public sealed partial class Player(GameDriver game, int seed)
     public void WaitUntil(Func<bool> condition, float limit = 20, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Repeat(Tick, condition, limit, "waiting", what);
 
-    /// <summary>Puts the finger down. Once the mini-game is won, this ends the solution instead.</summary>
+    /// <summary>
+    /// Puts the finger down, once the hand has had time to come through the air from where it was lifted. Once the mini-game is won,
+    /// this ends the solution instead.
+    /// </summary>
     public void Press(Aim spot)
     {
         if (IsWon) throw new PlayOver();
         PlayFailure.Unless(!IsPressing, $"the solution presses {spot} while its finger is still down");
+        for (int landing = liftedAt + Ticks(Vector2.Distance(FingerPosition, spot.OnScreen) / TopSpeed); Clock.Frame < landing;) Tick();
         var point = spot.Object is { } target ? AimAt(target) : spot.OnScreen;
         PlayFailure.Unless(Sight.IsOnScreen(point), $"{spot} is off screen, at {point:0}");
         FingerPosition = Vector2.Clamp(point + NextMiss(), Vector2.One, Screen.Size - Vector2.One);
         var widget = Sight.InterfaceAt(FingerPosition);
         if (widget is not null && !(spot.Object is { } meant && widget.Transform.IsWithin(meant.Transform)))
             throw new PlayFailure($"{spot} is covered by the interface ({widget.Path})");
+        if (widget is null && Camera.Main is not null) Sight.CheckTouchable(FingerPosition, spot.Object, PickLayers());
         Note($"press {spot} at {FingerPosition:0} on {widget?.Name ?? (Camera.Main is null ? "nothing" : Sight.Describe(FingerPosition))}");
         Input.Press(FingerPosition);
         IsPressing = true;
@@ -99,12 +105,12 @@ public sealed partial class Player(GameDriver game, int seed)
         if (!IsPressing) return;
         Note($"release at {FingerPosition:0}");
         Input.Release(FingerPosition);
-        IsPressing = false;
+        (IsPressing, liftedAt) = (false, Clock.Frame);
         game.Tick();
     }
 
     /// <summary>After a restart, when the old finger is gone with its host.</summary>
-    internal void Reset() => (IsPressing, Playing, LastFrame) = (false, null, int.MaxValue);
+    internal void Reset() => (IsPressing, Playing, LastFrame, liftedAt) = (false, null, int.MaxValue, int.MinValue);
 
     internal void Note(string line)
     {
@@ -124,7 +130,13 @@ public sealed partial class Player(GameDriver game, int seed)
         return Sight.BestPoint(target, outline, out _);
     }
 
-    Vector2 NextMiss() => Sight.Direction(random.NextSingle() * 360) * Sight.AimError * MathF.Sqrt(random.NextSingle());
+    Vector2 NextMiss() => WholeMiss() * MathF.Sqrt(random.NextSingle());
+
+    /// <summary>A miss as wide as a finger's worst, where a rule's tolerance is tried.</summary>
+    Vector2 WholeMiss() => Sight.Direction(random.NextSingle() * 360) * Sight.AimError;
+
+    /// <summary>The layers that the mini-game's movers pick from.</summary>
+    int PickLayers() => FindAll<BaseMover>().Aggregate(0, (mask, mover) => mask | mover.TargetLayerMask);
 
     void Tick()
     {
@@ -135,6 +147,7 @@ public sealed partial class Player(GameDriver game, int seed)
     void SlideTo(Vector2 point, float speed, Aim purpose)
     {
         PlayFailure.Unless(IsPressing, $"the solution moves to {purpose} without a finger down");
+        PlayFailure.Unless(speed <= TopSpeed, $"the solution slides to {purpose} at {speed:0} screen units a second, faster than a hand's {TopSpeed}");
         PlayFailure.Unless(Sight.IsOnScreen(point), $"to reach {purpose} the finger would have to go off screen, to {point:0}");
         var start = FingerPosition;
         int ticks = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(start, point) / speed * Clock.TicksPerSecond));

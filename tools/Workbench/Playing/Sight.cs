@@ -45,6 +45,32 @@ static class Sight
         return best;
     }
 
+    /// <summary>
+    /// Fails unless a finger at the point would touch what it is meant for: the first thing under it on the meant thing's layers is that
+    /// thing, and whatever pickable it lands on is drawn and big enough for a finger.
+    /// </summary>
+    public static void CheckTouchable(Vector2 point, SceneObject? meant, int pickLayers)
+    {
+        if (meant is not null && meant.Get<UiRect>() is null)
+        {
+            int mask = Layers.MaskOf([.. CollidersOf(meant).Select(collider => collider.Object.Layer)]);
+            PlayFailure.Unless(mask == 0 || Reaches(point, meant, mask), $"at {point:0} the finger lands on {Describe(point)}, not on {meant.Name}");
+        }
+        if (pickLayers == 0 || !Physics.Raycast(Camera.ScreenToRay(point), out var hit, mask: pickLayers)) return;
+        if (hit.Object.GetInParent<BaseItem>()?.Object is not { } picked) return;
+        PlayFailure.Unless(IsDrawn(picked), $"at {point:0} the finger lands on {picked.Name}, which is not drawn");
+        if (Outline(picked) is { } outline)
+        {
+            PlayFailure.Unless(
+                MathF.Min(outline.Width, outline.Height) >= LeastSize,
+                $"{picked.Name} is only {outline.Width:0} by {outline.Height:0} on screen, and a finger needs {LeastSize} each way");
+        }
+    }
+
+    /// <summary>Whether any of it shows: a mesh that is on and not wholly see-through.</summary>
+    public static bool IsDrawn(SceneObject thing) =>
+        thing.GetAllInChildren<MeshView>().Any(view => view.IsRunning && view.Shape is not null && view.Alpha > 0);
+
     /// <summary>The colliders under a point, for a message.</summary>
     public static string Describe(Vector2 point) => Physics.RaycastAll(Camera.ScreenToRay(point), mask: Layers.Everything) is [_, ..] hits
         ? string.Join(", then ", hits.Take(3).Select(hit => $"{hit.Object.Name} (layer {hit.Object.Layer})"))

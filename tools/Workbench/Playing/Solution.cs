@@ -29,6 +29,9 @@ public abstract class Solution
     /// </summary>
     public virtual void Blunder(Player player) { }
 
+    /// <summary>Whether the rules take the bar back as the game goes: where lifting a placed thing to make room un-counts it, say.</summary>
+    public virtual bool BarMayGoBack => false;
+
     /// <summary>True for what may look different after a restart than it did on return to the room: a heap, say.</summary>
     public virtual bool MayDifferAfterRestart(SceneObject thing) => false;
 }

@@ -21,4 +21,8 @@ public static class Countryside
             .Circle(0, -7.8f, 1, Sky), size);
         return p;
     }
+
+    /// <summary>A little flower of meadow colours, which vary with the index.</summary>
+    public static Painter Flower(this Painter p, float x, float y, int index) =>
+        p.Motif(Motifs.Blossom, x, y, 3, index % 3 == 0 ? Lemon : index % 3 == 1 ? White : Petal, x * 9).Circle(x, y, 0.55f, Tangerine);
 }

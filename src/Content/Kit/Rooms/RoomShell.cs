@@ -12,7 +12,8 @@ public static class RoomShell
     /// <summary>How far the skirting stands out from a wall: furniture keeps this clear.</summary>
     public const float Skirting = 0.035f;
 
-    public const float ViewSize = 28;
+    /// <summary>The room camera's lens size, at which the room reaches from one side of the screen to the other.</summary>
+    public const float ViewSize = 26.5f;
 
     const float Thickness = 0.12f;
 

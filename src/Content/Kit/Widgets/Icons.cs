@@ -11,6 +11,7 @@ public static class Icons
 
     const float Size = 100;
     const string Speaker = "M-38-12H-22L-2-30V30L-22 12H-38Z";
+    const string DollarSign = "M12-13Q10-20 0-20Q-12-20-12-11Q-12-3 0-2Q12-1 12 8Q12 17 0 17Q-10 17-13 10M0-27V24";
 
     static readonly string StarShape = Spikes(10, 38, 19);
 
@@ -45,13 +46,14 @@ public static class Icons
     public static readonly Sprite Info = Glyph(Circle(0, -28, 6), "M0-4V32", 17);
     public static readonly Sprite Dot = Drawn(canvas => canvas.Solid(Circle(0, 0, 50), Color.White));
 
+    /// <summary>Struck with the sign that prices are written with, so that it is never taken for a star of the room's rating.</summary>
     public static readonly Sprite Coin = Drawn(canvas =>
     {
         canvas.Solid(Circle(0, 4, 45), Tangerine.Darker(0.2f));
         canvas.Slab(SKRect.Create(-45, -48, 90, 90), 45, Lemon.Lighter(), Gold);
         canvas.Slab(SKRect.Create(-35, -38, 70, 70), 35, Tangerine.Mix(Gold, 0.4f), Mustard);
-        canvas.Shifted(0, 2, () => canvas.Solid(StarShape, Tangerine.Darker(0.1f), 12), 0.56f);
-        canvas.Shifted(0, -2, () => canvas.Solid(StarShape, Cream, 12), 0.56f);
+        canvas.Shifted(0, 2, () => canvas.Stroke(DollarSign, Tangerine.Darker(0.1f), 9));
+        canvas.Shifted(0, -2, () => canvas.Stroke(DollarSign, Cream, 9));
     });
 
     public static readonly Sprite GoldStar = PlumpStar(Mustard.Mix(Lemon, 0.4f), Tangerine), EmptyStar = PlumpStar(Cloud, Steel);

@@ -95,6 +95,14 @@ public static class Fronts
             .Add(SHOP, color => s => s.Box(centre + new Vector3(0, -0.34f, 0.1f), new(width, 0.7f, 0.24f), color, 0.07f))
             .Add(s => s.Print(centre + Vector3.Forward * 0.23f, Outline.Text(name, 0.5f), White));
 
+        /// <summary>A board on a bracket out of the wall, edge on to the street, with its emblem on the side that shows.</summary>
+        /// <param name="emblem">Drawn facing +z about its middle, a unit across.</param>
+        public HouseModel HangingSign(Vector3 wall, Prop emblem, float size = 1) => house.At(wall, sign => sign
+            .Add(WINDOWFRAME, color => s => s.Block(default, new(0.08f, 0.08f, size + 0.45f), color)
+                .Row(new(0, -0.2f, 0.3f + size / 2), 2, new(0, 0, size * 0.8f), _ => chain => chain.Block(default, new(0.03f, 0.2f, 0.03f), color)))
+            .Add(SHOP, color => s => s.Box(new(0, -0.2f - size, 0.3f + size / 2), new(0.12f, size, size), color, 0.04f))
+            .Add(s => s.At(new(0.07f, -0.2f - size / 2, 0.3f + size / 2), face => face.At(default, emblem, scale: size * 0.8f), yaw: 90)));
+
         public HouseModel Balcony(Vector3 foot, float width, float depth) => house.At(foot, balcony => balcony.Add(ENTERANCE, color => s => s
             .Box(new(0, -0.18f, depth / 2), new(width, 0.2f, depth), color, 0.05f)
             .At(new(0, 0, depth - 0.08f), Railing(width - 0.1f, color))

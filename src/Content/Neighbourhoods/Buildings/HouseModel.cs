@@ -26,10 +26,10 @@ public sealed class HouseModel
         return this;
     }
 
-    /// <summary>Builds in a frame of its own. A yaw of 90 puts what faces the front on the side that shows.</summary>
-    public HouseModel At(Vector3 position, Func<HouseModel, HouseModel> build, float yaw = 0)
+    /// <summary>Builds in a frame of its own. A yaw of 90 puts what faces the front on the side that shows, and a roll leans it over.</summary>
+    public HouseModel At(Vector3 position, Func<HouseModel, HouseModel> build, float yaw = 0, float roll = 0)
     {
-        foreach (var (part, piece) in build(new()).pieces) pieces.Add((part, color => s => s.At(position, piece(color), yaw)));
+        foreach (var (part, piece) in build(new()).pieces) pieces.Add((part, color => s => s.At(position, piece(color), yaw, roll: roll)));
         return this;
     }
 

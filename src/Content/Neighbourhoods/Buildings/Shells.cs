@@ -74,6 +74,11 @@ public static class Shells
                 .Cone(new(0, height + 0.16f, 0), 0.2f, 0.32f, Clay, 0.16f).Cylinder(new(0, height + 0.47f, 0), 0.11f, 0.02f, Ink)));
         }
 
+        /// <summary>A flat roof behind a parapet, from the top of the walls.</summary>
+        public HouseModel FlatRoof(Vector3 foot, Vector2 size) => house
+            .Add(ROOF, color => s => s.Block(foot, new(size.X, 0.12f, size.Y), color.Darker(0.12f)))
+            .Add(WINDOWFRAME, color => s => s.Tray(foot - Vector3.Up * 0.2f, new(size.X + 0.3f, 0.7f, size.Y + 0.3f), color, 0.18f, 0.05f));
+
         /// <summary>A window that stands out of a roof; the foot is that of its face.</summary>
         public HouseModel Dormer(Vector3 foot) => house
             .Add(EXTERIOR, color => s => s.Block(foot + Vector3.Back * 0.7f, new(1.15f, 1.05f, 1.4f), color))

@@ -54,6 +54,10 @@ public static class Greenery
             new((i * 0.618f % 1 - 0.5f) * (length - 0.1f), 0.27f + 0.08f * Shape.Scatter(i, 1), (Shape.Scatter(i, 2) - 0.5f) * depth),
             Bloom(default, colors[i % colors.Length]), yaw: 30, pitch: -55));
 
+    /// <summary>Whatever grows between the trees of a wood.</summary>
+    public static Prop Undergrowth(int index) =>
+        Shape.Scatter(index, 3) < 0.75f ? Bush(Accent(index)) : Daisies(index % 2 == 0 ? White : Lemon);
+
     public static Prop Daisies(Color color) => s => s.Add(Tuft)
         .Repeat(4, i =>
             s.At(new(Shape.Scatter(i, 3) * 1.3f - 0.65f, 0.1f, Shape.Scatter(i, 4) * 1.3f - 0.65f), Bloom(default, color, 0.11f), pitch: -90));

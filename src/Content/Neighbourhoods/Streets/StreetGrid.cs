@@ -17,6 +17,9 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     static readonly Color Tarmac = Asphalt.Lighter(0.16f);
     static readonly Vector3[] Headings = [Vector3.Right, Vector3.Forward, Vector3.Left, Vector3.Back];
 
+    /// <summary>How the town is looked at: no more is built than it shows, and people and cars come and go just beyond it.</summary>
+    public MapView View { get; init; } = MapView.TwoRows;
+
     public IEnumerable<Vector3> Crossings => Avenues.SelectMany(x => Streets.Select(z => new Vector3(x, 0, z)));
 
     /// <summary>Every pavement, which goes on over each zebra crossing.</summary>
@@ -36,7 +39,7 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     [
         .. Streets.SelectMany(z =>
             (SplinePath[])[Route(new(0, 0, z), Vector3.Right, Vector3.Right), Route(new(0, 0, z), Vector3.Left, Vector3.Left)]),
-        .. Crossings.Where(at => MapView.Sees(at, -5)).SelectMany(at => Headings.Select(way => Route(at, way, RightOf(way)))),
+        .. Crossings.Where(at => View.Sees(at, -5)).SelectMany(at => Headings.Select(way => Route(at, way, RightOf(way)))),
     ];
 
     /// <summary>A walk along the pavement to a door that faces the street, and on into the house. It starts out of sight.</summary>
@@ -88,7 +91,7 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
 
     static Vector3 RightOf(Vector3 heading) => Vector3.Cross(Vector3.Up, heading);
 
-    static SplinePath Route(Vector3 through, Vector3 arriving, Vector3 leaving)
+    SplinePath Route(Vector3 through, Vector3 arriving, Vector3 leaving)
     {
         const float bend = 1.5f;
         var corner = through with { Y = RoadLevel } + (RightOf(arriving) + (leaving == arriving ? default : RightOf(leaving))) * Lane;
@@ -96,11 +99,11 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
     }
 
     /// <summary>About a unit apart along straight legs, for as far as they might be seen.</summary>
-    static List<Vector3> Waypoints(params Vector3[] corners)
+    List<Vector3> Waypoints(params Vector3[] corners)
     {
         var line = new SplinePath(corners, isCurved: false);
         int count = (int)line.Length;
-        return [.. Enumerable.Range(0, count + 1).Select(i => line.At(line.Length * i / count)).Where(point => MapView.Sees(point, OutOfSight))];
+        return [.. Enumerable.Range(0, count + 1).Select(i => line.At(line.Length * i / count)).Where(point => View.Sees(point, OutOfSight))];
     }
 
     /// <summary>A prop for each numbered step of every road, with the road along its z. None comes so near to a crossing.</summary>
@@ -116,7 +119,7 @@ public sealed record StreetGrid(float[] Streets, float[] Avenues)
             {
                 var at = middle + along * step * stride;
                 float toCrossing = crossings.Min(crossing => MathF.Abs(step * stride - crossing));
-                if (toCrossing >= clearance && MapView.Sees(at, 4)) s.At(at, atStep(step), yaw: along.X * 90);
+                if (toCrossing >= clearance && View.Sees(at, 4)) s.At(at, atStep(step), yaw: along.X * 90);
             }
         }
     };

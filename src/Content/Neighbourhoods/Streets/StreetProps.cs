@@ -5,7 +5,7 @@ namespace OrmitGames.Content;
 /// <summary>What the town council puts up.</summary>
 public static class StreetProps
 {
-    static readonly Color Iron = Navy.Mix(Teal, 0.3f);
+    public static readonly Color Iron = Navy.Mix(Teal, 0.3f);
 
     public static Prop Lamp => s => s
         .Cone(default, 0.15f, 0.7f, Iron).Block(default, new(0.09f, 2.3f, 0.09f), Iron)

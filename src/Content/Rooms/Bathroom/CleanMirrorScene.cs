@@ -11,11 +11,18 @@ sealed class CleanMirrorScene() : MiniGameScene("Clean the mirror", BathroomSpot
     /// <summary>In metres. The tools' frame hangs high above the glass, so that they come and go from off screen.</summary>
     const float ViewWidth = 0.88f, Sill = 0.035f, ToolsHeight = 1.2f;
 
-    /// <summary>A little quicker than the finger.</summary>
-    const float DragSpeed = 1.15f * ViewWidth * Shape.Metre / 540;
+    /// <summary>As fast as the finger, so that what the tool does stays under it.</summary>
+    const float DragSpeed = ViewWidth * Shape.Metre / 540;
 
-    static readonly Vector2 MinPos = new Vector2(-Width / 2 + 0.03f, Sill + 0.04f - ToolsHeight) * Shape.Metre;
-    static readonly Vector2 MaxPos = new Vector2(Width / 2 - 0.03f, Sill + Height - 0.03f - ToolsHeight) * Shape.Metre;
+    /// <summary>In metres: where the tools wait, under the hand that shows how to drag them.</summary>
+    const float RestHeight = 0.79f;
+
+    /// <summary>In metres: how far in from the frame the spray stops, so that the bottle beside its foam stays in view, and the squeegee.</summary>
+    const float SprayInset = 0.09f, SqueegeeInset = 0.03f;
+
+    static Vector2 MinPos(float inset) => new Vector2(-Width / 2 + inset, Sill + 0.04f - ToolsHeight) * Shape.Metre;
+
+    static Vector2 MaxPos(float inset) => new Vector2(Width / 2 - inset, Sill + Height - 0.03f - ToolsHeight) * Shape.Metre;
 
     public override Prop Icon => s => s.Add(Frame).Add(Pane).At(new(-0.12f, 0.66f, 0.2f), SprayBottle, scale: 2.4f);
 
@@ -60,9 +67,9 @@ sealed class CleanMirrorScene() : MiniGameScene("Clean the mirror", BathroomSpot
     /// <summary>The tool's origin is where its foam lands. The bottle is held below and to the right of that, side on, so that it hides little.</summary>
     static Spray AddSpray(SceneObject tools)
     {
-        var spray = tools.AddChild("Spray", Metres(-0.03f, 0.45f - ToolsHeight, 0));
+        var spray = tools.AddChild("Spray", Metres(-0.03f, RestHeight - ToolsHeight, 0));
         var skin = spray.AddChild("Skin");
-        var nozzle = Metres(-0.26f, -0.05f, -0.12f);
+        var nozzle = Metres(-0.2f, -0.06f, -0.07f);
         var bottle = skin.Place("Bottle", SprayBottle, nozzle, new(0, -72, 12));
         var trigger = bottle.Place("Trigger", SprayTrigger, Metres(-0.022f, -0.018f, 0));
 
@@ -76,15 +83,15 @@ sealed class CleanMirrorScene() : MiniGameScene("Clean the mirror", BathroomSpot
             Skin = skin.Transform,
             SprayButton = trigger.Transform,
             SprayParticle = puff,
-            MinPos = MinPos,
-            MaxPos = MaxPos,
+            MinPos = MinPos(SprayInset),
+            MaxPos = MaxPos(SprayInset),
             DragSpeed = DragSpeed,
         });
     }
 
     static Squeegee AddSqueegee(SceneObject tools, Mirror mirror)
     {
-        var squeegee = tools.AddChild("Squeegee", Metres(-0.06f, 0.75f - ToolsHeight, 0));
+        var squeegee = tools.AddChild("Squeegee", Metres(-0.06f, RestHeight - ToolsHeight, 0));
         var skin = squeegee.AddChild("Skin");
         var wiper = skin.Place("Blade", MirrorThings.Squeegee, euler: new(0, -90, 0))
             .Add(new Wiper { Enabled = false, Surface = mirror.Paintable, Length = BladeLength * Shape.Metre, Reach = 0.13f });
@@ -95,6 +102,7 @@ sealed class CleanMirrorScene() : MiniGameScene("Clean the mirror", BathroomSpot
             drips.Transform.Position = point;
             drips.Emit(1);
         };
-        return squeegee.Add(new Squeegee { Skin = skin.Transform, Wiper = wiper, MinPos = MinPos, MaxPos = MaxPos, DragSpeed = DragSpeed });
+        var (least, most) = (MinPos(SqueegeeInset), MaxPos(SqueegeeInset));
+        return squeegee.Add(new Squeegee { Skin = skin.Transform, Wiper = wiper, MinPos = least, MaxPos = most, DragSpeed = DragSpeed });
     }
 }

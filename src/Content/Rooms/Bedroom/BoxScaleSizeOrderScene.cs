@@ -4,7 +4,7 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Seven gift boxes left about the rug, which nest into a rainbow.</summary>
+/// <summary>Six gift boxes left about the rug, which nest into a rainbow. Each is three tenths wider than the one that fits in it.</summary>
 public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", BedroomSpots.BoxScaleSizeOrder)
 {
     /// <summary>In metres. A nested box stands on the raised floor of the one around it.</summary>
@@ -18,8 +18,7 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
     static readonly (string Motif, Vector2 At, float Yaw)[] Set =
     [
         (Motifs.Heart, new(0.33f, 0.02f), 25), (Motifs.Dot, new(-0.31f, 0.04f), -8), (Motifs.Star, new(0.25f, 0.43f), -22),
-        (Motifs.Blossom, new(-0.23f, -0.42f), 18), (Motifs.Drop, new(0.21f, -0.42f), -10), (Motifs.Moon, new(-0.22f, 0.43f), 15),
-        (Motifs.Sparkle, new(0, 0), 0),
+        (Motifs.Blossom, new(-0.23f, -0.42f), 18), (Motifs.Drop, new(0.21f, -0.42f), -10), (Motifs.Sparkle, new(0, 0), 0),
     ];
 
     static readonly Prop[] Boxes = [.. Set.Select((_, order) => GiftBox(order))];
@@ -40,7 +39,13 @@ public sealed class BoxScaleSizeOrderScene() : MiniGameScene("Nest the boxes", B
         game.Untidy.Place("Boxes", Scattered, scale: InRoom);
     }
 
-    static Vector3 Size(int order) => new(0.135f + order * 0.043f, 0.1f + order * 0.015f, 0.135f + order * 0.043f);
+    const float Smallest = 0.11f, Growth = 1.3f;
+
+    static Vector3 Size(int order)
+    {
+        float side = Smallest * MathF.Pow(Growth, order);
+        return new(side, 0.1f + order * 0.018f, side);
+    }
 
     /// <summary>The collider reaches just below the box's foot, where the look for a box beneath it starts.</summary>
     static BoxItem AddBox(SceneObject parent, int order)

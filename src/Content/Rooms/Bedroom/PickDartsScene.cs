@@ -4,22 +4,25 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>Two players' darts, left in the board. Their case stands open below it, with a half for each colour.</summary>
+/// <summary>
+/// Three players' sets of darts, left in the board. Their case stands open below it, with a compartment for each set, so that the bar
+/// fills by a third with every set put away.
+/// </summary>
 sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpots.PickDarts)
 {
-    const int DartsToAHalf = 5;
+    const int SetSize = 3;
 
     /// <summary>In metres.</summary>
-    const float Shelf = -0.42f, HalfWidth = 0.48f, CaseHeight = 0.41f, Pitch = 0.086f, BoardHeight = 0.35f;
+    const float Shelf = -0.42f, Compartment = 0.3f, CaseHeight = 0.41f, Pitch = 0.086f, BoardHeight = 0.35f;
 
     static readonly Color Felt = White;
-    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Denim.Mix(Aqua, 0.3f).Darker(0.1f))];
+    static readonly Prop[] Colours = [Darts.Dart(Cherry), Darts.Dart(Denim.Mix(Aqua, 0.3f).Darker(0.1f)), Darts.Dart(Leaf.Darker(0.1f))];
 
     /// <summary>Each dart's colour, where it has hit the board, and how far it leans from upright, in degrees.</summary>
     static readonly (int Colour, Vector2 Hit, float Lean)[] Throws =
     [
-        (0, new(0.2f, -0.2f), 58), (1, new(0.19f, -0.07f), 48), (1, new(0.16f, 0.07f), 36), (0, new(0.05f, 0.08f), 14), (1, new(-0.05f, 0.09f), -12),
-        (0, new(-0.15f, 0.05f), -38), (0, new(-0.2f, -0.09f), -52), (1, new(-0.17f, -0.21f), -62), (0, new(-0.04f, -0.17f), -14), (1, new(0.05f, -0.2f), 12),
+        (0, new(0.2f, -0.2f), 58), (2, new(0.19f, -0.07f), 48), (1, new(0.16f, 0.07f), 36), (0, new(0.05f, 0.08f), 14), (1, new(-0.05f, 0.09f), -12),
+        (2, new(-0.15f, 0.05f), -38), (0, new(-0.2f, -0.09f), -52), (1, new(-0.17f, -0.21f), -62), (2, new(0.02f, -0.19f), 0),
     ];
 
     public override Prop Icon => s => s.Add(Darts.Board).At(new(-0.1f, 0.12f, 0.2f), Colours[0], pitch: 30, roll: 40, scale: 1.9f);
@@ -30,10 +33,10 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
         var darts = Throws.Select((dart, i) => Stick(board, i, dart.Colour, dart.Hit, dart.Lean)).ToList();
         var box = game.Root.Place("Case", Case, Metres(0, Shelf, 0.03f));
         var helper = box.Add(new PickDartsMiniGameHelper { AcceptableDistanceXY = 0.2f * Shape.Metre });
-        foreach (int side in (int[])[1, -1])
+        for (int place = 0; place < Colours.Length; place++)
         {
-            var half = box.AddChild("Half", Metres(side * HalfWidth / 2, CaseHeight / 2, 0.055f)).Add<DartHolderGroup>();
-            for (int i = 0; i < DartsToAHalf; i++) half.AddHolder(Metres((DartsToAHalf / 2 - i) * Pitch, 0, 0));
+            var set = box.AddChild("Compartment", Metres((1 - place) * Compartment, CaseHeight / 2, 0.055f)).Add<DartHolderGroup>();
+            for (int i = 0; i < SetSize; i++) set.AddHolder(Metres((SetSize / 2 - i) * Pitch, 0, 0));
         }
         box.SetActive(false);
 
@@ -73,12 +76,13 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
     }
 
     static void Case(Shape s) => s
-        .Mirrored(side => side.At(new(HalfWidth / 2, CaseHeight / 2, 0), half => half
-            .At(default, tray => tray.Tray(default, new(HalfWidth - 0.008f, 0.045f, CaseHeight), Walnut.Satin, 0.018f, 0.035f, inside: Felt), pitch: 90)
-            .Box(new(0, -0.14f, 0.05f), new(HalfWidth - 0.04f, 0.03f, 0.066f), Plum, 0.006f)
-            .Row(new(0, 0, 0.019f), DartsToAHalf, new(Pitch, 0, 0), _ => slot => slot
-                .At(default, groove => groove.Imprint(default, flat => flat.At(default, Colours[0], pitch: -90), Lilac.Lighter(0.3f), 0.002f), pitch: 90))))
-        .Row(new(0, CaseHeight / 2 - 0.03f, 0.045f), 2, new(0, 0.24f, 0), _ => hinge => hinge.Cylinder(default, 0.011f, 0.06f, Gold.Metal));
+        .Row(new(0, CaseHeight / 2, 0), Colours.Length, new(Compartment, 0, 0), _ => part => part
+            .At(default, tray => tray.Tray(default, new(Compartment - 0.008f, 0.045f, CaseHeight), Walnut.Satin, 0.018f, 0.035f, inside: Felt), pitch: 90)
+            .Box(new(0, -0.14f, 0.05f), new(Compartment - 0.04f, 0.03f, 0.066f), Plum, 0.006f)
+            .Row(new(0, 0, 0.019f), SetSize, new(Pitch, 0, 0), _ => slot => slot
+                .At(default, groove => groove.Imprint(default, flat => flat.At(default, Colours[0], pitch: -90), Lilac.Lighter(0.3f), 0.002f), pitch: 90)))
+        .Mirrored(side => side.Row(new(Compartment / 2, CaseHeight / 2 - 0.03f, 0.045f), 2, new(0, 0.24f, 0), _ => hinge => hinge
+            .Cylinder(default, 0.011f, 0.06f, Gold.Metal)));
 
     static void Corner(Shape s) => s
         .At(new(0, Shelf, 0), Props.WallShelf(Oak, 1.5f, 0.24f))

@@ -12,13 +12,13 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
     /// <summary>In metres. The rack runs towards -x from its first slot.</summary>
     const float StackX = 0.35f, FirstSlot = 0.08f, SlotPitch = 0.068f, SlotHeight = 0.02f, Thickness = 0.0125f, InRoom = 0.66f;
 
-    const float Upright = 90, ViewPitch = 27, ViewYaw = -38;
+    const float Upright = 90, ViewPitch = 27, ViewYaw = -38, CloseUpYaw = -22;
 
     static readonly (float Radius, Color Glaze, string Motif)[] Service =
-        [(0.105f, Mustard, Motifs.Heart), (0.133f, Coral, Motifs.Blossom), (0.162f, Teal, Motifs.Fish)];
+        [(0.09f, Mustard, Motifs.Heart), (0.125f, Coral, Motifs.Blossom), (0.165f, Teal, Motifs.Fish)];
 
     /// <summary>The sizes in the stack, from the top down.</summary>
-    static readonly int[] Muddle = [1, 2, 0, 1, 0, 2, 0, 1, 2];
+    static readonly int[] Muddle = [0, 2, 1, 2, 0, 1, 1, 0, 2];
 
     /// <summary>Each has its pivot on its rim, so that all sizes stand on the rack's floor.</summary>
     static readonly Prop[] Plates = [.. Service.Select<(float Radius, Color, string), Prop>((kind, size) => s => s.At(new(kind.Radius, 0, 0), Painted(size)))];
@@ -35,7 +35,7 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         for (int slot = 0; slot < Muddle.Length; slot++)
             rack.AddChild("Slot", SlotFoot(slot) * Shape.Metre, new(0, 0, Upright)).Add(new PlateHolder { PlaceId = slot / ToASize, ReplaceId = slot });
 
-        game.View(Metres(RackMiddle, 0.2f, 0), width: 0.74f * Shape.Metre, ViewPitch, ViewYaw);
+        game.View(Metres(RackMiddle, 0.2f, 0), width: 0.74f * Shape.Metre, ViewPitch, CloseUpYaw);
         var closeUp = game.Root.AddChild("Plate Rack Camera").Add(new VirtualCamera { Enabled = false, OrthographicSize = game.Camera.OrthographicSize });
         closeUp.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
         closeUp.Add<MiniGameCamera>();
@@ -103,8 +103,10 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
             .At(default, well => well.PrintOnTop(new(0, 0.005f, 0), Outline.Svg(motif, radius * 0.7f), glaze, 2), yaw: -90);
     };
 
+    /// <summary>Each slot has a pale groove in the floor, so that an empty one shows between the plates.</summary>
     static void Rack(Shape s) => s
         .Pad(new(RackMiddle, 0, 0), new(Muddle.Length * SlotPitch + 0.05f, SlotHeight, 0.24f), Walnut, 0.03f)
+        .Repeat(Muddle.Length, i => s.PrintOnTop(new(SlotX(i), SlotHeight, 0), Outline.Rectangle(0.026f, 0.2f, 0.01f), Birch))
         .Repeat(Muddle.Length + 1, i => s.Row(new(SlotX(i - 0.5f) - Thickness / 2, 0, 0), 2, new(0, 0, 0.15f), _ => peg => peg
             .Rod(new(0, SlotHeight, 0), new(0, 0.11f, 0), 0.008f, Birch)));
 
@@ -112,8 +114,11 @@ public sealed class PlateScene() : MiniGameScene("Rack the plates by size", Kitc
         .At(new(-RackMiddle, 0, -0.2f), Rack)
         .Repeat(Muddle.Length, i => top.At(new(i % 2 * 0.4f - 0.2f + Shape.Scatter(i) * 0.06f, i / 2 * 0.035f + 0.01f, 0.16f), Plain(Muddle[i]), roll: i * 5 % 14 - 6)));
 
+    /// <summary>The largest by the stack, so that each stands behind the smaller ones, as a player racks them to be seen.</summary>
     static void Racked(Shape s) => s.Detail(0.5f, top => top.Add(Rack).Repeat(Muddle.Length, slot => top
-        .At(SlotFoot(slot) + Vector3.Up * Service[slot / ToASize].Radius, Plain(slot / ToASize), roll: -Upright)));
+        .At(SlotFoot(slot) + Vector3.Up * Service[Largest(slot)].Radius, Plain(Largest(slot)), roll: -Upright)));
+
+    static int Largest(int slot) => Service.Length - 1 - slot / ToASize;
 
     static void Surroundings(Shape s) => s
         .Add(Backdrops.TableTop(KitchenDecor.Style with { Trim = KitchenDecor.UnitPaint },

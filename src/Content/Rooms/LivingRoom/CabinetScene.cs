@@ -15,14 +15,14 @@ sealed class CabinetScene() : MiniGameScene("Fill the cabinet", LivingRoomSpots.
 
     static readonly Shelving Shelves = new(
         new(new(0.385f, 0.036f, 0.235f), headroom: 0.19f, labelTilt: 0,
-            new("Teacups", Denim, Six(Teacups(Aqua), Teacups(Rose), Teacups(Mustard))),
-            new("Teddies", Coral, Six(Teddy(Caramel, Cherry), Teddy(Maple, Denim), Teddy(Blush, Teal))),
+            new("Teacups", Denim, Three(Teacups(Aqua), Teacups(Rose), Teacups(Mustard))),
+            new("Teddies", Coral, Three(Teddy(Caramel, Cherry), Teddy(Maple, Denim), Teddy(Blush, Teal))),
             new("Books", Teal, new Goods(6, 1, [.. Accents.Select((cover, i) => Novel(cover, 0.2f - i % 3 * 0.015f))])),
-            new("Candles", Mustard, Six(Candle(Coral), Candle(Lilac), Candle(Teal))),
-            new("Dolls", Berry, Six(Doll(Cherry), Doll(Denim), Doll(Tangerine))),
-            new("Cacti", Leaf, Six(Cactus(Clay), Cactus(Aqua), Cactus(Lemon))),
-            new("Photos", Aqua, Six(Photo(Coral, Motifs.Cat), Photo(Mustard, Motifs.Blossom), Photo(Plum, Motifs.Heart))),
-            new("Wool", Plum, Six(Yarn(Rose), Yarn(Teal), Yarn(Tangerine)))),
+            new("Candles", Mustard, Three(Candle(Coral), Candle(Lilac), Candle(Teal))),
+            new("Dolls", Berry, Three(Doll(Cherry), Doll(Denim), Doll(Tangerine))),
+            new("Cacti", Leaf, Three(Cactus(Clay), Cactus(Aqua), Cactus(Lemon))),
+            new("Photos", Aqua, Three(Photo(Coral, Motifs.Cat), Photo(Mustard, Motifs.Blossom), Photo(Plum, Motifs.Heart))),
+            new("Wool", Plum, Three(Yarn(Rose), Yarn(Teal), Yarn(Tangerine)))),
         [1.02f, 0.76f, 0.5f, Sill], new(0.198f, 0.035f), Back, Paper);
 
     static readonly Prop Open = Carcass, RightDoor = Door, LeftDoor = s => s.At(default, Door, stretch: new(-1, 1, 1));
@@ -66,7 +66,7 @@ sealed class CabinetScene() : MiniGameScene("Fill the cabinet", LivingRoomSpots.
         game.Tidy.Place("Full cabinet", After);
     }
 
-    static Goods Six(params Prop[] looks) => new(3, 2, looks);
+    static Goods Three(params Prop[] looks) => new(3, 1, looks);
 
     /// <summary>It waits for the last tray to get home before it shuts.</summary>
     static CabinetController AddDoor(SceneObject parent, Prop leaf, int side)

@@ -6,7 +6,7 @@ namespace OrmitGames.Content;
 public static class WorldButtons
 {
     /// <summary>World units to one of the canvas, which makes that a screen unit in a room's usual view.</summary>
-    const float Unit = 2 * 28f / Screen.Height;
+    const float Unit = 2 * RoomShell.ViewSize / Screen.Height;
     const float Size = 112, BadgeSize = 48;
 
     static readonly Sprite Tail = new(36, 24, canvas => canvas.Solid("M2 0H34L18 20Z", Color.White, 9)) { Bleed = 6 };

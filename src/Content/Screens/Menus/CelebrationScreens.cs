@@ -31,7 +31,8 @@ public static class CelebrationScreens
         public NeighbourhoodCompletedMenu AddNeighbourhoodCompletedMenu()
         {
             var (screen, rays, card) = parent.AddCelebration("Neighbourhood Completed Menu", "Neighbourhood complete!", Teal);
-            card.AddImage(MapArt.Postcard, 800, 800).At(0, -40).Radius = 48;
+            var postcard = card.AddImage(MapArt.Postcard, 800, 800).At(0, -40);
+            postcard.Radius = 48;
             screen.AddCaption("Every home is shining.", 68, Plum).At(0, -345);
             screen.AddCaption("A new neighbourhood is waiting for you!", 44, Plum, 900).At(0, -435);
             var (stay, next) = screen.AddChoice("Stay", Icons.Home);
@@ -42,6 +43,7 @@ public static class CelebrationScreens
                 StarLight = rays,
                 UpgradeRoomButton = stay,
                 NextButton = next,
+                OnPreAppear = () => postcard.Sprite = Ormit.GetService<SceneService>().CurrentMetaScene.Thumbnail ?? MapArt.Postcard,
             });
         }
 

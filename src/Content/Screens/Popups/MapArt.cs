@@ -64,9 +64,6 @@ public static class MapArt
 
     static void Village(Painter p) => p.House(68, 17, 1.1f, Mustard).Tree(94, 16, 0.8f, Rose).House(84, 26, 1.3f, Teal);
 
-    static Painter Flower(this Painter p, float x, float y, int index) =>
-        p.Motif(Motifs.Blossom, x, y, 3, index % 3 == 0 ? Lemon : index % 3 == 1 ? White : Petal, x * 9).Circle(x, y, 0.55f, Tangerine);
-
     static Painter CloudBank(this Painter p, float edge, float shift, Color color) => p.Rectangle(50, edge / 2, 100, edge, color)
         .Repeat(9, i => p.Circle(i * 13 - shift, edge + i % 2 * 1.5f, 7.5f + i % 3, color));
 

@@ -104,7 +104,7 @@ public static class Popups
         row.AddImage(Plates.Candy(color, 100, 50), 100, 100).At(Anchor.Left, 80, 2).AddIcon(icon, 62);
         row.AddText(name, 56, 280).At(-50, 0).Align = Anchor.Left;
         var slider = row.AddSwitch().At(Anchor.Right, -135, -2);
-        slider.Add(new T { Description = name, PlayDownSound = false, PlayUpSound = false });
+        slider.Add(new T { Description = name });
         slider.Add(new CustomToggleButtonBehaviour
         {
             Ball = slider.Ball,

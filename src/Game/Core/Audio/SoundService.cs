@@ -17,12 +17,15 @@ public sealed class SoundService : BaseService<SoundService>
         set
         {
             SaveService.Set(SwitchKey, value);
+            Haptics.Audible = value;
             OnSoundStatusChanged?.Invoke(value);
             if (!value) StopAll();
         }
     }
 
     string SwitchKey => SaveKeyPrefix + ".IsSoundEnabled";
+
+    public override void Initialize() => Haptics.Audible = IsSoundEnabled;
 
     /// <summary>Of two sounds with one name, the first is the one that plays.</summary>
     public void Add(SoundComponent sound)

@@ -11,6 +11,9 @@ public sealed class VideoHandler : IDisposable
     /// <summary>The seconds for which the before-picture stands whole.</summary>
     public const float RevealDelay = 0.25f;
 
+    /// <summary>The seconds for which the film ends on the after-picture alone, so that a player stopped at its end shows no line.</summary>
+    const float AfterHold = 0.25f;
+
     const int BitRate = 10_000_000, KeyFrameInterval = 2;
 
     CancellationTokenSource stop = new();
@@ -58,8 +61,13 @@ public sealed class VideoHandler : IDisposable
         int count = Maths.RoundToInt(VideoDuration * FrameRate);
         for (int i = 0; i < count; i++)
         {
-            float revealed = Maths.InverseLerp(RevealDelay * FrameRate, count - 1, i);
-            frame.Paint(canvas => Painter(canvas, SKRect.Create(Width, Height), before, after, revealed)).Pixels.CopyTo(pixels);
+            float revealed = Maths.InverseLerp(RevealDelay * FrameRate, (VideoDuration - AfterHold) * FrameRate, i);
+            // The pictures are not quite opaque where their watermark's edge is blended in, and the frame before must not show through.
+            frame.Paint(canvas =>
+            {
+                canvas.Clear(SKColors.White);
+                Painter(canvas, SKRect.Create(Width, Height), before, after, revealed);
+            }).Pixels.CopyTo(pixels);
             yield return pixels;
         }
     }

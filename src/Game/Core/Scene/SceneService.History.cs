@@ -8,7 +8,7 @@ public sealed partial class SceneService
 
     List<string> metaHistory = [];
 
-    /// <summary>The neighbourhoods in play order.</summary>
+    /// <summary>The neighbourhoods in play order. One without houses is not in play.</summary>
     public IReadOnlyList<MetaSceneScriptable> MetaScenes { get; private set; } = [];
 
     /// <summary>The ids of the neighbourhoods that the player has entered, one entry to a pass.</summary>
@@ -28,7 +28,11 @@ public sealed partial class SceneService
     /// <summary>Keeps the progress of one pass apart from that of the next.</summary>
     public string GetSaveKeyPrefix() => $"{CurrentMetaScene.ID}.{CurrentMetaIndex}";
 
-    public bool IsOriginalMetaIndex() => CurrentMetaIndex < MetaScenes.Count;
+    /// <summary>
+    /// Whether the current pass is the player's first through its neighbourhood: its id comes nowhere earlier in the history.
+    /// Neighbourhoods join the list over time, so a first pass can come after another's second, and its position says nothing.
+    /// </summary>
+    public bool IsOriginalMetaIndex() => !metaHistory.Take(CurrentMetaIndex).Contains(CurrentMetaScene.ID);
 
     public bool IsLastMetaScene() => metaHistory.Count == CurrentMetaIndex + 1;
 
@@ -39,8 +43,9 @@ public sealed partial class SceneService
     /// <summary>Takes the remote house order, as far as the pools know its ids, or else the authored list.</summary>
     public void LoadConfigSettings()
     {
-        List<MetaSceneScriptable> ordered = [.. (OrmitFramework.Settings.HouseOrder ?? []).Select(Arrange).OfType<MetaSceneScriptable>()];
-        MetaScenes = ordered.Count > 0 ? ordered : Settings.MetaScene;
+        List<MetaSceneScriptable> ordered = [.. (OrmitFramework.Settings.HouseOrder ?? []).Select(Arrange).Select(InPlay).OfType<MetaSceneScriptable>()];
+        MetaScenes = ordered.Count > 0 ? ordered : [.. Settings.MetaScene.Select(InPlay).OfType<MetaSceneScriptable>()];
+        if (MetaScenes.Count == 0) throw new InvalidOperationException("No neighbourhood has a house, so there is nowhere to play.");
     }
 
     public void LoadData()
@@ -57,7 +62,7 @@ public sealed partial class SceneService
     public MetaSceneScriptable? GetMetaSceneData(int index)
     {
         if (index < metaHistory.Count)
-            return MetaScenes.FirstOrDefault(meta => meta.ID == metaHistory[index]) ?? GetMetaSceneFromPool(metaHistory[index]);
+            return MetaScenes.FirstOrDefault(meta => meta.ID == metaHistory[index]) ?? InPlay(GetMetaSceneFromPool(metaHistory[index]));
         if (metaHistory.Count == 0) return null;
         int last = Math.Max(0, MetaScenes.ToList().FindIndex(meta => meta.ID == metaHistory[^1]));
         var next = MetaScenes[(last + 1) % MetaScenes.Count];
@@ -122,6 +127,9 @@ public sealed partial class SceneService
         if (houses.Count > 0) neighbourhood.Houses = houses;
         return neighbourhood;
     }
+
+    /// <summary>A neighbourhood is in play once it has a house. Till then it is never entered.</summary>
+    static MetaSceneScriptable? InPlay(MetaSceneScriptable? neighbourhood) => neighbourhood is { Houses.Count: > 0 } ? neighbourhood : null;
 
     static T? Known<T>(string? id, Func<string?, T?> find) where T : class
     {

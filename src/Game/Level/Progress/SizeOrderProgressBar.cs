@@ -5,10 +5,13 @@ public sealed class SizeOrderProgressBar(SizeOrder order) : BaseProgressBar
 {
     BaseMover? watched;
 
+    /// <summary>The mover after whose releases it counts. When none is given, the executor's: a game played in steps names its step's.</summary>
+    public BaseMover? Watching { get; init; }
+
     public override void Initialize()
     {
         base.Initialize();
-        watched = Executor.BaseMover;
+        watched = Watching ?? Executor.BaseMover;
         watched?.FingerUpCompleted += UpdateProgressBar;
     }
 

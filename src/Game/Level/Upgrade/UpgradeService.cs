@@ -53,6 +53,11 @@ public sealed class UpgradeService : BaseService<UpgradeService>
                 if (entry.GetItemDataById(item.Id) is not { } row) continue;
                 item.OrderId = row.orderId;
                 if (row.orderId is not (1 or 2)) continue;
+                if (!double.IsFinite(row.price) || row.price < 0)
+                {
+                    Log.Warning($"The upgrade price {row.price} of {entry.upgradeId} cannot be used, so the authored price stays.");
+                    continue;
+                }
                 item.Price = row.price * (house + pass * houses.Count) * settings.UpgradeBasePriceMultiplier
                     * Math.Pow(settings.UpgradePriceNeighbourhoodMultiplier, pass) * (row.orderId == 2 ? settings.SecondUpgradePriceFactor : 1);
             }

@@ -3,7 +3,7 @@ namespace OrmitGames.MetaSystem;
 /// <summary>A house on the map.</summary>
 public class BaseHouse : Component
 {
-    const string CustomizationSaveKey = "Customization";
+    public const string CustomizationSaveKey = "Customization";
     const int NotChosen = -1;
 
     /// <summary>Given by the scene's handler.</summary>

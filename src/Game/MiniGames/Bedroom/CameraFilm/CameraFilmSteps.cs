@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.CameraFilm;
 
 /// <summary>Moves on at the first release that finds its item correct.</summary>
-public abstract class CameraStep : BaseStep
+public abstract class CameraStep() : ReleaseStep(completeDelay: 1)
 {
     public required BaseItem Item { get; init; }
 
@@ -11,20 +11,10 @@ public abstract class CameraStep : BaseStep
     public override void Initialize()
     {
         base.Initialize();
-        BaseTutorialHandler?.Initialize();
         if (HeaderText != null) Executor.MiniGameHudCanvasHandler.UpdateHeaderText(HeaderText, withTween: true);
     }
 
-    protected override void SubscribeEvents(bool isActive)
-    {
-        if (isActive) BaseMover?.FingerUpCompleted += NextStepCondition;
-        else BaseMover?.FingerUpCompleted -= NextStepCondition;
-    }
-
-    protected override void NextStepCondition()
-    {
-        if (Item.IsCorrect) StepHandler.ActivateNextStep(1);
-    }
+    protected override bool IsDone() => Item.IsCorrect;
 }
 
 /// <summary>Takes no touch while the camera is still turning round.</summary>

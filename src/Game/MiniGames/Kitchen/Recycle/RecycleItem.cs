@@ -27,7 +27,7 @@ public class RecycleItem : ReportingItem
     {
         if (IsCorrect) return;
         (IsCorrect, IsMovable) = (true, false);
-        NewPositionSequence().Append(Transform.TweenPositionY(trash.Transform.Parent!.Position.Y - FallDepth, 0.5f));
+        NewPositionSequence().Append(Transform.TweenPositionY(trash.Transform.Parent!.Position.Y - FallDepth, 0.5f).Eased(Ease.Linear));
         Transform.SetParent(trash.Transform);
         trash.PlayDroppedTween();
         trash.MoveParcelUp(0.1f);
@@ -39,8 +39,8 @@ public class RecycleItem : ReportingItem
     {
         revert?.Kill();
         revert = this.NewSequence()
-            .Append(Transform.TweenJump(startInWorld + Vector3.Up * 0.1f, 1, 1, Quick))
-            .Join(Transform.TweenRotation(InitialRotation, Quick));
+            .Append(Transform.TweenJump(startInWorld + Vector3.Up * 0.1f, 1, 1, Quick).Eased(Ease.Linear))
+            .Join(Transform.TweenRotation(InitialRotation, Quick).Eased(Ease.Linear));
         Haptics.Play(Haptic.LightImpact);
     }
 }

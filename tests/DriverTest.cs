@@ -1,0 +1,31 @@
+using OrmitGames.Workbench;
+
+namespace OrmitGames.Tests;
+
+/// <summary>A test of the game as it ships, through a <see cref="GameDriver"/>. The game is quit at the end, and an error logged then fails the test too.</summary>
+public abstract class DriverTest : IDisposable
+{
+    GameDriver? game;
+
+    protected DriverTest() => TestThread.Begin(() => game?.Dispose());
+
+    protected GameDriver Game => game ?? throw new InvalidOperationException("The game has not been started.");
+
+    public void Dispose()
+    {
+        TestThread.End();
+        try
+        {
+            game?.Quit();
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Launches the game for a new player, and stops before its first tick. A test starts one game at most.</summary>
+    protected GameDriver StartGame(int seed = 0, string? remoteConfig = null, Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null) =>
+        game = new(seed, remoteConfig: remoteConfig, neighbourhoods: neighbourhoods);
+}

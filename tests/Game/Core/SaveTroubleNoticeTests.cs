@@ -1,0 +1,41 @@
+namespace OrmitGames.Tests;
+
+public sealed class SaveTroubleNoticeTests : GameTest
+{
+    string SavePath => Path.Join(DataFolder, PreferenceFile.Name);
+
+    [Fact]
+    public void SavingThatKeepsFailingIsToldOnceAndTriedUntilItWorks()
+    {
+        Boot();
+        var notice = Scenes.Find<SaveTroubleNotice>()!.Notice;
+        Run(1);
+        Assert.Equal(0, notice.Alpha);
+
+        // The draft may be on the disk for a moment, while the last change is written.
+        DirectoryInfo? obstacle = null;
+        RunUntil(() => (obstacle = Block(SavePath + WholeFile.DraftSuffix)) is not null, limit: 3);
+        Preferences.SetInt("coins", 2);
+        RunUntil(() => notice.Alpha == 1, limit: 3);
+        RunUntil(() => notice.Alpha == 0, limit: 10);
+
+        Preferences.SetInt("coins", 3);
+        Run(3);
+        Assert.Equal(0, notice.Alpha);
+
+        obstacle!.Delete();
+        RunUntil(() => File.ReadAllText(SavePath).Contains("\"coins\": 3"), limit: 3);
+    }
+
+    static DirectoryInfo? Block(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}
