@@ -8,7 +8,7 @@ public sealed class CutlerySolution : Solution
     /// <summary>In screen units: a piece this near its imprint lies on it.</summary>
     const float On = 4;
 
-    /// <summary>How many of its widths beside its imprint a piece is let go in a blunder.</summary>
+    /// <summary>How many of its lengths beside its imprint a piece is let go in a blunder.</summary>
     const float Beside = 2.5f;
 
     public override void Play(Player player)
@@ -25,7 +25,7 @@ public sealed class CutlerySolution : Solution
         var place = SpotMoves.PlaceOf(piece);
         var size = Looks.Shown(piece.Object).Select(view => view.Shape!.Bounds.Size).Aggregate(Vector3.Max) * piece.Transform.LocalScale.X;
         var inwards = Vector3.Normalize((player.Find("Tray").Transform.Position - place) with { Y = 0 });
-        player.Drag(piece, place + inwards * Beside * MathF.Min(size.X, size.Z));
+        player.Drag(piece, place + inwards * Beside * MathF.Max(size.X, size.Z));
     }
 
     static IEnumerable<CutleryItem> Loose(Player player) => player.FindAll<CutleryItem>(piece =>

@@ -5,8 +5,8 @@ namespace OrmitGames.Workbench.Solutions;
 /// <summary>Puts each magnet on the outline of its shape; the outlines are named for the shapes printed on the door.</summary>
 public sealed class MagnetSolution : Solution
 {
-    /// <summary>In screen units: a magnet this near its outline covers it.</summary>
-    const float Covers = 6;
+    /// <summary>A magnet covers its outline while it is off it by less than this share of its size, bouncing in the wave at the win too.</summary>
+    const float Covers = 0.25f;
 
     public override void Play(Player player)
     {
@@ -26,5 +26,5 @@ public sealed class MagnetSolution : Solution
     static SceneObject OutlineOf(Player player, MagnetItem magnet) => player.Find($"{magnet.Name} outline");
 
     static IEnumerable<MagnetItem> Loose(Player player) => player.FindAll<MagnetItem>(magnet =>
-        Vector2.Distance(Aim.Project(magnet.Transform.Position), Aim.Project(OutlineOf(player, magnet).Transform.Position)) > Covers);
+        Vector2.Distance(Aim.Project(magnet.Transform.Position), Aim.Project(OutlineOf(player, magnet).Transform.Position)) > Covers * Looks.SeenSize(magnet));
 }
