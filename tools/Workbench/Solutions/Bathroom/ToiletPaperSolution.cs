@@ -20,8 +20,12 @@ public sealed class ToiletPaperSolution : Solution
         while (Loose(player).FirstOrDefault() is { } roll) player.Slide(roll, GhostOf(player, roll));
     }
 
-    public override IEnumerable<string> Untidy(Player player) =>
-        (GhostsAreOut(player) ? [] : (string[])["the strip that has run off the roll"]).Concat(Loose(player).Select(roll => roll.Name));
+    /// <summary>The game's two steps, as they look: the strip that has run off, and the spares that are off their ghosts.</summary>
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        if (!GhostsAreOut(player)) yield return "the strip that has run off the roll";
+        if (Loose(player).Any()) yield return "the spare rolls off their ghosts";
+    }
 
     /// <summary>Swipes the strip downwards, which winds nothing.</summary>
     public override void Blunder(Player player) => player.Swipe(Strip + new Vector2(0, 300), new(0, -600));
