@@ -30,8 +30,11 @@ static class Looks
     /// <summary>The larger side of what is drawn of it, in screen units.</summary>
     public static float SeenSize(SceneElement thing) => Drawn(thing) is { } box ? MathF.Max(box.Width, box.Height) : 0;
 
-    /// <summary>The size of the box around what is drawn of it, in the world.</summary>
-    public static Vector3 Bulk(SceneElement thing) => Shown(thing.Object).Select(view => view.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b)).Size;
+    /// <summary>The box around what is drawn of it, in the world.</summary>
+    public static Bounds Box(SceneElement thing) => Shown(thing.Object).Select(view => view.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+
+    /// <summary>The size of <see cref="Box"/>.</summary>
+    public static Vector3 Bulk(SceneElement thing) => Box(thing).Size;
 
     /// <summary>Whether it is drawn, and not off screen.</summary>
     public static bool IsInView(SceneElement thing) => Drawn(thing) is { } box && box.Overlaps(new(0, 0, Screen.Width, Screen.Height));
