@@ -4,7 +4,6 @@ namespace OrmitGames.MoverSystem;
 public abstract class StripMover : BaseMover
 {
     bool isOutOfThreshold, moreThanSingleFinger;
-    float scroll;
 
     /// <summary>The strip. It starts at its parent's origin.</summary>
     public required ItemGrouper ItemGrouper { get; init; }
@@ -22,16 +21,23 @@ public abstract class StripMover : BaseMover
     protected abstract float ScrollLimit { get; }
     protected virtual bool AcceptsInput => true;
 
-    RestockLevelCompletedHandler Handler => Executor.Need<RestockLevelCompletedHandler>();
+    protected RestockLevelCompletedHandler Handler => field ??= Executor.Need<RestockLevelCompletedHandler>();
+
+    /// <summary>How far along <see cref="ScrollAxis"/> the strip is making for.</summary>
+    protected float Scroll { get; set; }
 
     protected override void OnUpdate() =>
-        ItemGrouper.Transform.LocalPosition = ItemGrouper.Transform.LocalPosition.LerpTo(ScrollAxis * scroll, ItemSlotsLerp);
+        ItemGrouper.Transform.LocalPosition = ItemGrouper.Transform.LocalPosition.LerpTo(ScrollAxis * Scroll, ItemSlotsLerp);
 
     protected override void OnFingerDown(Finger finger)
     {
         if (!AcceptsInput) return;
         moreThanSingleFinger = Fingers.Count > 1;
-        if (Fingers.Count == 1) isOutOfThreshold = false;
+        if (Fingers.Count == 1)
+        {
+            isOutOfThreshold = false;
+            OnSingleFingerDown(finger);
+        }
         Haptics.Play(Haptic.LightImpact);
         ReportDown();
     }
@@ -40,8 +46,11 @@ public abstract class StripMover : BaseMover
     {
         if (!AcceptsInput || Fingers.Count > 1) return;
         isOutOfThreshold |= Vector2.Distance(finger.Position, finger.StartPosition) / Screen.Width > MinMoveThreshold;
-        if (isOutOfThreshold && !moreThanSingleFinger)
-            scroll = Maths.Clamp(scroll - finger.Delta.X / Screen.Width * DragSensitivity * Clock.DeltaTime, 0, ScrollLimit);
+        if (!moreThanSingleFinger)
+        {
+            if (!isOutOfThreshold) WhileResting(finger);
+            else Scroll = Maths.Clamp(Scroll - finger.Delta.X / Screen.Width * DragSensitivity * Clock.DeltaTime, 0, ScrollLimit);
+        }
         ReportDrag();
     }
 
@@ -53,9 +62,22 @@ public abstract class StripMover : BaseMover
         ReportUp();
     }
 
+    /// <summary>A touch that has begun with one finger.</summary>
+    protected virtual void OnSingleFingerDown(Finger finger) { }
+
+    /// <summary>Each tick that a single finger rests, or wanders too little to scroll.</summary>
+    protected virtual void WhileResting(Finger finger) { }
+
+    protected virtual void OnGroupTapped(int index) => Handler.OnSelectItemGroup(index);
+
+    /// <summary>The number of the group under the point, if there is one.</summary>
+    protected int? GroupAt(Vector2 position) =>
+        RaycastOperations.GetObjectOfType<Collider>(TargetLayerMask, position) is { } hit && hit.Object.Tag == StorageItemGroup.TapTag
+            ? hit.Transform.SiblingIndex : null;
+
     void Select(Collider tapped)
     {
-        if (tapped.Object.Tag == StorageItemGroup.TapTag) Handler.OnSelectItemGroup(tapped.Transform.SiblingIndex);
+        if (tapped.Object.Tag == StorageItemGroup.TapTag) OnGroupTapped(tapped.Transform.SiblingIndex);
         else if (tapped.Object.Tag == StorageItemSlot.TapTag) Handler.OnSelectItemSlot(tapped.Body!.Transform.SiblingIndex);
     }
 }

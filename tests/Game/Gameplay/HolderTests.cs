@@ -26,6 +26,27 @@ public sealed class HolderTests : HostTest
         Assert.Equal(expected, holders.IndexOf(new HolderSearch(HolderSearch.OnTable, shape, choice, isInclusive).Find(holders, default, 1)!));
     }
 
+    /// <summary>Compartments at x 1, 0.5, 0 and 0 with priorities 3, 3, 1 and -1; the reach is 1 across the table, its edge included.</summary>
+    [Fact]
+    public void ADrawerTriesOnlyTheFreeCompartmentThatComesFirst()
+    {
+        var drawer = root.Add<DrawerHolderHandler>();
+        var group = Add(new HolderGroup { Id = 2 });
+        Holder At(float x, int priority) => group.AddChild("Compartment", new(x, 0, 0)).Add(new Holder { PriorityId = priority });
+        var (first, twin, low, never) = (At(1, 3), At(0.5f, 3), At(0, 1), At(0, -1));
+        Holder? Drop(float x, float y = 0, int id = 2) => drawer.GetClosestHolder(id, new(x, y, 0), 1);
+
+        Assert.Same(first, Drop(0, y: 9));
+        Assert.Null(Drop(0, id: 1));
+        first.Item = Add(new Item());
+        Assert.Null(Drop(-0.6f));
+        Assert.Same(twin, Drop(-0.5f));
+        twin.Item = Add(new Item());
+        Assert.Same(low, Drop(0));
+        low.Item = Add(new Item());
+        Assert.Null(Drop(never.Transform.Position.X));
+    }
+
     [Fact]
     public void ALaterSeatMustBeNearerBothWaysAndASetKeepsToTheSeatItClaimed()
     {

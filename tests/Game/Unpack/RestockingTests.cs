@@ -25,6 +25,22 @@ public sealed class RestockingTests : DriverTest
         Assert.Equal(1, bar.CurrentItemCount);
     }
 
+    /// <summary>As in a scene whose tray has fewer places than its crates have goods: what finds no place stays in its crate.</summary>
+    [Fact]
+    public void ATapFindingTheTrayWithoutRoomTakesNothingAndCountsNothing()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Kitchen", "Fridge");
+        var (tray, milk, bar) = (checker.ItemSlots[0], checker.ItemGroups[0], game.Player.MiniGame.BaseProgressBar);
+        game.Player.Tap(tray);
+        while (tray.HasPlaceFor(milk)) tray.AddItem(milk, tray.AddChild("Stray").Add<StorageItem>());
+        int left = milk.GetAllInChildren<StorageItem>().Count;
+
+        game.Player.Tap(milk);
+        Assert.Equal((0, left), (bar.CurrentItemCount, milk.GetAllInChildren<StorageItem>().Count));
+        Assert.True(milk.HasItem);
+    }
+
     [Fact]
     public void ATrayWaitsUntilTheLastOneIsHome()
     {

@@ -1,4 +1,6 @@
+using OrmitGames.MiniGames.FillTheStorage;
 using OrmitGames.MiniGames.Fridge;
+using OrmitGames.MiniGames.OrganizeDesk;
 
 namespace OrmitGames.Tests;
 
@@ -38,5 +40,49 @@ public sealed class StorageItemSlotTests : HostTest
             Run(0.55f);
             return item.Transform.Position;
         }
+    }
+
+    /// <summary>
+    /// Two rows, two layers and three places deep, in a box from (0, 0, 0) to (4, 2, 6): the rows stand at x 3 and 1, the places at
+    /// z 5, 3 and 1. The lighter goods rise only so far above the straight way in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TypeZeroSlotsFillFromTheFarCornerAndTakeNoOtherType(bool desk)
+    {
+        Vector3[] places = desk
+            ? [new(3, 0, 5), new(1, 0, 5), new(3, 1, 5), new(1, 1, 5), new(3, 0, 3), new(1, 0, 3),
+               new(3, 1, 3), new(1, 1, 3), new(3, 0, 1), new(1, 0, 1), new(3, 1, 1), new(1, 1, 1)]
+            : [new(3, 0, 5), new(3, 0, 3), new(3, 0, 1), new(3, 1, 5), new(3, 1, 3), new(3, 1, 1),
+               new(1, 0, 5), new(1, 0, 3), new(1, 0, 1), new(1, 1, 5), new(1, 1, 3), new(1, 1, 1)];
+        var root = SceneObject.Create("Shelf");
+        var visual = root.AddChild("Box").Add(new MeshView { Mesh = new([new(default, Vector3.Up, Color.White)], []) });
+        var slot = desk ? Box<OrganizeDeskItemSlot>() : Box<FillTheStorageItemSlot>();
+        slot.GenerateBounds();
+        var (goods, others) = (new FillTheStorageItemGroup(), new FillTheStorageItemGroup { ItemType = 1 });
+
+        foreach (var place in places)
+        {
+            Assert.False(slot.HasPlaceFor(others));
+            Assert.True(slot.HasPlaceFor(goods));
+            var item = root.AddChild("Goods", place + Vector3.Up).Add(new StorageItem { JumpPower = StorageItem.LowJumpPower });
+            slot.AddItem(goods, item);
+            float highest = 0;
+            for (int tick = 0; tick < 0.55f * Clock.TicksPerSecond; tick++, Tick())
+                highest = MathF.Max(highest, item.Transform.Position.Y - place.Y);
+            Assert.InRange(highest, 1 + StorageItem.LowJumpPower - 0.02f, 1 + StorageItem.LowJumpPower);
+            AssertNear(place, item.Transform.Position);
+        }
+        Assert.True(slot.CheckFull());
+        Assert.False(slot.HasPlaceFor(goods));
+
+        StorageItemSlot Box<T>() where T : StorageItemSlot, new() => root.AddChild("Slot").Add(new T
+        {
+            VisualTransform = visual.Transform,
+            BoundsOffset = new(new(2, 1, 3), new(4, 2, 6)),
+            AmountY = 2,
+            RowSettings = [new(0, 3), new(0, 3)],
+        });
     }
 }

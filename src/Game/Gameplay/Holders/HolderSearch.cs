@@ -14,9 +14,15 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
     /// <summary>A square on the table, its edges included.</summary>
     public static readonly HolderSearch NearestOnTable = new(OnTable, ReachShape.Square, HolderChoice.NearestAlongAxes, IsInclusive: true);
 
+    /// <summary>The compartment of a drawer that comes first, if it is within reach: a round on the table, its edge included.</summary>
+    public static readonly HolderSearch FirstByPriorityOnTable = new(OnTable, ReachShape.Round, HolderChoice.HighestPriority, IsInclusive: true);
+
     public T? Find<T>(IEnumerable<T> holders, Vector3 from, float reach) where T : Holder
     {
         Vector3 Away(T holder) => Vector3.Abs(holder.Transform.Position - from);
+        if (Choice == HolderChoice.HighestPriority)
+            return holders.Free.Where(holder => holder.PriorityId >= 0).MaxBy(holder => holder.PriorityId) is { } first
+                && Reaches(Away(first), reach) ? first : null;
         var near = holders.Free.Where(holder => Reaches(Away(holder), reach));
         return Choice switch
         {
@@ -40,7 +46,7 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
 /// <summary>Whether the reach bounds the straight distance, or each axis by itself.</summary>
 public enum ReachShape { Round, Square }
 
-/// <summary>Which of the holders within reach wins. Of two that are equally near, the earlier does.</summary>
+/// <summary>Which holder takes the item. Of two that are equally near, the earlier does.</summary>
 public enum HolderChoice
 {
     First,
@@ -54,6 +60,12 @@ public enum HolderChoice
 
     /// <summary>By the distances along the bounded axes, added up.</summary>
     NearestAlongAxes,
+
+    /// <summary>
+    /// The free holder of the highest <see cref="Holder.PriorityId"/>, if that is within reach; no other is tried. Of two with the same
+    /// priority, the earlier.
+    /// </summary>
+    HighestPriority,
 }
 
 public static class HolderLists

@@ -20,7 +20,7 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
     public required IReadOnlyList<StorageItemSlot> ItemSlots { get; init; }
     public required IReadOnlyList<StorageItemGroup> ItemGroups { get; init; }
 
-    /// <summary>The pose that a selected slot is presented in. Without one it comes only as far as its step point.</summary>
+    /// <summary>The pose that a selected slot is presented in. Without one, see <see cref="DefaultTarget"/>.</summary>
     public Transform? ItemAnimTarget { get; init; }
 
     public IReadOnlyList<CabinetController> CabinetControllers { get; init; } = [];
@@ -28,10 +28,19 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
     /// <summary>A second hand, which starts at the first tap on a slot.</summary>
     public BaseTutorialHandler? TutorialExtra { get; init; }
 
-    /// <summary>A slot that has become full stays selected.</summary>
-    public StorageItemSlot? CurrentSlot => itemSlotIndex == None ? null : ItemSlots[itemSlotIndex];
+    /// <summary>A slot that has become full stays selected, unless <see cref="DeselectsFullSlot"/>.</summary>
+    public StorageItemSlot? CurrentSlot => ItemSlotIndex is { } index ? ItemSlots[index] : null;
+
+    /// <summary>The number of <see cref="CurrentSlot"/>.</summary>
+    public int? ItemSlotIndex => itemSlotIndex == None ? null : itemSlotIndex;
 
     protected virtual float CompletionDelay => DefaultDelay;
+
+    /// <summary>A slot lets go of its selection as it becomes full.</summary>
+    protected virtual bool DeselectsFullSlot => false;
+
+    /// <summary>The bar counts the places in the slots, rather than the goods.</summary>
+    protected virtual bool CountsPlaces => false;
 
     public override void Initialize()
     {
@@ -39,12 +48,19 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         itemSlotIndex = None;
         Executor.BaseMover!.FingerUpCompleted += CheckIfLevelCompleted;
         SetDoorStates(opened: true);
+        if (CountsPlaces) Executor.BaseProgressBar.SetTotalItemCount(ItemSlots.Sum(slot => slot.TotalAmount));
     }
 
     public override void Terminate()
     {
         base.Terminate();
         Executor.BaseMover!.FingerUpCompleted -= CheckIfLevelCompleted;
+    }
+
+    /// <summary>The slots' homes are where they stand now, with their furniture open.</summary>
+    public void SetAnimationPivots()
+    {
+        foreach (var slot in ItemSlots) slot.InitializeStartPositionAndRotation();
     }
 
     /// <summary>The slot that was out goes home first, and stays there if it is the one tapped.</summary>
@@ -58,15 +74,17 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         AnimateSlot(active: true, delayed: hadSelection, animate: false);
     }
 
+    /// <summary>A tap that would find the slot with no place for the goods takes none, so nothing is lost and nothing is counted.</summary>
     public void OnSelectItemGroup(int itemGroupIndex)
     {
         var group = ItemGroups[itemGroupIndex];
-        if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || group.GetAndRemoveItem() is not { } item) return;
-        slot.AddItem(group, item);
+        if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || !group.HasItem || !slot.HasPlaceFor(group)) return;
+        slot.AddItem(group, group.GetAndRemoveItem()!);
         if (slot.CheckFull())
         {
             lastFilled = slot;
             AnimateSlot(active: false, delayed: true, animate: true);
+            if (DeselectsFullSlot) itemSlotIndex = None;
         }
         Executor.BaseProgressBar.AddSingleValue();
         Haptics.Play(Haptic.LightImpact);
@@ -79,6 +97,9 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         AnimateSlot(active: false, delayed: false, animate: true);
         SetDoorStates(opened: false);
     }
+
+    /// <summary>Where a slot is presented when there is no <see cref="ItemAnimTarget"/>.</summary>
+    protected virtual Vector3 DefaultTarget(StorageItemSlot slot) => slot.AnimStepPosition;
 
     protected virtual void SetDoorStates(bool opened)
     {
@@ -97,7 +118,7 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         animWaitTime = 0;
 
         var (home, step, now, upright) = (slot.AnimStartPosition, slot.AnimStepPosition, slot.AnimationPivot.Position, slot.AnimStartRotation);
-        var target = ItemAnimTarget?.Position ?? step;
+        var target = ItemAnimTarget?.Position ?? DefaultTarget(slot);
         if (active)
         {
             if (Vector3.Distance(home, step) <= Vector3.Distance(now, target)) Leg(step, upright, FridgeToStep);

@@ -41,7 +41,12 @@ public abstract class StorageItemGroup : Component
     /// <summary>In the order in which they are handed out.</summary>
     protected List<StorageItem> Items { get; set; } = [];
 
-    protected Bounds VisualBounds => VisualTransform.GetInChildren<MeshView>()!.Mesh!.Bounds;
+    /// <summary>
+    /// It is tapped on its whole container, and <see cref="BoundsOffset"/> is a margin, taken off the box for the goods rather than added.
+    /// </summary>
+    protected virtual bool OffsetIsMargin => false;
+
+    Bounds VisualBounds => VisualTransform.GetInChildren<MeshView>()!.Mesh!.Bounds;
 
     /// <summary>The item stays where it is, for a slot to fetch.</summary>
     public StorageItem? GetAndRemoveItem()
@@ -61,8 +66,14 @@ public abstract class StorageItemGroup : Component
     }
 
     /// <summary>Fits the trigger that is tapped, and gives the box for the goods.</summary>
-    protected virtual Bounds GenerateBounds()
+    Bounds GenerateBounds()
     {
+        if (OffsetIsMargin)
+        {
+            Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
+            GameplayF.GetOrGenerateBoxCollider(this, VisualBounds.Transformed(VisualTransform.LocalToWorld * toLocal), isTrigger: true);
+            return new(VisualBounds.Center - BoundsOffset.Center, VisualBounds.Size - BoundsOffset.Size);
+        }
         var box = new Bounds(VisualBounds.Center + BoundsOffset.Center, VisualBounds.Size + BoundsOffset.Size);
         GameplayF.GetOrGenerateBoxCollider(this, box, isTrigger: true);
         return box;

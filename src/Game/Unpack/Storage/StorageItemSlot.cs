@@ -2,7 +2,7 @@ namespace OrmitGames.UnpackSystem;
 
 /// <summary>
 /// A tray or an insert, divided into rows side by side, each with layers and depths. Rows go to the item types in the order in which
-/// those first arrive, from the -x edge on.
+/// those first arrive, from the -x edge on, and each row fills from its -z end, layer by layer; subclasses may turn both round.
 /// </summary>
 public abstract class StorageItemSlot : Component
 {
@@ -10,8 +10,8 @@ public abstract class StorageItemSlot : Component
 
     Bounds bounds;
 
-    /// <summary>It takes goods only from groups with the same id.</summary>
-    public int ItemID { get; init; }
+    /// <summary>It takes goods only from groups with the same id. A game may pair slots with groups as it goes.</summary>
+    public int ItemID { get; set; }
 
     /// <summary>The container that is seen. The places are laid out in its frame.</summary>
     public Transform VisualTransform { get; init; } = null!;
@@ -43,6 +43,18 @@ public abstract class StorageItemSlot : Component
 
     public int TotalAmount => RowSettings.Sum(row => AmountY * row.AmountZ);
 
+    /// <summary>
+    /// The one type whose rows it lays out, whatever the groups say: then goods only of that type find a row. Without one, each group's
+    /// type claims rows of its own.
+    /// </summary>
+    protected virtual int? OnlyType => null;
+
+    /// <summary>Its rows run from the +x edge, and its places from the +z edge.</summary>
+    protected virtual bool FromFarEdges => false;
+
+    /// <summary>Fills its least filled row first, and stacks each place up to the top before it goes a place deeper.</summary>
+    protected virtual bool StacksUp => false;
+
     Transform ItemSlotHolder => GameplayF.GetOrInstantiateGameObject(AnimationPivot, "ItemSlotsHolder");
 
     public void InitializeStartPositionAndRotation() => (AnimStartPosition, AnimStartRotation) = (Transform.Position, Transform.Rotation);
@@ -50,11 +62,13 @@ public abstract class StorageItemSlot : Component
     /// <summary>Sends the item to the next free place of its type. Where there is none, nothing happens.</summary>
     public void AddItem(StorageItemGroup group, StorageItem item)
     {
-        ClaimRows(group.ItemType);
-        if (RowSettings.FirstOrDefault(row => row.CurrentType == group.ItemType && !row.Full) is not { } row) return;
+        if (FreeRow(group) is not { } row) return;
         row.Items.Add(item);
         item.MoveToTarget(row.Points[row.Items.Count - 1]);
     }
+
+    /// <summary>Whether an item of the group would find a place. It lays out the rows for the group's type, as the item would.</summary>
+    public bool HasPlaceFor(StorageItemGroup group) => FreeRow(group) != null;
 
     public bool CheckFull() => RowSettings.All(row => row is { Initialized: true, Full: true });
 
@@ -82,6 +96,13 @@ public abstract class StorageItemSlot : Component
 
     protected override void OnCreate() => InitializeStartPositionAndRotation();
 
+    RowSetting? FreeRow(StorageItemGroup group)
+    {
+        ClaimRows(OnlyType ?? group.ItemType);
+        var open = RowSettings.Where(row => row.CurrentType == group.ItemType && !row.Full);
+        return StacksUp ? open.MinBy(row => row.Items.Count) : open.FirstOrDefault();
+    }
+
     /// <summary>The authored types say only how many rows a type gets, and the first of them how deep they all are.</summary>
     void ClaimRows(int type)
     {
@@ -94,9 +115,17 @@ public abstract class StorageItemSlot : Component
         {
             RowSettings[row].CurrentType = type;
             for (int i = 0; i < AmountY * depth; i++)
-                RowSettings[row].Points.Add(NewPoint(bounds.Min + new Vector3(row + 0.5f, i / depth, i % depth + 0.5f) * cell));
+            {
+                var (layer, deep) = StacksUp ? (i % AmountY, i / AmountY) : (i / depth, i % depth);
+                RowSettings[row].Points.Add(NewPoint(Place(new Vector3(row + 0.5f, layer, deep + 0.5f) * cell)));
+            }
         }
     }
+
+    /// <summary>The place so far in from the edges that it fills from, on the floor of its layer.</summary>
+    Vector3 Place(Vector3 inward) => FromFarEdges
+        ? new(bounds.Max.X - inward.X, bounds.Min.Y + inward.Y, bounds.Max.Z - inward.Z)
+        : bounds.Min + inward;
 
     Transform NewPoint(Vector3 place)
     {
@@ -111,7 +140,7 @@ public abstract class StorageItemSlot : Component
 
         public int Type => type;
 
-        /// <summary>The places in each layer, from back to front.</summary>
+        /// <summary>The places in each layer, from the end that the slot fills from.</summary>
         public int AmountZ => amountZ;
 
         /// <summary>The type that has claimed it, which need not be its own.</summary>
