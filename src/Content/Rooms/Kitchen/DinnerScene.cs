@@ -42,7 +42,7 @@ sealed class DinnerScene() : MiniGameScene("Lay matching sets", KitchenSpots.Din
         foreach (var seat in Seats)
         {
             var mat = table.Place("Mat", Mat, new Vector3(seat.X, 0, seat.Y) * Shape.Metre).WithCollider().Add<DinnerHolderGroup>();
-            for (int piece = 0; piece < Pieces.Length; piece++) mat.AddHolder(On(Pieces[piece].Place) * Shape.Metre, id: piece);
+            for (int piece = 0; piece < Pieces.Length; piece++) mat.AddHolder(On(Pieces[piece].Place) * Shape.Metre, id: piece).Name = $"{Pieces[piece].Name} place";
         }
         foreach (var (set, props) in Sets.Index())
             foreach (var (piece, (name, _, starts)) in Pieces.Index())

@@ -67,7 +67,7 @@ sealed class MagnetScene() : MiniGameScene("Match the magnets", KitchenSpots.Mag
 
     static MagnetHolder AddOutline(SceneObject door, int index)
     {
-        var outline = door.AddChild("Outline", new Vector3(Place(index), Rest) * Shape.Metre);
+        var outline = door.AddChild($"{All[index].Name} outline", new Vector3(Place(index), Rest) * Shape.Metre);
         outline.Layer = Layers.Holder;
         outline.Add(new BoxCollider { Center = Metres(0, 0, -0.02f), Size = Metres(0.17f, 0.2f, 0.02f), IsTrigger = true });
         return outline.Add(new MagnetHolder { TypeId = index, Id = index });

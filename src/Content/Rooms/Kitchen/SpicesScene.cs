@@ -83,7 +83,7 @@ sealed class SpicesScene() : MiniGameScene("Label the jars", KitchenSpots.Spices
         // The bar leaves one item out of its total.
         rack.Add<Item>();
         var holders = rack.Add<SpiceHolderHandler>();
-        for (int i = 0; i < Jars.Length; i++) rack.AddHolder(OnRack(i) * Shape.Metre, id: i);
+        for (int i = 0; i < Jars.Length; i++) rack.AddHolder(OnRack(i) * Shape.Metre, id: i).Name = $"{Spice.All[i].Name} place";
         var jars = Enumerable.Range(0, Jars.Length).Select(i => AddJar(rack, i)).ToList();
 
         // The card faces the camera, with its own y towards it: labels lift off it, and stick to what they are seen to cover.

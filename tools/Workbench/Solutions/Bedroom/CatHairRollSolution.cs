@@ -23,7 +23,7 @@ public sealed class CatHairRollSolution : Solution
 
     /// <summary>The cushion while hair shows on it, as one stroke takes many tufts, and each toy outside its box.</summary>
     public override IEnumerable<string> Untidy(Player player) =>
-        [.. Loose(player) is [_, ..] ? ["Cat hair"] : Array.Empty<string>(), .. player.Outside<CatToyItem>(ToyBox(player), heaps: true)];
+        [.. Loose(player) is [_, ..] ? ["Cat hair"] : Array.Empty<string>(), .. player.Outside<CatToyItem>(ToyBox(player), heaps: true).Select(toy => toy.Name)];
 
     /// <summary>None: rolling only cleans, and the toys cannot be taken before the hair is gone.</summary>
     public override void Blunder(Player player) { }
@@ -37,7 +37,7 @@ public sealed class CatHairRollSolution : Solution
     /// <summary>Drawn against the roller's sticky drum, no farther from it than the tuft is big.</summary>
     static bool IsOnTheDrum(Player player, HairItem hair)
     {
-        var (drum, at) = (Looks.Extent(player.Find("Drum")), hair.Transform.Position);
-        return Vector3.Distance(drum.ClosestPoint(at), at) <= Looks.Extent(hair).Size.Length();
+        var (drum, at) = (Looks.Box(player.Find("Drum")), hair.Transform.Position);
+        return Vector3.Distance(drum.ClosestPoint(at), at) <= Looks.Box(hair).Size.Length();
     }
 }

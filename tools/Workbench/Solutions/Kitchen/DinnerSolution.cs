@@ -2,19 +2,69 @@ using OrmitGames.MiniGames.Dinner;
 
 namespace OrmitGames.Workbench.Solutions;
 
+/// <summary>
+/// Lays each set on a mat of its own, each piece on the imprint of its shape, and each dish on its imprint on the runner. A set is
+/// told by its colour: a piece goes to the mat that shows its colour already, or else to a bare one.
+/// </summary>
 public sealed class DinnerSolution : Solution
 {
+    /// <summary>Hues further apart than this are different glazes.</summary>
+    const float SameHue = 20;
+
+    /// <summary>In screen units: a dish this near its imprint lies on it.</summary>
+    const float OnImprint = 6;
+
+    /// <summary>How many of its own sizes away from its imprint a piece is let go in a blunder.</summary>
+    const float Beside = 2.5f;
+
     public override void Play(Player player)
     {
-        var seats = player.FindAll<DinnerHolderGroup>();
-        while (player.FindAll<DinnerItem>(item => !item.IsCorrect).MaxBy(player.CanReach) is { } item)
-        {
-            if (item.IsHolder)
-            {
-                var seat = seats.Find(seat => seat.PlaceId == item.PlaceId) ?? seats.First(seat => seat.PlaceId == HolderGroup.Unclaimed);
-                player.Drag(item, seat.GetEmptyHolder(item.ItemSpesificPlaceId)!);
-            }
-            else player.Drag(item, item.Transform.Parent!.TransformPoint(item.InitialLocalPosition));
-        }
+        while (Loose(player).MaxBy(player.CanReach) is { } item) player.Drag(item, PlaceFor(player, item));
     }
+
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        var mats = player.FindAll<DinnerHolderGroup>();
+        return Loose(player).Select(item => item.Name)
+            .Concat(mats.Where(mat => IsMixed(Laid(player, mat))).Select(mat => $"the mixed {mat.Name}"));
+    }
+
+    /// <summary>Lets a piece go on the table well short of the mat it would go to.</summary>
+    public override void Blunder(Player player)
+    {
+        var piece = Loose(player).Where(item => item.IsHolder).First(player.CanReach);
+        var place = PlaceFor(player, piece);
+        var toMiddle = Vector3.Normalize(new Vector3(-place.X, 0, -place.Z));
+        var body = Looks.Bulk(piece);
+        player.Drag(piece, place + toMiddle * Beside * MathF.Max(body.X, body.Z));
+    }
+
+    /// <summary>The imprint that it goes on.</summary>
+    static Vector3 PlaceFor(Player player, DinnerItem item)
+    {
+        if (!item.IsHolder) return SpotMoves.PlaceOf(item);
+        var mats = player.FindAll<DinnerHolderGroup>();
+        var mat = mats.FirstOrDefault(mat => Laid(player, mat).Any(laid => Looks.HueGap(ColourOf(laid), ColourOf(item)) < SameHue))
+            ?? mats.FirstOrDefault(mat => !Laid(player, mat).Any())
+            ?? throw new PlayFailure($"no mat shows the colour of {item.Name}, and none is bare");
+        string shape = item.Name.Split(' ')[0];
+        return mat.Object.Tree().First(place => place.Name == $"{shape} place").Transform.Position;
+    }
+
+    /// <summary>What is not yet drawn where it goes: a piece off every mat, or a dish off its imprint.</summary>
+    static IEnumerable<DinnerItem> Loose(Player player)
+    {
+        var mats = player.FindAll<DinnerHolderGroup>().Select(mat => Sight.Outline(mat.Object)).OfType<Rect>().ToList();
+        return player.FindAll<DinnerItem>(item => item.IsHolder
+            ? !mats.Exists(mat => mat.Contains(Looks.SeenAt(item)))
+            : Vector2.Distance(Aim.Project(item.Transform.Position), Aim.Project(SpotMoves.PlaceOf(item))) > OnImprint);
+    }
+
+    static IEnumerable<DinnerItem> Laid(Player player, DinnerHolderGroup mat) =>
+        Sight.Outline(mat.Object) is { } outline ? player.FindAll<DinnerItem>(item => item.IsHolder && outline.Contains(Looks.SeenAt(item))) : [];
+
+    static bool IsMixed(IEnumerable<DinnerItem> laid) => laid.Select(ColourOf).ToList() is var colours
+        && colours.Exists(colour => Looks.HueGap(colour, colours[0]) >= SameHue);
+
+    static Color ColourOf(DinnerItem item) => Looks.ColourOf(item);
 }

@@ -2,24 +2,152 @@ using OrmitGames.MiniGames.Unpack;
 
 namespace OrmitGames.Workbench.Solutions;
 
-/// <summary>Gives each set the compartment of its colour, and puts by on a mat whatever comes before its turn.</summary>
+/// <summary>
+/// Nests each set, largest first, in the compartment whose paper is of its colour, and puts by on a mat whatever comes before its
+/// turn. All of it is read off the screen: the colours of the pieces and the papers, their sizes, and which pieces are drawn where.
+/// </summary>
 public sealed class UnpackSolution : Solution
 {
-    public override bool Resumes => false;
+    const int SetSize = 3;
+
+    /// <summary>Hues further apart than this are different colours.</summary>
+    const float SameHue = 20;
+
+    /// <summary>How much smaller each piece of a set looks than the one before.</summary>
+    const float SizeStep = 0.76f;
 
     public override void Play(Player player)
     {
-        var game = (UnpackMiniGameExecutor)player.MiniGame;
-        bool IsNext(UnpackItem item) => game.ItemSlots[game.Slots[item.GroupID]].Count == item.SortID;
-
+        var dresser = new Dresser(player);
         while (!player.IsWon)
         {
-            var item = player.FindAll<UnpackItem>(item => !item.IsRightItem && IsNext(item)).FirstOrDefault();
-            if (item == null) player.Tap(game.SpawnerBox);
-            item ??= game.SpawnedItem ?? throw new PlayFailure("nothing came out of the box");
-            var slot = IsNext(item) ? game.Slots[item.GroupID] : game.Slots.Last(mat => game.ItemSlots[mat] is []);
-            player.Slide(item, Aim.Project(slot.Need<Collider>().Bounds.Center) - UnpackMover.FingerOffset * Screen.Size);
-            PlayFailure.Unless(item.CurrentSlot == slot, $"{item.Name} missed its slot");
+            player.Wait(0.5f);
+            if (dresser.NextMove() is var (piece, to)) Put(player, piece, to);
+            else player.Tap(player.Find<UnpackSpawnerBox>());
         }
+    }
+
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        var dresser = new Dresser(player);
+        return dresser.Compartments.Where(place => dresser.Nested(place) < SetSize).Select(place => $"the {place.Name}");
+    }
+
+    /// <summary>Puts the largest piece of the first set by, and then a smaller one where the largest belongs.</summary>
+    public override void Blunder(Player player)
+    {
+        var dresser = new Dresser(player);
+        var box = player.Find<UnpackSpawnerBox>();
+        player.Tap(box);
+        player.Wait(1);
+        var largest = dresser.Waiting() ?? throw new PlayFailure("nothing came out of the box");
+        Put(player, largest, dresser.FreeMat());
+        player.Tap(box);
+        player.Wait(1);
+        var smaller = dresser.Waiting() ?? throw new PlayFailure("nothing more came out of the box");
+        PlayFailure.Unless(dresser.SizeOf(smaller) > dresser.SizeOf(largest), $"{smaller.Name} does not look smaller than {largest.Name}");
+        Put(player, smaller, dresser.CompartmentFor(largest));
+        player.Wait(1);
+    }
+
+    static void Put(Player player, UnpackItem piece, Place to)
+    {
+        player.Drag(piece, to.Middle);
+        player.Wait(1);
+    }
+
+    /// <summary>A compartment or a mat, and the colour of the paper drawn in it.</summary>
+    sealed record Place(string Name, SceneObject Slot, Color Paper, bool IsMat)
+    {
+        /// <summary>The middle of its opening, as it is seen from the front.</summary>
+        public Vector3 Middle => Slot.Need<Collider>().Bounds.Center;
+    }
+
+    sealed class Dresser
+    {
+        readonly Player player;
+
+        public Dresser(Player player)
+        {
+            this.player = player;
+
+            // The mats lie on the worktop, below the compartments.
+            var slots = SlotsOf(player);
+            float halfway = (slots.Min(slot => slot.Transform.Position.Y) + slots.Max(slot => slot.Transform.Position.Y)) / 2;
+            float width = slots.Max(slot => slot.Need<Collider>().Bounds.Size.X);
+            Places = [.. slots.Select((slot, i) =>
+            {
+                bool isMat = slot.Transform.Position.Y < halfway;
+                var paper = Looks.ColourAt(slot.Transform.Position, width / 2);
+                return new Place(isMat ? $"mat {i}" : $"compartment of hue {Looks.Hue(paper):0}", slot, paper, isMat);
+            })];
+        }
+
+        public List<Place> Places { get; }
+
+        public IEnumerable<Place> Compartments => Places.Where(place => !place.IsMat);
+
+        /// <summary>The pieces drawn in a place, from the bottom.</summary>
+        public List<UnpackItem> Stack(Place place)
+        {
+            var front = Sight.Outline(place.Slot) ?? throw new PlayFailure($"the {place.Name} has no outline");
+            return [.. Pieces().Where(piece => front.Contains(Looks.SeenAt(piece))).OrderBy(piece => Looks.SeenAt(piece).Y)];
+        }
+
+        /// <summary>How many pieces of its colour lie in a compartment from the bottom, in the order of their sizes.</summary>
+        public int Nested(Place place)
+        {
+            var stack = Stack(place);
+            int count = 0;
+            while (count < stack.Count && Fits(stack[count], place) && SizeOf(stack[count]) == count) count++;
+            return count == stack.Count ? count : -1;
+        }
+
+        /// <summary>
+        /// 0 for the largest of a set, 2 for the smallest. A set's sizes go down by a quarter at each step, and the largest of its
+        /// colour that has come out so far is taken to be its largest, until a larger one comes.
+        /// </summary>
+        public int SizeOf(UnpackItem piece)
+        {
+            float largest = Pieces().Where(other => SameColour(other, piece)).Max(Width);
+            return Maths.Clamp(Maths.RoundToInt(MathF.Log(Width(piece) / largest) / MathF.Log(SizeStep)), 0, SetSize - 1);
+        }
+
+        public Place CompartmentFor(UnpackItem piece) => Compartments.MinBy(place => Looks.HueGap(place.Paper, ColourOf(piece)))!;
+
+        /// <summary>The piece that has come out of the box, and lies nowhere yet.</summary>
+        public UnpackItem? Waiting() => Pieces().FirstOrDefault(piece => !Places.Any(place => Stack(place).Contains(piece)));
+
+        public Place FreeMat() => Places.Where(place => place.IsMat).MinBy(place => Stack(place).Count)!;
+
+        /// <summary>The next piece to move, and where: a misplaced top piece is put by, and a piece whose turn it is goes home.</summary>
+        public (UnpackItem, Place)? NextMove()
+        {
+            foreach (var place in Compartments.Where(place => Nested(place) < 0)) return (Stack(place)[^1], FreeMat());
+            var tops = Places.Select(place => Stack(place).LastOrDefault()).OfType<UnpackItem>();
+            foreach (var piece in tops.Concat(Waiting() is { } waiting ? [waiting] : []))
+            {
+                var home = CompartmentFor(piece);
+                if (!Stack(home).Contains(piece) && SizeOf(piece) == Nested(home)) return (piece, home);
+            }
+            return Waiting() is { } early ? (early, FreeMat()) : null;
+        }
+
+        bool Fits(UnpackItem piece, Place place) => Looks.HueGap(place.Paper, ColourOf(piece)) < SameHue;
+
+        /// <summary>The colour of the piece itself, not of the felt under it.</summary>
+        static Color ColourOf(UnpackItem piece) => Looks.ColourOf(piece.Transform.Find("Mesh")!);
+
+        static bool SameColour(UnpackItem a, UnpackItem b) => Looks.HueGap(ColourOf(a), ColourOf(b)) < SameHue;
+
+        static float Width(UnpackItem piece)
+        {
+            var reach = Looks.Bulk(piece.Transform.Find("Mesh")!);
+            return MathF.Max(reach.X, reach.Z);
+        }
+
+        IEnumerable<UnpackItem> Pieces() => player.FindAll<UnpackItem>(piece => Looks.IsInView(piece));
+
+        static List<SceneObject> SlotsOf(Player player) => [.. player.MiniGame.Object.Tree().Where(found => found.IsActive && found.Name == "Slot")];
     }
 }

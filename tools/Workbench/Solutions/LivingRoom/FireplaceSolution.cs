@@ -11,7 +11,7 @@ public sealed class FireplaceSolution : Solution
         var match = player.Find<FireplaceMatchItem>();
         while (!player.IsWon)
         {
-            player.WaitForRest(match);
+            player.WaitUntilStill([match]);
             player.Wait(0.2f);
             player.Swipe(match.Transform.Position, match.MatchFireParticle.IsPlaying ? new(0, 350) : new(350, 0));
         }

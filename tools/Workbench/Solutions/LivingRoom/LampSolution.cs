@@ -12,7 +12,7 @@ public sealed class LampSolution : Solution
         var (broken, top) = (Broken(player), player.Find("Top"));
         while (!player.IsWon)
         {
-            foreach (var part in (SceneElement?[])[top, broken, Fresh(player)]) if (part is not null) player.WaitForRest(part);
+            player.WaitUntilStill([top, broken, .. player.FindAll<LampItem>(bulb => bulb.Name == "New bulb")]);
             player.Swipe(Screen.Center, new(IsInView(broken) ? Swipe : -Swipe, 0));
         }
     }
@@ -29,7 +29,7 @@ public sealed class LampSolution : Solution
     /// <summary>Turns the broken bulb the wrong way, as if to tighten it.</summary>
     public override void Blunder(Player player)
     {
-        player.WaitForRest(player.Find("Top"));
+        player.WaitUntilStill([player.Find("Top")]);
         player.Wait(1);
         player.Swipe(Screen.Center, new(-Swipe, 0));
     }

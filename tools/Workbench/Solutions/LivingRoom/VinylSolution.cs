@@ -14,7 +14,7 @@ public sealed class VinylSolution : Solution
         foreach (var sleeve in Loose(player)) player.Drag(sleeve, rack);
         player.Wait(1.2f);
         var record = player.Find<VinylItem>();
-        player.WaitForRest(record);
+        player.WaitUntilStill([record]);
         player.Drag(record, Turntable(player));
     }
 

@@ -11,20 +11,19 @@ static class Dropping
         {
             for (int round = 0; round < Rounds && player.Outside<T>(bin, heaps).Count > 0; round++)
             {
-                foreach (var thing in player.FindAll<T>(thing => !Looks.IsIn(thing, bin, heaps) && player.CanReach(thing)))
-                    player.Drag(thing, bin.Transform.Position);
+                foreach (var thing in player.Outside<T>(bin, heaps).Where(player.CanReach)) player.Drag(thing, bin.Transform.Position);
                 player.Wait(1.5f);
             }
         }
 
-        /// <summary>The names of those that are not drawn inside the bin, or on the heap in it where things may heap up over its rim.</summary>
-        public List<string> Outside<T>(SceneElement bin, bool heaps = false) where T : DropItem =>
-            player.FindAll<T>().Named(thing => !Looks.IsIn(thing, bin, heaps));
+        /// <summary>Those that are drawn in view, but not in the bin; see <see cref="Looks.IsIn"/>.</summary>
+        public List<T> Outside<T>(SceneElement bin, bool heaps = false) where T : DropItem =>
+            player.FindAll<T>(thing => Looks.IsInView(thing) && !Looks.IsIn(thing, bin, heaps));
 
         /// <summary>Lets the first that lies outside go a few of its widths beside the bin.</summary>
         public void DropBesideBin<T>(SceneElement bin) where T : DropItem
         {
-            var thing = player.FindAll<T>(thing => !Looks.IsIn(thing, bin)).MaxBy(player.CanReach) ?? throw new PlayFailure("everything is in the bin");
+            var thing = player.Outside<T>(bin).MaxBy(player.CanReach) ?? throw new PlayFailure("everything is in the bin");
             player.DropBeside(thing, bin.Transform.Position, Vector3.Up);
             player.Wait(1.5f);
         }

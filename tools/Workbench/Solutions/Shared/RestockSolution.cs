@@ -1,30 +1,79 @@
 namespace OrmitGames.Workbench.Solutions;
 
-/// <summary>Fills the slot that is out, then the others in turn, scrolling the strip to each crate.</summary>
+/// <summary>
+/// Takes out the tray whose label a full crate bears, scrolls the strip to that crate, and taps it until it is empty. The trays are
+/// named for their labels, and the crates after the label printed on them; a tray is out when it stands nearer than the others.
+/// </summary>
 public abstract class RestockSolution : Solution
 {
     /// <summary>In screen units: how near the edge a crate may stand, and the longest swipe.</summary>
     const float Margin = 100, Stride = 450;
 
+    /// <summary>In world units: how much nearer the eye a tray that is out stands than those that are in.</summary>
+    const float OutBy = 0.8f;
+
     public override void Play(Player player)
     {
-        var checker = player.Find<RestockLevelCompletedHandler>();
-        while (checker.ItemGroups.Where(group => group.HasItem).MaxBy(group => group.ItemID == checker.CurrentSlot?.ItemID) is { } group)
+        player.WaitUntilStill(player.FindAll<StorageItemSlot>());
+        while (Full(player).MaxBy(crate => Out(player)?.Name == Label(crate)) is { } crate)
         {
-            var slot = checker.ItemSlots.First(slot => slot.ItemID == group.ItemID);
-            if (slot != checker.CurrentSlot)
-            {
-                player.WaitUntil(() => player.CanReach(slot));
-                player.Tap(slot);
-            }
-            ScrollTo(group, player);
-            while (group.HasItem && slot == checker.CurrentSlot) player.Tap(group);
+            var tray = player.Find<StorageItemSlot>(tray => tray.Name == Label(crate));
+            TakeOut(player, tray);
+            ScrollTo(crate, player);
+            for (int taps = GoodsIn(player, crate).Count(); taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
         }
     }
 
-    static void ScrollTo(StorageItemGroup group, Player player)
+    public override IEnumerable<string>? Untidy(Player player) => Full(player).Select(crate => crate.Name);
+
+    /// <summary>Takes out a tray, and taps a crate that bears another label.</summary>
+    public override void Blunder(Player player)
     {
-        while (Aim.Project(group.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
+        player.WaitUntilStill(player.FindAll<StorageItemSlot>());
+        var crate = Full(player).First();
+        var tray = player.FindAll<StorageItemSlot>().First(tray => tray.Name != Label(crate) && player.CanReach(tray));
+        TakeOut(player, tray);
+        ScrollTo(crate, player);
+        player.Tap(crate);
+    }
+
+    /// <summary>Taps a tray until it comes out: the first taps may come before the scene is ready for them.</summary>
+    static void TakeOut(Player player, StorageItemSlot tray)
+    {
+        for (int taps = 0; Out(player) != tray; taps++)
+        {
+            PlayFailure.Unless(taps < 3, $"the {tray.Name} tray does not come out when it is tapped");
+            player.WaitUntil(() => player.CanReach(tray));
+            player.Tap(tray);
+            player.WaitUntilStill([tray]);
+        }
+    }
+
+    /// <summary>The crates in which goods are still drawn.</summary>
+    static IEnumerable<StorageItemGroup> Full(Player player) => player.FindAll<StorageItemGroup>(crate => GoodsIn(player, crate).Any());
+
+    static IEnumerable<StorageItem> GoodsIn(Player player, StorageItemGroup crate) => Sight.Outline(crate.Object) is { } outline
+        ? player.FindAll<StorageItem>(goods => outline.Contains(Looks.SeenAt(goods)))
+        : [];
+
+    static string Label(StorageItemGroup crate) => crate.Name[..crate.Name.IndexOf(" crate", StringComparison.Ordinal)];
+
+    /// <summary>The tray that stands out nearer the eye than every other, if one does.</summary>
+    static StorageItemSlot? Out(Player player)
+    {
+        var eye = Sight.Camera.Transform;
+        var trays = player.FindAll<StorageItemSlot>().OrderBy(Depth).ToList();
+        return trays.Count > 1 && Depth(trays[1]) - Depth(trays[0]) > OutBy ? trays[0] : null;
+
+        float Depth(StorageItemSlot tray) => Vector3.Dot(Middle(tray) - eye.Position, eye.Forward);
+    }
+
+    /// <summary>The middle of the tray as it is drawn, in the world.</summary>
+    static Vector3 Middle(StorageItemSlot tray) => tray.VisualRenderer.Bounds.Center;
+
+    static void ScrollTo(StorageItemGroup crate, Player player)
+    {
+        while (Aim.Project(crate.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
             player.Swipe(seen with { X = Screen.Center.X }, new(Maths.Clamp(Screen.Center.X - seen.X, -Stride, Stride), 0));
     }
 }

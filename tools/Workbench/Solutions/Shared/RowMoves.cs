@@ -68,7 +68,7 @@ static class RowMoves
     }
 
     /// <summary>Shortest first, as they should stand from the far end.</summary>
-    static List<BaseSortItem> ByHeight(List<BaseSortItem> row) => [.. row.OrderBy(thing => Looks.Extent(thing).Size.Y)];
+    static List<BaseSortItem> ByHeight(List<BaseSortItem> row) => [.. row.OrderBy(thing => Looks.Box(thing).Size.Y)];
 
     /// <summary>A row by height may run either way.</summary>
     static List<BaseSortItem>[] Ways(List<BaseSortItem> row) => [ByHeight(row), [.. ByHeight(row).AsEnumerable().Reverse()]];

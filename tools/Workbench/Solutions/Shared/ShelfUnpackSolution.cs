@@ -49,7 +49,7 @@ public abstract class ShelfUnpackSolution : Solution
         var outline = box.Need<MeshView>().Bounds;
         var flaps = box.Transform.Children.Where(part => part.Object.Name == "Flap");
         bool isOffered = player.MiniGame.MiniGameHudCanvasHandler.CompleteButton is { Object.IsActive: true } button && player.CanReach(button);
-        if (box.Object.IsActive && !isOffered && flaps.Any(flap => Looks.Extent(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
+        if (box.Object.IsActive && !isOffered && flaps.Any(flap => Looks.Box(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
             untidy.Add(box.Name);
         return untidy;
     }
@@ -93,7 +93,7 @@ public abstract class ShelfUnpackSolution : Solution
     /// <summary>Once it has come to rest over the box.</summary>
     static UnpackItemBase Rested(Player player, UnpackItemBase item)
     {
-        player.WaitForRest(item);
+        player.WaitUntilStill([item]);
         player.Wait(Settle);
         return item;
     }
@@ -115,7 +115,7 @@ public abstract class ShelfUnpackSolution : Solution
         if (stack.TakeWhile(name => name != item.Name).LastOrDefault() is { } below)
         {
             var under = player.Find(below);
-            return under.Transform.Position with { Y = Looks.Extent(under).Max.Y };
+            return under.Transform.Position with { Y = Looks.Box(under).Max.Y };
         }
         var line = Shelves(player)[shelf];
         var half = line.Right * line.LocalScale.X / 2;
