@@ -3,16 +3,13 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class SizeOrderBarTests : IDisposable
+public sealed class SizeOrderBarTests : DriverTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Else the first touch, whatever it does, seems to make progress.</summary>
     [Fact]
     public void TheBarCountsTheBooksThatStandInTheirPlacesBeforeAnyTouch()
     {
+        var game = StartGame();
         game.EnterRoom("Bedroom");
         var books = game.StartMiniGame("BookHeightSizeOrder");
         int count = books.LiveItems.Count();

@@ -129,7 +129,7 @@ public sealed class Playthrough
     {
         var untidy = Untidy();
         untidyAtStart = untidy.Count;
-        if (!isFresh || Solution.Untidy(Player) is null) return;
+        if (!isFresh) return;
         PlayFailure.Unless(untidy.Count > 0, "on a fresh start the solution sees nothing untidy");
         var (fill, correct) = (MiniGame.BaseProgressBar.GetValue(), CorrectItems());
         Player.Note("a newcomer's wrong move");
@@ -146,7 +146,7 @@ public sealed class Playthrough
         PlayFailure.Unless(cameRight.Count == 0, $"after a wrong move {string.Join(", ", cameRight)} looks done");
     }
 
-    List<string> Untidy() => [.. Solution.Untidy(Player) ?? []];
+    List<string> Untidy() => [.. Solution.Untidy(Player)];
 
     int CorrectItems() => MiniGame.LiveItems.Count(item => item.IsCorrect);
 

@@ -21,7 +21,7 @@ public abstract class Solution
     /// The names of what does not yet look as the game wants it, read off the screen as a player would: what is drawn where, its colour,
     /// its size, its label. Empty once the job looks done; not empty on a fresh start.
     /// </summary>
-    public virtual IEnumerable<string>? Untidy(Player player) => null;
+    public abstract IEnumerable<string> Untidy(Player player);
 
     /// <summary>
     /// A wrong move that a newcomer might make, on a fresh start: a thing let go beside its place, or put where another belongs. After it

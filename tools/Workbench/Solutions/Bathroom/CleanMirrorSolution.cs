@@ -20,6 +20,6 @@ public sealed class CleanMirrorSolution : Solution
     }
 
     /// <summary>The mirror, for as long as dirt or foam is drawn over its glass.</summary>
-    public override IEnumerable<string>? Untidy(Player player) =>
+    public override IEnumerable<string> Untidy(Player player) =>
         player.Find<Mirror>().Need<MeshView>().Materials.Skip(1).Any(coat => coat.Alpha > Faint) ? ["the mirror"] : [];
 }

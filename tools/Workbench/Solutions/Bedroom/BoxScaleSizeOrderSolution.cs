@@ -22,7 +22,7 @@ public sealed class BoxScaleSizeOrderSolution : Solution
     }
 
     /// <summary>Each box that is not drawn standing in the next larger one.</summary>
-    public override IEnumerable<string>? Untidy(Player player)
+    public override IEnumerable<string> Untidy(Player player)
     {
         var boxes = BySize(player);
         return boxes.SkipLast(1).Where((box, i) => !AreTogether(box, boxes[i + 1])).Select(box => box.Name);

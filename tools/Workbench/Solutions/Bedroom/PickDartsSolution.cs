@@ -20,7 +20,7 @@ public sealed class PickDartsSolution : Solution
     }
 
     /// <summary>The compartments that are not yet seen full of one colour, which is what the bar counts.</summary>
-    public override IEnumerable<string>? Untidy(Player player) => Compartments(player)
+    public override IEnumerable<string> Untidy(Player player) => Compartments(player)
         .Select((grooves, i) => (Darts: grooves.Select(groove => DartIn(player, groove)).ToList(), Name: $"compartment {i + 1}"))
         .Where(seen => seen.Darts.Contains(null) || seen.Darts.DistinctBy(dart => dart!.Id).Count() > 1)
         .Select(seen => seen.Name);

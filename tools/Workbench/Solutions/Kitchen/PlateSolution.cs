@@ -37,7 +37,7 @@ public sealed class PlateSolution : Solution
     /// The sizes whose three places do not yet hold them, the rack running from whichever end has more plates right. A slide can bring
     /// several plates right at once, so it is the sizes that the bar is sure to rise for.
     /// </summary>
-    public override IEnumerable<string>? Untidy(Player player)
+    public override IEnumerable<string> Untidy(Player player)
     {
         var (slots, sizes) = (Slots(player), Sizes(player));
         var racked = slots.Select(slot => PlateIn(player, slot)).ToList();

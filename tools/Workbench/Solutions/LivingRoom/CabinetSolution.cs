@@ -8,7 +8,7 @@ public sealed class CabinetSolution : RestockSolution
     const float PulledOut = 1.2f;
 
     /// <summary>The goods that are not yet drawn in a tray that stands on its shelf.</summary>
-    public override IEnumerable<string>? Untidy(Player player)
+    public override IEnumerable<string> Untidy(Player player)
     {
         var trays = player.FindAll<CabinetItemSlot>().ConvertAll(tray => Sight.Outline(tray.Object)!.Value);
         float shelved = trays.Min(tray => tray.Width) * PulledOut;

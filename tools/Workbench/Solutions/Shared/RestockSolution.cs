@@ -24,7 +24,7 @@ public abstract class RestockSolution : Solution
         }
     }
 
-    public override IEnumerable<string>? Untidy(Player player) => Full(player).Select(crate => crate.Name);
+    public override IEnumerable<string> Untidy(Player player) => Full(player).Select(crate => crate.Name);
 
     /// <summary>Takes out a tray, and taps a crate that bears another label.</summary>
     public override void Blunder(Player player)
