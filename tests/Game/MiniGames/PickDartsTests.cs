@@ -3,13 +3,13 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class PickDartsTests
+public sealed class PickDartsTests : DriverTest
 {
     /// <summary>The bar counts whole sets, so each set is small enough for the first to show soon; a stray dart holds its set back.</summary>
     [Fact]
     public void TheBarRisesWithEachCompartmentThatHoldsOneSetAndFallsWhenItIsBroken()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Bedroom");
         var (miniGame, player) = (game.StartMiniGame("PickDarts"), game.Player);
         game.Run(2);

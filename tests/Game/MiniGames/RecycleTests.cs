@@ -3,13 +3,13 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-public sealed class RecycleTests
+public sealed class RecycleTests : DriverTest
 {
     /// <summary>A linear move goes as far in the first half of its ticks as in the second, where an eased one slows down.</summary>
     [Fact]
     public void AnItemFallsIntoItsBinAndJumpsBackFromAWrongOneAtAnEvenSpeed()
     {
-        using var game = new GameDriver();
+        var game = StartGame();
         game.EnterRoom("Kitchen");
         game.StartMiniGame("Recycle");
         var items = Scenes.FindAll<RecycleItem>();
