@@ -80,9 +80,10 @@ public sealed class Playthrough
         game.Ticked -= Watch;
         float fill = MiniGame.BaseProgressBar.GetValue();
         PlayFailure.Unless(fill >= FullAtWin, $"it is won, but the progress bar stands at {fill * 100:0}%");
-        // A move in a row can put several in order at once, and a bar that scores the order takes each such move as one.
+        // A move in a row can put several in order at once, and a bar that scores the order takes each such move as one. What a monkey
+        // left may be put right by fewer moves than there are things astray.
         PlayFailure.Unless(
-            rises >= untidyAtStart || MiniGame.BaseProgressBar is SizeOrderProgressBar,
+            rises >= untidyAtStart || !isFresh || MiniGame.BaseProgressBar is SizeOrderProgressBar,
             $"{untidyAtStart} things looked untidy, but the progress bar rose only {rises} times: it must move with each of them");
         CheckLooksDone("it is won");
     }

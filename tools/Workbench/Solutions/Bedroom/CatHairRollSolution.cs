@@ -5,7 +5,7 @@ namespace OrmitGames.Workbench.Solutions;
 /// <summary>Rolls over every tuft that is still drawn on the cushion until the roller is taken away, then drops the toys into their box.</summary>
 public sealed class CatHairRollSolution : Solution
 {
-    const int Rounds = 3;
+    const int Rounds = 8;
 
     public override void Play(Player player)
     {
@@ -34,10 +34,6 @@ public sealed class CatHairRollSolution : Solution
 
     static List<HairItem> Loose(Player player) => player.FindAll<HairItem>(hair => Looks.IsDrawn(hair) && !IsOnTheDrum(player, hair));
 
-    /// <summary>Drawn against the roller's sticky drum, no farther from it than the tuft is big.</summary>
-    static bool IsOnTheDrum(Player player, HairItem hair)
-    {
-        var (drum, at) = (Looks.Box(player.Find("Drum")), hair.Transform.Position);
-        return Vector3.Distance(drum.ClosestPoint(at), at) <= Looks.Box(hair).Size.Length();
-    }
+    /// <summary>Stuck to the roller's sticky drum: it goes wherever the roller goes.</summary>
+    static bool IsOnTheDrum(Player player, HairItem hair) => player.FindAll<RollItem>().Exists(roller => hair.Transform.IsWithin(roller.Transform));
 }
