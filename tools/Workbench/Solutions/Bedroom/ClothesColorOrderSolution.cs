@@ -8,6 +8,9 @@ namespace OrmitGames.Workbench.Solutions;
 /// </summary>
 public sealed class ClothesColorOrderSolution : Solution
 {
+    /// <summary>The bar counts the cuts that stand together in order, and a garment slid through the pile can part one again.</summary>
+    public override bool BarMayGoBack => true;
+
     public override void Play(Player player)
     {
         for (int pass = 0; pass < RowMoves.Passes; pass++)
