@@ -19,7 +19,11 @@ public sealed class CleanMirrorSolution : Solution
         }
     }
 
-    /// <summary>The mirror, for as long as dirt or foam is drawn over its glass.</summary>
-    public override IEnumerable<string> Untidy(Player player) =>
-        player.Find<Mirror>().Need<MeshView>().Materials.Skip(1).Any(coat => coat.Alpha > Faint) ? ["the mirror"] : [];
+    /// <summary>The dirt and the foam, each for as long as its coat is drawn over the glass: both fade only once the glass is clean.</summary>
+    public override IEnumerable<string> Untidy(Player player)
+    {
+        var coats = player.Find<Mirror>().Need<MeshView>().Materials;
+        if (coats[1].Alpha > Faint) yield return "the dirt on the mirror";
+        if (coats[2].Alpha > Faint) yield return "the foam on the mirror";
+    }
 }
