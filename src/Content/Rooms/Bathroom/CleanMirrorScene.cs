@@ -1,3 +1,4 @@
+using OrmitGames.MiniGames.FoamAndWipe;
 using OrmitGames.MiniGames.CleanMirror;
 using static OrmitGames.Content.MirrorThings;
 using static OrmitGames.Content.Palette;
@@ -34,8 +35,8 @@ sealed class CleanMirrorScene() : MiniGameScene("Clean the mirror", BathroomSpot
         {
             Steps =
             [
-                game.Scenery.Add(new MirrorFoamingStep { Mirror = mirror, Tool = AddSpray(tools) }),
-                game.Scenery.Add(new MirrorSqueegeeStep { Mirror = mirror, Tool = AddSqueegee(tools, mirror) }),
+                game.Scenery.Add(new MirrorFoamingStep { Surface = mirror, Tool = AddSpray(tools) }),
+                game.Scenery.Add(new MirrorSqueegeeStep { Surface = mirror, Tool = AddSqueegee(tools, mirror) }),
             ],
         });
         game.Root.Place("Frame", Frame, Metres(0, Sill, 0.02f));

@@ -1,3 +1,4 @@
+using OrmitGames.MiniGames.FoamAndWipe;
 using OrmitGames.MiniGames.CleanMirror;
 
 namespace OrmitGames.Workbench;
@@ -12,9 +13,9 @@ public sealed class CleanMirrorSolution : Solution
         var mirror = player.Find<Mirror>();
         while (!player.IsWon)
         {
-            player.WaitUntil(() => player.FindAll<MirrorTool>().Exists(tool => tool.MovementActive));
+            player.WaitUntil(() => player.FindAll<SurfaceTool>().Exists(tool => tool.MovementActive));
             if (player.IsWon) return;
-            var tool = player.Find<MirrorTool>();
+            var tool = player.Find<SurfaceTool>();
             player.Scrub(Screen.Center, mirror, until: () => !tool.MovementActive, gap: tool is Spray ? 190 : 110);
         }
     }

@@ -1,7 +1,9 @@
+using OrmitGames.MiniGames.FoamAndWipe;
+
 namespace OrmitGames.MiniGames.CleanMirror;
 
 /// <summary>Swings through half a turn on its way across the mirror, and wipes while it takes touches.</summary>
-public sealed class Squeegee : MirrorTool
+public sealed class Squeegee : SurfaceTool
 {
     public required Wiper Wiper { get; init; }
 

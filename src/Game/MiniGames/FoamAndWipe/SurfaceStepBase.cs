@@ -1,19 +1,19 @@
-namespace OrmitGames.MiniGames.CleanMirror;
+namespace OrmitGames.MiniGames.FoamAndWipe;
 
 /// <summary>Brings in one tool, and hands over after it has left again.</summary>
-public abstract class CleanMirrorStepBase : ListedStep
+public abstract class SurfaceStepBase : ListedStep
 {
     const float HandOverDelay = 0.2f;
 
     BaseHandTutorial? eightSlideHand;
 
-    public required Mirror Mirror { get; init; }
-    public required MirrorTool Tool { get; init; }
+    public required FoamSurface Surface { get; init; }
+    public required SurfaceTool Tool { get; init; }
 
     public override void Init(StepListMiniGameExecutor executor)
     {
         base.Init(executor);
-        SetUpMirror();
+        SetUpSurface();
         Tool.Object.SetActive(true);
         Tool.Init(this);
     }
@@ -22,8 +22,8 @@ public abstract class CleanMirrorStepBase : ListedStep
 
     public override void DisableTutorial() => Dismiss(ref eightSlideHand);
 
-    /// <summary>Readies the mirror for this step, and listens for its end.</summary>
-    protected abstract void SetUpMirror();
+    /// <summary>Readies the surface for this step, and listens for its end.</summary>
+    protected abstract void SetUpSurface();
 
     protected void PutToolAway() => Tool.Disappear(() => CompleteStep(HandOverDelay));
 

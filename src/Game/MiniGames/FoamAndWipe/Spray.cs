@@ -1,7 +1,7 @@
-namespace OrmitGames.MiniGames.CleanMirror;
+namespace OrmitGames.MiniGames.FoamAndWipe;
 
-/// <summary>Puffs foam for as long as a finger is down.</summary>
-public sealed class Spray : MirrorTool
+/// <summary>Puffs foam for as long as a finger is down. On a wall it leans with where it heads; flat, it keeps its pose.</summary>
+public sealed class Spray : SurfaceTool
 {
     const float Stroke = 0.15f, Rest = 0.1f;
 
@@ -12,7 +12,7 @@ public sealed class Spray : MirrorTool
 
     protected override float TravelTime => 0.75f;
 
-    public override void Init(CleanMirrorStepBase owner)
+    public override void Init(SurfaceStepBase owner)
     {
         sprayOnTween = this.NewSequence()
             .Append(SprayButton.TweenLocalRotation(new Vector3(0, 0, -30), Stroke))
@@ -30,7 +30,10 @@ public sealed class Spray : MirrorTool
         base.Disappear(isComplete);
     }
 
-    protected override void Rotate() => Skin.LocalEulerAngles = new(0, -5 + 10 * Share.X, -15 + 30 * Share.Y);
+    protected override void Rotate()
+    {
+        if (Frame == SurfaceFrame.Wall) Skin.LocalEulerAngles = new(0, -5 + 10 * Share.X, -15 + 30 * Share.Y);
+    }
 
     protected override void OnFingerUpdate(Finger finger)
     {

@@ -1,0 +1,12 @@
+namespace OrmitGames.MiniGames.FoamAndWipe;
+
+public sealed class CleanTableMiniGameExecutor : SurfaceMiniGameExecutor
+{
+    public event Action? CompleteCleanTableMiniGameAction;
+
+    protected override void CompleteSteps()
+    {
+        base.CompleteSteps();
+        CompleteCleanTableMiniGameAction?.Invoke();
+    }
+}

@@ -1,0 +1,5 @@
+namespace OrmitGames.MiniGames.FoamAndWipe;
+
+public sealed class TableFoamingStep : FoamingStep;
+
+public sealed class CleanWithClothStep : WipingStep;
