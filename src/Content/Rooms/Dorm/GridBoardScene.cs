@@ -17,9 +17,12 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     const float PegSpacing = 0.18f, RowSpacing = 0.38f, PegRows = BoardFoot + BoardHeight * 0.6f;
 
     /// <summary>The bench below the board, and the boxes on it.</summary>
-    const float BenchTop = -0.5f, BenchFront = 0.17f, BoxGap = 0.05f;
+    const float BenchTop = -0.43f, BenchFront = 0.17f, BoxGap = 0.05f;
 
     const int FinishButtonAt = 6;
+
+    /// <summary>For the front, the sides and the back: open, but short of hanging over the next box or hiding the label.</summary>
+    static readonly float[] FlapPitch = [75, 20, 8, 20];
 
     static readonly Vector3 BoxSize = new(0.24f, 0.13f, 0.18f);
 
@@ -45,13 +48,13 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
 
     static readonly Coat Cork = Patterns.Dots(Birch, Cocoa.Mix(Walnut, 0.5f), 0.045f);
 
-    /// <summary>Each box, its label, and the things that it hands out in turn.</summary>
-    static readonly (string Name, string Label, (string Name, Prop Prop)[] Things)[] Boxes =
+    /// <summary>Each box, its label, the things that it hands out in turn, and how high in metres they are piled, so that each shows over the rim.</summary>
+    static readonly (string Name, string Label, (string Name, Prop Prop)[] Things, float Pile)[] Boxes =
     [
-        ("Photos", "PHOTOS", [("Beach photo", Photo(Paintings.Sailing, Coral)), ("Hills photo", Photo(Paintings.Hills(Fern, Mustard), Denim))]),
-        ("Plants", "PLANTS", [("Succulent", HangingPot(Props.Succulent(Clay), 0.05f)), ("Cactus", HangingPot(s => s.At(default, Props.Cactus(Teal), scale: 0.62f), 0.035f))]),
-        ("Notes", "NOTES", [("To-do note", Note("TO DO", Lemon, Cherry)), ("Exam note", Note("EXAMS", Sky, Navy))]),
-        ("Signs", "SIGNS", [("Home sign", Sign("HOME", Rose)), ("Relax sign", Sign("RELAX", Mint))]),
+        ("Photos", "PHOTOS", [("Beach photo", Photo(Paintings.Sailing, Coral)), ("Hills photo", Photo(Paintings.Hills(Fern, Mustard), Denim))], 0.2f),
+        ("Plants", "PLANTS", [("Succulent", HangingPot(Props.Succulent(Clay), 0.05f)), ("Cactus", HangingPot(s => s.At(default, Props.Cactus(Teal), scale: 0.62f), 0.035f))], 0.27f),
+        ("Notes", "NOTES", [("To-do note", Note("TO DO", Lemon, Cherry)), ("Exam note", Note("EXAMS", Sky, Navy))], 0.2f),
+        ("Signs", "SIGNS", [("Home sign", Sign("HOME", Rose)), ("Relax sign", Sign("RELAX", Mint))], 0.24f),
     ];
 
     public override Prop Icon => s => s.At(new(-0.06f, 0.2f, 0), Photo(Paintings.Sailing, Coral)).At(new(0.08f, 0.22f, -0.02f), Boxes[1].Things[0].Prop);
@@ -72,8 +75,8 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
             Gap = BoxGap * Shape.Metre,
             EndGap = 0.15f * Shape.Metre,
             ItemGroups = [.. Boxes.Select(box => new MoverItemGroup(
-                [.. box.Things.Select(thing => Look(thing.Prop))], 5, new Vector2(0.16f, 0.08f) * Shape.Metre, new Vector2(0.12f, 0.06f) * Shape.Metre,
-                new Vector2(0.19f, 0.23f) * Shape.Metre, new(12, 35, 12)))],
+                [.. box.Things.Select(thing => Look(thing.Prop))], 5, new Vector2(0.08f, 0.06f) * Shape.Metre, new Vector2(0.06f, 0.04f) * Shape.Metre,
+                new Vector2(box.Pile, box.Pile + 0.04f) * Shape.Metre, new(10, 20, 10)))],
         });
         slider.InstantiatePrefabs();
         slider.InstantiateItems();
@@ -103,8 +106,9 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
             new GridBoardLevelCompletedHandler { FinishButton = finish, FinishActivationCount = FinishButtonAt });
         game.CloseUp();
         game.Surround(Bench);
-        game.View(Metres(0, 0.26f, 0), width: 1.15f * Shape.Metre, pitch: 6);
-        game.Root.AddSlideHint(places[0].Find("Box")!, slotifier.Slots[^1]);
+        game.View(Metres(0, 0.29f, 0), width: 1.15f * Shape.Metre, pitch: 6);
+        // From the first box to the top peg nearest it: the slots go column by column from the player's right, each from below.
+        game.Root.AddSlideHint(places[0].Find("Box")!, slotifier.Slots[1]);
     }
 
     static SlotifierBase AddPegs(SceneObject board, Transform decorations)
@@ -123,12 +127,16 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         return slotifier;
     }
 
-    /// <summary>One place on the strip: an open box, whose collider is the place's child, and the mouth that things come out of.</summary>
+    /// <summary>
+    /// One place on the strip: an open box, whose collider is the place's child, and the mouth that things come out of. The strip spaces its
+    /// places by the box's body, so the flaps, which stand up half open, are a mesh of their own.
+    /// </summary>
     static SceneObject Box(string name, string label)
     {
         var place = new SceneObject(name);
         var carton = new Carton(BoxSize, label);
-        var box = place.Place("Box", carton.Whole());
+        var box = place.Place("Box", carton.Body);
+        box.Place("Flaps", s => s.Repeat(4, side => s.At(carton.Hinge(side), carton.Flap(side), yaw: side * 90, pitch: FlapPitch[side])));
         box.Layer = Layers.Group;
         box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 0.7f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 1.4f, 1.05f), IsTrigger = true });
         place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
@@ -148,11 +156,11 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         return item;
     }
 
-    /// <summary>A look-alike for a box's pile: no collider, no rules.</summary>
+    /// <summary>A look-alike for a box's pile: no collider, no rules. It stands back, so that nothing hides the box's label.</summary>
     static SceneObject Look(Prop prop)
     {
         var root = new SceneObject("Look");
-        root.Place("Mesh", prop);
+        root.Place("Mesh", prop, Metres(0, 0, -0.04f));
         return root;
     }
 
@@ -179,16 +187,18 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         .Decal(new(0, -0.13f, 0.0085f), new(0.15f, 0.062f), Art.Label(text, paint, Cocoa, aspect: 2.4f))
         .Add(String(0.13f, 0.09f));
 
+    /// <summary>A brass peg on a washer, which marks it out on the holes of the board.</summary>
     static void Peg(Shape s) => s
-        .Rod(new(0, 0, -0.015f), new(0, 0.004f, 0.012f), 0.005f, Brass.Metal)
-        .Ball(new(0, 0.005f, 0.013f), 0.008f, Brass.Metal);
+        .At(new(0, 0, HangFront - BoardFront - 0.002f), washer => washer.Cylinder(default, 0.02f, 0.003f, Brass.Darker(0.1f).Satin), pitch: 90)
+        .Rod(new(0, 0, BoardFront - HangFront - 0.005f), new(0, 0.006f, 0.018f), 0.0075f, Brass.Metal)
+        .Ball(new(0, 0.007f, 0.019f), 0.012f, Brass.Metal);
 
     static void Pegboard(Shape s) => s
-        .Box(new(0, BoardFoot, 0.01f), new(BoardWidth, BoardHeight, 0.018f), Birch, 0.006f)
-        .Decal(new(0, BoardFoot + BoardHeight / 2, 0.0195f), new(BoardWidth - 0.05f, BoardHeight - 0.05f), Cork)
-        .Box(new(0, BoardFoot - 0.012f, 0.01f), new(BoardWidth + 0.02f, 0.024f, 0.05f), Walnut.Satin, 0.006f)
-        .Mirrored(side => side.Box(new(BoardWidth / 2 + 0.005f, BoardFoot, 0.01f), new(0.014f, BoardHeight, 0.024f), Walnut.Satin, 0.005f))
-        .Box(new(0, BoardFoot + BoardHeight, 0.01f), new(BoardWidth + 0.02f, 0.016f, 0.026f), Walnut.Satin, 0.005f);
+        .Box(new(0, BoardFoot, BoardFront - 0.009f), new(BoardWidth, BoardHeight, 0.018f), Birch, 0.006f)
+        .Decal(new(0, BoardFoot + BoardHeight / 2, BoardFront + 0.0005f), new(BoardWidth - 0.05f, BoardHeight - 0.05f), Cork)
+        .Box(new(0, BoardFoot - 0.012f, 0.025f), new(BoardWidth + 0.02f, 0.024f, 0.05f), Walnut.Satin, 0.006f)
+        .Mirrored(side => side.Box(new(BoardWidth / 2 + 0.005f, BoardFoot, BoardFront - 0.012f), new(0.014f, BoardHeight, 0.024f), Walnut.Satin, 0.005f))
+        .Box(new(0, BoardFoot + BoardHeight, BoardFront - 0.013f), new(BoardWidth + 0.02f, 0.016f, 0.026f), Walnut.Satin, 0.005f);
 
     /// <summary>Until it is decorated, the board holds only a carton of what is to go on it, and a note that has slipped off its peg.</summary>
     static void Leftovers(Shape s) => s
