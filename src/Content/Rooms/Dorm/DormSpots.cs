@@ -21,7 +21,7 @@ public static class DormSpots
     public static readonly Spot FillTheStorage = new(new(1.2f, 0, -1.42f), 0, new(0.85f, 1, 0.42f)) { ButtonOffset = new(0, 1.05f, 0.1f) };
 
     /// <summary>Bare wall at the foot of the bed, with its back at the wall's face. The game brings the pegboard.</summary>
-    public static readonly Spot GridBoard = new(new(-Reach, 1.05f, 0.95f), 90, new(0.85f, 0.9f, 0.12f)) { ButtonOffset = new(0.1f, 0.9f, 0) };
+    public static readonly Spot GridBoard = new(new(-Reach, 1.05f, 0.95f), 90, new(0.85f, 0.9f, 0.12f)) { ButtonOffset = new(0.1f, 1.02f, 0) };
 
     /// <summary>The desk's top, at its right end. The game brings the organiser.</summary>
     public static readonly Spot OrganizeDesk = new(new(0.5f, 0.74f, -1.45f), 0, new(0.5f, 0.3f, 0.3f)) { ButtonOffset = new(0, 0.35f, 0.1f) };

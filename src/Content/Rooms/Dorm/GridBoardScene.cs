@@ -200,10 +200,10 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         .Mirrored(side => side.Box(new(BoardWidth / 2 + 0.005f, BoardFoot, BoardFront - 0.012f), new(0.014f, BoardHeight, 0.024f), Walnut.Satin, 0.005f))
         .Box(new(0, BoardFoot + BoardHeight, BoardFront - 0.013f), new(BoardWidth + 0.02f, 0.016f, 0.026f), Walnut.Satin, 0.005f);
 
-    /// <summary>Until it is decorated, the board holds only a carton of what is to go on it, and a note that has slipped off its peg.</summary>
+    /// <summary>Until it is decorated, the board holds only a carton of what is to go on it, and a note that has slipped round on its peg.</summary>
     static void Leftovers(Shape s) => s
         .At(new(0.25f, BoardFoot, 0.045f), new Carton(new(0.2f, 0.1f, 0.08f), "DECOR").Whole(), yaw: 8)
-        .At(new(-0.2f, BoardFoot + 0.02f, 0.05f), Note("TO DO", Lemon, Cherry), pitch: -70, roll: 12);
+        .At(new(-1.5f * PegSpacing, PegRows - RowSpacing / 2, HangFront), Note("TO DO", Lemon, Cherry), roll: 32);
 
     /// <summary>A low bench before the wall, for the strip of boxes.</summary>
     static void Bench(Shape s) => s
