@@ -33,16 +33,19 @@ public sealed class GridBoardTests : DriverTest
         Assert.False(taken.Exists, "what hung nowhere at the finish was left out of its box");
     }
 
+    /// <summary>A box hands out its kinds in turn; one that is out and hangs nowhere is handed out again, and is not saved.</summary>
     [Fact]
     public void TheSavedLayoutHoldsOnlyWhatHangsInASlot()
     {
         var board = StartBoard();
         Hang(board, 3, board.Mover.Slotifier.Slots[2]);
-        board.GenerateItem(0);
+        Hang(board, 3, board.Mover.Slotifier.Slots[3]);
+        var loose = board.GenerateItem(0);
+        Assert.Same(loose, board.GenerateItem(1));
         Game.Run(1);
         board.SaveLayout();
         var layout = SaveService.Get<List<GridBoardSaveItem>>(board.Prefix + GridBoardMiniGameExecutor.LayoutSaveName)!;
-        Assert.Equal([(3, 0)], layout.Select(saved => (saved.groupIndex, saved.itemIndex)));
+        Assert.Equal([(3, 0), (3, 1)], layout.Select(saved => (saved.groupIndex, saved.itemIndex)));
     }
 
     [Fact]
@@ -77,7 +80,7 @@ public sealed class GridBoardTests : DriverTest
     /// <summary>Takes the next thing out of a box and puts it on a slot, as a release over that slot would.</summary>
     static GridBoardItem Hang(GridBoardMiniGameExecutor board, int group, SlotBase slot)
     {
-        var item = board.GenerateItem(group)!;
+        var item = board.GenerateItem(group);
         board.Mover.UnpackData.SetTargets(item, slot);
         board.Mover.UnpackData.AddToSLot(slot, item);
         return item;

@@ -33,12 +33,12 @@ public sealed class GridBoardMiniGameExecutor : ExecutorUnpackBase
     }
 
     /// <summary>A second press before the first decoration hangs hands out that one again.</summary>
-    public GridBoardItem? GenerateItem(int index)
+    public GridBoardItem GenerateItem(int index)
     {
-        if (GeneratedItem.Exists) return GeneratedItem;
+        if (GeneratedItem.Exists) return GeneratedItem!;
         var (group, at) = (GridBoardItemGroups[index], GroupTransforms[index]);
         int itemIndex = group.TargetIndex;
-        if (InstantiateTreeItem(group.GetItem().Object, at.Position + SpawnOffset, at.Rotation, LoadingParentTarget) is not GridBoardItem item) return null;
+        var item = (GridBoardItem)InstantiateTreeItem(group.GetItem().Object, at.Position + SpawnOffset, at.Rotation, LoadingParentTarget)!;
         item.ResetStartTranslationTree();
         item.ResetTreeTranslation();
         (item.GroupIndex, item.ItemIndex) = (index, itemIndex);

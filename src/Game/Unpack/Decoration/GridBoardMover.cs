@@ -68,7 +68,7 @@ public sealed class GridBoardMover : MoverUnpackBase
             else if (onGroup && groupHit.Collider.Transform.Parent is { } place)
             {
                 TargetGridBoardItem = Executor.GenerateItem(place.SiblingIndex);
-                if (TargetGridBoardItem != null) UnpackData.SetTargetItem(TargetGridBoardItem);
+                UnpackData.SetTargetItem(TargetGridBoardItem);
             }
             TargetGridBoardItem?.ResetTreeTranslation();
             base.OnFingerDown(finger);
