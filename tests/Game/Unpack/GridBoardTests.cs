@@ -33,6 +33,25 @@ public sealed class GridBoardTests : DriverTest
         Assert.False(taken.Exists, "what hung nowhere at the finish was left out of its box");
     }
 
+    [Fact]
+    public void APressOnTheFinishButtonEndsAPartlyDecoratedBoardWhichComesBackAsItWasHung()
+    {
+        var board = StartBoard();
+        var slots = board.Mover.Slotifier.Slots;
+        var hung = slots.Take(6).Select((slot, i) => Hang(board, i % 4, slot)).ToList();
+        Game.Run(1);
+        Game.Player.TapComplete();
+        Game.Run(2);
+        Assert.True(board.IsCompleted);
+        var places = hung.ToDictionary(item => item.Name, item => item.Transform.LocalPosition);
+
+        Game.Restart();
+        Game.EnterRoom("Dorm");
+        var copies = GameDriver.FindMiniGame("GridBoard").GetAllInChildren<GridBoardItem>();
+        Assert.Equal(places.Count, copies.Count);
+        Assert.All(copies, copy => AssertNear(places[copy.Name], copy.Transform.LocalPosition));
+    }
+
     /// <summary>A box hands out its kinds in turn; one that is out and hangs nowhere is handed out again, and is not saved.</summary>
     [Fact]
     public void TheSavedLayoutHoldsOnlyWhatHangsInASlot()
@@ -70,6 +89,9 @@ public sealed class GridBoardTests : DriverTest
         Game.Run(0.5f);
         Assert.Equal(strip.MinMax.X, strip.MovePivotLocalPosition.X, 1e-4f);
     }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 
     GridBoardMiniGameExecutor StartBoard()
     {
