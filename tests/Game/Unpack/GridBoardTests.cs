@@ -28,8 +28,11 @@ public sealed class GridBoardTests : DriverTest
         Assert.Equal((5, true), (bar.CurrentItemCount, button.Object.ActiveSelf));
 
         foreach (var slot in (SlotBase[])[slots[0], slots[6], slots[7]]) Hang(board, 2, slot);
+        Game.Run(0.1f);
+        Game.Player.Tap(Game.Player.Find("Photos").Transform.Find("Box")!);
         Game.Run(2);
         Assert.True(board.IsCompleted);
+        Assert.Equal(8, Game.Player.FindAll<GridBoardItem>().Count);
         Assert.False(taken.Exists, "what hung nowhere at the finish was left out of its box");
     }
 

@@ -58,8 +58,10 @@ public sealed class GridBoardMover : MoverUnpackBase
         isPlaying = false;
     }
 
+    /// <summary>Once the finish has switched its input off, a box hands out nothing more: what came out then would hang nowhere.</summary>
     protected override void OnFingerDown(Finger finger)
     {
+        if (!UnpackInputsEnabled) return;
         bool onItem = finger.Hits(Setting.ItemMask, out var itemHit), onGroup = finger.Hits(GroupMask, out var groupHit);
         pressHeight = Height(finger);
         if (onItem || onGroup || pressHeight >= SlotDragThreshold)
