@@ -19,6 +19,8 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     /// <summary>The bench below the board, and the boxes on it.</summary>
     const float BenchTop = -0.43f, BenchFront = 0.17f, BoxGap = 0.05f;
 
+    const float PileLift = 0.04f;
+
     const int FinishButtonAt = 6;
 
     /// <summary>For the front, the sides and the back: open, but short of hanging over the next box or hiding the label.</summary>
@@ -76,11 +78,13 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
             EndGap = 0.15f * Shape.Metre,
             ItemGroups = [.. Boxes.Select(box => new MoverItemGroup(
                 [.. box.Things.Select(thing => Look(thing.Prop))], 5, new Vector2(0.08f, 0.06f) * Shape.Metre, new Vector2(0.06f, 0.04f) * Shape.Metre,
-                new Vector2(box.Pile, box.Pile + 0.04f) * Shape.Metre, new(10, 20, 10)))],
+                new Vector2(box.Pile - PileLift, box.Pile - PileLift + 0.04f) * Shape.Metre, new(10, 20, 10)))],
         });
         slider.InstantiatePrefabs();
         slider.InstantiateItems();
         var places = slider.MovePivot.Children;
+        // Lifted, so that the pile has somewhere to sink to as the box empties.
+        foreach (var place in places) place.Find(BasicObjectMover.PileName)!.LocalPosition = Metres(0, PileLift, 0);
 
         var finish = game.Hud.CompleteButton!;
         game.Play(
@@ -128,8 +132,9 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     }
 
     /// <summary>
-    /// One place on the strip: an open box, whose collider is the place's child, and the mouth that things come out of. The strip spaces its
-    /// places by the box's body, so the flaps, which stand up half open, are a mesh of their own.
+    /// One place on the strip: an open box, whose collider is the place's child, the pile in it, and the mouth that things come out of. The
+    /// strip spaces its places by the box's body, so the flaps, which stand up half open, are a mesh of their own. At each thing taken out
+    /// the place bounces, its pile sinks a little, and stars fly.
     /// </summary>
     static SceneObject Box(string name, string label)
     {
@@ -139,7 +144,18 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         box.Place("Flaps", s => s.Repeat(4, side => s.At(carton.Hinge(side), carton.Flap(side), yaw: side * 90, pitch: FlapPitch[side])));
         box.Layer = Layers.Group;
         box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 0.7f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 1.4f, 1.05f), IsTrigger = true });
-        place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
+        var mouth = place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
+        place.Add(new UnpackSpawnerBox
+        {
+            AnimSize = 0.08f,
+            AnimDuration = 0.24f,
+            AnimVibrato = 8,
+            AnimElasticity = 0.6f,
+            InsideObjects = place.AddChild(BasicObjectMover.PileName).Transform,
+            InsideMultiplier = 0.85f,
+            BottomPivot = mouth.Transform,
+            ParticlesToPlay = [mouth.AddBurst("Stars", ParticleLooks.Stars, 8, default, EmitterShape.Cone(35, 0.3f), 0.6f)],
+        });
         return place;
     }
 

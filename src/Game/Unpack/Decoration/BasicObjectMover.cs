@@ -60,13 +60,16 @@ public sealed class BasicObjectMover : Component
         MinMax = new(width - x - EndGap, EndGap);
     }
 
+    /// <summary>The child of a place that holds its pile; a prefab may bring its own.</summary>
+    public const string PileName = "PlaceholderItemSlot";
+
     /// <summary>Fills each place's holder with a pile that narrows or widens from its base to its top.</summary>
     public void InstantiateItems()
     {
         int count = Math.Min(Math.Min(ItemGroups.Length, Prefabs.Length), MovePivot.Children.Count);
         for (int i = 0; i < count; i++)
         {
-            var holder = GameplayF.GetOrInstantiateGameObject(MovePivot.Children[i], "PlaceholderItemSlot");
+            var holder = GameplayF.GetOrInstantiateGameObject(MovePivot.Children[i], PileName);
             GameplayF.ClearChildren(holder);
             var group = ItemGroups[i];
             for (int copy = 0; copy < group.Amount; copy++) group.Place(group.GetRandomItem.Instantiate(holder).Transform, SizeBottom, SizeTop);

@@ -32,7 +32,7 @@ public sealed class GridBoardMiniGameExecutor : ExecutorUnpackBase
         Completed.Setup(Mover.Slotifier.Slots.Count);
     }
 
-    /// <summary>A second press before the first decoration hangs hands out that one again.</summary>
+    /// <summary>A second press before the first decoration hangs hands out that one again. A box that the group's transform is in bounces.</summary>
     public GridBoardItem GenerateItem(int index)
     {
         if (GeneratedItem.Exists) return GeneratedItem!;
@@ -42,6 +42,7 @@ public sealed class GridBoardMiniGameExecutor : ExecutorUnpackBase
         item.ResetStartTranslationTree();
         item.ResetTreeTranslation();
         (item.GroupIndex, item.ItemIndex) = (index, itemIndex);
+        at.GetInParent<UnpackSpawnerBox>()?.OnSpawn();
         return GeneratedItem = item;
     }
 
