@@ -28,6 +28,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
 
     static readonly Vector3 BoxSize = new(0.24f, 0.13f, 0.18f);
 
+    /// <summary>A thing that is let go anywhere but by a peg flies back into its box and is gone; one let go by a peg hangs on it.</summary>
     static readonly UnpackSetting Setting = new()
     {
         FinishDelay = 0.6f,
@@ -69,6 +70,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         var slotifier = AddPegs(board, decorations);
         game.Untidy.Place("Leftovers", Leftovers);
 
+        // The first place stands at the strip's origin and the others follow to the player's left, so the four stand centred.
         var strip = game.Scenery.AddChild("Strip", Metres(-1.5f * (BoxSize.X + BoxGap), BenchTop, BenchFront));
         var slider = strip.Add(new BasicObjectMover
         {
@@ -93,6 +95,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
                 GridBoardItemGroups = [.. Boxes.Select(box => new GridBoardItemGroup([.. box.Things.Select(thing => Decoration(thing.Name, thing.Prop))]))],
                 GroupTransforms = [.. places.Select(place => place.Find("Mouth")!)],
                 SpawnOffset = Metres(0, 0.2f, 0.02f),
+                // The same as the slotifier's item parent, so that a finished board is made again where it was saved from.
                 LoadingParentTarget = decorations,
             },
             new GridBoardMover
@@ -100,10 +103,13 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
                 Slotifier = slotifier,
                 Setting = Setting,
                 DragStartThreshold = 30,
+                // Above the top of the screen: the board never turns, and stays at the world's own rotation in play.
                 TreeDragThreshold = 2,
                 SlotDragThreshold = 0.3f,
                 GroupMask = Layers.MaskOf(Layers.Group),
                 SlotMover = slider,
+                // The strip keeps under the finger: a screen unit is 1.15 m / 1080 of the world, and the scaled delta is half the
+                // finger's move, in ticks of 1/60 s. The player's right is -x.
                 SlotMovementSensitivity = -0.77f,
                 TransformToRotate = board.Transform,
             },
