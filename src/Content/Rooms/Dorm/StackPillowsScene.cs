@@ -20,7 +20,7 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
     static readonly Kind[] Kinds =
     [
         new("Pillow", new(0.4f, 0.14f, 0.3f), Patterns.Stripes(White, Sky.Lighter(0.3f), 0.05f), Sky, Motifs.Moon, -106),
-        new("Cushion", new(0.3f, 0.12f, 0.3f), Patterns.Sprinkled(Coral, Butter, Motifs.Star, 0.12f, 0.3f), Coral, Motifs.Star, -112),
+        new("Cushion", new(0.3f, 0.12f, 0.3f), Patterns.Sprinkled(Coral, Butter, Motifs.Star, 0.12f, 0.3f), Coral, Motifs.Star, -104),
         new("Bolster", new(0.3f, 0.1f, 0.17f), Patterns.Stripes(Mustard, Butter, 0.03f), Mustard, Motifs.Heart, -116),
     ];
 
@@ -93,7 +93,7 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
         {
             PillowId = kind,
             Reflection = badge,
-            DefaultColor = look.Ink.Lighter(0.45f).WithAlpha(0.55f),
+            DefaultColor = look.Ink.Lighter(0.4f).WithAlpha(0.65f),
             AcceptColor = look.Ink.WithAlpha(0.95f),
         });
         badge.SetActive(false);
