@@ -6,7 +6,9 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Teal, DormDecor.Style)
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new DormBookSortScene(),
         new GridBoardScene(),
+        new StackPillowsScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => DormLooks.All;

@@ -32,7 +32,10 @@ public static class DormSpots
     /// <summary>Bare floor against the right wall, under the pegboard. The game brings the shoe cabinet.</summary>
     public static readonly Spot ShoeSort = new(new(-1.43f, 0, 0.95f), 90, new(0.8f, 0.85f, 0.4f)) { ButtonOffset = new(0.1f, 0.85f, 0) };
 
-    /// <summary>The head of the bed's mattress. The game brings the pillows and their places.</summary>
-    public static readonly Spot StackPillows = new(new(-1.2f, DormDecor.MattressTop, -1.15f), 90, new(0.85f, 0.45f, 0.5f))
-    { ButtonOffset = new(0, 0.5f, 0) };
+    /// <summary>
+    /// The head of the bed's mattress, before the headboard, which stands against the left wall: pillows go on along -z, so the game
+    /// faces the world's way. The game brings the pillows and their places.
+    /// </summary>
+    public static readonly Spot StackPillows = new(new(-1.2f, DormDecor.MattressTop, -1.6f), 0, new(0.85f, 0.45f, 0.55f))
+    { ButtonOffset = new(0, 0.55f, 0.25f) };
 }
