@@ -42,7 +42,7 @@ public static class DormDecor
     static readonly Prop Whole = s => s
         .Detail(0.7f, room => room
             .At(ChairAt, DeskChair, yaw: 212)
-            .Add(BedCorner).Add(DeskCorner).Add(FrontCorner))
+            .Add(BedCorner).Add(StorageCorner))
         .Add(Of(Style));
 
     public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
@@ -50,12 +50,18 @@ public static class DormDecor
     /// <summary>A college pennant, the piece that stands for the room on its house's card.</summary>
     public static void DormIcon(Shape s) => s.At(new(0, 0.35f, 0), Pennant(0.7f), roll: 12);
 
-    public static void BedCorner(Shape s) => s
+    /// <summary>The bed, and the right wall over it.</summary>
+    public static void BedCorner(Shape s) => s.Add(Bedstead).Add(BedWall);
+
+    /// <summary>The bed and what leans on it.</summary>
+    public static void Bedstead(Shape s) => s
         .At(BedAt, bed => bed
             .Add(Bed)
             .At(new(0.2f, 0, 0.35f), UnderBedCrate)
             .At(new(0.56f, 0, 0.66f), Rucksack, yaw: 80)
-            .At(new(0.18f, 0, 1.055f), Skateboard, yaw: 8))
+            .At(new(0.18f, 0, 1.055f), Skateboard, yaw: 8));
+
+    static void BedWall(Shape s) => s
         .At(new(-Reach, 2.45f, -0.55f), FairyLights(2.1f, 4), yaw: 90)
         .At(new(-Reach, 1.9f, -0.95f), Pennant(0.85f), yaw: 90)
         .At(new(-Reach, 0.92f, 0.05f), Guitar, yaw: 90, roll: -6, scale: 1.2f);
@@ -70,8 +76,8 @@ public static class DormDecor
         .At(new(-0.08f, 0.97f, -Reach), StickyNotes)
         .At(new(-0.35f, 2.2f, -Reach), WallClock(Coral, 0.14f));
 
-    /// <summary>The left wall's near end, over the cube shelf.</summary>
-    public static void FrontCorner(Shape s) => s.At(new(1.38f, 1.42f, -Reach), Whiteboard);
+    /// <summary>The desk, and the left wall's near end beside it, over the cube shelf.</summary>
+    public static void StorageCorner(Shape s) => s.Add(DeskCorner).At(new(1.38f, 1.42f, -Reach), Whiteboard);
 
     /// <summary>Painted concrete blocks, 0.4 by 0.2.</summary>
     static Coat Blocks(Color paint) => Art.Tile(("Blocks", paint), 0.4f, p => p
