@@ -47,8 +47,16 @@ public static class DormDecor
 
     public static SceneObject AddTo(SceneObject room) => room.Place("Decor", Whole);
 
-    /// <summary>A college pennant, the piece that stands for the room on its house's card.</summary>
-    public static void DormIcon(Shape s) => s.At(new(0, 0.35f, 0), Pennant(0.7f), roll: 12);
+    /// <summary>A mortarboard on two textbooks, the piece that stands for the room on its house's card.</summary>
+    public static void DormIcon(Shape s) => s
+        .At(default, LyingBook(Denim, 0.3f, 0.06f), yaw: -8)
+        .At(new(0, 0.06f, 0), LyingBook(Coral, 0.27f, 0.05f), yaw: 12)
+        .At(new(0, 0.11f, 0), cap => cap
+            .Turn(default, Charcoal, (0, 0), (0.1f, 0), (0.108f, 0.07f), (0, 0.075f))
+            .At(new(0, 0.07f, 0), board => board.Box(default, new(0.3f, 0.018f, 0.3f), Charcoal.Lighter(0.1f), 0.006f), yaw: 45)
+            .Ball(new(0, 0.09f, 0), 0.014f, Mustard)
+            .Tube([new(0, 0.092f, 0), new(0.1f, 0.088f, 0.06f), new(0.19f, 0.08f, 0.11f), new(0.2f, 0.02f, 0.115f)], 0.006f, Mustard)
+            .Blob(new(0.2f, 0, 0.115f), new(0.016f, 0.035f, 0.016f), Mustard), yaw: 20);
 
     /// <summary>The bed, and the right wall over it.</summary>
     public static void BedCorner(Shape s) => s.Add(Bedstead).Add(BedWall);
