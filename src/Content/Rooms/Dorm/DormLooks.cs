@@ -8,7 +8,7 @@ namespace OrmitGames.Content.Rooms;
 public static class DormLooks
 {
     /// <summary>Under the desk chair, which stands on each of them.</summary>
-    public static readonly DecorSlot Rug = new("Rug", new(new(0.15f, 0, -0.58f), 0, new(1.3f, 0.02f, 0.95f)) { ButtonOffset = new(0.45f, 0.02f, 0.25f) },
+    public static readonly DecorSlot Rug = new("Rug", new(new(0.15f, 0, -0.58f), 0, new(1.3f, 0.02f, 0.95f)) { ButtonOffset = new(0.6f, 0.02f, 0.53f) },
         Props.Rug(Cloud, Stone, 1, 0.8f),
         Props.Rug(Patterns.Stripes(White, Denim.Lighter(0.2f), 0.2f), Mustard, 1.2f, 0.88f),
         CheckerRug);
@@ -21,7 +21,7 @@ public static class DormLooks
         CampusWindow);
 
     /// <summary>Bare floor before the cube shelf.</summary>
-    public static readonly DecorSlot Lounge = new("Lounge", new(new(1.22f, 0, -0.42f), 0, new(0.75f, 0.8f, 0.75f)) { ButtonOffset = new(0, 0.75f, 0) },
+    public static readonly DecorSlot Lounge = new("Lounge", new(new(1.25f, 0, -0.25f), 0, new(0.75f, 0.8f, 0.75f)) { ButtonOffset = new(0.15f, 0.9f, -0.35f) },
         FloorCushion,
         s => s.At(default, Beanbag(Mustard), yaw: 25),
         CosyCorner);
