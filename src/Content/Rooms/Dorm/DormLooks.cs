@@ -22,7 +22,7 @@ public static class DormLooks
 
     /// <summary>Bare floor before the cube shelf.</summary>
     public static readonly DecorSlot Lounge = new("Lounge", new(new(1.25f, 0, -0.25f), 0, new(0.75f, 0.8f, 0.75f)) { ButtonOffset = new(0.15f, 0.9f, -0.35f) },
-        FloorCushion,
+        Pouffe(Stone.Lighter(0.2f), 0.21f),
         s => s.At(default, Beanbag(Mustard), yaw: 25),
         CosyCorner);
 
@@ -45,11 +45,9 @@ public static class DormLooks
     static void CampusWindow(Shape s) => s
         .At(new(0.16f, 0, 0.07f), Cactus(Coral))
         .At(new(-0.2f, 0, 0.07f), Succulent(Butter))
-        .At(new(0, 0.92f, 0), lights => lights.At(new(0, -0.03f, 0.17f), FairyLights(1.05f, 2)))
-        .At(new(0, 0.92f, 0), Curtains(Patterns.Sprinkled(Navy.Mix(Denim, 0.3f), Butter, Motifs.Star, 0.16f), 0.98f, 0.98f, tie: Mustard, pole: Gold.Metal))
+        .At(new(0, 0.92f, 0), lights => lights.At(new(0, -0.03f, 0.17f), FairyLights(0.96f, 2)))
+        .At(new(0, 0.92f, 0), Curtains(Patterns.Sprinkled(Navy.Mix(Denim, 0.3f), Butter, Motifs.Star, 0.16f), 0.9f, 0.98f, tie: Mustard, pole: Gold.Metal))
         .Add(Props.Window(0.82f, 0.84f, Paintings.Hills(Fern, Lemon)));
-
-    static void FloorCushion(Shape s) => s.Cushion(default, new(0.5f, 0.12f, 0.5f), Stone, 0.12f);
 
     /// <summary>Slumped, with its back to -z.</summary>
     static Prop Beanbag(Color cloth) => s => s
