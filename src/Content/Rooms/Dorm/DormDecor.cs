@@ -201,19 +201,31 @@ public static class DormDecor
         s.Box(new(0, 0.3f, 0.015f - depth / 2), new(DeskSize.X - 2 * Board - 0.01f, OpeningAt.Y - 0.34f, 0.015f), DeskPaint.Darker(0.1f), 0);
     }
 
-    static void MiniFridge(Shape s) => s
-        .Box(new(0, 0.02f, 0), FridgeSize with { Y = FridgeSize.Y - 0.02f }, FridgePaint.Satin, 0.04f)
-        .Corners(FridgeSize.X / 2 - 0.05f, FridgeSize.Z / 2 - 0.05f, foot => foot.Cylinder(default, 0.015f, 0.02f, Charcoal))
-        .Box(new(0, 0.035f, FridgeSize.Z / 2), new(FridgeSize.X - 0.02f, FridgeSize.Y - 0.05f, 0.025f), FridgePaint.Lighter(0.1f).Satin, 0.012f)
-        .Rod(new(0.15f, 0.3f, FridgeSize.Z / 2 + 0.04f), new(0.15f, 0.44f, FridgeSize.Z / 2 + 0.04f), 0.009f, Silver.Metal)
-        .Repeat(2, i => s.Rod(new(0.15f, 0.3f + i * 0.14f, FridgeSize.Z / 2 + 0.012f), new(0.15f, 0.3f + i * 0.14f, FridgeSize.Z / 2 + 0.04f), 0.006f,
-            Silver.Metal))
-        .Print(new(-0.08f, 0.36f, FridgeSize.Z / 2 + 0.026f), Outline.Heart(0.06f), Lemon)
-        .Print(new(0.02f, 0.4f, FridgeSize.Z / 2 + 0.026f), Outline.Star(0.035f), Teal)
-        .Print(new(-0.04f, 0.22f, FridgeSize.Z / 2 + 0.026f), Outline.Rectangle(0.09f, 0.11f, 0.01f), White)
-        .Print(new(-0.04f, 0.235f, FridgeSize.Z / 2 + 0.026f), Outline.Rectangle(0.06f, 0.008f), Ink, 2)
-        .Print(new(-0.04f, 0.21f, FridgeSize.Z / 2 + 0.026f), Outline.Rectangle(0.05f, 0.008f), Ink, 2)
-        .At(new(-0.08f, FridgeSize.Y, 0.04f), NoodleCup);
+    /// <summary>A freezer door over the main one, each with its handle towards +x, and stickers on the +x side.</summary>
+    static void MiniFridge(Shape s)
+    {
+        float front = FridgeSize.Z / 2, split = 0.35f;
+        s.Box(new(0, 0.02f, 0), FridgeSize with { Y = FridgeSize.Y - 0.02f }, FridgePaint.Satin, 0.04f);
+        s.Corners(FridgeSize.X / 2 - 0.05f, FridgeSize.Z / 2 - 0.05f, foot => foot.Cylinder(default, 0.015f, 0.02f, Charcoal));
+        s.Box(new(0, 0.035f, front), new(FridgeSize.X - 0.02f, split - 0.04f, 0.025f), FridgePaint.Lighter(0.1f).Satin, 0.012f);
+        s.Box(new(0, split + 0.005f, front), new(FridgeSize.X - 0.02f, FridgeSize.Y - split - 0.02f, 0.025f), FridgePaint.Lighter(0.1f).Satin, 0.012f);
+        foreach (var (low, high) in (ReadOnlySpan<(float, float)>)[(split - 0.16f, split - 0.04f), (split + 0.03f, split + 0.1f)])
+        {
+            s.Rod(new(0.16f, low, front + 0.045f), new(0.16f, high, front + 0.045f), 0.009f, Silver.Metal);
+            s.Repeat(2, i => s.Rod(new(0.16f, i == 0 ? low : high, front + 0.02f), new(0.16f, i == 0 ? low : high, front + 0.045f), 0.006f, Silver.Metal));
+        }
+        s.Print(new(-0.08f, 0.24f, front + 0.026f), Outline.Heart(0.06f), Lemon);
+        s.Print(new(0.03f, 0.27f, front + 0.026f), Outline.Star(0.035f), Teal);
+        s.Print(new(-0.04f, 0.12f, front + 0.026f), Outline.Rectangle(0.09f, 0.11f, 0.01f), White);
+        s.Print(new(-0.04f, 0.135f, front + 0.026f), Outline.Rectangle(0.06f, 0.008f), Ink, 2);
+        s.Print(new(-0.04f, 0.11f, front + 0.026f), Outline.Rectangle(0.05f, 0.008f), Ink, 2);
+        s.At(new(FridgeSize.X / 2, 0, 0), side => side
+            .Print(new(0.06f, 0.3f, 0), Outline.Circle(0.065f), Navy)
+            .Print(new(0.06f, 0.3f, 0), Outline.Svg(Motifs.Bolt, 0.07f), Lemon, 2)
+            .Print(new(-0.1f, 0.17f, 0), Outline.Heart(0.09f).Turned(-15), White)
+            .Print(new(-0.1f, 0.17f, 0), Outline.Heart(0.065f).Turned(-15), Cherry, 2), yaw: 90);
+        s.At(new(-0.08f, FridgeSize.Y, 0.04f), NoodleCup);
+    }
 
     static void NoodleCup(Shape s) => s
         .Cone(default, 0.035f, 0.09f, Patterns.Bands(White, Cherry, 0.09f, 0.25f), 0.045f)
