@@ -71,7 +71,7 @@ public static class DormDecor
 
     static void BedWall(Shape s) => s
         .At(new(-Reach, 2.45f, -0.55f), FairyLights(2.1f, 4), yaw: 90)
-        .At(new(-Reach, 1.9f, -0.95f), Pennant(0.85f), yaw: 90)
+        .At(new(-Reach, 1.9f, -0.68f), Pennant(0.85f), yaw: 90)
         .At(new(-Reach, 0.92f, 0.05f), Guitar, yaw: 90, roll: -6, scale: 1.2f);
 
     public static void DeskCorner(Shape s) => s
