@@ -1,6 +1,6 @@
 namespace OrmitGames.Content.Rooms;
 
-public sealed class Dorm() : RoomPlan("Dorm", Palette.Teal, DormDecor.Style)
+public sealed class Dorm() : RoomPlan("Dorm", Palette.Denim, DormDecor.Style)
 {
     protected override Prop Icon => DormDecor.DormIcon;
 
