@@ -12,7 +12,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.StackPillows)
 {
     /// <summary>In metres, from the middle of the mattress's top at the headboard's face.</summary>
-    const float Reach = 0.34f, Nearest = 0.37f, Farthest = 1.2f, Across = 0.34f, Lift = 0.1f, MattressWidth = 0.94f;
+    const float Reach = 0.34f, Nearest = 0.37f, Farthest = 1.2f, Across = 0.34f, Lift = 0.1f;
 
     /// <summary>How far behind a ghost's back the board stands that a pillow's look meets, and its thickness.</summary>
     const float Board = 0.05f, BoardThickness = 0.02f;
@@ -68,7 +68,7 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
             MaxZ = Farthest * Shape.Metre,
         });
         game.Root.AddSlideHint(items[0], spots.Transform.Children[0]);
-        game.Surround(BedHead);
+        game.CloseUp();
         game.View(Metres(0, 0.22f, 0.62f), 1.1f * Shape.Metre, pitch: 30);
     }
 
@@ -98,17 +98,6 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
         });
         badge.SetActive(false);
     }
-
-    /// <summary>The mattress's head, its made sheet and a duvet kicked down to the foot, before a tufted headboard and the wall.</summary>
-    static void BedHead(Shape s) => s
-        .Add(Backdrops.Wall(DormDecor.Style, DormDecor.MattressTop, behind: 0.06f, span: 3))
-        .Box(new(0, -0.2f, 1), new(MattressWidth, 0.2f, 2), Patterns.Stripes(White, Ice, 0.12f), 0.03f)
-        .Box(new(0, -0.35f, 1), new(MattressWidth + 0.06f, 0.1f, 2.04f), Walnut, 0.015f)
-        .Box(new(0, -0.3f, -0.035f), new(MattressWidth + 0.1f, 0.92f, 0.05f), Walnut, 0.02f)
-        .Extrude(new(0, 0.3f, -0.012f), Outline.Rectangle(MattressWidth - 0.06f, 0.52f, 0.08f), 0.03f, Teal.Satin, 0.015f)
-        .Repeat(8, i => s.Ball(new((i % 4 - 1.5f) * 0.2f, 0.17f + i / 4 * 0.26f, 0.02f), 0.012f, Teal.Darker(0.25f)))
-        .Cushion(new(0, 0, 1.66f), new(MattressWidth + 0.04f, 0.12f, 0.62f), Patterns.Checks(Lavender, Lavender.Lighter(0.3f), 0.1f), 0.05f)
-        .At(new(0, 0.78f, -0.06f), Props.FairyLights(1.3f, 2), scale: 0.6f);
 
     /// <param name="Size">Its width, thickness and length as it lies flat.</param>
     /// <param name="Motif">Shown on its ghosts' badges, as it is on the pillow.</param>
