@@ -14,10 +14,10 @@ sealed class DormLaundryScene() : MiniGameScene("Sort the laundry", DormSpots.Do
     const float Pitch = 0.42f, RowZ = -0.22f, Lift = 0.42f, DropHeight = 0.16f;
 
     /// <summary>In metres: how far across and how far forward a piece may be dragged, from the middle of the row.</summary>
-    const float HalfWidth = 0.6f, Back = -0.3f, Front = 0.8f;
+    const float HalfWidth = 0.6f, Back = -0.3f, Front = 0.75f;
 
     static readonly Vector3 Size = new(0.37f, 0.28f, 0.31f);
-    static readonly FloorGrid Grid = new(3, 0.1f, new(0.4f, 0.205f), Stray: 0.05f, Turn: 80);
+    static readonly FloorGrid Grid = new(3, 0.11f, new(0.4f, 0.18f), Stray: 0.05f, Turn: 80);
 
     static readonly Crate[] Crates =
     [
@@ -79,7 +79,7 @@ sealed class DormLaundryScene() : MiniGameScene("Sort the laundry", DormSpots.Do
         }).AddSlideHint(items[0], boxes[Tops]);
         game.Play(new DormLaundryMiniGameExecutor { IsStepStructureActive = true, BoxParent = row, ItemParent = heap });
         game.Surround(Floor);
-        game.View(Metres(0, 0, -0.05f), width: 1.34f * Shape.Metre, pitch: 58);
+        game.View(Metres(0, 0, -0.14f), width: 1.34f * Shape.Metre, pitch: 58);
     }
 
     /// <summary>Tops on the player's left, socks on their right.</summary>

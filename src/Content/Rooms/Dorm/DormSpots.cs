@@ -15,7 +15,7 @@ public static class DormSpots
     public static readonly Spot DormDrawer = new(new(-0.2f, 0.6f, -1.37f), 0, new(0.5f, 0.12f, 0.52f)) { ButtonOffset = new(0, 0, 0.4f) };
 
     /// <summary>Bare floor in the middle of the room. The game brings three boxes and the clothes strewn before them.</summary>
-    public static readonly Spot DormLaundry = new(new(0.05f, 0, 0.8f), 0, new(1.25f, 0.3f, 1f)) { ButtonOffset = new(0, 0.5f, 0) };
+    public static readonly Spot DormLaundry = new(new(0.05f, 0, 0.83f), 0, new(1.25f, 0.3f, 1f)) { ButtonOffset = new(0, 0.5f, 0) };
 
     /// <summary>Bare floor against the left wall, near the front corner. The game brings the cube shelf of boxes.</summary>
     public static readonly Spot FillTheStorage = new(new(1.2f, 0, -1.42f), 0, new(0.85f, 1, 0.42f)) { ButtonOffset = new(0, 1.05f, 0.1f) };
