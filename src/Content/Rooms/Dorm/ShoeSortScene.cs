@@ -89,7 +89,7 @@ sealed class ShoeSortScene() : MiniGameScene("Put the shoes away", DormSpots.Sho
             ShoeCabinetDatas = columns,
         });
         game.Surround(s => s.At(default, Backdrops.WallAndFloor(game.Style with { Wall = game.Style.RightWall ?? game.Style.Wall }, behind: WallX, span: 3), yaw: -90));
-        game.View(Metres(-0.3f, 0.42f, 0.05f), width: 1.3f * Shape.Metre, pitch: 24, yaw: -84);
+        game.View(Metres(-0.3f, 0.42f, 0.05f), width: 1.3f * Shape.Metre, pitch: 24, yaw: -87);
     }
 
     /// <summary>In the cabinet's frame, the player's left is +x; each column takes the kind of its index.</summary>
