@@ -7,7 +7,9 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Denim, DormDecor.Style)
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new DormBookSortScene(),
+        new DormLaundryScene(),
         new GridBoardScene(),
+        new ShoeSortScene(),
         new StackPillowsScene(),
     ];
 

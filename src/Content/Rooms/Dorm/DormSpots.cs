@@ -17,7 +17,7 @@ public static class DormSpots
     { ButtonOffset = new(0, 0, 0.4f) };
 
     /// <summary>Bare floor in the middle of the room. The game brings three boxes and the clothes strewn before them.</summary>
-    public static readonly Spot DormLaundry = new(new(0.45f, 0, 0.55f), 0, new(1.2f, 0.45f, 0.6f)) { ButtonOffset = new(0, 0.5f, 0) };
+    public static readonly Spot DormLaundry = new(new(0.05f, 0, 0.83f), 0, new(1.25f, 0.3f, 1f)) { ButtonOffset = new(0, 0.5f, 0) };
 
     /// <summary>Bare floor against the left wall, near the front corner. The game brings the cube shelf of boxes.</summary>
     public static readonly Spot FillTheStorage = new(new(1.2f, 0, -1.42f), 0, new(0.85f, 1, 0.42f), DormDecor.StorageCorner)
@@ -35,8 +35,11 @@ public static class DormSpots
     public static readonly Spot PosterOrganization = new(new(-1.05f, 1.15f, -Reach), 0, new(0.95f, 0.95f, 0.05f), DormDecor.Bedstead)
     { ButtonOffset = new(0, 0.95f, 0.1f) };
 
-    /// <summary>Bare floor against the right wall, under the pegboard. The game brings the shoe cabinet.</summary>
-    public static readonly Spot ShoeSort = new(new(-1.43f, 0, 0.95f), 90, new(0.8f, 0.85f, 0.4f), DormDecor.BedCorner)
+    /// <summary>
+    /// Bare floor against the right wall, under the pegboard. The game brings the shoe cabinet, whose front faces the game's -x: turned
+    /// half round, that faces into the room.
+    /// </summary>
+    public static readonly Spot ShoeSort = new(new(-1.43f, 0, 0.95f), 180, new(0.4f, 0.7f, 1), DormDecor.BedCorner)
     { ButtonOffset = new(0.1f, 0.85f, 0) };
 
     /// <summary>
