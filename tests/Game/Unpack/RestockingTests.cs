@@ -56,6 +56,23 @@ public sealed class RestockingTests : DriverTest
         game.WaitUntil(() => second.Transform.Position.IsAt(checker.ItemAnimTarget!.Position), limit: 0.6f);
     }
 
+    /// <summary>The box that was out goes home first, and the next waits a fifth of a second more than that takes.</summary>
+    [Fact]
+    public void AStorageBoxWaitsALittleLongerThanTheLastOneTakesToGetHome()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "FillTheStorage");
+        var (first, second) = (checker.ItemSlots[0], checker.ItemSlots[1]);
+        game.Player.Tap(first);
+        game.Run(1);
+        game.Player.Tap(second);
+
+        game.WaitUntil(() => first.Transform.Position.IsAt(first.AnimStartPosition));
+        game.Run(0.12f);
+        Assert.True(second.Transform.Position.IsAt(second.AnimStartPosition));
+        game.WaitUntil(() => !second.Transform.Position.IsAt(second.AnimStartPosition), limit: 0.2f);
+    }
+
     [Theory]
     [InlineData("Kitchen", "Fridge")]
     [InlineData("Bathroom", "DrawerRestocking")]
