@@ -7,6 +7,7 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Teal, DormDecor.Style)
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new FillTheStorageScene(),
+        new OrganizeDeskScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => DormLooks.All;

@@ -34,7 +34,7 @@ public abstract class RestockSolution : Solution
             player.Tap(crate);
             player.Wait(SeenToGo);
             if (GoodsIn(player, crate).Count() == left) refused.Add((tray!, crate));
-            else for (int taps = left - 1; taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
+            else Empty(player, crate, tray!);
         }
     }
 
@@ -49,6 +49,12 @@ public abstract class RestockSolution : Solution
         TakeOut(player, tray);
         ScrollTo(crate, player);
         player.Tap(crate);
+    }
+
+    /// <summary>Taps the crate once for each of its goods, while the tray stays out.</summary>
+    protected virtual void Empty(Player player, StorageItemGroup crate, StorageItemSlot tray)
+    {
+        for (int taps = GoodsIn(player, crate).Count(); taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
     }
 
     /// <summary>Taps a tray until it comes out: the first taps may come before the scene is ready for them.</summary>
@@ -66,7 +72,7 @@ public abstract class RestockSolution : Solution
     /// <summary>The crates in which goods are still drawn.</summary>
     static IEnumerable<StorageItemGroup> Full(Player player) => player.FindAll<StorageItemGroup>(crate => GoodsIn(player, crate).Any());
 
-    static IEnumerable<StorageItem> GoodsIn(Player player, StorageItemGroup crate) => Sight.Outline(crate.Object) is { } outline
+    protected static IEnumerable<StorageItem> GoodsIn(Player player, StorageItemGroup crate) => Sight.Outline(crate.Object) is { } outline
         ? player.FindAll<StorageItem>(goods => outline.Contains(Looks.SeenAt(goods)))
         : [];
 
@@ -76,7 +82,7 @@ public abstract class RestockSolution : Solution
     static string Label(StorageItemSlot tray) => tray.Name.TrimEnd("0123456789".ToCharArray()).TrimEnd();
 
     /// <summary>The tray that stands out nearer the eye than every other, if one does.</summary>
-    static StorageItemSlot? Out(Player player)
+    protected static StorageItemSlot? Out(Player player)
     {
         var eye = Sight.Camera.Transform;
         var trays = player.FindAll<StorageItemSlot>().OrderBy(Depth).ToList();
