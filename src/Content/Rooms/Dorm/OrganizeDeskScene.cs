@@ -13,7 +13,7 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
     /// <summary>In metres: the shelf's top, how far forward its trays stand, and the wall behind it.</summary>
     const float Riser = 0.13f, TrayZ = -0.06f, Wall = -0.2f, TrayWidth = 0.16f;
 
-    const float FieldOfView = 30, ViewWidth = 0.9f, StripWidth = 0.8f, StripGaps = 0.044f;
+    const float FieldOfView = 30, ViewWidth = 0.84f, StripWidth = 0.8f, StripGaps = 0.044f;
 
     static readonly Color Wood = Maple.Mix(White, 0.35f);
 
@@ -39,9 +39,9 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
 
     static readonly Prop Surroundings = s => s
         .Add(Backdrops.WallAndFloor(DormDecor.Style, behind: -Wall, span: 3))
-        .At(new(-0.28f, -DormDecor.DeskTop, Wall + 0.3f), Props.Table(Oak, Walnut, width: 1.3f, height: DormDecor.DeskTop, depth: 0.6f))
-        .At(new(0.5f, 0, -0.05f), Props.DeskLamp(Teal), yaw: -20)
-        .At(new(-0.5f, 0, 0), Props.Mug(Coral), yaw: 30);
+        .At(new(-0.28f, -DormDecor.DeskTop, Wall + 0.36f), Props.Table(Oak, Walnut, width: 1.3f, height: DormDecor.DeskTop, depth: 0.72f))
+        .At(new(-0.3f, 0, 0.55f), Props.Mug(Coral, Walnut), yaw: 200)
+        .At(new(0.26f, 0, 0.56f), SchoolThings.Notebook(Denim), yaw: 75, scale: 0.8f);
 
     public override Prop Icon => s => s.At(new(0.03f, 0, 0), Pen(Coral), yaw: 90).At(new(-0.03f, 0, 0), Ruler(Mustard));
 
@@ -51,7 +51,7 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
         var slots = Trays.AddSlots<OrganizeDeskItemSlot>(game.Scenery, Place);
         // The strip starts with its first crate in the middle, where an open tray brings the crate of its number.
         float middle = -(StripWidth - TrayWidth - StripGaps) / 2;
-        var strip = Trays.AddStrip<OrganizeDeskItemGroup>(game.Scenery, new(middle, 0.005f, 0.24f), StripWidth,
+        var strip = Trays.AddStrip<OrganizeDeskItemGroup>(game.Scenery, new(middle, 0.005f, 0.31f), StripWidth,
             Vector3.Forward * OrganizeDeskMover.Travel / (Trays.CrateCount - 1), takesMarginOff: true, groupsAlong: Vector3.Left);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
 
@@ -62,12 +62,12 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
             {
                 ItemSlots = slots,
                 ItemGroups = groups,
-                ItemAnimTarget = game.Scenery.AddChild("Presented", Metres(0, 0.22f, 0.14f), new(25, 0, 0)).Transform,
+                ItemAnimTarget = game.Scenery.AddChild("Presented", Metres(0, 0.21f, 0.1f), new(25, 0, 0)).Transform,
             });
         game.Root.Add(new TapAndHoldTutorialHandler { AppearTransform = groups[0].AddChild("Hint", Metres(0, 0.06f, 0)).Transform });
 
         game.Surround(Surroundings).Need<Light>().Lighting = game.Style.Lighting with { ToSun = new(0.3f, 1, 0.6f) };
-        game.View(Metres(0, 0.1f, 0.06f), ViewWidth * Shape.Metre, pitch: 48, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0.08f, 0.12f), ViewWidth * Shape.Metre, pitch: 50, fieldOfView: FieldOfView);
         game.Untidy.Place("Messy desk", Before);
         game.Tidy.Place("Tidy desk", After);
     }
@@ -75,7 +75,7 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
     /// <summary>Side by side on the shelf, the first at the player's left.</summary>
     static Vector3 Place(int index) => new((1.5f - index) * (TrayWidth + 0.01f), Riser + 0.012f, TrayZ);
 
-    static Prop Pen(Color paint) => s => s.At(new(0, 0, -0.09f), Stationery.Pencil(paint), yaw: 90, scale: 0.6f);
+    static Prop Pen(Color paint) => s => s.At(default, Stationery.Pencil(paint), yaw: 90, scale: 0.6f);
 
     static Prop Ruler(Color plastic) => s => s.At(default, SchoolThings.Ruler(plastic), scale: 0.55f);
 
