@@ -73,6 +73,25 @@ public sealed class RestockingTests : DriverTest
         game.WaitUntil(() => !second.Transform.Position.IsAt(second.AnimStartPosition), limit: 0.2f);
     }
 
+    /// <summary>A held finger sends one after a fifth of a second and one each fifth after that, and the lift one more.</summary>
+    [Fact]
+    public void AFingerHeldOnADeskCrateOpensItsTrayAndFillsIt()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "OrganizeDesk");
+        var (pens, erasers, bar) = (checker.ItemGroups[0], checker.ItemGroups[3], game.Player.MiniGame.BaseProgressBar);
+        var middle = Aim.Project(pens.Transform.Position);
+
+        game.Player.Hold(pens, 0.5f);
+        Assert.Equal((0, 3), (checker.ItemSlotIndex, bar.CurrentItemCount));
+
+        game.Run(1);
+        game.Player.Tap(checker.ItemSlots[3]);
+        game.Run(1);
+        Assert.Equal(3, checker.ItemSlotIndex);
+        Assert.InRange(Vector2.Distance(middle, Aim.Project(erasers.Transform.Position)), 0, 5);
+    }
+
     [Theory]
     [InlineData("Kitchen", "Fridge")]
     [InlineData("Bathroom", "DrawerRestocking")]
