@@ -73,6 +73,29 @@ public sealed class RestockingTests : DriverTest
         game.WaitUntil(() => !second.Transform.Position.IsAt(second.AnimStartPosition), limit: 0.2f);
     }
 
+    /// <summary>The two boxes for books are alike: the first crate of books tapped goes into the one that is out, the other into the other.</summary>
+    [Fact]
+    public void TheFirstCrateTappedBelongsToTheBoxThatIsOut()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "FillTheStorage");
+        var (slots, groups, bar) = (checker.ItemSlots, checker.ItemGroups, game.Player.MiniGame.BaseProgressBar);
+
+        game.Player.Tap(slots[1]);
+        game.Run(1);
+        game.Player.Tap(groups[0]);
+        Assert.Equal(1, bar.CurrentItemCount);
+        game.Player.Tap(groups[1]);
+        Assert.Equal(1, bar.CurrentItemCount);
+
+        game.Player.Tap(slots[0]);
+        game.Run(1.5f);
+        game.Player.Tap(groups[0]);
+        Assert.Equal(1, bar.CurrentItemCount);
+        game.Player.Tap(groups[1]);
+        Assert.Equal(2, bar.CurrentItemCount);
+    }
+
     /// <summary>A held finger sends one after a fifth of a second and one each fifth after that, and the lift one more.</summary>
     [Fact]
     public void AFingerHeldOnADeskCrateOpensItsTrayAndFillsIt()
