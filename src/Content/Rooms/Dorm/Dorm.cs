@@ -8,7 +8,9 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Denim, DormDecor.Style)
     [
         new DormBookSortScene(),
         new DormLaundryScene(),
+        new FillTheStorageScene(),
         new GridBoardScene(),
+        new OrganizeDeskScene(),
         new ShoeSortScene(),
         new StackPillowsScene(),
     ];

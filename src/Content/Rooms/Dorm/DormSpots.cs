@@ -21,15 +21,15 @@ public static class DormSpots
 
     /// <summary>Bare floor against the left wall, near the front corner. The game brings the cube shelf of boxes.</summary>
     public static readonly Spot FillTheStorage = new(new(1.2f, 0, -1.42f), 0, new(0.85f, 1, 0.42f), DormDecor.StorageCorner)
-    { ButtonOffset = new(0, 1.05f, 0.1f) };
+    { ButtonOffset = new(0.1f, 0.9f, 0.15f) };
 
     /// <summary>Bare wall at the foot of the bed, with its back at the wall's face. The game brings the pegboard.</summary>
     public static readonly Spot GridBoard = new(new(-Reach, 1.05f, 0.95f), 90, new(0.85f, 0.9f, 0.12f), DormDecor.BedCorner)
     { ButtonOffset = new(0.1f, 1.02f, 0) };
 
     /// <summary>The desk's top, at its right end. The game brings the organiser.</summary>
-    public static readonly Spot OrganizeDesk = new(new(0.5f, 0.74f, -1.45f), 0, new(0.5f, 0.3f, 0.3f), DormDecor.DeskCorner)
-    { ButtonOffset = new(0, 0.35f, 0.1f) };
+    public static readonly Spot OrganizeDesk = new(new(0.48f, 0.74f, -1.45f), 0, new(0.75f, 0.3f, 0.45f), DormDecor.DeskCorner)
+    { ButtonOffset = new(-0.2f, 0.35f, 0.05f) };
 
     /// <summary>Bare wall over the bed's head, with its back at the wall's face. The game brings the posters and their holders.</summary>
     public static readonly Spot PosterOrganization = new(new(-1.05f, 1.15f, -Reach), 0, new(0.95f, 0.95f, 0.05f), DormDecor.Bedstead)
