@@ -6,6 +6,7 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Teal, DormDecor.Style)
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new DormDrawerScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => DormLooks.All;
