@@ -68,9 +68,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         .Box(new(0.41f, Top - 0.03f, -0.02f), new(1.42f, 0.03f, 0.56f), Walnut, 0.01f)
         .Mirrored(side => side.Box(new(Width / 2 + 0.02f, -0.6f, -0.02f), new(0.04f, 0.6f + Top - 0.03f, 0.56f), Walnut.Darker(0.08f), 0.008f))
         .Box(new(0, -0.6f, Face - 0.02f), new(Width, 0.56f, 0.02f), Walnut.Darker(0.12f), 0.006f)
-        .Repeat(2, i => s.At(new(0, -0.57f + i * 0.27f, Face - 0.01f), Props.DrawerFront(Width - 0.03f, 0.25f, Teal.Lighter(0.1f))))
-        .At(new(0.32f, Top, -0.12f), Props.Mug(Coral, Cocoa), yaw: 30)
-        .At(new(0.75f, Top, -0.1f), Props.DeskLamp(Mustard), yaw: -30);
+        .Repeat(2, i => s.At(new(0, -0.57f + i * 0.27f, Face - 0.01f), Props.DrawerFront(Width - 0.03f, 0.25f, Teal.Lighter(0.1f))));
 
     /// <summary>In the room, before: the drawer stands ajar, a cable hanging out over its front.</summary>
     static readonly Prop Dangling = s => s.Tube(
@@ -121,7 +119,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         game.CloseUp();
         game.Scenery.Place("Desk", Desk);
         game.Untidy.Place("Dangling cable", Dangling);
-        game.View(Metres(0, Floor, Out + 0.03f), width: 0.54f * Shape.Metre, pitch: 72);
+        game.View(Metres(0, Floor, Out - 0.01f), width: 0.54f * Shape.Metre, pitch: 72);
     }
 
     /// <summary>One compartment of the insert: its lining, with its name on a strip along the front, and its places.</summary>
