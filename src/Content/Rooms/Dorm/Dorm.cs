@@ -7,6 +7,7 @@ public sealed class Dorm() : RoomPlan("Dorm", Palette.Teal, DormDecor.Style)
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new DormDrawerScene(),
+        new PosterOrganizationScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => DormLooks.All;
