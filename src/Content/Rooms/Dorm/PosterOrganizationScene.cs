@@ -43,9 +43,9 @@ sealed class PosterOrganizationScene() : MiniGameScene("Put the posters back up"
 
     /// <summary>The bed's headboard under the posters, and a pillow leaning on it.</summary>
     static readonly Prop Headboard = s => s
-        .Box(new(0.15f, -1.15f, 0.03f), new(0.95f, 0.95f, 0.05f), Walnut, 0.02f)
-        .Box(new(0.15f, -0.22f, 0.03f), new(0.99f, 0.05f, 0.07f), Walnut.Lighter(0.1f), 0.02f)
-        .At(new(0.1f, -0.5f, 0.14f), Props.Pillow(Patterns.Dots(Sky, White, 0.1f), 0.5f), pitch: -70);
+        .Box(new(-0.13f, -1.15f, 0.03f), new(0.94f, 0.95f, 0.05f), Walnut, 0.02f)
+        .Box(new(-0.13f, -0.22f, 0.03f), new(0.98f, 0.05f, 0.07f), Walnut.Lighter(0.1f), 0.02f)
+        .At(new(-0.12f, -0.4f, 0.14f), Props.Pillow(Patterns.Dots(Sky, White, 0.1f), 0.5f), pitch: -70);
 
     public override Prop Icon => s => s.At(default, Poster(Pinned, Paintings.Botanical(Cream, Fern)), roll: -10);
 
