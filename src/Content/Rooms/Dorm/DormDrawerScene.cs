@@ -138,7 +138,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         {
             s.Pad(new(0, Board, 0), new(Across - 0.002f, 0.004f, Along - 0.002f), Felt, 0.006f, 0.001f)
                 .Pad(new(0, Floor, Label), new(Across - 0.024f, 0.001f, Strip), White, 0.005f, 0.0005f)
-                .PrintOnTop(new(0, Floor + 0.0012f, Label), Outline.Text(Name, 0.018f), Felt.Darker(0.55f));
+                .PrintOnTop(new(0, Floor + 0.0012f, Label), Outline.Text(Name, 0.018f), Felt.Darker(0.6f).Mix(Ink, 0.4f));
         };
     }
 }

@@ -16,12 +16,19 @@ public sealed class PosterOrganizationSolution : Solution
     public override void Blunder(Player player)
     {
         var poster = Loose(player).First(player.CanReach);
-        var other = player.FindAll<HolderGroup>(group => group.Name != KindOf(poster)).First();
-        player.Drag(poster, player.Bare(other.HolderList)!);
+        var patch = player.FindAll<HolderGroup>(group => group.Name != KindOf(poster)).Select(group => player.Bare(group.HolderList)).FirstOrDefault(bare => bare != null)
+            ?? throw new PlayFailure("no patch of another kind is bare");
+        player.Drag(poster, patch);
     }
 
-    static List<PosterOrganizationItem> Loose(Player player) =>
-        player.FindAll<PosterOrganizationItem>(poster => !PlacesOf(player, poster).Any(place => Looks.IsAt(poster, place.Transform.Position)));
+    /// <summary>Those that do not hang flat on a place of their kind: one that hangs over another poster there is loose too.</summary>
+    static List<PosterOrganizationItem> Loose(Player player)
+    {
+        var posters = player.FindAll<PosterOrganizationItem>();
+        bool IsFlatAt(PosterOrganizationItem poster, Vector3 place) => Looks.IsAt(poster, place)
+            && !posters.Exists(other => other != poster && Looks.IsAt(other, place) && other.Transform.Position.Z < poster.Transform.Position.Z);
+        return posters.FindAll(poster => !PlacesOf(player, poster).Any(place => IsFlatAt(poster, place.Transform.Position)));
+    }
 
     static Vector3 FreePlace(Player player, PosterOrganizationItem poster) =>
         player.Bare(PlacesOf(player, poster))?.Transform.Position ?? throw new PlayFailure($"no place for a {KindOf(poster).ToLowerInvariant()} poster is bare");
