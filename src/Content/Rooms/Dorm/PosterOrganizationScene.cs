@@ -119,8 +119,8 @@ sealed class PosterOrganizationScene() : MiniGameScene("Put the posters back up"
     }
 
     /// <summary>It sticks out of the wall along +z.</summary>
-    static void Nail(Shape s) => s.Rod(default, new(0, 0, 0.014f), 0.003f, Steel.Metal)
-        .At(new(0, 0, 0.012f), head => head.Disc(default, 0.008f, 0.003f, Steel.Metal), pitch: 90);
+    static void Nail(Shape s) => s.Rod(default, new(0, 0, 0.014f), 0.004f, Slate.Metal)
+        .At(new(0, 0, 0.012f), head => head.Disc(default, 0.012f, 0.004f, Slate.Metal), pitch: 90);
 
     /// <summary>A strip of tape across each corner.</summary>
     static void Tapes(Shape s, Kind kind, float depth)
