@@ -6,8 +6,8 @@ using static OrmitGames.Content.Placing;
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
-/// The desk's drawer, pulled out, with an insert of six labelled compartments and everything tossed in on top of them. Each compartment
-/// fills in a fixed order, from the player's left or from the bottom of its stack.
+/// The desk's drawer, pulled out, with an insert of six labelled compartments and everything tossed in across its walls. Each
+/// compartment fills in a fixed order, from the player's left or from the bottom of its stack.
 /// </summary>
 sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots.DormDrawer)
 {
@@ -31,27 +31,26 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         new("Notebooks", Sky, new(Column, Back + (Middle - Back) / 2), [new(0, 0, 0), new(0, 0.014f, 0)], 90, LabelAtBack: true),
         new("Cables", Lavender, new(0, Back + (Middle - Back) / 2), [new(0.036f, 0, 0), new(-0.036f, 0, 0)], 0, LabelAtBack: true),
         new("Notes", Butter, new(-Column, Back + (Middle - Back) / 2), [new(0.038f, 0, 0), new(-0.038f, 0, 0)], 0, LabelAtBack: true),
-        new("Pens", Mint, new(Column, Middle + (Front - Middle) / 2), [new(0.036f, 0, 0), new(0, 0, 0), new(-0.036f, 0, 0)], 0),
+        new("Pens", Mint, new(Column, Middle + (Front - Middle) / 2), [new(0.026f, 0, 0), new(-0.026f, 0, 0)], 0),
         new("Clips", Petal, new(0, Middle + (Front - Middle) / 2), [new(0.034f, 0, 0), new(-0.034f, 0, 0)], 0),
         new("Markers", Peach, new(-Column, Middle + (Front - Middle) / 2), [new(0.03f, 0, 0), new(-0.03f, 0, 0)], 0),
     ];
 
-    /// <summary>Each thing, the compartment it belongs in, and where it lies in the heap at first.</summary>
+    /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
     static readonly (string Name, Prop Prop, int Kind, Vector3 Start, float Yaw)[] Things =
     [
-        ("Blue notebook", PocketBook(Denim), 0, new(-0.12f, Wall + 0.001f, 0.075f), -8),
-        ("Coral notebook", PocketBook(Coral), 0, new(0.03f, Wall + 0.001f, 0.075f), 6),
-        ("White cable", Cable(White), 1, new(-0.12f, Wall + 0.015f, 0.035f), 20),
-        ("Black cable", Cable(Charcoal), 1, new(-0.13f, Wall + 0.015f, 0.11f), -40),
-        ("Yellow notes", StickyNotes(Lemon), 2, new(0.03f, Wall + 0.015f, 0.04f), 14),
-        ("Green notes", StickyNotes(Lime), 2, new(0.035f, Wall + 0.015f, 0.11f), -10),
-        ("Red pen", Pen(Cherry), 3, new(-0.045f, Wall + 0.001f, 0.08f), 10),
-        ("Blue pen", Pen(Navy), 3, new(0.11f, Wall + 0.001f, 0.07f), -14),
-        ("Green pen", Pen(Leaf), 3, new(0.145f, Wall + 0.001f, 0.085f), 18),
-        ("Black clip", BinderClip(Charcoal), 4, new(0.13f, Wall + 0.013f, 0.1f), 30),
-        ("Purple clip", BinderClip(Plum), 4, new(-0.2f, Wall + 0.023f, 0.03f), -25),
-        ("Yellow marker", Marker(Mustard), 5, new(0.21f, Wall + 0.001f, 0.075f), 4),
-        ("Pink marker", Marker(Rose), 5, new(-0.21f, Wall + 0.001f, 0.07f), -6),
+        ("Blue notebook", PocketBook(Denim), 0, new(0.065f, Wall, 0.075f), 3),
+        ("Coral notebook", PocketBook(Coral), 0, new(-0.065f, Wall, 0.075f), -3),
+        ("White cable", Cable(White), 1, new(0.1f, Wall, -0.03f), -70),
+        ("Black cable", Cable(Charcoal), 1, new(-0.1f, Wall, -0.03f), 110),
+        ("Yellow notes", StickyNotes(Lemon), 2, new(0.075f, Wall, 0.185f), 6),
+        ("Green notes", StickyNotes(Lime), 2, new(-0.075f, Wall, 0.185f), -5),
+        ("Red pen", Pen(Cherry), 3, new(0.163f, Wall, 0.075f), 9),
+        ("Blue pen", Pen(Navy), 3, new(-0.163f, Wall, 0.075f), -8),
+        ("Black clip", BinderClip(Charcoal), 4, new(0.16f, Wall, Back), 12),
+        ("Purple clip", BinderClip(Plum), 4, new(-0.16f, Wall, Back), -8),
+        ("Yellow marker", Marker(Mustard), 5, new(0.212f, Wall, 0.075f), -6),
+        ("Pink marker", Marker(Rose), 5, new(-0.212f, Wall, 0.075f), 6),
     ];
 
     static readonly Prop Drawer = s => s
@@ -107,7 +106,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
             MaxX = 0.2f * Shape.Metre,
             MinZ = (Back + 0.02f) * Shape.Metre,
             MaxZ = (Front - 0.02f) * Shape.Metre,
-        }).AddSlideHint(items[6], holders.HolderGroupList[3].HolderList[0]);
+        }).AddSlideHint(items.First(item => item.Name == "Red pen"), holders.HolderGroupList[3].HolderList[0]);
         game.Play(new DormDrawerMiniGameExecutor
         {
             IsStepStructureActive = true,
@@ -129,7 +128,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         const float Across = Column - Thin, Along = Middle - Back - Thin, Strip = 0.03f;
 
         /// <summary>How far the label stands from the middle. Along the front it keeps clear of what the drawer's front hides.</summary>
-        float Label => LabelAtBack ? -(Along / 2 - Strip / 2 - 0.006f) : Along / 2 - Strip / 2 - 0.036f;
+        float Label => LabelAtBack ? -(Along / 2 - Strip / 2 - 0.006f) : Along / 2 - Strip / 2 - 0.032f;
 
         /// <summary>How far the things' places stand from the middle, away from the label.</summary>
         public float Shift => LabelAtBack ? 0.012f : -0.024f;
