@@ -5,9 +5,9 @@ namespace OrmitGames.Tests;
 
 public sealed class DormDrawerTests : DriverTest
 {
-    /// <summary>The pens' compartment fills from the player's left; the clips' compartment lies beside it.</summary>
+    /// <summary>The pens' compartment fills from the player's left; the markers' compartment lies at the other end of its row.</summary>
     [Fact]
-    public void AThingGoesToTheFreePlaceOfItsCompartmentThatComesFirstWhereverInItItIsLetGo()
+    public void AThingGoesToTheFreePlaceOfItsCompartmentThatComesFirstAndNoneGoesInFromAfar()
     {
         var game = StartGame();
         game.EnterRoom("Dorm");
@@ -19,7 +19,7 @@ public sealed class DormDrawerTests : DriverTest
         var start = blue.Transform.Position;
 
         player.Drag(red, pens[^1]);
-        player.Drag(blue, player.Find("Clips"));
+        player.Drag(blue, player.Find("Markers"));
         game.Run(1);
 
         Assert.True(red.IsCorrect);
