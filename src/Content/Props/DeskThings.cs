@@ -46,11 +46,13 @@ public static class DeskThings
 
     /// <summary>A black binder clip, its two wire handles folded back.</summary>
     public static Prop BinderClip(Color clip) => s => s
-        .Extrude(new(0, 0.012f, 0), Outline.Polygon((-0.022f, -0.012f), (0.022f, -0.012f), (0.008f, 0.012f), (-0.008f, 0.012f)), 0.032f, clip.Gloss, 0.002f)
+        .Extrude(new(0, 0.012f, 0), Outline.Polygon((-0.022f, -0.012f), (0.022f, -0.012f), (0.008f, 0.012f), (-0.008f, 0.012f)), 0.032f,
+            clip.Gloss, 0.002f)
         .Add(Handle).At(default, Handle, stretch: new(1, 1, -1));
 
     static void Coil(Shape s) => s.Ring(default, 0.006f, 0.0016f, Silver.Metal);
 
     static void Handle(Shape s) =>
-        s.Tube([new(0.009f, 0.023f, 0.004f), new(0.012f, 0.026f, 0.032f), new(-0.012f, 0.026f, 0.032f), new(-0.009f, 0.023f, 0.004f)], 0.0018f, Silver.Metal);
+        s.Tube([new(0.009f, 0.023f, 0.004f), new(0.012f, 0.026f, 0.032f), new(-0.012f, 0.026f, 0.032f), new(-0.009f, 0.023f, 0.004f)],
+            0.0018f, Silver.Metal);
 }

@@ -8,6 +8,9 @@ namespace OrmitGames.Workbench.Solutions;
 /// </summary>
 public sealed class DormDrawerSolution : Solution
 {
+    /// <summary>What the compartments' labels read.</summary>
+    static readonly string[] Labels = ["Notebooks", "Cables", "Notes", "Pens", "Clips", "Markers"];
+
     public override void Play(Player player) => player.SortInto<DormDrawerItem>(CompartmentOf);
 
     public override IEnumerable<string> Untidy(Player player) => player.Unsorted<DormDrawerItem>(CompartmentOf).Select(item => item.Name);
@@ -20,8 +23,6 @@ public sealed class DormDrawerSolution : Solution
         var wrong = Labels.Select(player.Find).MaxBy(compartment => Vector3.Distance(compartment.Transform.Position, own))!;
         player.Drag(thing, wrong);
     }
-
-    static readonly string[] Labels = ["Notebooks", "Cables", "Notes", "Pens", "Clips", "Markers"];
 
     /// <summary>The label that names what it is: the last word of its name, as one says "pens" of a blue pen.</summary>
     static string CompartmentOf(DormDrawerItem item)

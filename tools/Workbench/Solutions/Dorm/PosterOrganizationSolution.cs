@@ -16,8 +16,8 @@ public sealed class PosterOrganizationSolution : Solution
     public override void Blunder(Player player)
     {
         var poster = Loose(player).First(player.CanReach);
-        var patch = player.FindAll<HolderGroup>(group => group.Name != KindOf(poster)).Select(group => player.Bare(group.HolderList)).FirstOrDefault(bare => bare != null)
-            ?? throw new PlayFailure("no patch of another kind is bare");
+        var patch = player.FindAll<HolderGroup>(group => group.Name != KindOf(poster)).Select(group => player.Bare(group.HolderList))
+            .FirstOrDefault(bare => bare != null) ?? throw new PlayFailure("no patch of another kind is bare");
         player.Drag(poster, patch);
     }
 
@@ -25,15 +25,16 @@ public sealed class PosterOrganizationSolution : Solution
     static List<PosterOrganizationItem> Loose(Player player)
     {
         var posters = player.FindAll<PosterOrganizationItem>();
-        bool IsFlatAt(PosterOrganizationItem poster, Vector3 place) => Looks.IsAt(poster, place)
-            && !posters.Exists(other => other != poster && Looks.IsAt(other, place) && other.Transform.Position.Z < poster.Transform.Position.Z);
+        bool IsFlatAt(PosterOrganizationItem poster, Vector3 place) => Looks.IsAt(poster, place) && !posters.Exists(other =>
+            other != poster && Looks.IsAt(other, place) && other.Transform.Position.Z < poster.Transform.Position.Z);
         return posters.FindAll(poster => !PlacesOf(player, poster).Any(place => IsFlatAt(poster, place.Transform.Position)));
     }
 
-    static Vector3 FreePlace(Player player, PosterOrganizationItem poster) =>
-        player.Bare(PlacesOf(player, poster))?.Transform.Position ?? throw new PlayFailure($"no place for a {KindOf(poster).ToLowerInvariant()} poster is bare");
+    static Vector3 FreePlace(Player player, PosterOrganizationItem poster) => player.Bare(PlacesOf(player, poster))?.Transform.Position
+        ?? throw new PlayFailure($"no place for a {KindOf(poster).ToLowerInvariant()} poster is bare");
 
-    static List<Holder> PlacesOf(Player player, PosterOrganizationItem poster) => player.Find<HolderGroup>(group => group.Name == KindOf(poster)).HolderList;
+    static List<Holder> PlacesOf(Player player, PosterOrganizationItem poster) =>
+        player.Find<HolderGroup>(group => group.Name == KindOf(poster)).HolderList;
 
     static string KindOf(PosterOrganizationItem poster) => poster.Name[..poster.Name.IndexOf(' ')];
 }
