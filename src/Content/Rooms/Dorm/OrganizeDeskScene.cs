@@ -38,10 +38,10 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
         .Repeat(Trays.Count, i => desk.At(Place(i), Trays.FullTray(i))));
 
     static readonly Prop Surroundings = s => s
-        .Add(Backdrops.Wall(DormDecor.Style, DormDecor.DeskTop, behind: -Wall, span: 3))
+        .At(new(0, -DormDecor.DeskTop, 0), Backdrops.WallAndFloor(DormDecor.Style, behind: -Wall, span: 3))
         .At(new(-0.28f, -DormDecor.DeskTop, Wall + 0.36f), Props.Table(Oak, Walnut, width: 1.3f, height: DormDecor.DeskTop, depth: 0.72f))
         .At(new(-0.3f, 0, 0.55f), Props.Mug(Coral, Walnut), yaw: 200)
-        .At(new(0.26f, 0, 0.56f), SchoolThings.Notebook(Denim), yaw: 75, scale: 0.8f);
+        .At(new(0.27f, 0, 0.44f), SchoolThings.Notebook(Denim), yaw: 75, scale: 0.8f);
 
     public override Prop Icon => s => s.At(new(0.03f, 0, 0), Pen(Coral), yaw: 90).At(new(-0.03f, 0, 0), Ruler(Mustard));
 
