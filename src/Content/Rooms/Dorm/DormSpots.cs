@@ -21,7 +21,7 @@ public static class DormSpots
 
     /// <summary>Bare floor against the left wall, near the front corner. The game brings the cube shelf of boxes.</summary>
     public static readonly Spot FillTheStorage = new(new(1.2f, 0, -1.42f), 0, new(0.85f, 1, 0.42f), DormDecor.StorageCorner)
-    { ButtonOffset = new(0.1f, 0.9f, 0.15f) };
+    { ButtonOffset = new(0.1f, 1.15f, 0.05f) };
 
     /// <summary>Bare wall at the foot of the bed, with its back at the wall's face. The game brings the pegboard.</summary>
     public static readonly Spot GridBoard = new(new(-Reach, 1.05f, 0.95f), 90, new(0.85f, 0.9f, 0.12f), DormDecor.BedCorner)
