@@ -37,10 +37,11 @@ public static class DormSpots
 
     /// <summary>
     /// Bare floor against the right wall, under the pegboard. The game brings the shoe cabinet, whose front faces the game's -x: turned
-    /// half round, that faces into the room.
+    /// half round, that faces into the room. The rules carry the shoes in a plane some way off the game's origin, so the cabinet stands
+    /// 2.09 along the game's x from this foot, against the wall.
     /// </summary>
-    public static readonly Spot ShoeSort = new(new(-1.43f, 0, 0.95f), 180, new(0.4f, 0.7f, 1), DormDecor.BedCorner)
-    { ButtonOffset = new(0.1f, 0.85f, 0) };
+    public static readonly Spot ShoeSort = new(new(0.457f, 0, 0.95f), 180, new(0.4f, 0.7f, 1), DormDecor.BedCorner)
+    { ButtonOffset = new(-1.787f, 0.85f, 0) };
 
     /// <summary>
     /// The head of the bed's mattress, before the headboard, which stands against the left wall: pillows go on along -z, so the game

@@ -15,8 +15,11 @@ sealed class ShoeSortScene() : MiniGameScene("Put the shoes away", DormSpots.Sho
     /// <summary>In metres, in the cabinet's own frame, whose front faces +z: its sides, its depth, and each cell's width and height.</summary>
     const float Width = 1.0f, Depth = 0.34f, Board = 0.02f, Divider = 0.015f, CellHeight = 0.2f, Plinth = 0.05f, Header = 0.08f;
 
-    /// <summary>In metres, in the mini-game's frame: the cabinet's back stands against the wall at this x, and shoes are carried at the other.</summary>
-    const float WallX = 0.2f, CarryX = -0.22f;
+    /// <summary>
+    /// In metres, in the mini-game's frame: shoes are carried in the rules' drag plane, so that a pair keeps under the finger, and the
+    /// cabinet's back stands against the wall behind it.
+    /// </summary>
+    const float CarryX = 10 / Shape.Metre, WallX = CarryX + 0.42f;
 
     /// <summary>In metres: how far above the cabinet a pair may be carried, where no cell takes it.</summary>
     const float Over = 0.12f;
@@ -35,19 +38,19 @@ sealed class ShoeSortScene() : MiniGameScene("Put the shoes away", DormSpots.Sho
     static readonly Color Wood = Cream, Paint = Denim.Mix(Teal, 0.3f);
 
     /// <summary>
-    /// Two pairs of each kind, as they were kicked off: where they lie on the floor in metres, and how they are turned. They lie between the
+    /// Two pairs of each kind, as they were kicked off: where they lie on the floor in metres from the carrying plane, and how they are turned. They lie between the
     /// open doors, and near the cabinet, as a pair that is picked up goes back to the cabinet's front.
     /// </summary>
     static readonly Shoe[] Shoes =
     [
-        new(0, "Red trainers", Footwear.Trainers(Cherry, White), new(-0.36f, 0.28f), 130),
-        new(1, "Brown boots", Footwear.Boots(Caramel, Cream), new(-0.58f, 0.12f), 70),
-        new(3, "Pink slippers", Footwear.Slippers(Rose, White), new(-0.36f, -0.02f), 100),
-        new(2, "Yellow flip-flops", Footwear.FlipFlops(Lemon, Tangerine), new(-0.58f, 0.36f), 35),
-        new(0, "Blue trainers", Footwear.Trainers(Sky, Navy), new(-0.58f, -0.38f), 55),
-        new(3, "Grey slippers", Footwear.Slippers(Cloud, Lilac), new(-0.36f, -0.32f), 150),
-        new(1, "Black boots", Footwear.Boots(Charcoal, Coral), new(-0.58f, -0.14f), 115),
-        new(2, "Green flip-flops", Footwear.FlipFlops(Lime, Pine), new(-0.76f, 0.02f), 20),
+        new(0, "Red trainers", Footwear.Trainers(Cherry, White), new(-0.14f, 0.28f), 130),
+        new(1, "Brown boots", Footwear.Boots(Caramel, Cream), new(-0.36f, 0.12f), 70),
+        new(3, "Pink slippers", Footwear.Slippers(Rose, White), new(-0.14f, -0.02f), 100),
+        new(2, "Yellow flip-flops", Footwear.FlipFlops(Lemon, Tangerine), new(-0.36f, 0.36f), 35),
+        new(0, "Blue trainers", Footwear.Trainers(Sky, Navy), new(-0.36f, -0.38f), 55),
+        new(3, "Grey slippers", Footwear.Slippers(Cloud, Lilac), new(-0.14f, -0.32f), 150),
+        new(1, "Black boots", Footwear.Boots(Charcoal, Coral), new(-0.36f, -0.14f), 115),
+        new(2, "Green flip-flops", Footwear.FlipFlops(Lime, Pine), new(-0.54f, 0.02f), 20),
     ];
 
     /// <summary>Kept by the rules in the world's frame, with the toes towards the player.</summary>
@@ -68,7 +71,7 @@ sealed class ShoeSortScene() : MiniGameScene("Put the shoes away", DormSpots.Sho
             TypeID = shoe.Kind,
             SelectionVector = ToesOut,
             ExtraHeightVector = new Vector2(0.03f, 0.03f) * Shape.Metre,
-        }, Metres(shoe.At.X, 0, shoe.At.Y), new(0, shoe.Yaw, 0))).ToList();
+        }, Metres(CarryX + shoe.At.X, 0, shoe.At.Y), new(0, shoe.Yaw, 0))).ToList();
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         steps.AddChild("Place").Add(new PlaceShoesStep { CabinetController = controller, Camera = game.Camera }).Add(new PlaceShoesStepMover
@@ -89,7 +92,7 @@ sealed class ShoeSortScene() : MiniGameScene("Put the shoes away", DormSpots.Sho
             ShoeCabinetDatas = columns,
         });
         game.Surround(s => s.At(default, Backdrops.WallAndFloor(game.Style with { Wall = game.Style.RightWall ?? game.Style.Wall }, behind: WallX, span: 3), yaw: -90));
-        game.View(Metres(-0.3f, 0.42f, 0.05f), width: 1.3f * Shape.Metre, pitch: 24, yaw: -87);
+        game.View(Metres(CarryX - 0.08f, 0.42f, 0.05f), width: 1.3f * Shape.Metre, pitch: 24, yaw: -87);
     }
 
     /// <summary>In the cabinet's frame, the player's left is +x; each column takes the kind of its index.</summary>
