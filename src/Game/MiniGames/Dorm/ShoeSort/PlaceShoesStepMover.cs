@@ -20,18 +20,6 @@ public sealed class PlaceShoesStepMover : BaseMover
         RaycastOperations = new(PlaneInNormal, Anchor);
     }
 
-    public override void SubscribeEvents()
-    {
-        base.SubscribeEvents();
-        Fingers.Tapped += OnFingerTap;
-    }
-
-    public override void UnsubscribeEvents()
-    {
-        base.UnsubscribeEvents();
-        Fingers.Tapped -= OnFingerTap;
-    }
-
     protected override void OnFingerDown(Finger finger)
     {
         currentItem = RaycastOperations.GetObjectOfTypeInParent<ShoeSortItem>(TargetLayerMask, finger.Position);
@@ -63,7 +51,7 @@ public sealed class PlaceShoesStepMover : BaseMover
         currentItem = null;
     }
 
-    void OnFingerTap(Finger finger)
+    protected override void OnFingerTap(Finger finger)
     {
         if (currentItem?.Cabinet is not { } cell) return;
         currentItem.SetCanPlace(false);

@@ -19,24 +19,6 @@ public sealed class StackPillowsMover : BaseMover
 
     StackPillowsMiniGameExecutor Pillows => (StackPillowsMiniGameExecutor)Executor;
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlaneAnchor);
-    }
-
-    public override void SubscribeEvents()
-    {
-        base.SubscribeEvents();
-        Fingers.Tapped += OnFingerTap;
-    }
-
-    public override void UnsubscribeEvents()
-    {
-        base.UnsubscribeEvents();
-        Fingers.Tapped -= OnFingerTap;
-    }
-
     protected override void OnFingerDown(Finger finger)
     {
         if ((CurrentItem = RaycastOperations.GetObjectOfTypeInParent<StackPillowsItem>(TargetLayerMask, finger.Position)) is not { } pillow) return;
@@ -64,7 +46,7 @@ public sealed class StackPillowsMover : BaseMover
         (isTapped, matchedReflection) = (false, false);
     }
 
-    void OnFingerTap(Finger finger)
+    protected override void OnFingerTap(Finger finger)
     {
         if (CurrentItem is not { Placer: { } spot } pillow) return;
         isTapped = true;
