@@ -36,6 +36,9 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         new("Markers", Peach, new(-Column, Middle + (Front - Middle) / 2), [new(0.03f, 0, 0), new(-0.03f, 0, 0)], 0),
     ];
 
+    /// <summary>Each compartment's lining, made once, so that a second build of the room finds its mesh made.</summary>
+    static readonly Prop[] Linings = [.. Compartments.Select(compartment => compartment.Lining)];
+
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
     static readonly (string Name, Prop Prop, int Kind, Vector3 Start, float Yaw)[] Things =
     [
@@ -86,7 +89,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         var holders = drawer.Add<DrawerHolderHandler>();
         foreach (var (index, compartment) in Compartments.Index())
         {
-            drawer.Place(compartment.Name, compartment.Lining, Metres(compartment.Centre.X, 0, compartment.Centre.Y));
+            drawer.Place(compartment.Name, Linings[index], Metres(compartment.Centre.X, 0, compartment.Centre.Y));
             var group = drawer.AddHolderGroup(index, Metres(compartment.Centre.X, Floor, compartment.Centre.Y + compartment.Shift));
             foreach (var (order, place) in compartment.Places.Index())
                 group.AddHolder(place * Shape.Metre, new(0, compartment.Yaw, 0), priority: compartment.Places.Length - order);
