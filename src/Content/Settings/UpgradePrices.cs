@@ -22,6 +22,9 @@ public static class UpgradePrices
             Group("Dorm.Rug", 100, 100),
             Group("Dorm.Window", 120, 120),
             Group("Dorm.Lounge", 140, 140),
+            Group("Gamer.Rug", 110, 110),
+            Group("Gamer.Window", 130, 130),
+            Group("Gamer.Lamp", 150, 150),
         ],
     };
 

@@ -1,0 +1,14 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.Style)
+{
+    protected override Prop Icon => GamerDecor.GamerIcon;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;
+
+    protected override void Furnish(SceneObject room) => GamerDecor.AddTo(room);
+}
