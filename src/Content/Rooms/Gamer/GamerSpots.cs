@@ -1,3 +1,5 @@
+using static OrmitGames.Content.RoomShell;
+
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
@@ -6,4 +8,6 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 public static class GamerSpots
 {
+    /// <summary>Bare right wall towards the back, with the shelves' backs at its face and the box of gear on the floor below. The game brings both.</summary>
+    public static readonly Spot GamerUnpack = new(new(-Reach + 0.145f, 0, -0.5f), 90, new(0.8f, 1.75f, 0.3f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 }

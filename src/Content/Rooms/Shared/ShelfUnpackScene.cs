@@ -2,8 +2,13 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>A cupboard with three open shelves above it, and a box of things to arrange on them as the player likes.</summary>
-abstract class ShelfUnpackScene(string header, Spot spot, float width) : MiniGameScene(header, spot)
+/// <summary>
+/// Three open shelves, over a cupboard or hung on a wall, and a box of things to arrange on them as the player likes.
+/// </summary>
+/// <param name="bottom">The height in metres of the lowest shelf.</param>
+/// <param name="pitch">From one shelf to the next, in metres.</param>
+abstract class ShelfUnpackScene(string header, Spot spot, float width, float bottom = ShelfUnpackScene.Cupboard, float pitch = ShelfUnpackScene.Pitch)
+    : MiniGameScene(header, spot)
 {
     /// <summary>In metres.</summary>
     protected const float Depth = 0.28f, Cupboard = 0.39f, Pitch = 0.31f, Height = Cupboard + Shelves * Pitch, Side = 0.035f;
@@ -36,6 +41,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width) : MiniGam
         AnimJumpDelayedSetting = new() { Interval = 0.04f, JumpPower = 0.2f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };
 
+    /// <summary>The same feel; a press on the HUD takes nothing, and the finish waits a moment for the things to jump.</summary>
+    static readonly UnpackSetting ModelSetting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f };
+
     /// <summary>In the order in which they come out.</summary>
     protected abstract IReadOnlyList<Thing> Things { get; }
 
@@ -49,7 +57,13 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width) : MiniGam
 
     protected abstract MovingBox AddBox(MiniGameTree game);
 
-    protected static float ShelfTop(int shelf) => Cupboard + shelf * Pitch;
+    protected float ShelfTop(int shelf) => bottom + shelf * pitch;
+
+    /// <summary>Whether the unpack model's own executor, mover and checker run the play, rather than the box's.</summary>
+    protected virtual bool PlaysByUnpackModel => false;
+
+    /// <summary>Where the camera looks, in metres, and how wide a view it takes.</summary>
+    protected virtual (Vector3 Target, float Width) Frame => (new(0, 0.745f, 0), 1.1f);
 
     protected sealed override void Build(MiniGameTree game)
     {
@@ -57,26 +71,50 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width) : MiniGam
         game.Untidy.Place("Mess", Mess);
         var box = AddBox(game);
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
-        var checker = new SlotifierUnpackCompletedHandler { Exit = box.Exit, FinishButton = game.Hud.CompleteButton! };
-        checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
-
-        game.Play(
-            new SlotifierUnpackExecutor
-            {
-                ItemSaveName = $"{Id}ItemData",
-                PrefabsToSpawn = [.. Things.Select(Template)],
-                SpawnerBox = box.Spawner,
-                Openables = box.Flaps,
-                SpawnPivot = box.Rest,
-                SpawnMovementTargets = [box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest],
-                SpawnSlot = slotifier.ItemParentTransform!,
-                LoadingParentTarget = game.Tidy.Transform,
-                TutorialExtra = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0))),
-            },
-            new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, SpawnMask = Layers.MaskOf(MovingBox.Layer) },
-            checker);
+        var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
+        var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
+        var spawnMask = Layers.MaskOf(MovingBox.Layer);
+        if (PlaysByUnpackModel)
+        {
+            game.Play(
+                new SpawnerUnpackExecutor
+                {
+                    WorkMode = ExecutorUnpackWorkMode.Instantiate,
+                    ItemsToInstantiate = [.. Things.Select(Template)],
+                    SpawnerBox = box.Spawner,
+                    Openables = box.Flaps,
+                    Exit = box.Exit,
+                    SpawnPivot = box.Rest,
+                    SpawnMovementTargets = way,
+                    SpawnSlot = slotifier.ItemParentTransform!,
+                    LoadingParentTarget = game.Tidy.Transform,
+                    TutorialExtra = hint,
+                },
+                new SpawnerUnpackMover { Slotifier = slotifier, Setting = ModelSetting, SpawnMask = spawnMask },
+                new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+        }
+        else
+        {
+            var checker = new SlotifierUnpackCompletedHandler { Exit = box.Exit, FinishButton = game.Hud.CompleteButton! };
+            checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
+            game.Play(
+                new SlotifierUnpackExecutor
+                {
+                    ItemSaveName = $"{Id}ItemData",
+                    PrefabsToSpawn = [.. Things.Select(Template)],
+                    SpawnerBox = box.Spawner,
+                    Openables = box.Flaps,
+                    SpawnPivot = box.Rest,
+                    SpawnMovementTargets = way,
+                    SpawnSlot = slotifier.ItemParentTransform!,
+                    LoadingParentTarget = game.Tidy.Transform,
+                    TutorialExtra = hint,
+                },
+                new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, SpawnMask = spawnMask },
+                checker);
+        }
         game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
-        game.View(Metres(0, 0.745f, 0), width: 1.1f * Shape.Metre, pitch: ViewPitch);
+        game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
 
     static UnpackItemBase Template(Thing thing)
@@ -112,7 +150,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width) : MiniGam
             slotifier.Settings.Add(new(line, SlotDistance * Shape.Metre) { PivotOffset = Hover });
             AddBlock(shelves, "Ceiling", Layers.Hidden, new(0, ShelfTop(shelf + 1) - 0.025f, 0), new(width, 0.025f, Depth));
         }
-        foreach (int sign in (int[])[-1, 1]) AddBlock(shelves, "Side", Layers.Hidden, new(sign * (width - Side) / 2, Height / 2, 0), new(Side, Height, Depth));
+        float height = ShelfTop(Shelves) - bottom;
+        foreach (int sign in (int[])[-1, 1])
+            AddBlock(shelves, "Side", Layers.Hidden, new(sign * (width - Side) / 2, bottom + height / 2, 0), new(Side, height, Depth));
         AddBlock(shelves, "Drag surface", Layers.Surface, new(0, 1, Front - 0.01f), new(3, 4, 0.02f));
         slotifier.GenerateAndPopulateSlots();
         return slotifier;

@@ -12,6 +12,18 @@ public sealed record SpawnerExit(Transform SpawnerBox)
     public float LastDelay { get; init; }
     public BaseParticle? SpawnerParticle { get; init; }
     public MeshView? SpawnerRenderer { get; init; }
+
+    public void Play()
+    {
+        var box = SpawnerBox;
+        var first = box.Position + FirstMovement;
+        box.NewSequence()
+            .Append(box.TweenPosition(first, FirstTime)).Join(box.TweenScale(FirstScale, FirstTime))
+            .Append(box.TweenPosition(first + SecondMovement, SecondTime)).Join(box.TweenScale(SecondScale, SecondTime))
+            .AppendCall(() => ParticleHandler.PlayParticle(SpawnerParticle, SpawnerRenderer))
+            .AppendWait(LastDelay)
+            .Append(box.TweenScale(0, 0));
+    }
 }
 
 /// <summary>The checker of a <see cref="BoxUnpackExecutor{TItem}"/>. It looks after every release.</summary>
@@ -27,15 +39,5 @@ public abstract class BoxUnpackCompletedHandler : BaseLevelCompletedHandler
 
     public override void Terminate() => Executor.BaseMover!.FingerUpCompleted -= CheckIfLevelCompleted;
 
-    public void PlaySpawnerSeq()
-    {
-        var box = Exit.SpawnerBox;
-        var first = box.Position + Exit.FirstMovement;
-        box.NewSequence()
-            .Append(box.TweenPosition(first, Exit.FirstTime)).Join(box.TweenScale(Exit.FirstScale, Exit.FirstTime))
-            .Append(box.TweenPosition(first + Exit.SecondMovement, Exit.SecondTime)).Join(box.TweenScale(Exit.SecondScale, Exit.SecondTime))
-            .AppendCall(() => ParticleHandler.PlayParticle(Exit.SpawnerParticle, Exit.SpawnerRenderer))
-            .AppendWait(Exit.LastDelay)
-            .Append(box.TweenScale(0, 0));
-    }
+    public void PlaySpawnerSeq() => Exit.Play();
 }

@@ -1,0 +1,104 @@
+namespace OrmitGames.UnpackSystem;
+
+/// <summary>
+/// Hands the templates out of a box one at a time, each flying to where it waits to be taken. The next comes once the last lies in a
+/// slot. The copies are only saved, never played as the base's items: the slotifier's item parent is their parent from the start.
+/// </summary>
+public class SpawnerUnpackExecutor : ExecutorUnpackBase
+{
+    /// <summary>Only its rotation is used: that of every item handed out.</summary>
+    public required Transform SpawnPivot { get; init; }
+
+    /// <summary>The way out of the box. An item waits at the last.</summary>
+    public required List<Transform> SpawnMovementTargets { get; init; }
+
+    /// <summary>The parent of the items handed out.</summary>
+    public required Transform SpawnSlot { get; init; }
+
+    public required UnpackSpawnerBox SpawnerBox { get; init; }
+
+    /// <summary>Opened for play.</summary>
+    public List<Openable> Openables { get; init; } = [];
+
+    /// <summary>How the box leaves the room once it is empty.</summary>
+    public SpawnerExit? Exit { get; init; }
+
+    /// <summary>Starts with the first item.</summary>
+    public BaseTutorialHandler? TutorialExtra { get; init; }
+
+    /// <summary>Out, and not yet in a slot.</summary>
+    public UnpackItemBase? SpawnedItem { get; private set; }
+
+    public bool DidNotSpawnAnyItemsYet { get; private set; } = true;
+
+    Sequence? spawnSeq;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Swing(open: true);
+    }
+
+    public virtual void SpawnNextItem()
+    {
+        if (SpawnedItem.Exists || ItemsToInstantiate is not [var template, ..]) return;
+        if (DidNotSpawnAnyItemsYet) TutorialExtra?.Initialize();
+        DidNotSpawnAnyItemsYet = false;
+        Haptics.Play(Haptic.LightImpact);
+        var item = template.Instantiate(SpawnerBox.BottomPivot.Position, SpawnPivot.Rotation, SpawnSlot);
+        ObjectsToSave.Add(item.Object);
+        (item.Transform.LocalScale, item.StartPosition, item.Collider.Enabled) = (Vector3.Zero, SpawnMovementTargets[^1].Position, false);
+        SpawnedItem = item;
+        ItemsToInstantiate.RemoveAt(0);
+        SpawnerBox.OnSpawn();
+        spawnSeq?.Kill();
+        spawnSeq = item.NewPositionSequence();
+        foreach (var waypoint in SpawnMovementTargets) spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration));
+        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration)).AppendCall(() => item.Collider.Enabled = true);
+    }
+
+    public void SetItemsSpawnable() => SpawnedItem = null;
+
+    public override void OnItemSloted(UnpackItemBase item, SlotBase slot)
+    {
+        base.OnItemSloted(item, slot);
+        Haptics.Play(Haptic.LightImpact);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (IsCompleted) SpawnerBox.Object.SetActive(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (SpawnedItem?.CurrentSlot != null) SetItemsSpawnable();
+    }
+
+    /// <summary>What was played with stays with the hidden scenery; the room gets copies at the saved poses.</summary>
+    protected override void PreTerminate()
+    {
+        Mover.Slotifier.Gather(ObjectsToSave);
+        base.PreTerminate();
+        Swing(open: false);
+    }
+
+    protected override void Terminate()
+    {
+        base.Terminate();
+        LoadObjects(ItemSaveName, local: true);
+    }
+
+    protected override void StoreItems() => Exit?.Play();
+
+    void Swing(bool open)
+    {
+        foreach (var part in Openables)
+        {
+            part.Transform.KillTweens();
+            part.Transform.TweenLocalRotation(open ? part.OpenAngle : part.ClosedAngle, part.Speed);
+        }
+    }
+}
