@@ -12,7 +12,8 @@ sealed class MovingBox
     static readonly float[] Splay = [68, 38, 16, 38];
 
     /// <param name="foot">In metres.</param>
-    public MovingBox(MiniGameTree game, Carton carton, Vector3 foot, Color tissue)
+    /// <param name="tapHint">Whether a hand taps the box when play begins; a game that shows more than a tap brings its own.</param>
+    public MovingBox(MiniGameTree game, Carton carton, Vector3 foot, Color tissue, bool tapHint = true)
     {
         var size = carton.Size * Shape.Metre;
         var box = game.Root.Place("Box", carton.Body, foot * Shape.Metre);
@@ -44,7 +45,7 @@ sealed class MovingBox
             SpawnerParticle = Particles.Template<DrawerItemParticleLarge>(),
             SpawnerRenderer = box.Need<MeshView>(),
         };
-        game.Root.AddTapHint(box.AddChild("Label", Vector3.Up * size.Y * 0.6f));
+        if (tapHint) game.Root.AddTapHint(box.AddChild("Label", Vector3.Up * size.Y * 0.6f));
     }
 
     public UnpackSpawnerBox Spawner { get; }

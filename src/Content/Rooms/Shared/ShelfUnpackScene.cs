@@ -80,7 +80,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
                 new SpawnerUnpackExecutor
                 {
                     WorkMode = ExecutorUnpackWorkMode.Instantiate,
-                    ItemsToInstantiate = [.. Things.Select(Template)],
+                    ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
                     SpawnerBox = box.Spawner,
                     Openables = box.Flaps,
                     Exit = box.Exit,
@@ -101,7 +101,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
                 new SlotifierUnpackExecutor
                 {
                     ItemSaveName = $"{Id}ItemData",
-                    PrefabsToSpawn = [.. Things.Select(Template)],
+                    PrefabsToSpawn = [.. Things.Select(Template<UnpackItemBase>)],
                     SpawnerBox = box.Spawner,
                     Openables = box.Flaps,
                     SpawnPivot = box.Rest,
@@ -117,7 +117,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
 
-    static UnpackItemBase Template(Thing thing)
+    static T Template<T>(Thing thing) where T : UnpackItemBase, new()
     {
         var root = new SceneObject(thing.Name);
         var mesh = root.Place("Mesh", thing.Prop);
@@ -125,7 +125,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         landing.PlaysOnEnable = true;
         landing.Add<Thud>().Object.SetActive(false);
         // The colliders are a little low, so that a thing never touches what it stands on.
-        var item = root.Add(new UnpackItemBase
+        var item = root.Add(new T
         {
             SetTargetSizeAtAwake = false,
             ColliderSizeMultiplier = new(1, 0.92f, 1),

@@ -39,9 +39,10 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
         Swing(open: true);
     }
 
-    public virtual void SpawnNextItem()
+    /// <returns>The item handed out, or none while one waits or when the box is empty.</returns>
+    public UnpackItemBase? SpawnNextItem()
     {
-        if (SpawnedItem.Exists || ItemsToInstantiate is not [var template, ..]) return;
+        if (SpawnedItem.Exists || ItemsToInstantiate is not [var template, ..]) return null;
         if (DidNotSpawnAnyItemsYet) TutorialExtra?.Initialize();
         DidNotSpawnAnyItemsYet = false;
         Haptics.Play(Haptic.LightImpact);
@@ -51,10 +52,8 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
         SpawnedItem = item;
         ItemsToInstantiate.RemoveAt(0);
         SpawnerBox.OnSpawn();
-        spawnSeq?.Kill();
-        spawnSeq = item.NewPositionSequence();
-        foreach (var waypoint in SpawnMovementTargets) spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration));
-        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration)).AppendCall(() => item.Collider.Enabled = true);
+        BringOut(item);
+        return item;
     }
 
     public void SetItemsSpawnable() => SpawnedItem = null;
@@ -92,6 +91,15 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     }
 
     protected override void StoreItems() => Exit?.Play();
+
+    /// <summary>Flies it along the way out, growing as it leaves the box; it can be taken once it has arrived.</summary>
+    protected virtual void BringOut(UnpackItemBase item)
+    {
+        spawnSeq?.Kill();
+        spawnSeq = item.NewPositionSequence();
+        foreach (var waypoint in SpawnMovementTargets) spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration));
+        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration)).AppendCall(() => item.Collider.Enabled = true);
+    }
 
     void Swing(bool open)
     {

@@ -1,6 +1,9 @@
 namespace OrmitGames.UnpackSystem;
 
-/// <summary>Asks its <see cref="SpawnerUnpackExecutor"/> for the next item when the box is pressed, after the press has tried to take one.</summary>
+/// <summary>
+/// Asks its <see cref="SpawnerUnpackExecutor"/> for the next item when the box is pressed. Without pickup on spawn the press first tries
+/// to take an item, and the next one comes to wait; with it, a press on the box and on no item puts the next one straight into the hand.
+/// </summary>
 public class SpawnerUnpackMover : MoverUnpackBase
 {
     public int SpawnMask { get; init; }
@@ -12,8 +15,17 @@ public class SpawnerUnpackMover : MoverUnpackBase
 
     protected override void OnFingerDown(Finger finger)
     {
-        base.OnFingerDown(finger);
-        if (finger.Hits(SpawnMask, out _)) SpawnerExecutor.SpawnNextItem();
+        bool onBox = finger.Hits(SpawnMask, out _);
+        if (!Setting.PickupOnSpawn)
+        {
+            base.OnFingerDown(finger);
+            if (onBox) SpawnerExecutor.SpawnNextItem();
+        }
+        else if (onBox && !finger.Hits(Setting.ItemMask, out _))
+        {
+            if (SpawnerExecutor.SpawnNextItem() is { } item) UnpackData.SetTargetItem(item);
+        }
+        else base.OnFingerDown(finger);
     }
 
     protected override void OnItemDragStart()
