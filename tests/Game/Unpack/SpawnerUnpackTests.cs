@@ -56,4 +56,46 @@ public sealed class SpawnerUnpackTests : DriverTest
         Assert.Equal(places.Count, copies.Count);
         Assert.All(copies, copy => Assert.InRange(Vector3.Distance(places[copy.Name], copy.Transform.LocalPosition), 0, 0.01f));
     }
+
+    /// <summary>A press on the box grows a dark tile straight into the hand; it lights up in a socket, and goes dark again when lifted.</summary>
+    [Fact]
+    public void ATileComesIntoTheHandAndGlowsOnlyInASocket()
+    {
+        var game = StartGame();
+        game.EnterRoom("Gamer");
+        var board = (TileUnpackExecutor)game.StartMiniGame("Hexagon");
+        var player = game.Player;
+        var socket = board.Mover.Slotifier.Slots[0];
+
+        player.Press(board.SpawnerBox);
+        var tile = (GlowingTileItem)board.SpawnedItem!;
+        Assert.Same(tile, board.Mover.UnpackData.TargetItem);
+        game.Run(0.5f);
+        Assert.False(tile.GlowRenderer.Enabled);
+        player.MoveTo(Aim.Project(socket.PivotPosition) - board.Mover.Setting.MoveOffset * Screen.Size);
+        player.Release();
+        game.Run(1);
+        Assert.Same(socket, tile.CurrentSlot);
+        Assert.True(tile.GlowRenderer.Enabled);
+
+        player.Press(tile);
+        player.MoveTo(Aim.Project(socket.PivotPosition) + new Vector2(0, 300));
+        Assert.False(tile.GlowRenderer.Enabled);
+        player.Release();
+    }
+
+    [Fact]
+    public void AFinishedBoardIsLitInTheRoomAfterARestart()
+    {
+        var game = StartGame();
+        game.EnterRoom("Gamer");
+        var play = new Playthrough(game, Catalogue.Find("Hexagon"));
+        play.Start();
+        play.Win();
+        game.Restart();
+        game.EnterRoom("Gamer");
+        var tiles = GameDriver.FindMiniGame("Hexagon").GetAllInChildren<GlowingTileItem>();
+        Assert.Equal(11, tiles.Count);
+        Assert.All(tiles, tile => Assert.True(tile.GlowRenderer.Enabled, $"{tile.Name} is dark"));
+    }
 }
