@@ -8,6 +8,7 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
     [
         new GamerUnpackScene(),
         new HexagonScene(),
+        new GameCasesScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;

@@ -12,5 +12,8 @@ public static class GamerSpots
     /// <summary>Bare right wall towards the front, with its back at the wall's face, a little over a metre up. The game brings the board and its ledge.</summary>
     public static readonly Spot Hexagon = new(new(-Reach, 1, 0.9f), 90, new(0.6f, 0.7f, 0.2f)) { ButtonOffset = new(0.15f, 0.8f, 0) };
 
+    /// <summary>Bare floor against the right wall, between the shelves and the board. The game brings the low cabinet and its stack of cases.</summary>
+    public static readonly Spot GameCases = new(new(-Reach + 0.2f, 0, 0.3f), 90, new(0.6f, 0.7f, 0.4f)) { ButtonOffset = new(0.1f, 0.9f, 0) };
+
     public static readonly Spot GamerUnpack = new(new(-Reach + 0.145f, 0, -0.5f), 90, new(0.8f, 1.75f, 0.3f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 }

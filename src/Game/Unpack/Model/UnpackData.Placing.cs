@@ -36,6 +36,15 @@ public sealed partial class UnpackData
         if (slot.CheckIfCorrectSlot(item)) SlotedCorrectItemCount++;
     }
 
+    /// <summary>Counts an item as carried into a slot, as play begins, and leaves nothing in the hand or shown as a preview.</summary>
+    public void PlaceAtStart(UnpackItemBase item, SlotBase slot)
+    {
+        SetTargets(item, slot);
+        AddToSLot(slot, item);
+        LetGo();
+        mock?.SetActive(false);
+    }
+
     public void RemoveFromSlot(UnpackItemBase item)
     {
         executor?.OnItemUnsloted(item, item.CurrentSlot);

@@ -4,12 +4,9 @@ namespace OrmitGames.UnpackSystem;
 /// Asks its <see cref="SpawnerUnpackExecutor"/> for the next item when the box is pressed. Without pickup on spawn the press first tries
 /// to take an item, and the next one comes to wait; with it, a press on the box and on no item puts the next one straight into the hand.
 /// </summary>
-public class SpawnerUnpackMover : MoverUnpackBase
+public class SpawnerUnpackMover : HapticUnpackMover
 {
     public int SpawnMask { get; init; }
-
-    /// <summary>Felt whenever a press takes an item.</summary>
-    public Haptic DragStartHaptic { get; init; } = Haptic.LightImpact;
 
     SpawnerUnpackExecutor SpawnerExecutor => (SpawnerUnpackExecutor)Executor;
 
@@ -26,11 +23,5 @@ public class SpawnerUnpackMover : MoverUnpackBase
             if (SpawnerExecutor.SpawnNextItem() is { } item) UnpackData.SetTargetItem(item);
         }
         else base.OnFingerDown(finger);
-    }
-
-    protected override void OnItemDragStart()
-    {
-        base.OnItemDragStart();
-        Haptics.Play(DragStartHaptic);
     }
 }
