@@ -38,15 +38,15 @@ public sealed class TileUnpackExecutor : SpawnerUnpackExecutor
         LightCopies();
     }
 
-    /// <summary>The copies that the room gets of a finished board have never been put down, so they are lit here.</summary>
-    void LightCopies()
-    {
-        foreach (var tile in LoadingParentTarget?.GetAllInChildren<GlowingTileItem>() ?? []) tile.SetActiveGlowRenderer(true);
-    }
-
     protected override void BringOut(UnpackItemBase item)
     {
         BaseTutorialHandler.Terminate();
         SpawnSeqs.Add(this.NewSequence().Append(item.Transform.TweenScale(1, SpawnerBox.AnimDuration)).AppendCall(() => item.Collider.Enabled = true));
+    }
+
+    /// <summary>The copies that the room gets of a finished board have never been put down, so they are lit here.</summary>
+    void LightCopies()
+    {
+        foreach (var tile in LoadingParentTarget?.GetAllInChildren<GlowingTileItem>() ?? []) tile.SetActiveGlowRenderer(true);
     }
 }
