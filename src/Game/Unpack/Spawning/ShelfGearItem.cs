@@ -1,11 +1,11 @@
 namespace OrmitGames.UnpackSystem;
 
-/// <summary>A thing for the shelves that ticks in the hand as it is lifted.</summary>
+/// <summary>A thing for the shelves that ticks in the hand as it is lifted off one. Being made, in play or in the room, is silent.</summary>
 public sealed class ShelfGearItem : UnpackItemBase
 {
     public override void OnPickedUpFromSlot(bool overrideCheck)
     {
         base.OnPickedUpFromSlot(overrideCheck);
-        Haptics.Play(Haptic.LightImpact);
+        if (!overrideCheck) Haptics.Play(Haptic.LightImpact);
     }
 }
