@@ -6,4 +6,10 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 public static class GamerSpots
 {
+    /// <summary>
+    /// The desk's right end, where the tower stands. The game looks at the tower's open side along its own x, so it is turned a quarter
+    /// round to face the room. The game brings the tower and the carton of parts.
+    /// </summary>
+    public static readonly Spot ComputerCase = new(new(-0.67f, GamerDecor.DeskTop, -1.4f), -90, new(0.45f, 0.5f, 0.25f))
+    { ButtonOffset = new(0, 0.62f, 0.1f) };
 }
