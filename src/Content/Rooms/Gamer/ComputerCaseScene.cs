@@ -18,17 +18,17 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
     /// <summary>In world units along the panel's x: open far enough to see into, near enough to push shut in one stroke.</summary>
     const float PanelOpen = -0.6f;
 
-    static readonly Vector3 CaseSize = new(0.42f, 0.46f, 0.21f);
+    static readonly Vector3 CaseSize = new(0.42f, 0.46f, 0.21f), FanAt = new(-0.12f, 0.3f, -0.09f);
     static readonly Coat Shell = Charcoal.Mix(Navy, 0.25f).Satin, Inner = Charcoal.Darker(0.3f).Satin;
 
     /// <summary>Each part, where it sits in the tower, and how it lies on the desk, in metres and in the game's own axes.</summary>
     static readonly Part[] Parts =
     [
-        new("Graphics card", GraphicsCard, new(0, 0, 0), new(0.25f, 0.05f, 0.12f), new(0.035f, 0.19f, -0.035f), new(0.36f, 0, -0.2f), new(0, Facing + 8, 0)),
-        new("Memory", Memory, new(0, 0, 0), new(0.014f, 0.13f, 0.038f), new(-0.02f, 0.3f, -0.073f), new(0.4f, 0.007f, 0.04f), new(0, Facing - 12, 90)),
-        new("Memory", Memory, new(0, 0, 0), new(0.014f, 0.13f, 0.038f), new(-0.002f, 0.3f, -0.073f), new(0.33f, 0.007f, 0.11f), new(0, Facing + 6, 90)),
-        new("Power unit", PowerUnit, new(0, 0, 0), new(0.15f, 0.09f, 0.14f), new(0.1f, 0.02f, -0.005f), new(0.38f, 0, -0.46f), new(0, Facing - 10, 0)),
-        new("Cooler", Cooler, new(-0.005f, 0, 0.005f), new(0.07f, 0.14f, 0.12f), new(0.085f, 0.28f, -0.087f), new(0.36f, 0, 0.36f), new(0, Facing + 25, 0)),
+        new("Graphics card", GraphicsCard, new(0, 0, 0), new(0.25f, 0.05f, 0.12f), new(0.035f, 0.19f, -0.035f), new(0.42f, 0, 0.02f), new(0, Facing + 6, 0)),
+        new("Memory", Memory, new(0, 0, 0), new(0.014f, 0.13f, 0.038f), new(-0.02f, 0.3f, -0.073f), new(0.34f, 0.007f, 0.24f), new(0, Facing - 12, 90)),
+        new("Memory", Memory, new(0, 0, 0), new(0.014f, 0.13f, 0.038f), new(-0.002f, 0.3f, -0.073f), new(0.46f, 0.007f, 0.28f), new(0, Facing + 6, 90)),
+        new("Power unit", PowerUnit, new(0, 0, 0), new(0.15f, 0.09f, 0.14f), new(0.1f, 0.02f, -0.005f), new(0.4f, 0, -0.26f), new(0, Facing - 10, 0)),
+        new("Cooler", Cooler, new(-0.005f, 0, 0.005f), new(0.07f, 0.14f, 0.12f), new(0.085f, 0.28f, -0.087f), new(0.38f, 0, 0.41f), new(0, Facing + 25, 0)),
     ];
 
     public override Prop Icon => Tower;
@@ -38,7 +38,7 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
         game.Surround(Desk);
         var set = game.Root.AddChild("Set");
         var tower = set.Place("Tower", Tower, Metres(0, 0, TowerAt), new(0, Facing, 0));
-        tower.Place("Fan", Fan, Metres(-0.12f, 0.3f, -0.085f)).Add<CaseFan>();
+        tower.Place("Fan", Fan, FanAt * Shape.Metre).Add<CaseFan>();
         var panel = tower.Place("Panel", Panel, new(PanelOpen, 0, 0));
         panel.SetActive(false);
 
@@ -51,11 +51,11 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
         box.Spawner.Transform.SetParent(game.Unfinished.Transform);
         var places = Parts.Select((part, i) => game.Root.AddChild($"Place {i + 1}", part.OnDesk * Shape.Metre, part.Lying).Transform).ToList();
 
-        var (at, width, pitch) = (Metres(0.1f, 0.05f, -0.05f), 1.02f, 36);
-        var start = Aim(game, at, width, pitch);
-        var close = Aim(game, Metres(0.1f, 0.12f, 0.06f), 0.86f, 20);
-        var shut = Aim(game, Metres(0, 0.2f, TowerAt), 0.68f, 10);
-        game.View(at, width * Shape.Metre, pitch, Facing);
+        var (at, width, pitch, turn) = (Metres(0.12f, 0.33f, 0), 0.95f, 36, -16);
+        var start = Aim(game, at, width, pitch, turn);
+        var close = Aim(game, Metres(0.1f, 0.32f, 0.04f), 0.92f, 20);
+        var shut = Aim(game, Metres(0, 0.36f, TowerAt), 0.7f, 10);
+        game.View(at, width * Shape.Metre, pitch, Facing + turn);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         var unpack = steps.AddChild("Unpack");
@@ -83,9 +83,10 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
         game.Bar = new MiniGameProgressBar { Total = _ => 1 };
     }
 
-    static Transform Aim(MiniGameTree game, Vector3 target, float width, float pitch)
+    /// <summary>A view from the tower's open side, turned a little towards its front; a view where parts are dragged is not turned.</summary>
+    static Transform Aim(MiniGameTree game, Vector3 target, float width, float pitch, float turn = 0)
     {
-        game.View(target, width * Shape.Metre, pitch, Facing);
+        game.View(target, width * Shape.Metre, pitch, Facing + turn);
         return game.MarkView();
     }
 
@@ -112,11 +113,10 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
     /// <summary>The desk's end before the wall, on the den's floor, with its strip of light under the front edge.</summary>
     static void Desk(Shape s) => s.At(default, desk => desk
         .At(new(0, -GamerDecor.DeskTop, 0), Backdrops.WallAndFloor(GamerDecor.Style, behind: 0.25f))
-        .Box(new(0, -0.04f, 0.05f), new(2.4f, 0.04f, 0.6f), Walnut.Darker(0.2f).Satin, 0.012f)
-        .Box(new(0, -0.052f, 0.33f), new(2.3f, 0.01f, 0.01f), Plum.Lighter(0.3f).Glow, 0.003f)
-        .Row(new(0, -GamerDecor.DeskTop, 0.3f), 2, new(1.6f, 0, 0), _ => leg => leg.Box(default, new(0.05f, GamerDecor.DeskTop - 0.04f, 0.05f), Charcoal.Metal, 0.01f))
-        .At(new(0.55f, 0, -0.1f), Props.Plant(Patterns.Bands(Navy, Aqua, 0.1f, 0.4f), 4), scale: 0.6f)
-        .At(new(-0.75f, 0, -0.12f), Mug), yaw: Facing);
+        .Box(new(0, -0.04f, 0.14f), new(2.4f, 0.04f, 0.78f), Walnut.Darker(0.2f).Satin, 0.012f)
+        .Box(new(0, -0.052f, 0.51f), new(2.3f, 0.01f, 0.01f), Plum.Lighter(0.3f).Glow, 0.003f)
+        .Row(new(0, -GamerDecor.DeskTop, 0.45f), 2, new(2.24f, 0, 0), _ => leg => leg.Box(default, new(0.05f, GamerDecor.DeskTop - 0.04f, 0.05f), Charcoal.Metal, 0.01f))
+        .At(new(-0.5f, 0, -0.1f), Mug, yaw: 30), yaw: Facing);
 
     static void Mug(Shape s) => s
         .Turn(default, Cherry.Gloss, (0, 0), (0.04f, 0), (0.042f, 0.1f), (0.036f, 0.1f), (0.034f, 0.006f), (0, 0.006f))
@@ -144,15 +144,21 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
             .Box(new(0, h - 0.03f, -d / 2 + 0.02f), new(w - 0.06f, 0.008f, 0.008f), Aqua.Glow, 0.002f)
             .Box(new(0, 0.022f, d / 2 - 0.012f), new(w - 0.06f, 0.008f, 0.008f), Plum.Lighter(0.3f).Glow, 0.002f)
             .Box(new(-w / 2 + 0.008f, 0.04f, d / 2 - 0.02f), new(0.008f, h - 0.08f, 0.008f), Cherry.Glow, 0.002f)
-            .At(new(-w / 2 + 0.003f, 0.4f, 0.05f), b => b.Disc(default, 0.012f, 0.004f, Aqua.Glow), roll: 90);
+            .Box(new(FanAt.X, FanAt.Y - 0.065f, -d / 2 + 0.012f), new(0.13f, 0.13f, 0.01f), Ink.Satin, 0.006f)
+            .At(new(-w / 2 - 0.001f, 0, 0), front => front
+                .Box(new(0, 0.03f, 0), new(0.004f, h - 0.06f, d - 0.04f), Patterns.Dots(Charcoal, Ink, 0.012f), 0.002f)
+                .Box(new(-0.002f, 0.05f, 0), new(0.004f, h - 0.1f, 0.008f), Aqua.Glow, 0.002f)
+                .Box(new(0.01f, h, 0.06f), new(0.03f, 0.004f, 0.03f), Ink.Satin, 0.002f)
+                .Cylinder(new(0.01f, h, 0.06f), 0.01f, 0.006f, Cherry.Glow)
+                .Row(new(0.01f, h, -0.02f), 2, new(0, 0, -0.025f), _ => port => port.Box(default, new(0.012f, 0.004f, 0.018f), Ink, 0.001f)))
+            .At(new(0, h, 0), top => top.Row(new(0.04f, 0.001f, 0), 6, new(0.03f, 0, 0), _ => vent => vent.Box(default, new(0.006f, 0.002f, 0.14f), Ink, 0.001f)));
     }
 
-    /// <summary>A fan facing +z, with a glowing ring, turning about its own z.</summary>
-    static void Fan(Shape s) => s.At(default, fan => fan
-        .Disc(new(0, -0.012f, 0), 0.06f, 0.004f, Ink.Satin)
-        .Ring(new(0, 0.004f, 0), 0.058f, 0.006f, Aqua.Glow)
-        .Cylinder(new(0, -0.008f, 0), 0.018f, 0.012f, Charcoal.Satin)
-        .Around(7, blade => blade.At(new(0, -0.004f, 0.035f), b => b.Box(default, new(0.022f, 0.004f, 0.04f), Slate.Lighter(0.2f).Satin, 0.002f), yaw: 0, roll: 25)), pitch: -90);
+    /// <summary>A fan's turning part, facing +z: a hub, seven blades and a glowing ring. Its frame is the tower's.</summary>
+    static void Fan(Shape s) => s
+        .Hoop(new(0, 0, 0.004f), 0.056f, 0.005f, Aqua.Glow)
+        .Hoop(new(0, 0, 0.006f), 0.016f, 0.012f, Charcoal.Satin)
+        .Repeat(7, i => s.At(new(0, 0, 0.002f), blade => blade.Box(new(0.004f, 0.016f, 0), new(0.024f, 0.036f, 0.003f), Slate.Lighter(0.25f).Satin, 0.002f), roll: i * 360f / 7));
 
     /// <summary>The side panel: smoked glass in a dark frame. Its shut place is at the tower's middle.</summary>
     static void Panel(Shape s)
