@@ -32,18 +32,27 @@ public sealed class ComputerCaseTests : DriverTest
     {
         var (_, player) = Play();
         var (box, count) = (player.Find<UnpackSpawnerBox>(), player.Find<ComputerCaseItem>().TargetPieceCount);
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count - 1; i++)
         {
             player.Tap(box);
-            player.Wait(i < count - 1 ? 0.8f : 0.4f);
+            player.Wait(0.8f);
         }
+        box.OnSpawn();
+        Game.Run(0.4f);
         var last = player.FindAll<ComputerItem>()[^1];
-        player.Press(last);
+
+        // A hand takes longer than the flight to come down on it, so the pick is made as the mover would make it.
+        last.Select();
         var picked = last.Transform.Position;
-        player.Wait(0.3f);
-        float drift = Vector3.Distance(last.Transform.Position, picked);
+        var finger = Camera.Main!.WorldToScreen(picked);
+        float drift = 0;
+        for (int tick = 0; tick < 30; tick++)
+        {
+            last.Drag(new(finger.X, finger.Y));
+            Game.Tick();
+            drift = MathF.Max(drift, Vector3.Distance(last.Transform.Position, picked));
+        }
         Assert.True(drift < 0.3f, $"the picked part has flown on by {drift:0.00}");
-        player.Release();
     }
 
     /// <summary>Parts that arrive together each add their share, although the bar's fill is still rising from the first.</summary>
