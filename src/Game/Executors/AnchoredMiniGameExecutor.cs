@@ -1,7 +1,7 @@
 namespace OrmitGames.ExecutorSystem;
 
 /// <summary>Once finished, its set piece is kept under an anchor of the room, keeping its pose, so that it stays with the room.</summary>
-public sealed class AnchoredMiniGameExecutor : BaseMiniGameExecutor
+public class AnchoredMiniGameExecutor : BaseMiniGameExecutor
 {
     public required Transform LevelSetup { get; init; }
 

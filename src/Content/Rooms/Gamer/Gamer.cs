@@ -7,6 +7,7 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new ComputerCaseScene(),
+        new ControllersScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;

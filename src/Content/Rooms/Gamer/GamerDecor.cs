@@ -18,7 +18,7 @@ public static class GamerDecor
         Lighting = RoomStyle.Daylight with { BackdropTop = Lavender.Mix(Sky, 0.4f), BackdropBottom = Plum.Mix(Navy, 0.4f) },
     };
 
-    public const float DeskTop = 0.75f;
+    public const float DeskTop = 0.75f, ShelfTop = 0.5f;
 
     static readonly Prop Whole = s => s.Add(Desk).Add(Of(Style));
 

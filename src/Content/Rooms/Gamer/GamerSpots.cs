@@ -12,4 +12,8 @@ public static class GamerSpots
     /// </summary>
     public static readonly Spot ComputerCase = new(new(-0.67f, GamerDecor.DeskTop, -1.4f), -90, new(0.45f, 0.5f, 0.25f))
     { ButtonOffset = new(0, 0.62f, 0.1f) };
+
+    /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
+    public static readonly Spot Controllers = new(new(1.15f, GamerDecor.ShelfTop, -1.4f), 0, new(0.95f, 0.5f, 0.5f))
+    { ButtonOffset = new(0, 0.75f, 0.2f) };
 }
