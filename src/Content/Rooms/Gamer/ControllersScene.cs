@@ -11,6 +11,12 @@ namespace OrmitGames.Content.Rooms;
 sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerSpots.Controllers)
 {
     const int Cells = 3;
+    /// <summary>
+    /// A box stands turned half round, its hinge at the back: its lid turns by +116.5 degrees to open, and would swing down into the
+    /// wall from a hinge on its own back.
+    /// </summary>
+    static readonly Vector3 Backwards = new(0, 180, 0);
+
     const float PadScale = 0.8f, CellWidth = 0.13f, BoxDepth = 0.17f, BoxHeight = 0.08f, BoxZ = -0.11f;
 
     static readonly Kind[] Kinds =
@@ -32,7 +38,7 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
         game.Surround(Surroundings);
         game.Root.Place("Cabinet", Cabinet);
         var set = game.Root.AddChild("Set");
-        var stored = set.AddChild("Wall shelf", Metres(0, 0.42f, -0.2f));
+        var stored = set.AddChild("Wall shelf", Metres(0, 0.62f, -0.17f));
         stored.Place("Board", Shelf);
         var boxes = Kinds.Select(kind => AddBox(set, stored, kind)).ToList();
 
@@ -75,33 +81,33 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
 
     static PadBoxItem AddBox(SceneObject set, SceneObject stored, Kind kind)
     {
-        var box = set.Place($"{kind.Name} box", kind.Box, Metres(kind.X, 0, BoxZ));
+        var box = set.Place($"{kind.Name} box", kind.Box, Metres(kind.X, 0, BoxZ), Backwards);
         var cells = Enumerable.Range(0, Cells).Select(i =>
         {
-            var cell = box.AddChild($"Cell {i + 1}", Metres((i - 1) * CellWidth, 0.012f, 0));
+            var cell = box.AddChild($"Cell {i + 1}", Metres((i - 1) * CellWidth, 0.012f, 0), Backwards);
             cell.Layer = Layers.Slot;
             cell.Add(new BoxCollider { Center = Metres(0, 0.03f, 0), Size = Metres(CellWidth * 0.9f, 0.06f, BoxDepth * 0.9f), IsTrigger = true });
             return cell.Add(new PadCell { Kind = kind.Id });
         }).ToList();
-        var hinge = box.AddChild("Lid", Metres(0, BoxHeight, -BoxDepth / 2), new(PadBoxItem.ShutAngle, 0, 0));
+        var hinge = box.AddChild("Lid", Metres(0, BoxHeight, BoxDepth / 2), new(PadBoxItem.ShutAngle, 0, 0));
         hinge.Place("Lid", kind.Lid);
-        var target = stored.AddChild($"{kind.Name} place", Metres(kind.X, 0.012f, 0));
+        var target = stored.AddChild($"{kind.Name} place", Metres(kind.X, 0.012f, 0), Backwards);
         return box.AsItem(new PadBoxItem { Target = target.Transform, Kind = kind.Id, Cells = cells, Cover = hinge.Transform });
     }
 
     sealed record Kind(PadKind Id, string Name, Prop Prop, Color Shell, Color Light, float X)
     {
-        /// <summary>An open box with low walls between its cells, and the pad it takes printed on its front.</summary>
+        /// <summary>An open box with low walls between its cells, and the pad it takes on its front, which is its -z.</summary>
         public Prop Box { get; } = s => s
             .Tray(default, new(CellWidth * Cells + 0.02f, BoxHeight, BoxDepth), Shell.Satin, 0.01f, 0.012f, inside: Shell.Darker(0.25f).Above(Shell.Darker(0.5f)))
             .Row(new(0, 0, 0), Cells - 1, new(CellWidth, 0, 0), _ => wall => wall.Box(default, new(0.008f, BoxHeight * 0.6f, BoxDepth - 0.02f), Shell.Darker(0.15f), 0.003f))
-            .Box(new(0, 0.008f, BoxDepth / 2 + 0.001f), new(CellWidth * Cells - 0.04f, 0.008f, 0.004f), Light.Glow, 0.002f)
-            .At(new(0, BoxHeight * 0.55f, BoxDepth / 2 + 0.002f), front => front.Add(Prop), pitch: -90, scale: 0.3f);
+            .Box(new(0, 0.008f, -BoxDepth / 2 - 0.001f), new(CellWidth * Cells - 0.04f, 0.008f, 0.004f), Light.Glow, 0.002f)
+            .At(new(0, BoxHeight * 0.2f, -BoxDepth / 2 - 0.002f), front => front.Add(Prop), yaw: 180, pitch: -90, scale: 0.35f);
 
-        /// <summary>Flat on the box when its hinge is at the shut angle; it reaches from the hinge towards +z.</summary>
+        /// <summary>Flat on the box when its hinge is at the shut angle; it reaches from the hinge towards -z.</summary>
         public Prop Lid { get; } = s => s.At(default, lid => lid
-            .Box(new(0, 0, BoxDepth / 2 + 0.006f), new(CellWidth * Cells + 0.03f, 0.012f, BoxDepth + 0.012f), Shell.Lighter(0.08f).Satin, 0.005f)
-            .Box(new(0, 0.012f, BoxDepth / 2), new(0.12f, 0.003f, 0.05f), Light.Glow, 0.002f), pitch: -PadBoxItem.ShutAngle);
+            .Box(new(0, 0, -BoxDepth / 2 - 0.006f), new(CellWidth * Cells + 0.03f, 0.012f, BoxDepth + 0.012f), Shell.Lighter(0.08f).Satin, 0.005f)
+            .Box(new(0, 0.012f, -BoxDepth / 2), new(0.12f, 0.003f, 0.05f), Light.Glow, 0.002f), pitch: -PadBoxItem.ShutAngle);
     }
 
     /// <summary>A gamepad lying on its back: a body with two grips, two sticks, a cross and four buttons, and a light along its top.</summary>
@@ -109,7 +115,7 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
     {
         s.Cushion(new(0, 0, 0), new(0.15f, 0.032f, 0.075f), shell.Satin, 0.25f)
             .Mirrored(grip => grip.Blob(new(0.055f, 0.018f, 0.03f), new(0.03f, 0.018f, 0.04f), shell.Satin))
-            .Box(new(0, 0.028f, -0.036f), new(0.06f, 0.006f, 0.006f), light.Glow, 0.002f);
+            .Box(new(0, 0.024f, -0.03f), new(0.05f, 0.006f, 0.008f), light.Glow, 0.002f);
         Vector3 leftStick = twin ? new(0.025f, 0.03f, 0.012f) : new(0.048f, 0.03f, -0.012f);
         Vector3 rightStick = twin ? new(-0.025f, 0.03f, 0.012f) : new(-0.022f, 0.03f, 0.018f);
         Vector3 cross = twin ? new(0.052f, 0.03f, -0.008f) : new(0.024f, 0.03f, 0.018f);
