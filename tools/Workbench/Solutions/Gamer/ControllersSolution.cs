@@ -2,7 +2,10 @@ using OrmitGames.MiniGames.Controllers;
 
 namespace OrmitGames.Workbench.Solutions;
 
-/// <summary>Carries each pad over a cell of the box that shows its own kind, on which no pad is drawn yet, and presses complete.</summary>
+/// <summary>
+/// Carries each pad over a cell of the box that shows its own kind, on which no pad is drawn yet, and presses complete as soon as the
+/// button shows, as a player would.
+/// </summary>
 public sealed class ControllersSolution : Solution
 {
     /// <summary>In screen units.</summary>
@@ -11,10 +14,11 @@ public sealed class ControllersSolution : Solution
     public override void Play(Player player)
     {
         player.Wait(1);
-        while (Loose(player).FirstOrDefault() is { } pad && FreeCell(player, BoxFor(player, pad)) is { } cell)
+        var complete = player.MiniGame.MiniGameHudCanvasHandler.CompleteButton!;
+        while (!complete.Object.IsActive && Loose(player).FirstOrDefault() is { } pad && FreeCell(player, BoxFor(player, pad)) is { } cell)
         {
             player.Drag(pad, cell, along: Vector3.Up);
-            player.Wait(0.6f);
+            player.Wait(0.8f);
         }
         player.TapComplete();
         player.WaitUntil(() => player.IsWon);
