@@ -21,8 +21,8 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
 
     static readonly Kind[] Kinds =
     [
-        new(PadKind.Twin, "Dark pad", Pad(Charcoal.Mix(Navy, 0.3f), Aqua, twin: true), Navy.Mix(Charcoal, 0.3f), Aqua, 0.25f),
-        new(PadKind.Offset, "Light pad", Pad(Cloud, Grass, twin: false), Cloud.Darker(0.08f), Grass, -0.25f),
+        new(PadKind.Twin, "Dark pad", Pad(Charcoal.Mix(Navy, 0.3f), Aqua, twin: true), Navy.Mix(Charcoal, 0.3f), Aqua, 0.235f),
+        new(PadKind.Offset, "Light pad", Pad(Cloud, Grass, twin: false), Cloud.Darker(0.08f), Grass, -0.235f),
     ];
 
     /// <summary>Where each pad lies in the tangle, in metres, with its yaw and its kind.</summary>
@@ -38,7 +38,7 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
         game.Surround(Surroundings);
         game.Root.Place("Cabinet", Cabinet);
         var set = game.Root.AddChild("Set");
-        var stored = set.AddChild("Wall shelf", Metres(0, 0.62f, -0.17f));
+        var stored = set.AddChild("Wall shelf", Metres(0, 0.42f, -0.17f));
         stored.Place("Board", Shelf);
         var boxes = Kinds.Select(kind => AddBox(set, stored, kind)).ToList();
 
@@ -132,16 +132,16 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
     static void Surroundings(Shape s) => s.At(new(0, -GamerDecor.ShelfTop, 0), Backdrops.WallAndFloor(GamerDecor.Style, behind: 0.25f));
 
     /// <summary>The cabinet's top, where the pads lie on a mat.</summary>
-    static void Mat(Shape s) => s.Pad(new(0, 0, 0.18f), new(0.86f, 0.004f, 0.3f), Patterns.Stripes(Plum.Mix(Navy, 0.4f), Plum.Mix(Navy, 0.3f), 0.04f), 0.03f, 0.002f);
+    static void Mat(Shape s) => s.Pad(new(0, 0, 0.18f), new(0.82f, 0.004f, 0.3f), Patterns.Stripes(Plum.Mix(Navy, 0.4f), Plum.Mix(Navy, 0.3f), 0.04f), 0.03f, 0.002f);
 
     /// <summary>The low cabinet under the play, its top at the origin, against the wall.</summary>
     static void Cabinet(Shape s) => s
-        .Box(new(0, -0.04f, 0.05f), new(0.95f, 0.04f, 0.6f), Walnut.Darker(0.2f).Satin, 0.012f)
-        .Box(new(0, -GamerDecor.ShelfTop, 0.05f), new(0.91f, GamerDecor.ShelfTop - 0.04f, 0.56f), Charcoal.Mix(Plum, 0.2f).Satin, 0.01f)
-        .Box(new(0, -0.052f, 0.345f), new(0.85f, 0.008f, 0.008f), Aqua.Glow, 0.002f);
+        .Box(new(0, -0.04f, 0.05f), new(0.9f, 0.04f, 0.6f), Walnut.Darker(0.2f).Satin, 0.012f)
+        .Box(new(0, -GamerDecor.ShelfTop, 0.05f), new(0.86f, GamerDecor.ShelfTop - 0.04f, 0.56f), Charcoal.Mix(Plum, 0.2f).Satin, 0.01f)
+        .Box(new(0, -0.052f, 0.345f), new(0.8f, 0.008f, 0.008f), Aqua.Glow, 0.002f);
 
     /// <summary>The board on the wall that the boxes are put away on.</summary>
     static void Shelf(Shape s) => s
-        .Box(new(0, -0.02f, 0), new(0.92f, 0.02f, 0.2f), Walnut.Darker(0.2f).Satin, 0.006f)
+        .Box(new(0, -0.02f, 0), new(0.9f, 0.02f, 0.2f), Walnut.Darker(0.2f).Satin, 0.006f)
         .Mirrored(bracket => bracket.Box(new(0.38f, -0.1f, -0.09f), new(0.015f, 0.08f, 0.02f), Charcoal.Metal, 0.004f));
 }

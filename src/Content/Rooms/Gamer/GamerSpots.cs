@@ -14,6 +14,6 @@ public static class GamerSpots
     { ButtonOffset = new(0, 0.62f, 0.1f) };
 
     /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
-    public static readonly Spot Controllers = new(new(1.15f, GamerDecor.ShelfTop, -1.4f), 0, new(0.95f, 0.5f, 0.5f))
+    public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
     { ButtonOffset = new(0, 0.75f, 0.2f) };
 }
