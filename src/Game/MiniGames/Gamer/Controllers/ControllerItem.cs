@@ -29,8 +29,6 @@ public sealed class ControllerItem : BaseItem
     /// <summary>The way that the cell is looked for, in its own axes.</summary>
     public Vector3 Direction { get; init; } = new(0, -1, -0.5f);
 
-    public PadCell? LastCell => lastCell;
-
     /// <summary>Stops a move back that is still under way, so that it cannot drop the pad from the hand.</summary>
     public void Select()
     {
