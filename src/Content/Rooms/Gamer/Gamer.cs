@@ -6,9 +6,11 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new ComputerCaseScene(),
+        new ControllersScene(),
+        new GameCasesScene(),
         new GamerUnpackScene(),
         new HexagonScene(),
-        new GameCasesScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;

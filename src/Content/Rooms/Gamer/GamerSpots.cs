@@ -16,4 +16,15 @@ public static class GamerSpots
     public static readonly Spot GameCases = new(new(-Reach + 0.2f, 0, 0.3f), 90, new(0.6f, 0.7f, 0.4f)) { ButtonOffset = new(0.1f, 0.9f, 0) };
 
     public static readonly Spot GamerUnpack = new(new(-Reach + 0.145f, 0, -0.5f), 90, new(0.8f, 1.75f, 0.3f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
+
+    /// <summary>
+    /// The desk's right end, where the tower stands. The game looks at the tower's open side along its own x, so it is turned a quarter
+    /// round to face the room. The game brings the tower and the carton of parts.
+    /// </summary>
+    public static readonly Spot ComputerCase = new(new(-0.67f, GamerDecor.DeskTop, -1.4f), -90, new(0.45f, 0.5f, 0.25f))
+    { ButtonOffset = new(0, 0.62f, 0.1f) };
+
+    /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
+    public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
+    { ButtonOffset = new(0, 0.75f, 0.2f) };
 }

@@ -27,6 +27,9 @@ public sealed class UnpackSpawnerBox : Component
     public MeshView? ParticleRenderer { get; init; }
     public ParticleEmitter[] ParticlesToPlay { get; init; } = [];
 
+    /// <summary>Each time it gives an item, for rules that make the item themselves.</summary>
+    public event Action? Spawned;
+
     public void OnSpawn()
     {
         Transform.LocalScale = startScale;
@@ -36,6 +39,7 @@ public sealed class UnpackSpawnerBox : Component
         sinking = InsideObjects.TweenLocalPositionY(insideY *= InsideMultiplier, AnimDuration);
         if (Particle != null) ParticleHandler.PlayParticle(Particle, ParticleRenderer);
         foreach (var emitter in ParticlesToPlay) emitter.Play();
+        Spawned?.Invoke();
     }
 
     protected override void OnCreate() => (insideY, startScale) = (InsideObjects.LocalPosition.Y, Transform.LocalScale);
