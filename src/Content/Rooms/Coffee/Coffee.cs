@@ -1,0 +1,15 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDecor.Style)
+{
+    protected override Prop Icon => CoffeeDecor.CoffeeIcon;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+        new CleanTableCoffeeScene(),
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => CoffeeLooks.All;
+
+    protected override void Furnish(SceneObject room) => CoffeeDecor.AddTo(room);
+}

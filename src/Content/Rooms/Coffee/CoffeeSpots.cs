@@ -1,0 +1,11 @@
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>
+/// Where each of the café's mini-games stands. The counter runs along the left wall, the shelves hang on the right wall, and the
+/// guests' table stands on the floor before them.
+/// </summary>
+public static class CoffeeSpots
+{
+    /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
+    public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
+}
