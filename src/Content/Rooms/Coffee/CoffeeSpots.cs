@@ -7,5 +7,12 @@ namespace OrmitGames.Content.Rooms;
 public static class CoffeeSpots
 {
     /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
+    /// <summary>
+    /// The front end of the counter, turned so that the pastry display's back is to the left wall and its front to the room. The game
+    /// brings that stretch of counter.
+    /// </summary>
+    public static readonly Spot PlaceItemsCoffee = new(new(RoomShell.Reach - 0.6f, 0, -RoomShell.Reach + 0.33f), 90, new(1.05f, 1.35f, 0.66f))
+    { ButtonOffset = new(0, 1.5f, 0) };
+
     public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
 }
