@@ -21,8 +21,11 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
     /// <summary>In metres, along z: where the spots of a shelf are.</summary>
     static readonly float[] Spots = [0.21f, 0, -0.21f];
 
+    /// <summary>A ghost is a little smaller than its pastry, so that a pastry on its spot hides it.</summary>
+    const float GhostSize = 0.94f;
+
     static readonly Material Fade = new() { Color = Color.White.WithAlpha(0.55f), IsBlended = true };
-    static readonly Material GhostLook = Material.Ghost(White.WithAlpha(0.42f));
+    static readonly Material GhostLook = Material.Ghost(White.WithAlpha(0.8f));
 
     /// <summary>One kind of pastry: its look, its tray's liner, its shelf, and its rules' classes.</summary>
     sealed record Kind(string Name, Func<int, Prop> Look, Color Liner, float ShelfX, float ShelfY, Parts Make)
@@ -87,7 +90,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         }, new PlaceItemsCoffeeLevelCompletedHandler());
         game.Root.Add(save);
         game.Surround(Backdrop);
-        game.View(Metres(0.02f, Top + 0.17f, 0), 0.78f * Shape.Metre, pitch: 30, yaw: -90);
+        game.View(Metres(0, Top + 0.14f, 0), 0.8f * Shape.Metre, pitch: 38, yaw: -90);
         game.Root.AddSlideHint(trays[2].SpawnPoint.Children[0], targets[2][0]);
     }
 
@@ -113,7 +116,8 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
             var spot = task.AddChild($"{kind.Name} spot {i + 1}", kind.ShelfTop * Shape.Metre + Metres(0, 0, z), new(0, 0, Lean));
             spot.Layer = TargetBase.EmptyLayer;
             spot.Add(new BoxCollider { Center = Metres(0, 0.03f, 0), Size = Metres(0.09f, 0.06f, 0.12f), IsTrigger = true });
-            spot.Place("Ghost", kind.Look(0)).Need<MeshView>().Disguise = GhostLook;
+            spot.Place("Doily", Doily);
+            spot.Place("Ghost", kind.Look(0), Metres(0, 0.002f, 0), scale: GhostSize).Need<MeshView>().Disguise = GhostLook;
             return spot.Add(kind.Make.Target());
         })];
     }
@@ -144,11 +148,20 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
             s.At(kind.ShelfTop, board => board
                 .Box(new(0, -0.016f, 0), new(0.11f, 0.016f, 0.68f), Walnut.Satin, 0.004f)
                 .Box(new(-0.055f, -0.016f, 0), new(0.008f, 0.026f, 0.68f), Walnut.Darker(0.1f).Satin, 0.003f), roll: Lean);
-        s.Repeat(2, i => s.Box(new(0.1f, Top, (i * 2 - 1) * 0.35f), new(0.3f, 0.42f, 0.018f), Walnut.Satin, 0.006f))
-            .Box(new(0.255f, Top, 0), new(0.014f, 0.42f, 0.72f), Cream.Mix(Linen, 0.5f).Satin, 0.004f)
-            .Box(new(0.1f, Top + 0.42f, 0), new(0.32f, 0.018f, 0.72f), Walnut.Satin, 0.006f)
-            .Repeat(Kinds.Length, i => s.Rod(new(Kinds[i].ShelfX - 0.05f, Top, 0.35f), new(Kinds[i].ShelfX - 0.05f, Top + Kinds[i].ShelfY - 0.02f, 0.35f), 0.006f, Brass.Metal));
+        s.Repeat(2, i => s.Extrude(new(0.1f, Top, (i * 2 - 1) * 0.35f), Side, 0.018f, Walnut.Satin))
+            .Box(new(0.262f, Top, 0), new(0.012f, 0.44f, 0.718f), Cream.Mix(Linen, 0.5f).Satin, 0.004f)
+            .Box(new(0.262f, Top + 0.44f, 0), new(0.03f, 0.012f, 0.74f), Walnut.Satin, 0.004f)
+            .At(new(0.25f, Top + 0.35f, 0), Sign, yaw: -90);
     }
+
+    /// <summary>The display's sides, in x and y from the middle of their foot: stepped down towards the front, along the shelves.</summary>
+    static readonly Outline Side = Outline.Polygon((-0.17f, 0), (0.17f, 0), (0.17f, 0.45f), (0.14f, 0.45f), (0.04f, 0.37f), (-0.06f, 0.25f), (-0.17f, 0.12f));
+
+    static void Sign(Shape s) => s
+        .Box(new(0, -0.002f, -0.003f), new(0.2f, 0.094f, 0.006f), Walnut.Darker(0.1f).Satin, 0.003f)
+        .Box(new(0, 0.006f, 0), new(0.184f, 0.078f, 0.002f), Charcoal, 0)
+        .Print(new(0, 0.052f, 0.001f), Outline.Text("fresh today", 0.02f), White)
+        .Print(new(0, 0.027f, 0.001f), Outline.Rectangle(0.11f, 0.003f), Mustard);
 
     /// <summary>In the room before play: the trays of pastries still on the counter in front of the empty display.</summary>
     static void WaitingTrays(Shape s)
@@ -161,6 +174,11 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
                 .Repeat(Spots.Length, i => tray.At(new(0, 0.005f, PastryGap * (1 - i)), kind.Look(i), yaw: 20 * i - 10)));
         }
     }
+
+    /// <summary>A lace ring that marks a spot on the shelf, round a darker middle where the ghost stands.</summary>
+    static void Doily(Shape s) => s
+        .PrintOnTop(default, Outline.Flower(0.047f, 16, 0.1f).Without(Outline.Circle(0.04f)), Cream)
+        .PrintOnTop(default, Outline.Circle(0.04f), Walnut.Darker(0.18f), 2);
 
     static Prop Backdrop => s => s
         .At(new(0.3f, 0, 0), Backdrops.WallAndFloor(CoffeeDecor.Style, behind: 0), yaw: -90);

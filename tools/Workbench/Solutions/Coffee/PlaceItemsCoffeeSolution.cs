@@ -8,8 +8,8 @@ namespace OrmitGames.Workbench.Solutions;
 /// </summary>
 public sealed class PlaceItemsCoffeeSolution : Solution
 {
-    /// <summary>In the world's units: how near in size a pastry is to a ghost of its own form.</summary>
-    const float SameForm = 0.05f;
+    /// <summary>How near in size, as a share of the ghost's, a pastry is to a ghost of its own form, which is drawn a little smaller.</summary>
+    const float SameForm = 0.12f;
 
     public override void Play(Player player)
     {
@@ -44,5 +44,5 @@ public sealed class PlaceItemsCoffeeSolution : Solution
 
     /// <summary>Whether the pastry is drawn in the shape of the ghost, as big each way in its own frame.</summary>
     static bool IsOfForm(MeshView ghost, ItemBase pastry) =>
-        Looks.Shown(pastry.Object).FirstOrDefault() is { Shape: { } shape } && Vector3.Distance(shape.Bounds.Size, ghost.Shape!.Bounds.Size) < SameForm;
+        Looks.Shown(pastry.Object).FirstOrDefault() is { Shape: { } shape } && Vector3.Distance(shape.Bounds.Size, ghost.Shape!.Bounds.Size) < SameForm * ghost.Shape.Bounds.Size.Length();
 }
