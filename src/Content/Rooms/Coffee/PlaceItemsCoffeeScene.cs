@@ -67,8 +67,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         game.Root.Place("Counter", Counter);
         game.Root.Place("Display", Display);
         var shelf = game.Root.AddChild("Shelf");
-        var shown = shelf.AddChild("Pastries").Transform;
-        AddSurfaces(game.Root);
+        var shown = shelf.AddChild("On show").Transform;
 
         var queue = game.Scenery.AddChild("Trays").Add<BasketMover>();
         var tasks = game.Scenery.AddChild("Tasks").Add<AllTaskCompleteChecker>();
@@ -76,7 +75,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         var targets = Kinds.Select((kind, k) => AddTask(tasks.Object, kind, trays[k])).ToList();
 
         var panel = game.Root.Add(new CompletePanel { CompleteButton = game.Hud.CompleteButton! });
-        var input = game.Root.Add(new PlacementInputManager { ShelfItemParent = shown, RayOffset = new(0, 40) });
+        var input = game.Root.Add(new PlacementInputManager { ShelfItemParent = shown });
         game.Untidy.Place("Trays", WaitingTrays);
         var save = new PlacementItemSaveSystem { BasketParent = queue.Transform, ThisGameShelfItemParent = shown, ForGameShelfItemParent = shelf.Transform };
         save.BaseMiniGameExecutor = game.Play(new PlaceItemsCoffeeMiniGameExecutor
@@ -120,20 +119,6 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
             spot.Place("Ghost", kind.Look(0), Metres(0, 0.002f, 0), scale: GhostSize).Need<MeshView>().Disguise = GhostLook;
             return spot.Add(kind.Make.Target());
         })];
-    }
-
-    /// <summary>What a held pastry is carried over: the counter's top and the display's shelves and back.</summary>
-    static void AddSurfaces(SceneObject root)
-    {
-        var counter = root.AddChild("Counter top", Metres(0, Top, 0));
-        counter.Layer = Layers.Surface;
-        counter.Add(new BoxCollider { Center = Metres(0, -0.01f, 0), Size = Metres(0.66f, 0.02f, 2 * CounterHalf) });
-        foreach (var kind in Kinds)
-        {
-            var board = root.AddChild($"{kind.Name} shelf", kind.ShelfTop * Shape.Metre, new(0, 0, Lean));
-            board.Layer = Layers.Surface;
-            board.Add(new BoxCollider { Center = Metres(0, -0.008f, 0), Size = Metres(0.11f, 0.016f, 0.68f) });
-        }
     }
 
     static void Counter(Shape s) => s

@@ -21,7 +21,7 @@ public class ItemBase : Component, IItem
     Material[] defaultMaterials = [], fadeMaterials = [];
     Material? cloneFadeMaterial;
     Vector3 startPos;
-    Sequence? completeSequence, basketCollisionEffectSequence;
+    Sequence? positionSequence, completeSequence, basketCollisionEffectSequence;
 
     /// <summary>Its identity in the save: a fixed text, alike on every launch.</summary>
     public required string ItemGuidID { get; init; }
@@ -58,8 +58,10 @@ public class ItemBase : Component, IItem
 
     public virtual void Init(BasketBase basketBase) => (BasketBase, startPos) = (basketBase, Transform.LocalPosition);
 
+    /// <summary>Picks it up, also in mid-jump back to its tray: the jump ends where it is.</summary>
     public virtual void SelectItem()
     {
+        positionSequence?.Kill();
         SetDefaultMaterialList();
         IsSelected = true;
         Haptics.Play(Haptic.LightImpact);
@@ -109,8 +111,9 @@ public class ItemBase : Component, IItem
     /// <summary>Jumps it to a place in its parent, as high and as long as the way is, within bounds.</summary>
     public virtual void MovePos(Vector3 pos, float distance, Action? isComplete)
     {
-        var jump = Transform.TweenLocalJump(pos, MathF.Min(distance, JumpCeiling), 1, MathF.Min(distance, JumpTime)).Eased(Ease.Linear);
-        if (isComplete != null) jump.OnComplete(isComplete);
+        positionSequence?.Kill();
+        positionSequence = this.NewSequence().Append(Transform.TweenLocalJump(pos, MathF.Min(distance, JumpCeiling), 1, MathF.Min(distance, JumpTime)).Eased(Ease.Linear));
+        if (isComplete != null) positionSequence.AppendCall(isComplete);
     }
 
     public virtual void SetColor(Color color)

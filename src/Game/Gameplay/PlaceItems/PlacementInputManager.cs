@@ -17,8 +17,11 @@ public sealed class PlacementInputManager : Component
     /// <summary>What a touch can pick up.</summary>
     public int DownLayerMask { get; init; } = Layers.MaskOf(Layers.Item);
 
-    /// <summary>What the held item's ray sees: empty spots, placed items and surfaces, and never a filled spot.</summary>
-    public int RayLayerMask { get; init; } = Layers.MaskOf(TargetBase.EmptyLayer, Layers.Item, Layers.Surface);
+    /// <summary>
+    /// What the held item's ray sees: empty spots and placed items, never a filled spot. A surface on it has the item hover over it; without
+    /// one the item floats under the finger, as far from the eye as the last thing that it was over.
+    /// </summary>
+    public int RayLayerMask { get; init; } = Layers.MaskOf(TargetBase.EmptyLayer, Layers.Item);
 
     /// <summary>In screen units, added to the finger for the held item's ray, so that the item shows clear of the finger.</summary>
     public Vector2 RayOffset { get; init; }

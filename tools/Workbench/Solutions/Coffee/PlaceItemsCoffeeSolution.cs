@@ -13,8 +13,7 @@ public sealed class PlaceItemsCoffeeSolution : Solution
 
     public override void Play(Player player)
     {
-        while (Loose(player).MaxBy(player.CanReach) is { } pastry)
-            player.Drag(pastry, FreeGhostFor(player, pastry).Transform.Position, along: Vector3.Up);
+        player.LayAll<ItemBase>(() => [.. Loose(player)], pastry => FreeGhostFor(player, pastry).Transform.Position);
         player.TapComplete();
     }
 
@@ -27,7 +26,7 @@ public sealed class PlaceItemsCoffeeSolution : Solution
     {
         var pastry = Loose(player).First(player.CanReach);
         var other = Ghosts(player).First(ghost => !IsOfForm(ghost, pastry));
-        player.Drag(pastry, other.Transform.Position, along: Vector3.Up);
+        player.Drag(pastry, other.Transform.Position);
     }
 
     /// <summary>The pale shapes on the shelves.</summary>
