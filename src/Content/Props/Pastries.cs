@@ -24,8 +24,8 @@ public static class Pastries
             (ChocolateWidth / 2, 0.014f), (0, 0.002f))
         .Turn(new(0, 0.003f, 0), shell.Gloss, (0, 0), (ChocolateWidth / 2 - 0.002f, 0), (ChocolateWidth / 2 - 0.003f, 0.016f),
             (ChocolateWidth / 3, 0.03f), (0, 0.035f))
-        .Repeat(3, i => s.Rod(new(-0.014f, 0.028f + i * 0.002f - 0.003f * (i - 1) * (i - 1), -0.009f + i * 0.009f),
-            new(0.014f, 0.03f - i * 0.001f, -0.012f + i * 0.01f), 0.0018f, drizzle.Gloss));
+        .Repeat(3, i => s.Tube([new(-0.008f + i * 0.008f, 0.031f, -0.012f), new(-0.009f + i * 0.009f, 0.0375f, 0), new(-0.01f + i * 0.01f, 0.031f, 0.012f)],
+            0.0017f, drizzle.Gloss));
 
     /// <summary>A ring doughnut, iced and sprinkled.</summary>
     public static Prop Donut(Color icing, Color sprinkles) => s => s
