@@ -73,17 +73,23 @@ public sealed class PlaceItemsTests : DriverTest
         AssertNear(spots[2].Transform.Position, cakes[2].Transform.Position);
     }
 
-    /// <summary>The bar counts trays that have gone; the button comes when every spot is filled, and goes while one is lifted off.</summary>
+    /// <summary>
+    /// The bar counts trays that have gone, and those left close up in the queue; the button comes when every spot is filled, and goes
+    /// while one is lifted off.
+    /// </summary>
     [Fact]
     public void TheCompleteButtonComesWithTheLastSpotAndGoesWhileOneIsEmptied()
     {
         var (game, executor) = Start();
         var player = game.Player;
         var button = executor.MiniGameHudCanvasHandler.CompleteButton!;
-        foreach (var (cake, spot) in Of<CakeItem>().Zip(Spots<CakeTarget>())) Put(player, cake, spot);
+        var trays = Scenes.FindAll<BasketBase>();
+        var middle = trays[1].Transform.Position;
+        foreach (var (chocolate, spot) in Of<ChocolateItem>().Zip(Spots<ChocolateTarget>())) Put(player, chocolate, spot);
         game.Run(1.5f);
         Assert.InRange(executor.BaseProgressBar.GetValue(), 0.33f, 0.34f);
-        foreach (var (chocolate, spot) in Of<ChocolateItem>().Zip(Spots<ChocolateTarget>())) Put(player, chocolate, spot);
+        AssertNear(middle, trays[2].Transform.Position);
+        foreach (var (cake, spot) in Of<CakeItem>().Zip(Spots<CakeTarget>())) Put(player, cake, spot);
         var donuts = Of<DonutItem>();
         foreach (var (donut, spot) in donuts.Zip(Spots<DonutTarget>())) Put(player, donut, spot);
         game.Run(1);
