@@ -115,7 +115,6 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
             var spot = task.AddChild($"{kind.Name} spot {i + 1}", kind.ShelfTop * Shape.Metre + Metres(0, 0, z), new(0, 0, Lean));
             spot.Layer = TargetBase.EmptyLayer;
             spot.Add(new BoxCollider { Center = Metres(0, 0.03f, 0), Size = Metres(0.09f, 0.06f, 0.12f), IsTrigger = true });
-            spot.Place("Doily", Doily);
             spot.Place("Ghost", kind.Look(0), Metres(0, 0.002f, 0), scale: GhostSize).Need<MeshView>().Disguise = GhostLook;
             return spot.Add(kind.Make.Target());
         })];
@@ -132,7 +131,8 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         foreach (var kind in Kinds)
             s.At(kind.ShelfTop, board => board
                 .Box(new(0, -0.016f, 0), new(0.11f, 0.016f, 0.68f), Walnut.Satin, 0.004f)
-                .Box(new(-0.055f, -0.016f, 0), new(0.008f, 0.026f, 0.68f), Walnut.Darker(0.1f).Satin, 0.003f), roll: Lean);
+                .Box(new(-0.055f, -0.016f, 0), new(0.008f, 0.026f, 0.68f), Walnut.Darker(0.1f).Satin, 0.003f)
+                .Repeat(Spots.Length, i => board.At(new(0, 0, Spots[i]), Doily)), roll: Lean);
         s.Repeat(2, i => s.Extrude(new(0.1f, Top, (i * 2 - 1) * 0.35f), Side, 0.018f, Walnut.Satin))
             .Box(new(0.262f, Top, 0), new(0.012f, 0.44f, 0.718f), Cream.Mix(Linen, 0.5f).Satin, 0.004f)
             .Box(new(0.262f, Top + 0.44f, 0), new(0.03f, 0.012f, 0.74f), Walnut.Satin, 0.004f)
