@@ -12,7 +12,7 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", CoffeeSpots.PlaceItemsCoffee)
 {
-    /// <summary>In metres: the counter's top, and the half lengths of the counter and of a tray, along z.</summary>
+    /// <summary>In metres: the counter's top, the half lengths of the counter and of a tray along z, and how the trays and their pastries stand.</summary>
     const float Top = 0.92f, CounterHalf = 0.5f, TrayHalf = 0.115f, TrayX = -0.2f, TrayGap = 0.245f, PastryGap = 0.072f;
 
     /// <summary>In degrees: how far the shelves lean towards the viewer, as far as a pastry leans once it is picked up.</summary>
@@ -20,6 +20,9 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
 
     /// <summary>In metres, along z: where the spots of a shelf are.</summary>
     static readonly float[] Spots = [0.21f, 0, -0.21f];
+
+    /// <summary>In world units: the least that a pastry's collider measures each way, so that a finger hits a chocolate.</summary>
+    const float Fingertip = 0.5f;
 
     /// <summary>A ghost is a little smaller than its pastry, so that a pastry on its spot hides it.</summary>
     const float GhostSize = 0.94f;
@@ -30,7 +33,6 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
     /// <summary>One kind of pastry: its look, its tray's liner, its shelf, and its rules' classes.</summary>
     sealed record Kind(string Name, Func<int, Prop> Look, Color Liner, float ShelfX, float ShelfY, Parts Make)
     {
-
         public Vector3 ShelfTop => new(ShelfX, Top + ShelfY, 0);
     }
 
@@ -53,6 +55,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
             tray => new DonutTaskCompleteChecker { ThisBasketBase = tray })),
     ];
 
+    /// <summary>How the rules' classes of one kind are made.</summary>
     sealed record Parts(
         Func<string, MeshView, ItemBase> Item, Func<TargetBase> Target, Func<Transform, MeshView, BasketBase> Tray, Func<BasketBase, BaseTaskCompleteChecker> Task);
 
@@ -100,7 +103,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         for (int i = 0; i < Spots.Length; i++)
         {
             var pastry = spawn.Object.Place($"{kind.Name} {i + 1}", kind.Look(i), Metres(0, 0, PastryGap * (1 - i)), new(0, 20 * i - 10, 0));
-            pastry.WithCollider(0.5f).Layer = Layers.Item;
+            pastry.WithCollider(Fingertip).Layer = Layers.Item;
             pastry.Add(kind.Make.Item($"{kind.Name.ToLowerInvariant()}-{i + 1}", pastry.Need<MeshView>()));
         }
         return tray.Add(kind.Make.Tray(spawn, tray.Need<MeshView>()));
@@ -125,7 +128,7 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
         .Repeat(2, i => s.Box(new(-0.305f, 0.1f, (i - 0.5f) * 0.5f), new(0.01f, Top - 0.26f, 0.44f), Sage.Mix(Pine, 0.1f).Satin, 0.004f))
         .Pad(new(0, Top - 0.04f, 0), new(0.66f, 0.04f, 2 * CounterHalf), Birch.Mix(Oak, 0.4f).Satin, 0.01f, 0.006f);
 
-    /// <summary>Three slanted wooden shelves between two sides, with a glass front and a little price board on top.</summary>
+    /// <summary>Three slanted wooden shelves between two stepped sides, a lace ring on each spot, and a chalk board on the pale back.</summary>
     static void Display(Shape s)
     {
         foreach (var kind in Kinds)
