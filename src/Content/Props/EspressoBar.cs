@@ -97,13 +97,13 @@ public static class EspressoBar
 
     static void Heap(Shape s) => s.Turn(default, Grounds.Satin, (0, 0), (0.0345f, 0), (0.0345f, 0.006f), (0.025f, 0.014f), (0.012f, 0.019f), (0, 0.02f));
 
-    static Vector3 Flattened(Vector3 point) => point with { Y = MathF.Min(point.Y, 0.006f * Shape.Metre) };
+    static Vector3 Flattened(Vector3 point) => point with { Y = MathF.Min(point.Y, 0.006f) };
 
     static void Espresso(Shape s) => s
         .Turn(new(0, 0.006f, 0), Cocoa.Darker(0.35f).Gloss, (0, 0), (0.023f, 0), (0.025f, GlassHeight - 0.02f), (0, GlassHeight - 0.02f))
         .Disc(new(0, GlassHeight - 0.02f, 0), 0.0245f, 0.006f, Crema.Satin);
 
-    static Vector3 Drained(Vector3 point) => point with { Y = 0.006f * Shape.Metre + (point.Y - 0.006f * Shape.Metre) * 0.04f };
+    static Vector3 Drained(Vector3 point) => point with { Y = 0.006f + (point.Y - 0.006f) * 0.04f };
 
     /// <summary>A shot glass with a thick foot, and two lines that mark a single and a double.</summary>
     public static void ShotGlass(Shape s) => s

@@ -27,7 +27,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
 
     protected override void Build(MiniGameTree game)
     {
-        game.Root.Place("Counter", Counter(1.1f, CoffeeSpots.CounterTop, 0.6f, Sage.Mix(Pine, 0.25f)));
+        game.Root.Place("Counter", Counter(1.1f, CoffeeSpots.CounterTop, 0.6f, Cream));
         var machine = game.Root.Place("Espresso machine", Machine, MachineAt * Shape.Metre);
         var grinder = game.Root.Place("Grinder", Grinder, GrinderAt * Shape.Metre);
         var hopper = grinder.Place("Hopper", Hopper, Metres(0, 0.355f, -0.04f));
@@ -60,10 +60,10 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         var putBackGhost = Ghost(head, "In", 0);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
-        SceneObject Step(string name, MakeCoffeeBaseStep step, MakeCoffeeBaseMover mover, Vector3 target, float width, float pitch)
+        SceneObject Step(string name, MakeCoffeeBaseStep step, MakeCoffeeBaseMover mover, Shot shot)
         {
             var owner = steps.AddChild(name).Add(step).Add(mover).Object;
-            game.AddView(name, target * Shape.Metre, width * Shape.Metre, pitch, FieldOfView, owner);
+            game.AddView(name, shot.Target * Shape.Metre, shot.Width * Shape.Metre, shot.Pitch, shot.Yaw, FieldOfView, owner);
             return owner;
         }
 
@@ -76,7 +76,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             Reflection = takeOutGhost,
             CompleteColor = DoneColour,
             FillMultiplier = 80,
-        }, new TakeOutHandleStepMover(), MachineAt + GroupHead + new Vector3(-0.02f, -0.05f, 0), 0.62f, 24)
+        }, new TakeOutHandleStepMover(), AtTheMachine)
             .AddSlideHint(grip, head.AddChild("Out hint", Metres(0.11f, -0.03f, 0.11f)));
 
         var grindStep = Step("Grind", new GetCoffeeFromGrindleStep
@@ -94,7 +94,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             FillMultiplier = 45,
             StartY = -0.03f * Shape.Metre,
             Diff = -0.018f * Shape.Metre,
-        }, new GetCoffeeFromGrindleStepMover(), new(-0.08f, 0.14f, 0), 0.8f, 20);
+        }, new GetCoffeeFromGrindleStepMover(), new(new(-0.1f, 0.11f, 0.02f), 0.64f, 26, 0));
         grindStep.Add(new TapAndHoldTutorialHandler { AppearTransform = grindButton.Transform });
 
         Step("Tamp", new UseTemperStep
@@ -122,7 +122,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
                 },
             }),
             SkinnedMeshRenderer = grounds.Need<MeshView>(),
-        }, new UseTemperStepMover(), MatAt + new Vector3(0, 0.06f, -0.02f), 0.42f, 34)
+        }, new UseTemperStepMover(), new(MatAt + new Vector3(0, 0.05f, -0.03f), 0.44f, 36, -15))
             .AddSwipeHint((MatAt + new Vector3(0, 0.19f, 0)) * Shape.Metre, Metres(0, -0.12f, 0));
 
         Step("Put back", new PlaceHandleToMachineStep
@@ -133,7 +133,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             Reflection = putBackGhost,
             CompleteColor = DoneColour,
             FillMultiplier = 80,
-        }, new PlaceHandleToMachineStepMover(), MachineAt + GroupHead + new Vector3(-0.09f, -0.06f, 0.02f), 0.72f, 22)
+        }, new PlaceHandleToMachineStepMover(), new(new(0.02f, 0.1f, 0.06f), 0.7f, 28, -20))
             .AddSlideHint(head.AddChild("Loose grip", Metres(0.075f, -0.03f, 0.13f)), head.AddChild("In hint", Metres(-0.02f, -0.03f, 0.15f)));
 
         var streams = handle.AddChild("Streams", Metres(0, -SpoutTip, 0));
@@ -156,7 +156,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             ParticleStartDelay = 0.4f,
             BlendShapeStartDelay = 0.2f,
             BlendShapeDuration = 2.4f,
-        }, new ExtractCoffeeStepMover(), MachineAt + new Vector3(0, 0.16f, 0.08f), 0.6f, 16)
+        }, new ExtractCoffeeStepMover(), new(MachineAt + new Vector3(0, 0.15f, 0.1f), 0.56f, 20, -20))
             .AddTapHint(brewButton);
 
         game.Untidy.Place("Spilt grounds", Spill, Metres(-0.26f, 0, 0.1f));
@@ -167,9 +167,12 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         game.Tidy.Place("Mat", Mat, MatAt * Shape.Metre);
 
         game.Play(new MakeCoffeeMiniGameExecutor { IsStepStructureActive = true, IsCamPerspective = true, FieldOfView = FieldOfView });
-        game.View(MachineAt + GroupHead + new Vector3(-0.02f, -0.05f, 0), 0.62f * Shape.Metre, pitch: 24, fieldOfView: FieldOfView);
+        game.View(AtTheMachine.Target * Shape.Metre, AtTheMachine.Width * Shape.Metre, AtTheMachine.Pitch, AtTheMachine.Yaw, FieldOfView);
         game.CloseUp();
     }
+
+    /// <summary>The view at the start, in which the handle is twisted out.</summary>
+    static readonly Shot AtTheMachine = new(MachineAt + GroupHead + new Vector3(-0.03f, -0.08f, 0.04f), 0.54f, 30, -28);
 
     /// <summary>Where the handle is held, in its own frame.</summary>
     static readonly Vector3 Grip = Metres(0, -0.03f, 0.15f);
@@ -238,4 +241,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         pour.SortOrder = 1;
         return pour;
     }
+
+    /// <summary>A step's view: what it looks at and how wide, in metres, and from how far above and to the left, in degrees.</summary>
+    readonly record struct Shot(Vector3 Target, float Width, float Pitch, float Yaw);
 }
