@@ -71,6 +71,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         Step("Take out", new TakeOutHandleStep
         {
             HandleController = controller,
+            HeaderText = "Twist the handle out",
             CameraFOV = FieldOfView,
             MaxRotYValue = TakeOutYaw,
             Reflection = takeOutGhost,
@@ -82,6 +83,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         var grindStep = Step("Grind", new GetCoffeeFromGrindleStep
         {
             HandleController = controller,
+            HeaderText = "Hold to grind",
             CameraFOV = FieldOfView,
             Grindle = hopper,
             PunchRot = new(0, 0, 4),
@@ -94,12 +96,13 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             FillMultiplier = 45,
             StartY = -0.03f * Shape.Metre,
             Diff = -0.018f * Shape.Metre,
-        }, new GetCoffeeFromGrindleStepMover(), new(new(-0.1f, 0.11f, 0.02f), 0.64f, 26, 0));
+        }, new GetCoffeeFromGrindleStepMover(), new(new(-0.12f, 0.17f, 0.02f), 0.62f, 24, 0));
         grindStep.Add(new TapAndHoldTutorialHandler { AppearTransform = grindButton.Transform });
 
         Step("Tamp", new UseTemperStep
         {
             HandleController = controller,
+            HeaderText = "Press the coffee down",
             CameraFOV = FieldOfView,
             TamperController = tamper.Add(new TamperController
             {
@@ -128,18 +131,20 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         Step("Put back", new PlaceHandleToMachineStep
         {
             HandleController = controller,
+            HeaderText = "Twist the handle back in",
             CameraFOV = FieldOfView,
             Parent = head.Transform,
             Reflection = putBackGhost,
             CompleteColor = DoneColour,
             FillMultiplier = 80,
-        }, new PlaceHandleToMachineStepMover(), new(new(0.02f, 0.1f, 0.06f), 0.7f, 28, -20))
+        }, new PlaceHandleToMachineStepMover(), new(new(0.06f, 0.12f, 0.06f), 0.6f, 28, -20))
             .AddSlideHint(head.AddChild("Loose grip", Metres(0.075f, -0.03f, 0.13f)), head.AddChild("In hint", Metres(-0.02f, -0.03f, 0.15f)));
 
         var streams = handle.AddChild("Streams", Metres(0, -SpoutTip, 0));
         Step("Pull the shot", new ExtractCoffeeStep
         {
             HandleController = controller,
+            HeaderText = "Tap for the shot",
             CameraFOV = FieldOfView,
             ShotGlassItem = glass.Need<MakeCoffeeItem>(),
             SkinnedMeshRenderer = shot.Need<MeshView>(),

@@ -13,6 +13,9 @@ public abstract class MakeCoffeeBaseStep(float nextStepDelay, float tutorialDela
     public required HandleController HandleController { get; init; }
     public float CameraFOV { get; init; } = 40;
 
+    /// <summary>What the header asks for while the step is played; without one, it stays as it is.</summary>
+    public string? HeaderText { get; init; }
+
     /// <summary>The first camera on the step or below it.</summary>
     public VirtualCamera? Camera => field ??= GetInChildren<VirtualCamera>();
 
@@ -28,6 +31,7 @@ public abstract class MakeCoffeeBaseStep(float nextStepDelay, float tutorialDela
             cameras.SetActiveCamera(camera);
             camera.FieldOfView = CameraFOV;
         }
+        if (HeaderText != null) Executor.MiniGameHudCanvasHandler.UpdateHeaderText(HeaderText, withTween: true);
         StepMover = BaseMover as MakeCoffeeBaseMover;
         Begin();
         ObserveCompletion();
