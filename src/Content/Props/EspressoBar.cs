@@ -92,7 +92,7 @@ public static class EspressoBar
     /// <summary>Ground coffee in the basket: a heap, which the press flattens into a puck.</summary>
     public static Mesh GroundsInBasket() => Shape.Build(s => s.Deform(Heap, point => point), 1, s => s.Deform(Heap, Flattened));
 
-    /// <summary>The shot in its glass, which starts as a film on the bottom and rises to the brim.</summary>
+    /// <summary>The shot in its glass, which starts hidden in the glass's foot and rises to the brim.</summary>
     public static Mesh Shot() => Shape.Build(s => s.Deform(Espresso, point => point), 1, s => s.Deform(Espresso, Drained));
 
     static void Heap(Shape s) => s.Turn(default, Grounds.Satin, (0, 0), (0.0345f, 0), (0.0345f, 0.006f), (0.025f, 0.014f), (0.012f, 0.019f), (0, 0.02f));
@@ -103,7 +103,7 @@ public static class EspressoBar
         .Turn(new(0, 0.006f, 0), Cocoa.Darker(0.35f).Gloss, (0, 0), (0.023f, 0), (0.025f, GlassHeight - 0.02f), (0, GlassHeight - 0.02f))
         .Disc(new(0, GlassHeight - 0.02f, 0), 0.0245f, 0.006f, Crema.Satin);
 
-    static Vector3 Drained(Vector3 point) => point with { Y = 0.006f + (point.Y - 0.006f) * 0.04f };
+    static Vector3 Drained(Vector3 point) => point with { Y = 0.003f + (point.Y - 0.006f) * 0.02f };
 
     /// <summary>A shot glass with a thick foot, and two lines that mark a single and a double.</summary>
     public static void ShotGlass(Shape s) => s

@@ -21,7 +21,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
     /// <summary>The view's field of view, which each step's camera shares.</summary>
     const float FieldOfView = 30;
 
-    static readonly Color GhostColour = Sky.Lighter(0.3f), DoneColour = Mint;
+    static readonly Color GhostColour = Aqua, DoneColour = Lime;
 
     public override Prop Icon => s => s.Add(Machine).At(GroupHead, Portafilter).At(Grate, ShotGlass);
 
@@ -96,7 +96,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
             FillMultiplier = 45,
             StartY = -0.03f * Shape.Metre,
             Diff = -0.018f * Shape.Metre,
-        }, new GetCoffeeFromGrindleStepMover(), new(new(-0.12f, 0.17f, 0.02f), 0.62f, 24, 0));
+        }, new GetCoffeeFromGrindleStepMover(), new(new(-0.12f, 0.24f, 0.02f), 0.66f, 18, 0));
         grindStep.Add(new TapAndHoldTutorialHandler { AppearTransform = grindButton.Transform });
 
         Step("Tamp", new UseTemperStep
@@ -164,8 +164,10 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         }, new ExtractCoffeeStepMover(), new(MachineAt + new Vector3(0, 0.15f, 0.1f), 0.56f, 20, -20))
             .AddTapHint(brewButton);
 
-        game.Untidy.Place("Spilt grounds", Spill, Metres(-0.26f, 0, 0.1f));
-        game.Untidy.Place("Used cup", s => s.At(default, Props.Mug(Cream, Cocoa.Lighter(0.2f)), scale: 0.75f), Metres(0.42f, 0, 0.12f), new(0, 30, 0));
+        game.Untidy.Place("Spilt grounds", Spill, Metres(-0.2f, 0, 0.12f), scale: 1.8f);
+        game.Untidy.Place("Used cups", s => s
+            .At(default, Props.Mug(Cream, Cocoa.Lighter(0.2f)), scale: 0.75f)
+            .At(new(-0.1f, 0, 0.06f), Props.Mug(Coral, Cocoa.Lighter(0.3f)), yaw: 140, scale: 0.7f), Metres(0.44f, 0, 0.1f), new(0, 30, 0));
         game.Tidy.Place("Served shot", ServedShot, Metres(0.22f, 0, 0.2f));
         game.Tidy.Place("Handle in the machine", Portafilter, (MachineAt + GroupHead) * Shape.Metre);
         game.Tidy.Place("Tamper on its stand", s => s.Add(Stand).At(new(0, 0.01f, 0), Piston).At(new(0, 0.01f, 0), Knob), StandAt * Shape.Metre);
