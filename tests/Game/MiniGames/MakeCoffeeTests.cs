@@ -132,6 +132,22 @@ public sealed class MakeCoffeeTests : DriverTest
         Assert.True(hopper.LocalRotation.AngleTo(rest) < 0.01f, $"The hopper leans {hopper.LocalRotation.AngleTo(rest):0.00} degrees.");
     }
 
+    [Fact]
+    public void AShotThatEndsWhileARetryReloadsTheRoomWinsNothing()
+    {
+        var (player, steps) = Start();
+        steps.ActivateStep(4);
+        player.Wait(1);
+        player.Tap(player.Find("Brew button"));
+        var shot = player.Find("Shot").Need<MeshView>();
+        player.WaitUntil(() => shot.GetBlendWeight(0) == 0);
+
+        // The shot completes the game a second after the pour, by when the reload is under way.
+        player.Wait(0.85f);
+        Game.Retry();
+        Assert.False(GameDriver.FindMiniGame("MakeCoffee").IsCompleted);
+    }
+
     static MakeCoffeeItem Handle(Player player) => player.Find<MakeCoffeeItem>(item => item.Name == "Handle");
 
     (Player, StepHandler) Start()
