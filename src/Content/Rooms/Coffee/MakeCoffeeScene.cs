@@ -60,10 +60,10 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
         var putBackGhost = Ghost(head, "In", 0);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
-        SceneObject Step(string name, MakeCoffeeBaseStep step, MakeCoffeeBaseMover mover, Shot shot)
+        SceneObject Step(string name, MakeCoffeeBaseStep step, MakeCoffeeBaseMover mover, Framing view)
         {
             var owner = steps.AddChild(name).Add(step).Add(mover).Object;
-            game.AddView(name, shot.Target * Shape.Metre, shot.Width * Shape.Metre, shot.Pitch, shot.Yaw, FieldOfView, owner);
+            game.AddView(name, view.Target * Shape.Metre, view.Width * Shape.Metre, view.Pitch, view.Yaw, FieldOfView, owner);
             return owner;
         }
 
@@ -179,7 +179,7 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
     }
 
     /// <summary>The view at the start, in which the handle is twisted out.</summary>
-    static readonly Shot AtTheMachine = new(MachineAt + GroupHead + new Vector3(-0.03f, -0.08f, 0.04f), 0.54f, 30, -28);
+    static readonly Framing AtTheMachine = new(MachineAt + GroupHead + new Vector3(-0.03f, -0.08f, 0.04f), 0.54f, 30, -28);
 
     /// <summary>Where the handle is held, in its own frame.</summary>
     static readonly Vector3 Grip = Metres(0, -0.03f, 0.15f);
@@ -250,5 +250,5 @@ sealed class MakeCoffeeScene() : MiniGameScene("Make a coffee", CoffeeSpots.Make
     }
 
     /// <summary>A step's view: what it looks at and how wide, in metres, and from how far above and to the left, in degrees.</summary>
-    readonly record struct Shot(Vector3 Target, float Width, float Pitch, float Yaw);
+    readonly record struct Framing(Vector3 Target, float Width, float Pitch, float Yaw);
 }
