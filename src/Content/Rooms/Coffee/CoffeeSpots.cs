@@ -6,6 +6,12 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 public static class CoffeeSpots
 {
+    /// <summary>In metres: the height of the counter's top.</summary>
+    public const float CounterTop = 0.92f;
+
+    /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
+    public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
+
     /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     /// <summary>
     /// The front end of the counter, turned so that the pastry display's back is to the left wall and its front to the room. The game
