@@ -50,6 +50,7 @@ public class PlacingTests : HostTest
     [Theory]
     [InlineData(typeof(BedroomSpots), typeof(BedroomLooks))]
     [InlineData(typeof(BathroomSpots), typeof(BathroomLooks))]
+    [InlineData(typeof(DormSpots), typeof(DormLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;

@@ -12,8 +12,9 @@ public static class MiniGameParts
         public T AddItem<T>(string name, Prop prop, T item, Vector3 at = default, Vector3 euler = default, float scale = 1) where T : BaseItem =>
             parent.Place(name, prop, at, euler, scale).WithCollider(Fingertip).AsItem(item);
 
-        /// <summary>A place for one item. Its id counts only where its mini-game tells places apart.</summary>
-        public Holder AddHolder(Vector3 at, Vector3 euler = default, int id = 0) => parent.AddChild("Holder", at, euler).Add(new Holder { Id = id });
+        /// <summary>A place for one item. Its id and its priority count only where its mini-game tells places apart by them.</summary>
+        public Holder AddHolder(Vector3 at, Vector3 euler = default, int id = 0, int priority = 0) =>
+            parent.AddChild("Holder", at, euler).Add(new Holder { Id = id, PriorityId = priority });
 
         /// <summary>Add its holders below it, in the order in which they are to be searched.</summary>
         public HolderGroup AddHolderGroup(int id, Vector3 at = default, Vector3 euler = default) =>

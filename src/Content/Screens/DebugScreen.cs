@@ -8,7 +8,7 @@ public static class DebugScreen
 {
     const float Width = 940, RowWidth = Width - 36, RowHeight = 96, Inset = 28, ValueWidth = 260, ChipHeight = 72, ChipGap = 14;
     const float TextWidth = RowWidth - 2 * Inset, LongTextSize = 30, LongTextLine = LongTextSize * 1.22f;
-    const int ChipColumns = 4, MostTextLines = 20;
+    const int ChipColumns = 4, MostTextLines = 60;
 
     public static void AddDebugPanel(this SceneElement parent)
     {

@@ -19,6 +19,9 @@ public static class UpgradePrices
             Group("LivingRoom.Rug", 100, 100),
             Group("LivingRoom.Curtains", 120, 120),
             Group("LivingRoom.Overmantel", 140, 140),
+            Group("Dorm.Rug", 100, 100),
+            Group("Dorm.Window", 120, 120),
+            Group("Dorm.Lounge", 140, 140),
         ],
     };
 

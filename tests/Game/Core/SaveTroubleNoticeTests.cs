@@ -16,7 +16,7 @@ public sealed class SaveTroubleNoticeTests : GameTest
         DirectoryInfo? obstacle = null;
         RunUntil(() => (obstacle = Block(SavePath + WholeFile.DraftSuffix)) is not null, limit: 3);
         Preferences.SetInt("coins", 2);
-        RunUntil(() => notice.Alpha == 1, limit: 3);
+        WhileTheWriterWorks(() => notice.Alpha == 1);
         RunUntil(() => notice.Alpha == 0, limit: 10);
 
         Preferences.SetInt("coins", 3);
@@ -24,8 +24,11 @@ public sealed class SaveTroubleNoticeTests : GameTest
         Assert.Equal(0, notice.Alpha);
 
         obstacle!.Delete();
-        RunUntil(() => File.ReadAllText(SavePath).Contains("\"coins\": 3"), limit: 3);
+        WhileTheWriterWorks(() => File.ReadAllText(SavePath).Contains("\"coins\": 3"));
     }
+
+    /// <summary>The file is written on a thread of its own, which a busy machine may hold up for longer than the ticks take.</summary>
+    static void WhileTheWriterWorks(Func<bool> condition) => RunUntil(() => SpinWait.SpinUntil(condition, 10), limit: 6);
 
     static DirectoryInfo? Block(string path)
     {

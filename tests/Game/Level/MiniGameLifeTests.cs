@@ -69,8 +69,15 @@ public sealed class MiniGameLifeTests : DriverTest
         game.Player.MiniGame.CompleteMiniGame();
         Assert.True(entry.IsCompleted);
 
-        Ormit.GetService<SceneService>().LoadNextMetaSceneFirstHouse();
-        game.Settle();
+        // On through the other neighbourhoods, until the list wraps round to this one.
+        var scenes = Ormit.GetService<SceneService>();
+        var home = scenes.CurrentMetaScene.ID;
+        for (int pass = 0; pass == 0 || scenes.CurrentMetaScene.ID != home; pass++)
+        {
+            Assert.InRange(pass, 0, 4);
+            scenes.LoadNextMetaSceneFirstHouse();
+            game.Settle();
+        }
         Assert.False(entry.IsCompleted);
         Assert.True(GameDriver.FindMiniGame(Drawer).Enabled);
     }

@@ -56,6 +56,65 @@ public sealed class RestockingTests : DriverTest
         game.WaitUntil(() => second.Transform.Position.IsAt(checker.ItemAnimTarget!.Position), limit: 0.6f);
     }
 
+    /// <summary>The box that was out goes home first, and the next waits a fifth of a second more than that takes.</summary>
+    [Fact]
+    public void AStorageBoxWaitsALittleLongerThanTheLastOneTakesToGetHome()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "FillTheStorage");
+        var (first, second) = (checker.ItemSlots[0], checker.ItemSlots[1]);
+        game.Player.Tap(first);
+        game.Run(1);
+        game.Player.Tap(second);
+
+        game.WaitUntil(() => first.Transform.Position.IsAt(first.AnimStartPosition));
+        game.Run(0.12f);
+        Assert.True(second.Transform.Position.IsAt(second.AnimStartPosition));
+        game.WaitUntil(() => !second.Transform.Position.IsAt(second.AnimStartPosition), limit: 0.2f);
+    }
+
+    /// <summary>The two boxes for books are alike: the first crate of books tapped goes into the one that is out, the other into the other.</summary>
+    [Fact]
+    public void TheFirstCrateTappedBelongsToTheBoxThatIsOut()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "FillTheStorage");
+        var (slots, groups, bar) = (checker.ItemSlots, checker.ItemGroups, game.Player.MiniGame.BaseProgressBar);
+
+        game.Player.Tap(slots[1]);
+        game.Run(1);
+        game.Player.Tap(groups[0]);
+        Assert.Equal(1, bar.CurrentItemCount);
+        game.Player.Tap(groups[1]);
+        Assert.Equal(1, bar.CurrentItemCount);
+
+        game.Player.Tap(slots[0]);
+        game.Run(1.5f);
+        game.Player.Tap(groups[0]);
+        Assert.Equal(1, bar.CurrentItemCount);
+        game.Player.Tap(groups[1]);
+        Assert.Equal(2, bar.CurrentItemCount);
+    }
+
+    /// <summary>A held finger sends one after a fifth of a second and one each fifth after that, and the lift one more.</summary>
+    [Fact]
+    public void AFingerHeldOnADeskCrateOpensItsTrayAndFillsIt()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Dorm", "OrganizeDesk");
+        var (pens, erasers, bar) = (checker.ItemGroups[0], checker.ItemGroups[3], game.Player.MiniGame.BaseProgressBar);
+        var middle = Aim.Project(pens.Transform.Position);
+
+        game.Player.Hold(pens, 0.5f);
+        Assert.Equal((0, 3), (checker.ItemSlotIndex, bar.CurrentItemCount));
+
+        game.Run(1);
+        game.Player.Tap(checker.ItemSlots[3]);
+        game.Run(1);
+        Assert.Equal(3, checker.ItemSlotIndex);
+        Assert.InRange(Vector2.Distance(middle, Aim.Project(erasers.Transform.Position)), 0, 5);
+    }
+
     [Theory]
     [InlineData("Kitchen", "Fridge")]
     [InlineData("Bathroom", "DrawerRestocking")]

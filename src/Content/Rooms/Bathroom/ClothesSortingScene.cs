@@ -24,23 +24,19 @@ sealed class ClothesSortingScene() : MiniGameScene("Sort the washing", BathroomS
 
     static readonly Wash[] Clothes =
     [
-        Trousers(Darks, "Jeans", Navy, Navy.Lighter(0.2f)),
-        TShirt(Whites, "White top", White, Cloud.Darker(0.1f), Motifs.Heart),
-        Dress(Colours, "Red dress", Patterns.Dots(Cherry, Lemon, 0.07f), Mustard),
-        Jumper(Colours, "Yellow jumper", Mustard, Coral, Motifs.Fish),
-        Socks(Darks, "Black socks", Charcoal, Slate),
-        Trousers(Whites, "White shorts", White, Cloud, leg: 0.07f),
-        Socks(Whites, "White socks", White, Cloud),
-        TShirt(Colours, "Green top", Leaf, Lemon, Motifs.Blossom),
-        Jumper(Darks, "Dark jumper", Ink, Slate, Motifs.Moon),
-        TShirt(Darks, "Black top", Charcoal, Slate, Motifs.Bolt),
-        Dress(Whites, "White dress", Patterns.Dots(White, Cloud, 0.07f), Linen.Lighter()),
-        Socks(Colours, "Pink socks", Rose, Plum),
+        Wash.Trousers(Darks, "Jeans", Navy, Navy.Lighter(0.2f)),
+        Wash.TShirt(Whites, "White top", White, Cloud.Darker(0.1f), Motifs.Heart),
+        Wash.Dress(Colours, "Red dress", Patterns.Dots(Cherry, Lemon, 0.07f), Mustard),
+        Wash.Jumper(Colours, "Yellow jumper", Mustard, Coral, Motifs.Fish),
+        Wash.Socks(Darks, "Black socks", Charcoal, Slate),
+        Wash.Trousers(Whites, "White shorts", White, Cloud, leg: 0.07f),
+        Wash.Socks(Whites, "White socks", White, Cloud),
+        Wash.TShirt(Colours, "Green top", Leaf, Lemon, Motifs.Blossom),
+        Wash.Jumper(Darks, "Dark jumper", Ink, Slate, Motifs.Moon),
+        Wash.TShirt(Darks, "Black top", Charcoal, Slate, Motifs.Bolt),
+        Wash.Dress(Whites, "White dress", Patterns.Dots(White, Cloud, 0.07f), Linen.Lighter()),
+        Wash.Socks(Colours, "Pink socks", Rose, Plum),
     ];
-
-    /// <summary>Where the folded clothes lie in a full basket, by layer, in metres and folds: two stacks side by side, the socks on top.</summary>
-    static readonly (Vector3 At, float Yaw)[] Pile =
-        [(new(0.077f, 0, 0), 3), (new(-0.077f, 0, 0.005f), -4), (new(0.075f, 1, -0.01f), -5), (new(-0.07f, 1, 0.015f), 24)];
 
     static readonly Prop Mess = s => s.Row(new(0, 0, 0.19f), 3, new(0.4f, 0, 0), i => cloth => cloth
         .At(default, Clothes[i * 3].Garment.FromAfar, yaw: i * 55 - 50));
@@ -87,7 +83,8 @@ sealed class ClothesSortingScene() : MiniGameScene("Sort the washing", BathroomS
     protected override void Build(MiniGameTree game)
     {
         var row = game.Root.AddChild("Baskets", Metres(0, 0, RowZ));
-        ClothesSortingBox[] boxes = [.. Baskets.Select((basket, id) => AddBox(row, basket, id))];
+        ClothesSortingBox[] boxes = [.. Baskets.Select((basket, id) =>
+            Wash.FillWith(row.Place(basket.Name, basket.Hamper, Metres((1 - id) * Pitch, 0, 0)), id, Clothes, DropHeight, Lift, Size.Y))];
         var items = Clothes.Select((piece, i) => game.Scenery
             .AddGarment(piece.Garment, Grid.Position(i), Grid.Euler(i), _ => new ClothesSortingItem { Id = piece.Id })).ToList();
         game.Untidy.Place("Clothes", Mess);
@@ -107,50 +104,9 @@ sealed class ClothesSortingScene() : MiniGameScene("Sort the washing", BathroomS
         game.Root.AddSlideHint(items[1], boxes[Whites]);
     }
 
-    static ClothesSortingBox AddBox(SceneObject row, Basket basket, int id)
-    {
-        var placed = row.Place(basket.Name, basket.Hamper, Metres((1 - id) * Pitch, 0, 0));
-        var inside = placed.AddChild("Inside", Metres(0, DropHeight, 0));
-        var washing = Clothes.Where(piece => piece.Id == id).OrderBy(piece => piece.Layer).ToArray();
-        return inside.Add(new ClothesSortingBox
-        {
-            Id = id,
-            TotalItemCount = washing.Length,
-            Renderer = placed.Place("Heap", Shape.Build(Folded(washing, 0, 0.05f), 1, Folded(washing, Size.Y - 0.065f, 1))).Need<MeshView>(),
-            TargetTransform = inside.AddChild("Target", Metres(0, Lift - DropHeight, 0)).Transform,
-        });
-    }
-
-    /// <summary>Flattened into the basket's floor at first, and blended up to its rim.</summary>
-    static Prop Folded(Wash[] washing, float floor, float plump) => s =>
-    {
-        for (int i = 0; i < washing.Length; i++)
-        {
-            var (at, yaw) = Pile[i];
-            s.At(new(at.X, floor + at.Y * FoldedWashing.Thickness * plump, at.Z), washing[i].Folded, yaw: yaw, stretch: new(1, plump, 1));
-        }
-    };
-
     static Painter Fish(Painter p, (float X, float Y, float Size, Color Scales, bool FacesRight) fish) => p
         .Motif(Motifs.Fish, fish.X, fish.Y, fish.Size, fish.Scales, fish.FacesRight ? 180 : 0)
         .Circle(fish.X + (fish.FacesRight ? 0.26f : -0.26f) * fish.Size, fish.Y - 0.06f * fish.Size, 0.05f * fish.Size, Ink);
-
-    static Wash TShirt(int id, string name, Color cloth, Color trim, string motif) =>
-        new(id, Garment.TShirt(name, cloth, trim, motif), FoldedWashing.TShirt(cloth, trim, motif), Layer: 2);
-
-    static Wash Jumper(int id, string name, Color wool, Color trim, string motif) =>
-        new(id, Garment.Jumper(name, wool, trim, motif), FoldedWashing.Jumper(wool, trim, motif), Layer: 2);
-
-    static Wash Trousers(int id, string name, Coat cloth, Color trim, float leg = 0.16f) =>
-        new(id, Garment.Trousers(name, cloth, trim, leg), FoldedWashing.Trousers(cloth, trim), Layer: 0);
-
-    static Wash Dress(int id, string name, Coat cloth, Color trim) => new(id, Garment.Dress(name, cloth, trim), FoldedWashing.Dress(cloth, trim), Layer: 1);
-
-    static Wash Socks(int id, string name, Color wool, Color trim) =>
-        new(id, Garment.Socks(name, wool, trim), FoldedWashing.Socks(Patterns.Bands(wool, trim, 0.05f, 0.3f), trim), Layer: 3);
-
-    /// <summary>A piece of the washing: how it lies on the floor, and how it is folded in its basket. The lowest layer lies at the bottom of the pile.</summary>
-    sealed record Wash(int Id, Garment Garment, Prop Folded, int Layer);
 
     sealed record Basket(string Name, Color Lining, Color Ink, Color[] Cloths)
     {

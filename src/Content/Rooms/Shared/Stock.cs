@@ -33,6 +33,12 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
     readonly Prop[] trays = [.. compartments.Select(compartment => Labelled(compartment, tray, labelTilt))];
     readonly Prop[] crates = [.. compartments.Select(compartment => Labelled(compartment, CrateSize(tray, compartment), labelTilt))];
 
+    /// <summary>For slots that lay out rows for one type only: every row and every crate is of type 0.</summary>
+    public bool OneType { get; init; }
+
+    /// <summary>For goods that hop, rather than leap, into their places.</summary>
+    public bool LightGoods { get; init; }
+
     public int Count => compartments.Length;
 
     public int CrateCount => compartments.Sum(compartment => compartment.Crates.Length);
@@ -73,13 +79,13 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
         return [.. compartments.Select((compartment, i) =>
         {
             var visual = parent.Place("Tray", trays[i], place(i) * Shape.Metre);
-            var slot = Tappable(slots.AddChild(compartment.Label), StorageItemSlot.TapTag).Add(new T
+            var slot = Tappable(slots.AddChild(TrayName(i)), StorageItemSlot.TapTag).Add(new T
             {
                 ItemID = i,
                 VisualTransform = visual.Transform,
                 BoundsOffset = Margin(trays[i], Space(tray, Wall)),
                 RowSettings = [.. compartment.Crates.SelectMany((goods, type) =>
-                    Enumerable.Range(0, goods.Across).Select(_ => new StorageItemSlot.RowSetting(type, goods.Deep)))],
+                    Enumerable.Range(0, goods.Across).Select(_ => new StorageItemSlot.RowSetting(OneType ? 0 : type, goods.Deep)))],
                 Particle = Particles.Template<DrawerItemParticleLarge>(),
             });
             slot.SetupVisual();
@@ -104,18 +110,29 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
     /// </summary>
     /// <param name="interval">From one crate to the one before it, in the strip's own units.</param>
     /// <param name="takesMarginOff">For groups that subtract their bounds' offset.</param>
-    public ItemGrouper AddStrip<T>(SceneElement parent, Vector3 middle, float width, Vector3 interval, bool takesMarginOff = false)
+    /// <param name="groupsAlong">For a mover that scrolls the strip across its own row: the strip's axis that the row runs back along.</param>
+    public ItemGrouper AddStrip<T>(
+        SceneElement parent, Vector3 middle, float width, Vector3 interval, bool takesMarginOff = false, Vector3? groupsAlong = null)
         where T : StorageItemGroup, new()
     {
         var mount = parent.AddChild("Strip mount", (middle + Vector3.Right * (width - Gap - Spacing) / 2) * Shape.Metre);
         mount.Transform.LocalRotation = Quaternion.Between(interval, Vector3.Right);
         mount.Transform.LocalScale = new(Spacing * Shape.Metre / interval.Length());
-        var strip = mount.AddChild("Strip").Add(new ItemGrouper { Interval = -interval });
+        var along = groupsAlong ?? -Vector3.Normalize(interval);
+        var strip = mount.AddChild("Strip").Add(new ItemGrouper { Interval = along * interval.Length() });
+        strip.Transform.LocalRotation = Quaternion.Between(along, -interval);
         foreach (var (id, compartment) in compartments.Index())
             for (int type = 0; type < compartment.Crates.Length; type++)
                 AddGroup<T>(parent, id, type, takesMarginOff).Transform.SetParent(strip.Transform);
         strip.SetPositions();
         return strip;
+    }
+
+    /// <summary>Its label, and a number after it when an earlier tray bears the same.</summary>
+    string TrayName(int index)
+    {
+        int same = compartments.Take(index).Count(other => other.Label == compartments[index].Label);
+        return same == 0 ? compartments[index].Label : $"{compartments[index].Label} {same + 1}";
     }
 
     static Vector3 CrateSize(Vector3 tray, Compartment compartment) => tray with { X = FloorOf(tray).X / compartment.Crates.Length + 3 * Wall };
@@ -145,27 +162,28 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
     T AddGroup<T>(SceneElement parent, int id, int type, bool takesMarginOff) where T : StorageItemGroup, new()
     {
         var (compartment, goods) = (compartments[id], compartments[id].Crates[type]);
-        var crate = Tappable(parent.AddChild($"{compartment.Label} crate {type + 1}"), StorageItemGroup.TapTag);
+        int before = compartments.Take(id).Where(other => other.Label == compartment.Label).Sum(other => other.Crates.Length);
+        var crate = Tappable(parent.AddChild($"{compartment.Label} crate {before + type + 1}"), StorageItemGroup.TapTag);
         var margin = Margin(crates[id], Space(CrateSize(tray, compartment), Wall - headroom / (1 + EmptyLayers) / 2));
         var group = crate.Add(new T
         {
             ItemID = id,
-            ItemType = type,
+            ItemType = OneType ? 0 : type,
             VisualTransform = crate.Place("Crate", crates[id]).Transform,
             BoundsOffset = takesMarginOff ? new(-margin.Center, -margin.Size) : margin,
             Amounts = (goods.Across, 1, goods.Deep),
             EmptyAmountY = EmptyLayers,
-            ItemPrefabs = [.. goods.Looks.Select(Template)],
+            ItemPrefabs = [.. goods.Looks.Select(look => Template(look, LightGoods))],
             Angles = new(0, goods.Deep > 1 ? 12 : 3, 0),
         });
         group.GenerateAndRandomizeItems();
         return group;
     }
 
-    static SceneObject Template(Prop look)
+    static SceneObject Template(Prop look, bool light)
     {
         var template = new SceneObject("Goods");
         template.Add(new MeshView { Mesh = look.ToMesh() });
-        return template.Add<StorageItem>().Object;
+        return template.Add(light ? new StorageItem { JumpPower = StorageItem.LowJumpPower } : new StorageItem()).Object;
     }
 }

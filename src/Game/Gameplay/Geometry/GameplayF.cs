@@ -25,6 +25,16 @@ public static partial class GameplayF
         return child;
     }
 
+    /// <summary>
+    /// The depth of the nearest thing behind an item that hangs before a wall facing +z, as a box of its collider's size, turned so, meets
+    /// it on the way along -z; none when nothing is there. The cast starts inside the item's own collider, so it never meets that.
+    /// </summary>
+    public static float? DepthBehind(BaseItem item, Quaternion turn, int mask)
+    {
+        var box = item.Collider!.Bounds;
+        return Physics.BoxCast(new(box.Center, Vector3.Back), box.Extents, turn, out var hit, mask: mask) ? hit.Point.Z : null;
+    }
+
     public static BoxCollider GetOrGenerateBoxCollider(SceneElement target, Bounds bounds, bool isTrigger)
     {
         var box = target.Get<BoxCollider>() ?? target.Add<BoxCollider>();

@@ -14,6 +14,9 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
     /// <summary>A square on the table, its edges included.</summary>
     public static readonly HolderSearch NearestOnTable = new(OnTable, ReachShape.Square, HolderChoice.NearestAlongAxes, IsInclusive: true);
 
+    /// <summary>The nearest on a wall, by the straight distance across it, strictly within reach.</summary>
+    public static readonly HolderSearch NearestOnWall = new(OnWall, ReachShape.Round, HolderChoice.Nearest);
+
     /// <summary>The compartment of a drawer that comes first, if it is within reach: a round on the table, its edge included.</summary>
     public static readonly HolderSearch FirstByPriorityOnTable = new(OnTable, ReachShape.Round, HolderChoice.HighestPriority, IsInclusive: true);
 

@@ -56,6 +56,7 @@ public abstract class BaseMover : Component
         Fingers.Up += OnFingerUp;
         Fingers.Down += OnFingerDown;
         Fingers.Updated += OnFingerDrag;
+        Fingers.Tapped += OnFingerTap;
     }
 
     public virtual void UnsubscribeEvents()
@@ -63,6 +64,7 @@ public abstract class BaseMover : Component
         Fingers.Up -= OnFingerUp;
         Fingers.Down -= OnFingerDown;
         Fingers.Updated -= OnFingerDrag;
+        Fingers.Tapped -= OnFingerTap;
     }
 
     /// <summary>How its owner starts it: it is readied, and then takes touches.</summary>
@@ -84,6 +86,9 @@ public abstract class BaseMover : Component
     protected abstract void OnFingerDrag(Finger finger);
 
     protected abstract void OnFingerUp(Finger finger);
+
+    /// <summary>A touch that was let go again quickly, where it went down.</summary>
+    protected virtual void OnFingerTap(Finger finger) { }
 
     /// <summary>A finger's events outlive the room, so none may still lead here.</summary>
     protected override void OnDestroy() => UnsubscribeEvents();

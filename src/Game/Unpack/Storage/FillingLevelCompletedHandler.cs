@@ -9,4 +9,5 @@ public abstract class FillingLevelCompletedHandler : RestockLevelCompletedHandle
     protected override float CompletionDelay => 1.5f;
     protected override bool DeselectsFullSlot => true;
     protected override bool CountsPlaces => true;
+    protected override float SlideWaitMargin => 0.2f;
 }

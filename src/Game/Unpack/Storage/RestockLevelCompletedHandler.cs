@@ -42,6 +42,9 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
     /// <summary>The bar counts the places in the slots, rather than the goods.</summary>
     protected virtual bool CountsPlaces => false;
 
+    /// <summary>How much longer than a slide a slot that follows it waits, to let the goods settle.</summary>
+    protected virtual float SlideWaitMargin => 0;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -115,7 +118,7 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         animSequences.GetValueOrDefault(slot)?.Kill();
         var slide = animSequences[slot] = this.NewSequence();
         if (delayed) slide.AppendWait(animWaitTime);
-        animWaitTime = 0;
+        animWaitTime = SlideWaitMargin;
 
         var (home, step, now, upright) = (slot.AnimStartPosition, slot.AnimStepPosition, slot.AnimationPivot.Position, slot.AnimStartRotation);
         var target = ItemAnimTarget?.Position ?? DefaultTarget(slot);

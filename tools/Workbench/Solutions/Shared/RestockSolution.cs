@@ -12,15 +12,29 @@ public abstract class RestockSolution : Solution
     /// <summary>In world units: how much nearer the eye a tray that is out stands than those that are in.</summary>
     const float OutBy = 0.8f;
 
+    /// <summary>How long a good takes to leave its crate, as seen.</summary>
+    const float SeenToGo = 0.25f;
+
+    /// <summary>
+    /// Where two trays bear one label, either may take a crate of it; one that takes nothing at the first tap is for the other crate, or
+    /// already full.
+    /// </summary>
     public override void Play(Player player)
     {
         player.WaitUntilStill(player.FindAll<StorageItemSlot>());
-        while (Full(player).MaxBy(crate => Out(player)?.Name == Label(crate)) is { } crate)
+        var refused = new HashSet<(StorageItemSlot, StorageItemGroup)>();
+        while (Full(player).MaxBy(crate => (Out(player) is { } tray && Label(tray) == Label(crate))) is { } crate)
         {
-            var tray = player.Find<StorageItemSlot>(tray => tray.Name == Label(crate));
-            TakeOut(player, tray);
+            var tray = player.FindAll<StorageItemSlot>(tray => Label(tray) == Label(crate) && !refused.Contains((tray, crate)))
+                .MaxBy(tray => tray == Out(player));
+            PlayFailure.Unless(tray != null, $"no {Label(crate)} tray takes the goods of {crate.Name}");
+            TakeOut(player, tray!);
             ScrollTo(crate, player);
-            for (int taps = GoodsIn(player, crate).Count(); taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
+            int left = GoodsIn(player, crate).Count();
+            player.Tap(crate);
+            player.Wait(SeenToGo);
+            if (GoodsIn(player, crate).Count() == left) refused.Add((tray!, crate));
+            else Empty(player, crate, tray!);
         }
     }
 
@@ -31,10 +45,16 @@ public abstract class RestockSolution : Solution
     {
         player.WaitUntilStill(player.FindAll<StorageItemSlot>());
         var crate = Full(player).First();
-        var tray = player.FindAll<StorageItemSlot>().First(tray => tray.Name != Label(crate) && player.CanReach(tray));
+        var tray = player.FindAll<StorageItemSlot>().First(tray => Label(tray) != Label(crate) && player.CanReach(tray));
         TakeOut(player, tray);
         ScrollTo(crate, player);
         player.Tap(crate);
+    }
+
+    /// <summary>Taps the crate once for each of its goods, while the tray stays out.</summary>
+    protected virtual void Empty(Player player, StorageItemGroup crate, StorageItemSlot tray)
+    {
+        for (int taps = GoodsIn(player, crate).Count(); taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
     }
 
     /// <summary>Taps a tray until it comes out: the first taps may come before the scene is ready for them.</summary>
@@ -52,14 +72,17 @@ public abstract class RestockSolution : Solution
     /// <summary>The crates in which goods are still drawn.</summary>
     static IEnumerable<StorageItemGroup> Full(Player player) => player.FindAll<StorageItemGroup>(crate => GoodsIn(player, crate).Any());
 
-    static IEnumerable<StorageItem> GoodsIn(Player player, StorageItemGroup crate) => Sight.Outline(crate.Object) is { } outline
+    protected static IEnumerable<StorageItem> GoodsIn(Player player, StorageItemGroup crate) => Sight.Outline(crate.Object) is { } outline
         ? player.FindAll<StorageItem>(goods => outline.Contains(Looks.SeenAt(goods)))
         : [];
 
     static string Label(StorageItemGroup crate) => crate.Name[..crate.Name.IndexOf(" crate", StringComparison.Ordinal)];
 
+    /// <summary>The second of two trays that bear one label is named with a number after it.</summary>
+    static string Label(StorageItemSlot tray) => tray.Name.TrimEnd("0123456789".ToCharArray()).TrimEnd();
+
     /// <summary>The tray that stands out nearer the eye than every other, if one does.</summary>
-    static StorageItemSlot? Out(Player player)
+    protected static StorageItemSlot? Out(Player player)
     {
         var eye = Sight.Camera.Transform;
         var trays = player.FindAll<StorageItemSlot>().OrderBy(Depth).ToList();

@@ -1,8 +1,8 @@
 namespace OrmitGames.MiniGames.DormDrawer;
 
 /// <summary>
-/// Carries things over the open drawer at their lifted height. One let go goes into the first free compartment of its group, if that is
-/// within reach across the drawer, and takes the size that it has there; otherwise it goes back.
+/// Carries things over the open drawer at their lifted height. One let go goes into the free place of its compartment that comes first,
+/// if that is within reach across the drawer, and takes the size that it has there; otherwise it goes back.
 /// </summary>
 public sealed class DormDrawerMover : HolderMover<DormDrawerItem>
 {

@@ -36,11 +36,8 @@ public sealed class WallDecorMover : ItemMover<WallDecorItem>
         item.PlayParticle();
     }
 
-    float RestingDepth(WallDecorItem item)
-    {
-        var (box, turn) = (item.Collider!.Bounds, item.Transform.Parent!.Rotation * item.EditorLocalRotation);
-        return Physics.BoxCast(new(box.Center, Vector3.Back), box.Size / 2, turn, out var hit, mask: TargetLayerMask)
-            ? hit.Point.Z + Standoff
+    float RestingDepth(WallDecorItem item) =>
+        GameplayF.DepthBehind(item, item.Transform.Parent!.Rotation * item.EditorLocalRotation, TargetLayerMask) is { } behind
+            ? behind + Standoff
             : item.InitialPosition.Z;
-    }
 }
