@@ -12,7 +12,6 @@ public static class CoffeeSpots
     /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
     public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
 
-    /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     /// <summary>
     /// The front end of the counter, turned so that the pastry display's back is to the left wall and its front to the room. The game
     /// brings that stretch of counter.
@@ -20,5 +19,6 @@ public static class CoffeeSpots
     public static readonly Spot PlaceItemsCoffee = new(new(RoomShell.Reach - 0.6f, 0, -RoomShell.Reach + 0.33f), 90, new(1.05f, 1.35f, 0.66f))
     { ButtonOffset = new(0, 1.5f, 0) };
 
+    /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
 }
