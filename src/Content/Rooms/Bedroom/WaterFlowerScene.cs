@@ -37,7 +37,7 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
         game.Bar = new WaterFlowerMiniGameProgressBar { PlantItem = plant };
         game.Play(
             new WaterFlowerMiniGameExecutor(),
-            new WaterFlowerLeafMover { PlaneInNormal = Vector3.Forward, DetachDistance = 1 },
+            new LeafMover { PlaneInNormal = Vector3.Forward, DetachDistance = 1 },
             new WaterFlowerCanMover { PlaneInNormal = Vector3.Forward, MoveOffset = Metres(0, 0.92f, 0) },
             new WaterFlowerLevelCompletedHandler { PlantItem = plant, CanTutorial = hint.AddSlideHint(can, hint) });
         game.Root.AddSlideHint(leaves[3], game.Root.AddChild("Pull", leaves[3].Transform.LocalPosition + Metres(-0.2f, 0.22f, 0)));

@@ -1,4 +1,4 @@
-namespace OrmitGames.MiniGames.WaterFlower;
+namespace OrmitGames.Engine;
 
 /// <summary>Bends its mesh, which grows from the origin, so that the tip stays with a target.</summary>
 public sealed class Branch : Component
@@ -18,7 +18,7 @@ public sealed class Branch : Component
         view.Mesh = bent = atRest.Copy();
     }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         var wanted = Target.Exists ? Transform.InverseTransformPoint(Target.Position) - Tip : default;
         if (wanted.IsAt(pull)) return;
