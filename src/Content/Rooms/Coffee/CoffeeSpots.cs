@@ -21,4 +21,10 @@ public static class CoffeeSpots
 
     /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
+
+    /// <summary>
+    /// Bare floor in the front corner by the right wall, between the rug and the front edge, with its back to the wall. The game
+    /// brings the two potted plants.
+    /// </summary>
+    public static readonly Spot PluckLeafs = new(new(-1.2f, 0, 1.2f), 90, new(1, 1, 0.6f)) { ButtonOffset = new(0, 1.05f, 0) };
 }
