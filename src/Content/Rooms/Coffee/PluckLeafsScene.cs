@@ -22,22 +22,25 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
     /// <summary>In metres: the height of the soil in each planter.</summary>
     const float TallSoil = 0.34f, BushySoil = 0.27f;
 
-    /// <summary>In metres from each plant's foot: where a twig leaves its stem, and where its dead leaf hangs from it.</summary>
-    static readonly (Vector3 Root, Vector3 Tip)[] TallTwigs =
+    /// <summary>
+    /// In metres from each plant's foot: where a twig leaves its stem and where its dead leaf hangs from it; and in degrees, how far the
+    /// leaf is turned from upright, towards the player's right.
+    /// </summary>
+    static readonly Twig[] TallTwigs =
     [
-        (new(-0.05f, 0.6f, 0.04f), new(-0.15f, 0.56f, 0.15f)),
-        (new(0.06f, 0.52f, 0.04f), new(0.19f, 0.47f, 0.15f)),
-        (new(-0.02f, 0.8f, 0.04f), new(-0.12f, 0.84f, 0.14f)),
-        (new(0.06f, 0.88f, 0.03f), new(0.18f, 0.9f, 0.13f)),
-        (new(0.03f, 0.44f, 0.06f), new(0.1f, 0.41f, 0.21f)),
+        new(new(-0.05f, 0.6f, 0.04f), new(-0.15f, 0.56f, 0.15f), 140),
+        new(new(0.06f, 0.52f, 0.04f), new(0.19f, 0.47f, 0.15f), -141),
+        new(new(-0.02f, 0.8f, 0.04f), new(-0.12f, 0.84f, 0.14f), 118),
+        new(new(0.06f, 0.88f, 0.03f), new(0.18f, 0.9f, 0.13f), -123),
+        new(new(0.03f, 0.44f, 0.06f), new(0.1f, 0.41f, 0.21f), -136),
     ];
 
-    static readonly (Vector3 Root, Vector3 Tip)[] BushyTwigs =
+    static readonly Twig[] BushyTwigs =
     [
-        (new(-0.05f, 0.38f, 0.05f), new(-0.19f, 0.36f, 0.15f)),
-        (new(0.04f, 0.41f, 0.05f), new(0.14f, 0.4f, 0.16f)),
-        (new(-0.02f, 0.5f, 0.05f), new(-0.08f, 0.57f, 0.16f)),
-        (new(-0.03f, 0.32f, 0.07f), new(-0.1f, 0.29f, 0.2f)),
+        new(new(-0.05f, 0.38f, 0.05f), new(-0.19f, 0.35f, 0.15f), 136),
+        new(new(0.03f, 0.34f, 0.07f), new(0.1f, 0.3f, 0.2f), -150),
+        new(new(-0.02f, 0.5f, 0.05f), new(-0.08f, 0.57f, 0.16f), 110),
+        new(new(0.03f, 0.46f, 0.05f), new(0.08f, 0.51f, 0.17f), -160),
     ];
 
     static readonly Prop[] DeadLeaves = [Smaller(Caramel), Smaller(Walnut.Mix(Caramel, 0.4f)), Smaller(Mustard.Mix(Caramel, 0.55f))];
@@ -60,7 +63,7 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
         var pluck = steps.AddChild("Pluck");
         pluck.Add(new PluckLeafsStep
         {
-            SecondPlantCamera = game.AddView("Bushy plant", Metres(BushyAt.X - 0.02f, 0.42f, 0), 0.72f * Shape.Metre, pitch: 14),
+            SecondPlantCamera = game.AddView("Bushy plant", Metres(BushyAt.X, 0.4f, 0), 0.66f * Shape.Metre, pitch: 14),
             FinalPlantCamera = game.AddView("Both plants", Metres((TallAt.X + BushyAt.X) / 2, 0.58f, 0), 1.2f * Shape.Metre, pitch: 16),
             FirstPlantLeafList = tall,
             SecondPlantLeafList = bushy,
@@ -74,20 +77,28 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
 
         game.Untidy.Place("Fallen leaves", Fallen);
         game.CloseUp();
-        game.View(Metres(TallAt.X + 0.03f, 0.64f, 0), 0.9f * Shape.Metre, pitch: 14);
+        game.View(Metres(TallAt.X + 0.04f, 0.68f, 0), 0.92f * Shape.Metre, pitch: 14);
     }
 
-    static LeafItem AddLeaf(SceneObject parent, string name, Vector3 plant, (Vector3 Root, Vector3 Tip) twig, int look)
+    static LeafItem AddLeaf(SceneObject parent, string name, Vector3 plant, Twig twig, int look)
     {
         var tip = twig.Tip - twig.Root;
-        return parent.AddLeafOnTwig(name, (plant + twig.Root) * Shape.Metre, tip * Shape.Metre, Props.Twig(tip, Stem, 0.006f),
-            DeadLeaves[look % DeadLeaves.Length], new(-10, 0, Droop(tip)));
+        var leaf = parent.AddLeafOnTwig(name, (plant + twig.Root) * Shape.Metre, tip * Shape.Metre, Props.Twig(tip, Stem, 0.006f),
+            DeadLeaves[look % DeadLeaves.Length], new(-10, 0, twig.Roll));
+        parent.AddBurst($"{name} flakes", Flakes, 8, (plant + twig.Tip) * Shape.Metre, EmitterShape.Sphere(0.2f)).Add(new Snapping { Leaf = leaf });
+        return leaf;
     }
 
     static Prop Smaller(Color dry) => s => s.At(default, Props.DeadLeaf(dry), scale: 0.8f);
 
-    /// <summary>Hangs outwards and down, the more so the lower its twig points.</summary>
-    static float Droop(Vector3 tip) => -Maths.Sign(tip.X == 0 ? 1 : tip.X) * (128 - tip.Y * 250);
+    /// <summary>Bits of dry leaf that crumble off as a leaf snaps.</summary>
+    static ParticleStyle Flakes => ParticleLooks.Feathers with
+    {
+        Colors = [Caramel, Walnut, Mustard.Mix(Caramel, 0.5f)],
+        Size = (0.12f, 0.22f),
+        Speed = (1.2f, 2.6f),
+        Gravity = 3,
+    };
 
     /// <summary>Dry leaves that have dropped on the floor round the pots.</summary>
     static void Fallen(Shape s) => s
@@ -131,3 +142,6 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
                 yaw: i * 137.5f, pitch: 12 + (1 - age) * 40);
         });
 }
+
+/// <summary>A twig of a plant, and the dead leaf at its end.</summary>
+readonly record struct Twig(Vector3 Root, Vector3 Tip, float Roll);
