@@ -83,11 +83,16 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
     static LeafItem AddLeaf(SceneObject parent, string name, Vector3 plant, Twig twig, int look)
     {
         var tip = twig.Tip - twig.Root;
-        var leaf = parent.AddLeafOnTwig(name, (plant + twig.Root) * Shape.Metre, tip * Shape.Metre, Props.Twig(tip, Stem, 0.006f),
+        var leaf = parent.AddLeafOnTwig(name, (plant + twig.Root) * Shape.Metre, tip * Shape.Metre, Sprig(tip),
             DeadLeaves[look % DeadLeaves.Length], new(-10, 0, twig.Roll));
         parent.AddBurst($"{name} flakes", Flakes, 8, (plant + twig.Tip) * Shape.Metre, EmitterShape.Sphere(0.2f)).Add(new Snapping { Leaf = leaf });
         return leaf;
     }
+
+    /// <summary>A twig with a new green leaf opening at its end, which is all that is left once the dead leaf is off.</summary>
+    static Prop Sprig(Vector3 tip) => s => s
+        .Add(Props.Twig(tip, Stem, 0.006f))
+        .At(tip, bud => bud.Blade(default, 0.06f, 0.035f, Fern.Satin, curl: 25), pitch: -20, roll: -Maths.Sign(tip.X) * 35);
 
     static Prop Smaller(Color dry) => s => s.At(default, Props.DeadLeaf(dry), scale: 0.8f);
 
