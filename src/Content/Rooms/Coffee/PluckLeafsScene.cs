@@ -53,8 +53,8 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
     protected override void Build(MiniGameTree game)
     {
         var plants = game.Root.AddChild("Plants");
-        plants.Place("Tall plant", Tall, Metres(TallAt.X, TallAt.Y, TallAt.Z));
-        plants.Place("Bushy plant", Bushy, Metres(BushyAt.X, BushyAt.Y, BushyAt.Z));
+        plants.Place("Tall plant", Tall, TallAt * Shape.Metre);
+        plants.Place("Bushy plant", Bushy, BushyAt * Shape.Metre);
 
         List<LeafItem> tall = [.. TallTwigs.Select((twig, i) => AddLeaf(game.Unfinished, $"Tall leaf {i}", TallAt, twig, i))];
         List<LeafItem> bushy = [.. BushyTwigs.Select((twig, i) => AddLeaf(game.Unfinished, $"Bushy leaf {i}", BushyAt, twig, i + 1))];
@@ -146,7 +146,7 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
                 .Blade(new(0, 0.05f + age * 0.08f, 0), 0.26f - age * 0.08f, 0.1f, green.Gloss, curl: 70 - age * 40, fold: 0.35f),
                 yaw: i * 137.5f, pitch: 12 + (1 - age) * 40);
         });
-}
 
-/// <summary>A twig of a plant, and the dead leaf at its end.</summary>
-readonly record struct Twig(Vector3 Root, Vector3 Tip, float Roll);
+    /// <summary>A twig of a plant, and the dead leaf at its end.</summary>
+    readonly record struct Twig(Vector3 Root, Vector3 Tip, float Roll);
+}
