@@ -56,8 +56,10 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
         plants.Place("Tall plant", Tall, TallAt * Shape.Metre);
         plants.Place("Bushy plant", Bushy, BushyAt * Shape.Metre);
 
-        List<LeafItem> tall = [.. TallTwigs.Select((twig, i) => AddLeaf(game.Unfinished, $"Tall leaf {i}", TallAt, twig, i))];
-        List<LeafItem> bushy = [.. BushyTwigs.Select((twig, i) => AddLeaf(game.Unfinished, $"Bushy leaf {i}", BushyAt, twig, i + 1))];
+        var (tallLeaves, bushyLeaves) = (game.Unfinished.AddChild("Tall plant's leaves", TallAt * Shape.Metre),
+            game.Unfinished.AddChild("Bushy plant's leaves", BushyAt * Shape.Metre));
+        List<LeafItem> tall = [.. TallTwigs.Select((twig, i) => AddLeaf(tallLeaves, $"Tall leaf {i}", twig, i))];
+        List<LeafItem> bushy = [.. BushyTwigs.Select((twig, i) => AddLeaf(bushyLeaves, $"Bushy leaf {i}", twig, i + 1))];
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         var pluck = steps.AddChild("Pluck");
@@ -70,7 +72,7 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
         });
         pluck.Add(new LeafMover { PlaneInNormal = Vector3.Forward, DetachDistance = DetachDistance, InWorld = true });
         var first = tall[1];
-        pluck.AddSlideHint(first, game.Root.AddChild("Tug", first.Transform.LocalPosition + Metres(0.12f, -0.14f, 0)));
+        pluck.AddSlideHint(first, tallLeaves.AddChild("Tug", first.Transform.LocalPosition + Metres(0.12f, -0.14f, 0)));
 
         game.Bar = new MiniGameProgressBar { Total = _ => LeafCount };
         game.Play(new PluckLeafsMiniGameExecutor { IsStepStructureActive = true, LevelSetup = plants.Transform, UpgradeItem = game.Tidy.Transform });
@@ -80,12 +82,13 @@ sealed class PluckLeafsScene() : MiniGameScene("Pluck the dead leaves", CoffeeSp
         game.View(Metres(TallAt.X + 0.04f, 0.68f, 0), 0.92f * Shape.Metre, pitch: 14);
     }
 
-    static LeafItem AddLeaf(SceneObject parent, string name, Vector3 plant, Twig twig, int look)
+    /// <summary>Under a parent at the plant's foot, away from the origin: the mover drags and measures the leaves in the world.</summary>
+    static LeafItem AddLeaf(SceneObject plant, string name, Twig twig, int look)
     {
         var tip = twig.Tip - twig.Root;
-        var leaf = parent.AddLeafOnTwig(name, (plant + twig.Root) * Shape.Metre, tip * Shape.Metre, Sprig(tip),
+        var leaf = plant.AddLeafOnTwig(name, twig.Root * Shape.Metre, tip * Shape.Metre, Sprig(tip),
             DeadLeaves[look % DeadLeaves.Length], new(-10, 0, twig.Roll));
-        parent.AddBurst($"{name} flakes", Flakes, 8, (plant + twig.Tip) * Shape.Metre, EmitterShape.Sphere(0.2f)).Add(new Snapping { Leaf = leaf });
+        plant.AddBurst($"{name} flakes", Flakes, 8, twig.Tip * Shape.Metre, EmitterShape.Sphere(0.2f)).Add(new Snapping { Leaf = leaf });
         return leaf;
     }
 
