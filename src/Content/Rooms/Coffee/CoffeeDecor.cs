@@ -65,24 +65,26 @@ public static class CoffeeDecor
         .Fill(paint)
         .Repeat(9, i => p.Circle(Shape.Scatter(i, 1) * 100, Shape.Scatter(i, 2) * 100, 10 + Shape.Scatter(i, 3) * 14, paint.Lighter(0.12f).WithAlpha(0.35f))), 96);
 
-    /// <summary>A board on two brackets with jars of beans, a stack of cups, and ivy falling over its end.</summary>
+    /// <summary>A board on two brackets with a bag of beans at the corner end, jars of them, and ivy falling over the other end.</summary>
     static void BeanShelf(Shape s) => s
         .Add(WallShelf(Walnut.Satin, 1.05f, 0.2f))
-        .Row(new(-0.16f, 0, 0.1f), 4, new(0.11f, 0, 0), i => BeanJar(0.1f + Shape.Scatter(i, 4) * 0.05f, i % 2 == 0 ? Cocoa : Walnut.Darker(0.25f)))
-        .At(new(0.28f, 0, 0.1f), CupStack)
-        .At(new(-0.4f, 0, 0.1f), TrailingPlant(Clay, 0.5f));
+        .At(new(-0.38f, 0, 0.1f), BeanBag, yaw: 15)
+        .Row(new(-0.05f, 0, 0.1f), 4, new(0.1f, 0, 0), i => BeanJar(0.1f + Shape.Scatter(i, 4) * 0.05f, i % 2 == 0 ? Cocoa : Walnut.Darker(0.25f)))
+        .At(new(0.42f, 0, 0.1f), TrailingPlant(Clay, 0.32f));
 
-    /// <summary>A glass jar of beans with a wooden lid.</summary>
+    /// <summary>A glass jar of beans with a wooden lid and a paper label.</summary>
     static Prop BeanJar(float height, Color beans) => s => s
-        .Cylinder(new(0, 0.004f, 0), 0.037f, height - 0.012f, beans)
-        .Turn(default, Ice.Glass, (0, 0), (0.04f, 0), (0.042f, 0.01f), (0.042f, height), (0.036f, height + 0.004f))
-        .Disc(new(0, height, 0), 0.044f, 0.02f, Oak.Satin)
-        .Wrap(new(0, height * 0.35f, 0), 0.043f, 0.03f, Chalk, degrees: 120);
+        .Cylinder(new(0, 0.004f, 0), 0.039f, height - 0.016f, beans)
+        .Turn(default, Ice.Sheer(0.3f), (0, 0), (0.042f, 0), (0.044f, 0.01f), (0.044f, height), (0.038f, height + 0.004f))
+        .Disc(new(0, height, 0), 0.046f, 0.02f, Oak.Satin)
+        .Wrap(new(0, height * 0.35f, 0), 0.045f, 0.03f, Chalk, degrees: 120);
 
-    /// <summary>Three cups stacked upside down on their saucers.</summary>
-    static void CupStack(Shape s) => s.Repeat(3, i => s.At(new(0, i * 0.062f, 0), cup => cup
-        .Disc(default, 0.055f, 0.008f, White.Gloss)
-        .Turn(new(0, 0.008f, 0), White.Gloss, (0, 0.052f), (0.03f, 0.052f), (0.042f, 0.03f), (0.036f, 0)), yaw: i * 40));
+    /// <summary>A kraft paper bag, its top rolled down, with a round label.</summary>
+    static void BeanBag(Shape s) => s
+        .Box(default, new(0.12f, 0.17f, 0.08f), Cardboard.Mix(Caramel, 0.3f), 0.012f)
+        .Box(new(0, 0.165f, 0), new(0.125f, 0.03f, 0.085f), Cardboard.Darker(0.12f), 0.01f)
+        .Print(new(0, 0.085f, 0.041f), Outline.Circle(0.035f), Cream)
+        .Print(new(0, 0.085f, 0.041f), Outline.Svg(Motifs.Foliole, 0.04f), Cocoa, 2);
 
     /// <summary>A framed chalk board, 0.72 by 0.6, with its foot at the origin.</summary>
     static void Menu(Shape s) => s

@@ -14,14 +14,14 @@ public static class CoffeeLooks
 
     /// <summary>Over the pastry counter, clear of its display. Its sill's top is at the spot's foot.</summary>
     public static readonly DecorSlot Window = new("Window", new(new(0.95f, 1.46f, -RoomShell.Reach), 0, new(0.95f, 0.9f, 0.25f))
-    { ButtonOffset = new(0, 0.45f, 0.1f) },
+    { ButtonOffset = new(0.05f, 1.02f, 0.1f) },
         s => s.Add(Props.Window(0.6f, 0.66f, Street)),
         s => s.Add(Props.Window(0.78f, 0.74f, Street)).At(new(0, 0.36f, 0), CafeCurtain(0.78f)),
         ShopWindow);
 
     /// <summary>Bare right wall over the two plants by the door.</summary>
     public static readonly DecorSlot Sign = new("Sign", new(new(-RoomShell.Reach, 1.72f, 1.2f), 90, new(0.7f, 0.5f, 0.12f))
-    { ButtonOffset = new(0.1f, 0.6f, 0) },
+    { ButtonOffset = new(0.1f, 0.72f, 0) },
         PaperSign,
         HangingSign,
         NeonSign);
@@ -44,11 +44,13 @@ public static class CoffeeLooks
         .Sheet((u, v) => new((u - 0.5f) * (width - 0.04f), -v * 0.32f, 0.075f + 0.012f * MathF.Sin(u * MathF.Tau * 7)),
             Patterns.Gingham(Cream, Sage.Mix(Pine, 0.2f), 0.06f), columns: 28, rows: 2);
 
-    /// <summary>The best window: wider, with the café's name in gold on the glass, a café curtain and a box of herbs on the sill.</summary>
+    /// <summary>The best window: wider, under a scalloped awning stripe, with a café curtain and a box of herbs on the sill.</summary>
     static void ShopWindow(Shape s) => s
         .Add(Props.Window(0.9f, 0.82f, Street))
-        .Print(new(0, 0.6f, 0.03f), Outline.Text("coffee", 0.09f), Gold.Metal, 2)
         .At(new(0, 0.36f, 0), CafeCurtain(0.9f))
+        .Repeat(6, i => s.Extrude(new((i - 2.5f) * 0.17f, 0.86f, 0.05f),
+            Outline.Rectangle(0.17f, 0.1f).With(Outline.Circle(0.085f).Moved(0, -0.05f)), 0.025f, i % 2 == 0 ? Pine.Mix(Sage, 0.35f).Satin : Cream.Satin, 0.004f))
+        .Box(new(0, 0.9f, 0.02f), new(1.04f, 0.03f, 0.08f), Cocoa.Satin, 0.008f)
         .Box(new(0, 0, 0.1f), new(0.56f, 0.09f, 0.12f), Sage.Mix(Pine, 0.2f).Satin, 0.01f)
         .Repeat(7, i => s.At(new(-0.22f + i * 0.073f, 0.08f, 0.1f), herb => herb.Repeat(4, leaf => herb.At(default, blade => blade
             .Blade(default, 0.08f + Shape.Scatter(i * 4 + leaf, 1) * 0.04f, 0.035f, leaf % 2 == 0 ? Leaf : Fern, 30), yaw: leaf * 90)), yaw: i * 50));
@@ -72,14 +74,15 @@ public static class CoffeeLooks
         .Print(new(0, 0.14f, 0.026f), Outline.Text("open", 0.1f), Cream)
         .Print(new(0, 0.075f, 0.026f), Outline.Rectangle(0.24f, 0.008f), Mustard);
 
-    /// <summary>Glowing tubes on a dark board: a steaming cup, and the word.</summary>
+    /// <summary>Glowing tubes on a dark board: a steaming cup over the word.</summary>
     static void NeonSign(Shape s) => s
-        .Box(default, new(0.56f, 0.42f, 0.02f), Board.Satin, 0.01f)
-        .At(new(0, 0, 0.022f), glow => glow
-            .Print(new(0.1f, 0.12f, 0), Outline.Text("open", 0.12f), Coral.Lighter(0.25f).Glow)
-            .Tube([new(-0.24f, 0.3f, 0.01f), new(-0.23f, 0.18f, 0.01f), new(-0.16f, 0.16f, 0.01f), new(-0.09f, 0.18f, 0.01f), new(-0.08f, 0.3f, 0.01f)],
-                0.008f, Mustard.Lighter(0.3f).Glow)
-            .Tube([new(-0.08f, 0.28f, 0.01f), new(-0.045f, 0.27f, 0.01f), new(-0.05f, 0.22f, 0.01f), new(-0.085f, 0.21f, 0.01f)], 0.007f, Mustard.Lighter(0.3f).Glow)
-            .Tube([new(-0.19f, 0.33f, 0.01f), new(-0.17f, 0.37f, 0.01f), new(-0.19f, 0.41f, 0.01f)], 0.006f, White.Glow)
-            .Tube([new(-0.13f, 0.33f, 0.01f), new(-0.11f, 0.37f, 0.01f), new(-0.13f, 0.41f, 0.01f)], 0.006f, White.Glow));
+        .Box(default, new(0.5f, 0.46f, 0.02f), Board.Satin, 0.012f)
+        .At(new(0, 0, 0.024f), glow => glow
+            .Print(new(0, 0.1f, 0), Outline.Text("open", 0.085f), Coral.Lighter(0.3f).Glow)
+            .Tube([new(-0.09f, 0.34f, 0), new(-0.08f, 0.23f, 0), new(0, 0.205f, 0), new(0.08f, 0.23f, 0), new(0.09f, 0.34f, 0)], 0.009f, Mustard.Lighter(0.3f).Glow)
+            .Rod(new(-0.1f, 0.34f, 0), new(0.1f, 0.34f, 0), 0.008f, Mustard.Lighter(0.3f).Glow)
+            .Rod(new(-0.14f, 0.19f, 0), new(0.14f, 0.19f, 0), 0.008f, Mustard.Lighter(0.3f).Glow)
+            .Tube([new(0.088f, 0.32f, 0), new(0.13f, 0.31f, 0), new(0.125f, 0.26f, 0), new(0.082f, 0.25f, 0)], 0.007f, Mustard.Lighter(0.3f).Glow)
+            .Row(new(0, 0.37f, 0), 2, new(0.06f, 0, 0), _ => steam => steam
+                .Tube([default, new(0.018f, 0.025f, 0), new(0, 0.05f, 0)], 0.006f, White.Glow)));
 }
