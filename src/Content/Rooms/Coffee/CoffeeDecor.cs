@@ -21,7 +21,7 @@ public static class CoffeeDecor
         RightWall = Plaster(Latte),
         Dado = Coverings.Boards(Sage.Mix(Pine, 0.22f), 0.12f),
         DadoHeight = 1.0f,
-        Floor = Coverings.Parquet(Oak.Mix(Birch, 0.25f), Caramel.Mix(Oak, 0.35f), 0.5f),
+        Floor = Coverings.Parquet(Oak.Mix(Birch, 0.3f), Oak.Mix(Caramel, 0.45f), 0.5f),
         Trim = White.Mix(Linen, 0.35f),
         Lighting = RoomStyle.Daylight with { BackdropTop = Cream.Mix(Butter, 0.5f), BackdropBottom = Caramel.Mix(Peach, 0.45f).Lighter(0.1f) },
     };
@@ -45,7 +45,7 @@ public static class CoffeeDecor
     public static void CounterWall(Shape s) => s
         .At(new(-1.05f, 2.02f, -Reach), BeanShelf)
         .At(new(0.02f, 1.52f, -Reach), Menu)
-        .At(new(-0.3f, 2.56f, -Reach), FairyLights(2.5f, 4));
+        .At(new(-0.45f, 2.56f, -Reach), FairyLights(2.2f, 4));
 
     /// <summary>The right wall about the shelf of trays and the mug sideboard: a clock, two prints, and lights along the top.</summary>
     public static void SideWall(Shape s) => s
