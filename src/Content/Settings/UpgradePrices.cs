@@ -22,6 +22,9 @@ public static class UpgradePrices
             Group("Dorm.Rug", 100, 100),
             Group("Dorm.Window", 120, 120),
             Group("Dorm.Lounge", 140, 140),
+            Group("Coffee.Rug", 110, 110),
+            Group("Coffee.Window", 130, 130),
+            Group("Coffee.Sign", 150, 150),
         ],
     };
 
