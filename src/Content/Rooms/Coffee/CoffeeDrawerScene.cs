@@ -1,0 +1,125 @@
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+using static OrmitGames.Content.TeaDrawerThings;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>
+/// The drawer in the counter between the espresso machine and the pastry display, pulled out, with a wooden insert of four compartments
+/// and the spoons, tea bags and sugar sticks tossed in across its walls. Each compartment shows its name and the shapes of what lies in
+/// it, and fills in a fixed order.
+/// </summary>
+sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", CoffeeSpots.CoffeeDrawer)
+{
+    /// <summary>In metres, from the middle of the shut drawer's underside.</summary>
+    const float Width = 0.58f, Height = 0.12f, Depth = 0.5f, Board = 0.012f, Floor = Board + 0.006f, Ajar = 0.08f, Out = 0.44f;
+
+    /// <summary>The insert's walls, in metres: how high and how thick; the insert fills the drawer.</summary>
+    const float Wall = 0.06f, Thin = 0.01f, InsideX = Width / 2 - Board, InsideZ = Depth / 2 - Board;
+
+    /// <summary>Each compartment's size, in metres, and the name strip that runs along its side by the middle wall.</summary>
+    const float Across = InsideX - Thin / 2, Along = InsideZ - Thin / 2, Strip = 0.03f;
+
+    /// <summary>How far the things' places stand from a compartment's middle, away from its name strip.</summary>
+    const float Clear = 0.015f;
+
+    /// <summary>The counter's top over the drawer's underside, its depth, and its width, which spans the gap between its neighbours.</summary>
+    const float Top = CoffeeSpots.CounterTop - 0.7f, CounterDepth = 0.6f, CounterWidth = 0.62f;
+
+    /// <summary>How far from its places a thing may be let go and still go in: from every place, the far corners of its compartment.</summary>
+    const float Reach = 0.21f;
+
+    static readonly Color SpoonSteel = Steel.Lighter(0.2f), WhiteSugar = White, BrownSugar = Cardboard.Mix(Caramel, 0.3f);
+
+    static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf), WhiteStick = SugarStick(WhiteSugar, Aqua), BrownStick = SugarStick(BrownSugar, Cocoa);
+
+    /// <summary>The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie side by side.</summary>
+    static readonly Compartment[] Compartments =
+    [
+        new("Spoons", Spoon, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)]),
+        new("Tea", TeaBagLook, -1, [new(0, 0, -0.025f), new(0, 0.006f, 0), new(0, 0.012f, 0.025f)]),
+        new("White sugar", WhiteStick, 1, [new(0.024f, 0, 0), new(0, 0, 0), new(-0.024f, 0, 0)], Front: true),
+        new("Brown sugar", BrownStick, -1, [new(0.024f, 0, 0), new(0, 0, 0), new(-0.024f, 0, 0)], Front: true),
+    ];
+
+    /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
+    static readonly CompartmentDrawer.Thing[] Things =
+    [
+        new("Steel spoon", Spoon, 0, new(0.02f, Wall, 0.07f), 75),
+        new("Gold spoon", Teaspoon(Gold), 0, new(-0.16f, Wall, 0.15f), -25),
+        new("Copper spoon", Teaspoon(Copper), 0, new(0.17f, Wall, 0.18f), 100),
+        new("Green tea", TeaBagLook, 1, new(0.2f, Wall, -0.11f), -20),
+        new("Berry tea", TeaBag(Berry), 1, new(0.07f, Wall, 0.13f), 25),
+        new("Lemon tea", TeaBag(Mustard), 1, new(-0.09f, Wall, 0.2f), -10),
+        new("White sugar 1", WhiteStick, 2, new(-0.2f, Wall, -0.16f), 80),
+        new("White sugar 2", WhiteStick, 2, new(-0.04f, Wall, -0.1f), -35),
+        new("White sugar 3", WhiteStick, 2, new(-0.2f, Wall, 0.07f), 15),
+        new("Brown sugar 1", BrownStick, 3, new(0.13f, Wall, -0.18f), 60),
+        new("Brown sugar 2", BrownStick, 3, new(0.0f, Wall, -0.19f), -80),
+        new("Brown sugar 3", BrownStick, 3, new(0.23f, Wall, 0.05f), 10),
+    ];
+
+    static readonly CompartmentDrawer Drawer = new(
+        s => s.Tray(default, new(Width, Height, Depth), Birch, Board, corner: 0.008f)
+            .At(new(0, -0.01f, Depth / 2), Props.DrawerFront(CounterWidth - 0.02f, 0.17f, Cream)),
+        Insert, Ajar, Out, Floor, Carry: Wall + 0.05f, Lift: 0.05f, Reach,
+        Min: new(-InsideX + 0.03f, -InsideZ + 0.03f), Max: new(InsideX - 0.03f, InsideZ - 0.03f));
+
+    /// <summary>A wooden tray that fills the drawer: its floor, a wall across the middle and one along it.</summary>
+    static void Insert(Shape s) => s
+        .Pad(new(0, Board, 0), new(2 * InsideX, Floor - Board, 2 * InsideZ), Oak.Satin, 0.004f, 0.001f)
+        .Box(new(0, Floor, 0), new(2 * InsideX, Wall - Floor, Thin), Oak.Darker(0.05f).Satin, 0.003f)
+        .Box(new(0, Floor, 0), new(Thin, Wall - Floor, 2 * InsideZ), Oak.Darker(0.05f).Satin, 0.003f);
+
+    /// <summary>The stretch of counter that holds the drawer, matching the espresso machine's, with a cupboard door below.</summary>
+    static void Counter(Shape s) => s
+        .Box(new(0, Top - 0.04f, 0), new(CounterWidth, 0.04f, CounterDepth), Patterns.Grain(Walnut), 0.008f)
+        .Box(new(0, -0.7f, -0.02f), new(CounterWidth - 0.03f, 0.7f + Top - 0.04f, CounterDepth - 0.05f), Cream.Darker(0.2f), 0)
+        .Box(new(0, -0.02f, CounterDepth / 2 - 0.043f), new(Width + 0.02f, Height + 0.04f, 0.002f), Cocoa.Darker(0.3f), 0)
+        .At(new(0, -0.6f, Depth / 2), Props.DrawerFront(CounterWidth - 0.02f, 0.46f, Cream));
+
+    /// <summary>In the room, before: a tea bag's tag hangs out over the drawer's front on its string.</summary>
+    static readonly Prop Hanging = s => s
+        .Tube([new(-0.12f, Height - 0.005f, Depth / 2 - 0.04f), new(-0.12f, Height + 0.004f, Depth / 2 + Ajar + 0.02f),
+            new(-0.118f, Height - 0.05f, Depth / 2 + Ajar + 0.024f)], 0.0012f, Linen)
+        .Box(new(-0.118f, Height - 0.075f, Depth / 2 + Ajar + 0.026f), new(0.022f, 0.026f, 0.002f), Mustard.Satin, 0.0008f);
+
+    public override Prop Icon => s => s.At(default, Props.DrawerFront(0.3f, 0.12f, Cream))
+        .At(new(-0.04f, 0.12f, 0.02f), TeaBag(Leaf), pitch: -90, yaw: -15, scale: 1.5f)
+        .At(new(0.05f, 0.1f, 0.03f), Teaspoon(SpoonSteel), pitch: -90, yaw: 30, scale: 1.6f);
+
+    protected override void Build(MiniGameTree game)
+    {
+        game.Root.Place("Counter", Counter);
+        Drawer.Build(game, [.. Compartments.Select(compartment => compartment.Plan)], Things, hint: "Steel spoon");
+        game.CloseUp();
+        game.Untidy.Place("Hanging tag", Hanging);
+        game.View(Metres(0, Floor, Out - 0.01f), width: 0.64f * Shape.Metre, pitch: 72);
+    }
+
+    /// <summary>
+    /// One compartment of the insert: a name strip by the middle wall, and on its floor the shapes of what lies there, drawn where each
+    /// goes.
+    /// </summary>
+    /// <param name="Side">1 for the player's left, -1 for the right.</param>
+    /// <param name="Front">Whether it is in the front row; the back row's strips run along their front, the front row's along their back.</param>
+    sealed record Compartment(string Name, Prop Thing, int Side, Vector3[] Places, bool Front = false)
+    {
+        Vector2 Centre => new(Side * (Thin / 2 + Across / 2), (Front ? 1 : -1) * (Thin / 2 + Along / 2));
+
+        /// <summary>From the middle towards the strip.</summary>
+        float Toward => Front ? -1 : 1;
+
+        Vector3 Shift => new(0, 0, -Toward * Clear);
+
+        public CompartmentDrawer.Compartment Plan => new(Name, Lining, Centre, Shift, Places, 0);
+
+        Prop Lining => s =>
+        {
+            float strip = Toward * (Along / 2 - Strip / 2 - 0.006f);
+            s.Pad(new(0, Floor, strip), new(Across - 0.03f, 0.001f, Strip), Linen, 0.005f, 0.0005f)
+                .PrintOnTop(new(0, Floor + 0.0012f, strip), Outline.Text(Name, 0.018f), Cocoa)
+                .Repeat(Places.Length, i => s.Imprint(new Vector3(0, Floor + 0.0008f, 0) + Shift + Places[i] with { Y = 0 }, Thing, Oak.Darker(0.12f), 0.002f));
+        };
+    }
+}
