@@ -12,7 +12,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", CoffeeSpots.CoffeeDrawer)
 {
     /// <summary>In metres, from the middle of the shut drawer's underside.</summary>
-    const float Width = 0.58f, Height = 0.12f, Depth = 0.5f, Board = 0.012f, Floor = Board + 0.006f, Ajar = 0.08f, Out = 0.44f;
+    const float Width = 0.58f, Height = 0.12f, Depth = 0.5f, Board = 0.012f, Floor = Board + 0.006f, Ajar = 0.08f, Out = 0.49f;
 
     /// <summary>The insert's walls, in metres: how high and how thick; the insert fills the drawer.</summary>
     const float Wall = 0.06f, Thin = 0.01f, InsideX = Width / 2 - Board, InsideZ = Depth / 2 - Board;
@@ -27,19 +27,22 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     const float Top = CoffeeSpots.CounterTop - 0.7f, CounterDepth = 0.6f, CounterWidth = 0.62f;
 
     /// <summary>How far from its places a thing may be let go and still go in: from every place, the far corners of its compartment.</summary>
-    const float Reach = 0.21f;
+    const float Reach = 0.215f;
 
-    static readonly Color SpoonSteel = Steel.Lighter(0.2f), WhiteSugar = White, BrownSugar = Cardboard.Mix(Caramel, 0.3f);
+    static readonly Color SpoonSteel = Steel.Lighter(0.2f), Wood = Walnut.Lighter(0.12f), WhiteSugar = White, BrownSugar = Cardboard.Mix(Caramel, 0.3f);
 
-    static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf), WhiteStick = SugarStick(WhiteSugar, Aqua), BrownStick = SugarStick(BrownSugar, Cocoa);
+    static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf.Darker(0.1f)), WhiteStick = SugarStick(WhiteSugar, Aqua), BrownStick = SugarStick(BrownSugar, Cream);
 
-    /// <summary>The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie side by side.</summary>
+    /// <summary>
+    /// The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie side by side, each within 0.028
+    /// of the middle of its places, so that <see cref="Reach"/> covers its compartment and stops short of the next.
+    /// </summary>
     static readonly Compartment[] Compartments =
     [
-        new("Spoons", Spoon, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)]),
-        new("Tea", TeaBagLook, -1, [new(0, 0, -0.025f), new(0, 0.006f, 0), new(0, 0.012f, 0.025f)]),
-        new("White sugar", WhiteStick, 1, [new(0.024f, 0, 0), new(0, 0, 0), new(-0.024f, 0, 0)], Front: true),
-        new("Brown sugar", BrownStick, -1, [new(0.024f, 0, 0), new(0, 0, 0), new(-0.024f, 0, 0)], Front: true),
+        new("Spoons", Spoon, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Yaw: 180),
+        new("Tea", TeaBagLook, -1, [new(0.028f, 0, 0), new(0, 0.005f, 0), new(-0.028f, 0.01f, 0)], Yaw: 180),
+        new("White sugar", WhiteStick, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Front: true),
+        new("Brown sugar", BrownStick, -1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Front: true),
     ];
 
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
@@ -48,15 +51,15 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
         new("Steel spoon", Spoon, 0, new(0.02f, Wall, 0.07f), 75),
         new("Gold spoon", Teaspoon(Gold), 0, new(-0.16f, Wall, 0.15f), -25),
         new("Copper spoon", Teaspoon(Copper), 0, new(0.17f, Wall, 0.18f), 100),
-        new("Green tea", TeaBagLook, 1, new(0.2f, Wall, -0.11f), -20),
+        new("Green tea", TeaBagLook, 1, new(0.2f, Wall, -0.13f), 160),
         new("Berry tea", TeaBag(Berry), 1, new(0.07f, Wall, 0.13f), 25),
-        new("Lemon tea", TeaBag(Mustard), 1, new(-0.09f, Wall, 0.2f), -10),
+        new("Lemon tea", TeaBag(Mustard), 1, new(-0.09f, Wall, 0.15f), 190),
         new("White sugar 1", WhiteStick, 2, new(-0.2f, Wall, -0.16f), 80),
         new("White sugar 2", WhiteStick, 2, new(-0.04f, Wall, -0.1f), -35),
-        new("White sugar 3", WhiteStick, 2, new(-0.2f, Wall, 0.07f), 15),
+        new("White sugar 3", WhiteStick, 2, new(-0.21f, Wall, 0.13f), 15),
         new("Brown sugar 1", BrownStick, 3, new(0.13f, Wall, -0.18f), 60),
         new("Brown sugar 2", BrownStick, 3, new(0.0f, Wall, -0.19f), -80),
-        new("Brown sugar 3", BrownStick, 3, new(0.23f, Wall, 0.05f), 10),
+        new("Brown sugar 3", BrownStick, 3, new(0.21f, Wall, 0.16f), 10),
     ];
 
     static readonly CompartmentDrawer Drawer = new(
@@ -67,9 +70,9 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
 
     /// <summary>A wooden tray that fills the drawer: its floor, a wall across the middle and one along it.</summary>
     static void Insert(Shape s) => s
-        .Pad(new(0, Board, 0), new(2 * InsideX, Floor - Board, 2 * InsideZ), Oak.Satin, 0.004f, 0.001f)
-        .Box(new(0, Floor, 0), new(2 * InsideX, Wall - Floor, Thin), Oak.Darker(0.05f).Satin, 0.003f)
-        .Box(new(0, Floor, 0), new(Thin, Wall - Floor, 2 * InsideZ), Oak.Darker(0.05f).Satin, 0.003f);
+        .Pad(new(0, Board, 0), new(2 * InsideX, Floor - Board, 2 * InsideZ), Wood.Satin, 0.004f, 0.001f)
+        .Box(new(0, Floor, 0), new(2 * InsideX, Wall - Floor, Thin), Wood.Darker(0.1f).Satin, 0.003f)
+        .Box(new(0, Floor, 0), new(Thin, Wall - Floor, 2 * InsideZ), Wood.Darker(0.1f).Satin, 0.003f);
 
     /// <summary>The stretch of counter that holds the drawer, matching the espresso machine's, with a cupboard door below.</summary>
     static void Counter(Shape s) => s
@@ -94,7 +97,7 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
         Drawer.Build(game, [.. Compartments.Select(compartment => compartment.Plan)], Things, hint: "Steel spoon");
         game.CloseUp();
         game.Untidy.Place("Hanging tag", Hanging);
-        game.View(Metres(0, Floor, Out - 0.01f), width: 0.64f * Shape.Metre, pitch: 72);
+        game.View(Metres(0, Floor, Out - 0.04f), width: 0.6f * Shape.Metre, pitch: 76);
     }
 
     /// <summary>
@@ -102,8 +105,12 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     /// goes.
     /// </summary>
     /// <param name="Side">1 for the player's left, -1 for the right.</param>
-    /// <param name="Front">Whether it is in the front row; the back row's strips run along their front, the front row's along their back.</param>
-    sealed record Compartment(string Name, Prop Thing, int Side, Vector3[] Places, bool Front = false)
+    /// <param name="Front">
+    /// Whether it is in the front row. The strips run along the middle wall, the back row's a little off it, where the wall hides none of
+    /// their words.
+    /// </param>
+    /// <param name="Yaw">How its things lie once put away.</param>
+    sealed record Compartment(string Name, Prop Thing, int Side, Vector3[] Places, bool Front = false, float Yaw = 0)
     {
         Vector2 Centre => new(Side * (Thin / 2 + Across / 2), (Front ? 1 : -1) * (Thin / 2 + Along / 2));
 
@@ -112,14 +119,14 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
 
         Vector3 Shift => new(0, 0, -Toward * Clear);
 
-        public CompartmentDrawer.Compartment Plan => new(Name, Lining, Centre, Shift, Places, 0);
+        public CompartmentDrawer.Compartment Plan => new(Name, Lining, Centre, Shift, Places, Yaw);
 
         Prop Lining => s =>
         {
-            float strip = Toward * (Along / 2 - Strip / 2 - 0.006f);
-            s.Pad(new(0, Floor, strip), new(Across - 0.03f, 0.001f, Strip), Linen, 0.005f, 0.0005f)
+            float strip = Toward * (Along / 2 - Strip / 2 - (Front ? 0.006f : 0.02f));
+            s.Pad(new(0, Floor, strip), new(Across - 0.03f, 0.001f, Strip), Cream, 0.005f, 0.0005f)
                 .PrintOnTop(new(0, Floor + 0.0012f, strip), Outline.Text(Name, 0.018f), Cocoa)
-                .Repeat(Places.Length, i => s.Imprint(new Vector3(0, Floor + 0.0008f, 0) + Shift + Places[i] with { Y = 0 }, Thing, Oak.Darker(0.12f), 0.002f));
+                .Repeat(Places.Length, i => s.Imprint(new Vector3(0, Floor + 0.0008f, 0) + Shift + Places[i] with { Y = 0 }, shape => shape.At(default, Thing, yaw: Yaw), Wood.Darker(0.25f), 0.002f));
         };
     }
 }
