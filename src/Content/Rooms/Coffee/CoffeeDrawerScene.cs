@@ -12,7 +12,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", CoffeeSpots.CoffeeDrawer)
 {
     /// <summary>In metres, from the middle of the shut drawer's underside.</summary>
-    const float Width = 0.58f, Height = 0.12f, Depth = 0.5f, Board = 0.012f, Floor = Board + 0.006f, Ajar = 0.08f, Out = 0.49f;
+    const float Width = 0.41f, Height = 0.12f, Depth = 0.5f, Board = 0.012f, Floor = Board + 0.006f, Ajar = 0.08f, Out = 0.49f;
 
     /// <summary>The insert's walls, in metres: how high and how thick; the insert fills the drawer.</summary>
     const float Wall = 0.06f, Thin = 0.01f, InsideX = Width / 2 - Board, InsideZ = Depth / 2 - Board;
@@ -24,42 +24,43 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     const float Clear = 0.015f;
 
     /// <summary>The counter's top over the drawer's underside, its depth, and its width, which spans the gap between its neighbours.</summary>
-    const float Top = CoffeeSpots.CounterTop - 0.7f, CounterDepth = 0.6f, CounterWidth = 0.62f;
+    const float Top = CoffeeSpots.CounterTop - 0.7f, CounterDepth = 0.6f, CounterWidth = 0.45f;
 
     /// <summary>How far from its places a thing may be let go and still go in: from every place, the far corners of its compartment.</summary>
-    const float Reach = 0.215f;
+    const float Reach = 0.18f;
 
     static readonly Color SpoonSteel = Steel.Lighter(0.2f), Wood = Walnut.Lighter(0.12f), WhiteSugar = White, BrownSugar = Cardboard.Mix(Caramel, 0.3f);
 
     static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf.Darker(0.1f)), WhiteStick = SugarStick(WhiteSugar, Aqua), BrownStick = SugarStick(BrownSugar, Cream);
 
     /// <summary>
-    /// The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie side by side, each within 0.028
-    /// of the middle of its places, so that <see cref="Reach"/> covers its compartment and stops short of the next.
+    /// The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie two side by side and one on top,
+    /// each within 0.012 of the middle of its places each way, so that <see cref="Reach"/> covers its compartment and stops short of the
+    /// next.
     /// </summary>
     static readonly Compartment[] Compartments =
     [
-        new("Spoons", Spoon, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Yaw: 180),
-        new("Tea", TeaBagLook, -1, [new(0.028f, 0, 0), new(0, 0.005f, 0), new(-0.028f, 0.01f, 0)], Yaw: 180),
-        new("White sugar", WhiteStick, 1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Front: true),
-        new("Brown sugar", BrownStick, -1, [new(0.026f, 0, 0), new(0, 0, 0), new(-0.026f, 0, 0)], Front: true),
+        new("Spoons", Spoon, 1, [new(0.012f, 0, 0), new(0, 0.003f, 0), new(-0.012f, 0.006f, 0)], Yaw: 180),
+        new("Tea", TeaBagLook, -1, [new(0.012f, 0, 0.012f), new(0, 0.005f, 0), new(-0.012f, 0.01f, -0.012f)], Yaw: 180),
+        new("White sugar", WhiteStick, 1, [new(0.0115f, 0, 0), new(-0.0115f, 0, 0), new(0, 0.011f, 0)], Front: true),
+        new("Brown sugar", BrownStick, -1, [new(0.0115f, 0, 0), new(-0.0115f, 0, 0), new(0, 0.011f, 0)], Front: true),
     ];
 
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
     static readonly CompartmentDrawer.Thing[] Things =
     [
         new("Steel spoon", Spoon, 0, new(0.02f, Wall, 0.07f), 75),
-        new("Gold spoon", Teaspoon(Gold), 0, new(-0.16f, Wall, 0.15f), -25),
-        new("Copper spoon", Teaspoon(Copper), 0, new(0.17f, Wall, 0.18f), 100),
-        new("Green tea", TeaBagLook, 1, new(0.2f, Wall, -0.13f), 160),
-        new("Berry tea", TeaBag(Berry), 1, new(0.07f, Wall, 0.13f), 25),
-        new("Lemon tea", TeaBag(Mustard), 1, new(-0.09f, Wall, 0.15f), 190),
-        new("White sugar 1", WhiteStick, 2, new(-0.2f, Wall, -0.16f), 80),
-        new("White sugar 2", WhiteStick, 2, new(-0.04f, Wall, -0.1f), -35),
-        new("White sugar 3", WhiteStick, 2, new(-0.21f, Wall, 0.13f), 15),
-        new("Brown sugar 1", BrownStick, 3, new(0.13f, Wall, -0.18f), 60),
+        new("Gold spoon", Teaspoon(Gold), 0, new(-0.11f, Wall, 0.15f), -25),
+        new("Copper spoon", Teaspoon(Copper), 0, new(0.12f, Wall, 0.18f), 100),
+        new("Green tea", TeaBagLook, 1, new(0.13f, Wall, -0.13f), 160),
+        new("Berry tea", TeaBag(Berry), 1, new(0.05f, Wall, 0.14f), 25),
+        new("Lemon tea", TeaBag(Mustard), 1, new(-0.07f, Wall, 0.175f), 190),
+        new("White sugar 1", WhiteStick, 2, new(-0.14f, Wall, -0.16f), 80),
+        new("White sugar 2", WhiteStick, 2, new(-0.03f, Wall, -0.1f), -35),
+        new("White sugar 3", WhiteStick, 2, new(-0.15f, Wall, 0.13f), 15),
+        new("Brown sugar 1", BrownStick, 3, new(0.09f, Wall, -0.18f), 60),
         new("Brown sugar 2", BrownStick, 3, new(0.0f, Wall, -0.19f), -80),
-        new("Brown sugar 3", BrownStick, 3, new(0.21f, Wall, 0.16f), 10),
+        new("Brown sugar 3", BrownStick, 3, new(0.15f, Wall, 0.16f), 10),
     ];
 
     static readonly CompartmentDrawer Drawer = new(
@@ -87,9 +88,11 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
             new(-0.118f, Height - 0.05f, Depth / 2 + Ajar + 0.024f)], 0.0012f, Linen)
         .Box(new(-0.118f, Height - 0.075f, Depth / 2 + Ajar + 0.026f), new(0.022f, 0.026f, 0.002f), Mustard.Satin, 0.0008f);
 
+    /// <summary>A spoon, a sugar stick and a tea bag stand up before the drawer's front, their faces to the viewer.</summary>
     public override Prop Icon => s => s.At(default, Props.DrawerFront(0.3f, 0.12f, Cream))
-        .At(new(-0.04f, 0.12f, 0.02f), TeaBag(Leaf), pitch: -90, yaw: -15, scale: 1.5f)
-        .At(new(0.05f, 0.1f, 0.03f), Teaspoon(SpoonSteel), pitch: -90, yaw: 30, scale: 1.6f);
+        .At(new(0.08f, 0.12f, 0.035f), WhiteStick, pitch: 90, roll: -25, scale: 1.5f)
+        .At(new(-0.07f, 0.1f, 0.04f), TeaBag(Leaf), pitch: -90, yaw: 180, roll: 15, scale: 1.6f)
+        .At(new(0.01f, 0.12f, 0.05f), Teaspoon(Gold), pitch: 90, roll: 5, scale: 1.7f);
 
     protected override void Build(MiniGameTree game)
     {
@@ -97,7 +100,7 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
         Drawer.Build(game, [.. Compartments.Select(compartment => compartment.Plan)], Things, hint: "Steel spoon");
         game.CloseUp();
         game.Untidy.Place("Hanging tag", Hanging);
-        game.View(Metres(0, Floor, Out - 0.04f), width: 0.6f * Shape.Metre, pitch: 76);
+        game.View(Metres(0, Floor, Out - 0.04f), width: 0.46f * Shape.Metre, pitch: 76);
     }
 
     /// <summary>
