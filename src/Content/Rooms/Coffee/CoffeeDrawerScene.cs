@@ -23,15 +23,20 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     /// <summary>How far the things' places stand from a compartment's middle, away from its name strip.</summary>
     const float Clear = 0.015f;
 
-    /// <summary>The counter's top over the drawer's underside, its depth, and its width, which spans the gap between its neighbours.</summary>
-    const float Top = CoffeeSpots.CounterTop - 0.7f, CounterDepth = 0.6f, CounterWidth = 0.45f;
+    /// <summary>
+    /// The floor and the counter's top from the drawer's underside, the counter's depth, and its width, which spans the gap between its
+    /// neighbours.
+    /// </summary>
+    const float Foot = CoffeeSpots.DrawerFoot, Top = CoffeeSpots.CounterTop - Foot, CounterDepth = 0.6f, CounterWidth = 0.45f;
 
     /// <summary>How far from its places a thing may be let go and still go in: from every place, the far corners of its compartment.</summary>
     const float Reach = 0.18f;
 
-    static readonly Color SpoonSteel = Steel.Lighter(0.2f), Wood = Walnut.Lighter(0.12f), WhiteSugar = White, BrownSugar = Cardboard.Mix(Caramel, 0.3f);
+    static readonly Color SpoonSteel = Steel.Lighter(0.2f), Wood = Walnut.Lighter(0.12f), BrownSugar = Cardboard.Mix(Caramel, 0.3f);
 
-    static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf.Darker(0.1f)), WhiteStick = SugarStick(WhiteSugar, Aqua), BrownStick = SugarStick(BrownSugar, Cream);
+    static readonly Prop Spoon = Teaspoon(SpoonSteel), TeaBagLook = TeaBag(Leaf.Darker(0.1f));
+
+    static readonly Prop WhiteStick = SugarStick(White, Aqua), BrownStick = SugarStick(BrownSugar, Cream);
 
     /// <summary>
     /// The back row from the player's left, then the front row. Spoons nest, tea bags overlap, sticks lie two side by side and one on top,
@@ -78,9 +83,9 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     /// <summary>The stretch of counter that holds the drawer, matching the espresso machine's, with a cupboard door below.</summary>
     static void Counter(Shape s) => s
         .Box(new(0, Top - 0.04f, 0), new(CounterWidth, 0.04f, CounterDepth), Patterns.Grain(Walnut), 0.008f)
-        .Box(new(0, -0.7f, -0.02f), new(CounterWidth - 0.03f, 0.7f + Top - 0.04f, CounterDepth - 0.05f), Cream.Darker(0.2f), 0)
+        .Box(new(0, -Foot, -0.02f), new(CounterWidth - 0.03f, Foot + Top - 0.04f, CounterDepth - 0.05f), Cream.Darker(0.2f), 0)
         .Box(new(0, -0.02f, CounterDepth / 2 - 0.043f), new(Width + 0.02f, Height + 0.04f, 0.002f), Cocoa.Darker(0.3f), 0)
-        .At(new(0, -0.6f, Depth / 2), Props.DrawerFront(CounterWidth - 0.02f, 0.46f, Cream));
+        .At(new(0, 0.1f - Foot, Depth / 2), Props.DrawerFront(CounterWidth - 0.02f, 0.46f, Cream));
 
     /// <summary>In the room, before: a tea bag's tag hangs out over the drawer's front on its string.</summary>
     static readonly Prop Hanging = s => s
@@ -129,7 +134,8 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
             float strip = Toward * (Along / 2 - Strip / 2 - (Front ? 0.006f : 0.02f));
             s.Pad(new(0, Floor, strip), new(Across - 0.03f, 0.001f, Strip), Cream, 0.005f, 0.0005f)
                 .PrintOnTop(new(0, Floor + 0.0012f, strip), Outline.Text(Name, 0.018f), Cocoa)
-                .Repeat(Places.Length, i => s.Imprint(new Vector3(0, Floor + 0.0008f, 0) + Shift + Places[i] with { Y = 0 }, shape => shape.At(default, Thing, yaw: Yaw), Wood.Darker(0.25f), 0.002f));
+                .Repeat(Places.Length, i => s.Imprint(new Vector3(0, Floor + 0.0008f, 0) + Shift + Places[i] with { Y = 0 },
+                    shape => shape.At(default, Thing, yaw: Yaw), Wood.Darker(0.25f), 0.002f));
         };
     }
 }

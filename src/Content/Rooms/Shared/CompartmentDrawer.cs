@@ -17,7 +17,8 @@ namespace OrmitGames.Content.Rooms;
 /// <param name="Reach">How far from its compartment's places a thing may be let go and still go in.</param>
 /// <param name="Min">The corner of the box that carried things keep within, towards -x and -z.</param>
 /// <param name="Max">Its other corner.</param>
-sealed record CompartmentDrawer(Prop Look, Prop Insert, float Ajar, float Out, float Floor, float Carry, float Lift, float Reach, Vector2 Min, Vector2 Max)
+sealed record CompartmentDrawer(
+    Prop Look, Prop Insert, float Ajar, float Out, float Floor, float Carry, float Lift, float Reach, Vector2 Min, Vector2 Max)
 {
     /// <summary>Builds it and its rules below the mini-game's root.</summary>
     /// <param name="compartments">In the order of their ids.</param>
@@ -33,12 +34,14 @@ sealed record CompartmentDrawer(Prop Look, Prop Insert, float Ajar, float Out, f
         foreach (var (index, compartment) in compartments.Index())
         {
             drawer.Place(compartment.Name, compartment.Lining, Metres(compartment.Centre.X, 0, compartment.Centre.Y));
-            var group = drawer.AddHolderGroup(index, (new Vector3(compartment.Centre.X, Floor, compartment.Centre.Y) + compartment.Shift) * Shape.Metre);
+            var middle = new Vector3(compartment.Centre.X, Floor, compartment.Centre.Y) + compartment.Shift;
+            var group = drawer.AddHolderGroup(index, middle * Shape.Metre);
             foreach (var (order, place) in compartment.Places.Index())
                 group.AddHolder(place * Shape.Metre, new(0, compartment.Yaw, 0), priority: compartment.Places.Length - order);
         }
         var items = things.Select(thing => drawer.AddItem(thing.Name, thing.Prop, new CompartmentItem { Id = thing.Kind },
             thing.Start * Shape.Metre, new(0, thing.Yaw, 0))).ToList();
+        var shown = items.Single(item => item.Name == hint);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         steps.AddChild("Sort").Add(new AllPlacedStep()).Add(new CompartmentMover
@@ -52,7 +55,7 @@ sealed record CompartmentDrawer(Prop Look, Prop Insert, float Ajar, float Out, f
             MaxX = Max.X * Shape.Metre,
             MinZ = Min.Y * Shape.Metre,
             MaxZ = Max.Y * Shape.Metre,
-        }).AddSlideHint(items.Single(item => item.Name == hint), holders.HolderGroupList[things.Single(thing => thing.Name == hint).Kind].HolderList[0]);
+        }).AddSlideHint(shown, holders.HolderGroupList[shown.Id].HolderList[0]);
         game.Play(new CompartmentDrawerMiniGameExecutor
         {
             IsStepStructureActive = true,
