@@ -19,7 +19,7 @@ public static class CoffeeSpots
     /// The drawer under the counter's top, between the espresso machine's stretch and the pastry display: the middle of its underside.
     /// The game brings that stretch of counter.
     /// </summary>
-    public static readonly Spot CoffeeDrawer = new(new(0.325f, DrawerFoot, -1.35f), 0, new(0.45f, 0.12f, 0.5f)) { ButtonOffset = new(0, 0.5f, 0.1f) };
+    public static readonly Spot CoffeeDrawer = new(new(0.325f, DrawerFoot, -1.35f), 0, new(0.45f, 0.12f, 0.5f)) { ButtonOffset = new(0, 0.32f, 0.2f) };
 
     /// <summary>
     /// The front end of the counter, turned so that the pastry display's back is to the left wall and its front to the room. The game
