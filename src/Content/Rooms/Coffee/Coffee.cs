@@ -7,6 +7,7 @@ public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDe
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new CleanTableCoffeeScene(),
+        new CoffeeDrawerScene(),
         new MakeCoffeeScene(),
         new PlaceItemsCoffeeScene(),
         new PluckLeafsScene(),

@@ -9,8 +9,17 @@ public static class CoffeeSpots
     /// <summary>In metres: the height of the counter's top.</summary>
     public const float CounterTop = 0.92f;
 
+    /// <summary>In metres: the height of the underside of the drawer below the counter's top.</summary>
+    public const float DrawerFoot = 0.7f;
+
     /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
     public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
+
+    /// <summary>
+    /// The drawer under the counter's top, between the espresso machine's stretch and the pastry display: the middle of its underside.
+    /// The game brings that stretch of counter.
+    /// </summary>
+    public static readonly Spot CoffeeDrawer = new(new(0.325f, DrawerFoot, -1.35f), 0, new(0.45f, 0.12f, 0.5f)) { ButtonOffset = new(0, 0.32f, 0.2f) };
 
     /// <summary>
     /// The front end of the counter, turned so that the pastry display's back is to the left wall and its front to the room. The game

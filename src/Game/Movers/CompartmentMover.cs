@@ -1,10 +1,10 @@
-namespace OrmitGames.MiniGames.DormDrawer;
+namespace OrmitGames.MoverSystem;
 
 /// <summary>
-/// Carries things over the open drawer at their lifted height. One let go goes into the free place of its compartment that comes first,
+/// Carries things over an open drawer at their lifted height. One let go goes into the free place of its compartment that comes first,
 /// if that is within reach across the drawer, and takes the size that it has there; otherwise it goes back.
 /// </summary>
-public sealed class DormDrawerMover : HolderMover<DormDrawerItem>
+public sealed class CompartmentMover : HolderMover<CompartmentItem>
 {
     public required DrawerHolderHandler HolderHandler { get; init; }
 
@@ -22,7 +22,7 @@ public sealed class DormDrawerMover : HolderMover<DormDrawerItem>
         RaycastOperations = new(PlaneInNormal, PlanePosition);
     }
 
-    protected override void Pick(DormDrawerItem item, Finger finger)
+    protected override void Pick(CompartmentItem item, Finger finger)
     {
         InputOffset = item.Transform.LocalPosition - PlanePoint(finger);
         item.NewPositionSequence()
@@ -30,15 +30,15 @@ public sealed class DormDrawerMover : HolderMover<DormDrawerItem>
             .Join(item.Transform.TweenRotation(item.PickedUpRotation, Quick));
     }
 
-    protected override void Drag(DormDrawerItem item, Finger finger)
+    protected override void Drag(CompartmentItem item, Finger finger)
     {
         var point = PlanePoint(finger) + InputOffset;
         Follow(item, new(ClampX(point.X), item.Transform.LocalPosition.Y, ClampZ(point.Z)));
     }
 
-    protected override Holder? FindHolder(DormDrawerItem item) => HolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance);
+    protected override Holder? FindHolder(CompartmentItem item) => HolderHandler.GetClosestHolder(item.Id, item.Transform.Position, AcceptableDistance);
 
-    protected override Haptic? Place(DormDrawerItem item, Holder holder)
+    protected override Haptic? Place(CompartmentItem item, Holder holder)
     {
         Settle(item, holder);
         item.DisableCollider();

@@ -1,10 +1,14 @@
-namespace OrmitGames.MiniGames.DormDrawer;
+namespace OrmitGames.ExecutorSystem;
 
 /// <summary>
-/// Opens the desk drawer before play. Once won, the drawer goes over to the room's upgrade, and shuts when the room is seen again; then
-/// its things need not be drawn.
+/// Opens a drawer of compartments before play. Once won, the drawer goes over to the room's upgrade, and shuts when the room is seen
+/// again; then its things need not be drawn.
 /// </summary>
-public sealed class DormDrawerMiniGameExecutor : BaseMiniGameExecutor
+/// <remarks>
+/// The drawer slides in its parent's frame. While the room stands still that is the same as a slide in the world, and it holds when
+/// play moves the mini-game to the origin before the drawer is fully open.
+/// </remarks>
+public sealed class CompartmentDrawerMiniGameExecutor : BaseMiniGameExecutor
 {
     const float SlideTime = 0.75f;
 
