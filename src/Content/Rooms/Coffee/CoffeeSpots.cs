@@ -21,4 +21,13 @@ public static class CoffeeSpots
 
     /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
+
+    /// <summary>In metres: the height of the sideboard's top, on the right wall.</summary>
+    public const float SideboardTop = 0.85f;
+
+    /// <summary>
+    /// The top of the low sideboard on the right wall, towards the front, with its back to the wall. The game brings the sideboard and
+    /// the mug stand on it.
+    /// </summary>
+    public static readonly Spot OrganizeMugs = new(new(-1.35f, SideboardTop, 0.35f), 90, new(0.75f, 0.75f, 0.5f)) { ButtonOffset = new(0, 0.9f, 0) };
 }
