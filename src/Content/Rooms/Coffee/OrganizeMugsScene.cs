@@ -39,8 +39,8 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
     /// <summary>Where each loose mug stands on the tray at first: its line, its size, the middle of its foot, and its turn.</summary>
     static readonly (int Line, int Size, float X, float Z, float Yaw)[] Loose =
     [
-        (1, 2, 0.25f, 0.06f, 30), (0, 3, 0.125f, 0.055f, -20), (2, 1, 0.01f, 0.06f, 80), (1, 0, -0.1f, 0.05f, 140), (0, 1, -0.22f, 0.06f, -60),
-        (2, 3, 0.19f, 0.155f, 110), (0, 2, 0.065f, 0.16f, 200), (2, 2, -0.055f, 0.155f, -100), (1, 1, -0.17f, 0.16f, 10),
+        (1, 2, 0.26f, 0.05f, 30), (0, 3, 0.13f, 0.045f, -20), (2, 1, 0, 0.05f, 80), (1, 0, -0.13f, 0.05f, 140), (0, 1, -0.26f, 0.05f, -60),
+        (2, 3, 0.195f, 0.165f, 110), (0, 2, 0.065f, 0.17f, 200), (2, 2, -0.065f, 0.165f, -100), (1, 1, -0.195f, 0.17f, 10),
     ];
 
     /// <summary>From the game's frame into that of the mugs, which are turned so that their right axes point across the lines.</summary>
@@ -103,7 +103,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
         });
 
         game.CloseUp();
-        game.View(Metres(0.02f, 0.28f, 0), width: 0.78f * Shape.Metre, pitch: 14);
+        game.View(Metres(0.02f, 0.36f, 0), width: 0.8f * Shape.Metre, pitch: 14);
         game.Untidy.Place("Mugs", Waiting);
     }
 
@@ -135,8 +135,8 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
     {
         var (radius, height) = Sizes[size];
         MugBody(body, glaze, size);
-        body.Wrap(new(0, height * 0.38f, 0), radius + 0.0008f, height * 0.3f, Art.Paint(("Café mug", glaze), 2.4f, p => p
-            .Fill(Cream).Text("café", 50, p.Height / 2, p.Height * 0.62f, glaze.Darker(0.35f))), degrees: 140);
+        body.At(default, label => label.Wrap(new(0, height * 0.36f, 0), radius + 0.0008f, height * 0.34f, Art.Paint(("Café mug", glaze), 2.2f, p => p
+            .Fill(Cream).Text("café", 50, p.Height / 2, p.Height * 0.66f, glaze.Darker(0.35f))), degrees: 150), yaw: -90);
     });
 
     /// <summary>Turned, glazed, with a pale inside, a cream band round its foot and a handle along +z.</summary>
@@ -166,7 +166,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
             .Box(new(0, Height - 0.025f, BoardFace - 0.012f), new(2 * HalfWidth, 0.03f, 0.03f), Walnut.Satin, 0.008f);
         foreach (var line in Lines)
         {
-            s.Box(new(0, line.Y + 0.05f, BoardFace), new(2 * HalfWidth - 0.02f, 0.024f, 0.004f), line.Glaze.Satin, 0.002f);
+            s.Box(new(0, line.Y - 0.017f, BoardFace), new(2 * HalfWidth - 0.02f, 0.034f, 0.004f), line.Glaze.Satin, 0.002f);
             foreach (float x in PegX)
                 s.Rod(new(x, line.Y, BoardFace), new(x, line.Y, HookZ + 0.05f), 0.0055f, Brass.Metal)
                     .Ball(new(x, line.Y + 0.002f, HookZ + 0.055f), 0.011f, line.Glaze.Gloss)
@@ -176,9 +176,9 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
 
     /// <summary>A wooden serving tray with cut-out handles, long across the sideboard.</summary>
     static void Tray(Shape s) => s
-        .Pad(new(0.01f, 0, 0.105f), new(0.64f, 0.012f, 0.25f), Walnut.Satin, 0.02f, 0.004f)
-        .Mirrored(side => side.Box(new(0.33f, 0, 0.105f), new(0.018f, 0.045f, 0.25f), Walnut.Satin, 0.006f))
-        .Repeat(2, i => s.Box(new(0.01f, 0, i == 0 ? -0.016f : 0.226f), new(0.64f, 0.03f, 0.012f), Walnut.Satin, 0.004f));
+        .Pad(new(0, 0, 0.108f), new(0.7f, 0.012f, 0.26f), Walnut.Satin, 0.02f, 0.004f)
+        .Mirrored(side => side.Box(new(0.355f, 0, 0.108f), new(0.018f, 0.05f, 0.26f), Walnut.Satin, 0.006f))
+        .Repeat(2, i => s.Box(new(0, 0, i == 0 ? -0.016f : 0.232f), new(0.7f, 0.03f, 0.012f), Walnut.Satin, 0.004f));
 
     /// <summary>What the room shows before: the tray, as play begins it, with the mugs on it.</summary>
     static void Waiting(Shape s)
@@ -191,7 +191,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
     static void Sideboard(Shape s)
     {
         var paint = Sage.Mix(Pine, 0.25f).Satin;
-        s.Pad(new(0, -0.035f, -0.03f), new(1.0f, 0.035f, 0.5f), Birch.Mix(Oak, 0.4f).Satin, 0.01f, 0.006f)
+        s.Pad(new(0, -0.035f, -0.02f), new(1.0f, 0.035f, 0.53f), Birch.Mix(Oak, 0.4f).Satin, 0.01f, 0.006f)
             .Box(new(0, -0.78f, -0.035f), new(0.96f, 0.745f, 0.46f), paint, 0.01f)
             .At(new(0, -0.19f, 0.195f), Props.DrawerFront(0.9f, 0.13f, Sage.Mix(Pine, 0.1f)))
             .Mirrored(side => side.At(new(0.227f, -0.76f, 0.195f), Props.DrawerFront(0.44f, 0.55f, Sage.Mix(Pine, 0.1f))))
