@@ -23,6 +23,7 @@ public sealed class OrganizeMugsTests : DriverTest
     [InlineData(new[] { 0, 1, 2, 3 }, true)]
     [InlineData(new[] { 2, 1, 3 }, false)]
     [InlineData(new[] { 0, 2, 1, 3 }, false)]
+    [InlineData(new[] { 0, 1, 3, 2 }, false)]
     [InlineData(new int[0], true)]
     public void ALineIsInOrderWhenItsSizesNeverFallFromItsStart(int[] sizes, bool isInOrder) =>
         Assert.Equal(isInOrder, MugLines.IsInOrder([.. sizes.Select(size => new Sized(size))]));
