@@ -16,7 +16,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
     const float HookZ = -0.165f, CarryZ = -0.04f, BoardFace = -0.23f, OffPeg = 0.09f;
 
     /// <summary>In metres: the stand's half width and height, and the tray's top.</summary>
-    const float HalfWidth = 0.345f, Height = 0.7f, TrayTop = 0.022f;
+    const float HalfWidth = 0.345f, Height = 0.7f, TrayTop = 0.02f;
 
     /// <summary>How far from a peg, across the board, a mug may be let go and still hang there, in metres.</summary>
     const float Reach = 0.1f;
@@ -176,7 +176,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
 
     /// <summary>A wooden serving tray with cut-out handles, long across the sideboard.</summary>
     static void Tray(Shape s) => s
-        .Pad(new(0, 0, 0.108f), new(0.7f, 0.012f, 0.26f), Walnut.Satin, 0.02f, 0.004f)
+        .Pad(new(0, 0, 0.108f), new(0.7f, 0.02f, 0.26f), Walnut.Satin, 0.02f, 0.004f)
         .Mirrored(side => side.Box(new(0.355f, 0, 0.108f), new(0.018f, 0.05f, 0.26f), Walnut.Satin, 0.006f))
         .Repeat(2, i => s.Box(new(0, 0, i == 0 ? -0.016f : 0.232f), new(0.7f, 0.03f, 0.012f), Walnut.Satin, 0.004f));
 
