@@ -18,6 +18,9 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
     /// <summary>In metres: the stand's half width and height, and the tray's top.</summary>
     const float HalfWidth = 0.345f, Height = 0.7f, TrayTop = 0.02f;
 
+    /// <summary>In degrees: how a tipped mug is rolled onto its side.</summary>
+    const float Tip = 90;
+
     /// <summary>How far from a peg, across the board, a mug may be let go and still hang there, in metres.</summary>
     const float Reach = 0.1f;
 
@@ -36,11 +39,15 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
 
     static readonly Prop[][] Mugs = [.. Lines.Select(line => Sizes.Select((_, size) => Mug(line.Glaze, size)).ToArray())];
 
-    /// <summary>Where each loose mug stands on the tray at first: its line, its size, the middle of its foot, and its turn.</summary>
-    static readonly (int Line, int Size, float X, float Z, float Yaw)[] Loose =
+    /// <summary>
+    /// Where each loose mug is on the tray at first: its line, its size, the middle of its body, its turn, and whether it has tipped over
+    /// onto its side, its mouth to the front.
+    /// </summary>
+    static readonly (int Line, int Size, float X, float Z, float Yaw, bool Tipped)[] Loose =
     [
-        (1, 2, 0.26f, 0.05f, 30), (0, 3, 0.13f, 0.045f, -20), (2, 1, 0, 0.05f, 80), (1, 0, -0.13f, 0.05f, 140), (0, 1, -0.26f, 0.05f, -60),
-        (2, 3, 0.195f, 0.165f, 110), (0, 2, 0.065f, 0.17f, 200), (2, 2, -0.065f, 0.165f, -100), (1, 1, -0.195f, 0.17f, 10),
+        (1, 2, 0.26f, 0.05f, 30, false), (0, 3, 0.13f, 0.045f, -20, false), (2, 1, 0, 0.05f, 80, false), (1, 0, -0.13f, 0.05f, 140, false),
+        (0, 1, -0.26f, 0.05f, -60, false), (2, 3, 0.195f, 0.165f, 110, false), (0, 2, 0.065f, 0.165f, 0, true), (2, 2, -0.065f, 0.165f, 0, true),
+        (1, 1, -0.195f, 0.17f, 10, false),
     ];
 
     /// <summary>From the game's frame into that of the mugs, which are turned so that their right axes point across the lines.</summary>
@@ -62,8 +69,14 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
         var lines = Lines.Select((line, type) => AddLine(setup, fixedMugs, line, type)).ToList();
 
         var mugs = setup.AddChild("Mugs", euler: MugsTurn);
-        var items = Loose.Select((mug, i) => mugs.AddItem($"{Lines[mug.Line].Name} mug {i + 1}", Mugs[mug.Line][mug.Size],
-            new OrganizeMugsItem { TypeId = mug.Line, SizeId = mug.Size }, ToMugs * StandingAt(mug.Size, mug.X, mug.Z, mug.Yaw), new(0, mug.Yaw, 0))).ToList();
+        var items = Loose.Select((mug, i) =>
+        {
+            var (at, turn) = Waiting(mug.Size, mug.X, mug.Z, mug.Yaw, mug.Tipped);
+            var item = mugs.AddItem($"{Lines[mug.Line].Name} mug {i + 1}", Mugs[mug.Line][mug.Size], new OrganizeMugsItem { TypeId = mug.Line, SizeId = mug.Size },
+                ToMugs * at * Shape.Metre);
+            item.Transform.LocalRotation = ToMugs * turn;
+            return item;
+        }).ToList();
         mugs.SetActive(false);
         var tray = game.Root.Place("Tray", Tray);
         tray.SetActive(false);
@@ -104,7 +117,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
 
         game.CloseUp();
         game.View(Metres(0.02f, 0.36f, 0), width: 0.8f * Shape.Metre, pitch: 14);
-        game.Untidy.Place("Mugs", Waiting);
+        game.Untidy.Place("Mugs", OnTray);
     }
 
     /// <summary>A line's pegs, the free ones as a holder group named for its colour, and its fixed mug.</summary>
@@ -120,9 +133,14 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
         return (mug, pegs);
     }
 
-    /// <summary>In world units in the game's frame: where the hook point of a mug that stands upright on the tray is.</summary>
-    static Vector3 StandingAt(int size, float x, float z, float yaw) =>
-        Metres(x, TrayTop, z) + Quaternion.Euler(0, 90 + yaw, 0) * HookPoint(size) * Shape.Metre;
+    /// <summary>In metres in the game's frame: where a mug that waits on the tray has its hook point, and how it is turned.</summary>
+    static (Vector3 At, Quaternion Turn) Waiting(int size, float x, float z, float yaw, bool isTipped)
+    {
+        var (radius, height) = Sizes[size];
+        var turn = Quaternion.Euler(0, 90 + yaw, isTipped ? Tip : 0);
+        var middle = new Vector3(x, TrayTop + (isTipped ? radius : height / 2), z);
+        return (middle + turn * (HookPoint(size) - new Vector3(0, height / 2, 0)), turn);
+    }
 
     /// <summary>In the mug's own frame, from the middle of its foot: where a peg takes its handle, which points along +z.</summary>
     static Vector3 HookPoint(int size) => new(0, 0.83f * Sizes[size].Height - 0.013f, Sizes[size].Radius + 0.014f);
@@ -181,10 +199,11 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
         .Repeat(2, i => s.Box(new(0, 0, i == 0 ? -0.016f : 0.232f), new(0.7f, 0.03f, 0.012f), Walnut.Satin, 0.004f));
 
     /// <summary>What the room shows before: the tray, as play begins it, with the mugs on it.</summary>
-    static void Waiting(Shape s)
+    static void OnTray(Shape s)
     {
         s.Add(Tray);
-        foreach (var (line, size, x, z, yaw) in Loose) s.At(StandingAt(size, x, z, yaw) / Shape.Metre, Mugs[line][size], yaw: 90 + yaw);
+        foreach (var (line, size, x, z, yaw, isTipped) in Loose)
+            s.At(Waiting(size, x, z, yaw, isTipped).At, Mugs[line][size], yaw: 90 + yaw, roll: isTipped ? Tip : 0);
     }
 
     /// <summary>A low painted sideboard, its top at the origin: two doors with a drawer over them, on short legs.</summary>
