@@ -83,7 +83,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
 
         var lineHandler = game.Root.Add(new MugLines { FixedMugs = [.. lines.Select(line => line.Fixed)] });
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
-        var first = items[1];
+        // The hand carries the largest red mug to the far end of the red line, where it belongs.
         steps.AddChild("Hang").Add(new PlaceMugsStep { Tray = tray.Transform }).Add(new MugsPlaceMover
         {
             PlaneInNormal = Vector3.Forward,
@@ -96,7 +96,7 @@ sealed class OrganizeMugsScene() : MiniGameScene("Hang the mugs by colour", Coff
             MaxX = 0.34f * Shape.Metre,
             MinY = 0.12f * Shape.Metre,
             MaxY = 0.7f * Shape.Metre,
-        }).AddSlideHint(first, lines[0].Pegs[^1]);
+        }).AddSlideHint(items.Where(mug => mug.TypeId == 0).MaxBy(mug => mug.SizeId)!, lines[0].Pegs[^1]);
         steps.AddChild("Sort").Add(new SortMugsStep { Instruction = "Sort each line, small to big" }).Add(new MugsSortMover
         {
             PlaneInNormal = Vector3.Forward,
