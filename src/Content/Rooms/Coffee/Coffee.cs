@@ -9,6 +9,7 @@ public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDe
         new CleanTableCoffeeScene(),
         new CoffeeDrawerScene(),
         new MakeCoffeeScene(),
+        new OrganizeMugsScene(),
         new PlaceItemsCoffeeScene(),
         new PluckLeafsScene(),
     ];

@@ -36,4 +36,13 @@ public static class CoffeeSpots
     /// brings the two potted plants.
     /// </summary>
     public static readonly Spot PluckLeafs = new(new(-1.2f, 0, 1.2f), 90, new(1, 1, 0.6f)) { ButtonOffset = new(0, 1.05f, 0) };
+
+    /// <summary>In metres: the height of the sideboard's top, on the right wall.</summary>
+    public const float SideboardTop = 0.85f;
+
+    /// <summary>
+    /// The top of the low sideboard on the right wall, towards the front, with its back to the wall. The game brings the sideboard and
+    /// the mug stand on it.
+    /// </summary>
+    public static readonly Spot OrganizeMugs = new(new(-1.35f, SideboardTop, 0.35f), 90, new(0.75f, 0.75f, 0.5f)) { ButtonOffset = new(0, 0.9f, 0) };
 }
