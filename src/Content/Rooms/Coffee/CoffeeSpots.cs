@@ -9,6 +9,9 @@ public static class CoffeeSpots
     /// <summary>In metres: the height of the counter's top.</summary>
     public const float CounterTop = 0.92f;
 
+    /// <summary>In metres: the height of the wall shelf's lowest board.</summary>
+    public const float ShelfFoot = 1.15f;
+
     /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
     public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
 
@@ -21,4 +24,11 @@ public static class CoffeeSpots
 
     /// <summary>Bare floor in the middle of the room. The game brings the round café table and its two chairs.</summary>
     public static readonly Spot CleanTableCoffee = new(new(0.45f, 0, 0.5f), 0, new(1.1f, 0.75f, 1.1f)) { ButtonOffset = new(0, 0.95f, 0) };
+
+    /// <summary>
+    /// The right wall towards the back corner, with its back at the wall's face, clear of the mug stand nearer the front. The game brings
+    /// the shelf of trays.
+    /// </summary>
+    public static readonly Spot FillTheCoffee = new(new(-RoomShell.Reach, ShelfFoot, -0.8f), 90, new(1.2f, 1.1f, 0.32f))
+    { ButtonOffset = new(0.1f, 1.12f, 0) };
 }
