@@ -25,7 +25,7 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
     const float TrayX = 0.28f, TrayZ = Deep / 2 + 0.005f;
 
     /// <summary>In metres: the low cabinet under the shelf, whose top stands so far below the shelf's lowest board.</summary>
-    const float CabinetWidth = 1.3f, CabinetDeep = 0.72f, CounterTop = CoffeeSpots.CounterTop - CoffeeSpots.ShelfFoot;
+    const float CabinetWidth = 1.3f, CabinetDeep = 0.6f, CounterTop = CoffeeSpots.CounterTop - CoffeeSpots.ShelfFoot;
 
     const float FieldOfView = 30, ViewWidth = 1.3f, StripWidth = 1.24f, Pitch = 28;
 
@@ -61,9 +61,9 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         var slots = Trays.AddSlots<CoffeeItemSlot>(turned, Place);
         foreach (var (slot, imprints) in slots.Zip(Imprints)) slot.VisualTransform.Place("Imprints", imprints);
         var interval = Vector3.Forward * FixedStripMover.Travel / Trays.Overhang(StripWidth);
-        var strip = Trays.AddStrip<CrateItemGroup>(turned, new(0, CounterTop, 0.62f), StripWidth, interval, takesMarginOff: true);
+        var strip = Trays.AddStrip<CrateItemGroup>(turned, new(0, CounterTop, 0.44f), StripWidth, interval, takesMarginOff: true);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
-        var presented = turned.AddChild("Presented", Metres(0, 0.2f, 0.55f), new(30, 0, 0));
+        var presented = turned.AddChild("Presented", Metres(0, 0.22f, 0.56f), new(30, 0, 0));
 
         Stock.Play(game, FieldOfView, slots, groups,
             new FillTheCoffeeMover { ItemGrouper = strip, DragSensitivity = Stock.Sensitivity(strip, StripWidth) },
