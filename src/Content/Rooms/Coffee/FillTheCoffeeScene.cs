@@ -19,7 +19,7 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         new("Lids", Denim, new Goods(2, 2, Lids(White), Lids(Cloud)), new Goods(2, 2, Lids(Charcoal))))
     { OneType = true, LightGoods = true };
 
-    /// <summary>In metres: the shelf's outside, its boards, and the height of each tray's floor, from the top down.</summary>
+    /// <summary>In metres: the shelf's outside, its boards, and the height of its top.</summary>
     const float Width = 1.16f, Deep = 0.3f, Side = 0.024f, Board = 0.022f, Height = 0.72f;
 
     const float TrayX = 0.28f, TrayZ = Deep / 2 + 0.005f;
@@ -29,6 +29,7 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
 
     const float FieldOfView = 30, ViewWidth = 1.3f, StripWidth = 1.24f, Pitch = 28;
 
+    /// <summary>In metres: the top of each board that holds trays, from the top down.</summary>
     static readonly float[] Levels = [0.36f, 0];
 
     static readonly Color Wood = Walnut.Mix(Caramel, 0.45f);
@@ -106,8 +107,8 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         .At(new(-0.07f, 0.08f, -0.03f), second, yaw: 20, roll: 10);
 
     /// <summary>
-    /// Two boards between two sides, hung on the wall with their backs at z = 0, under a top with a ledge for jars of beans and a plant.
-    /// The boards' fronts have a lip, and the sides are cut back towards the top.
+    /// Two boards between two sides, hung on the wall with their backs at z = 0, under a top that holds canisters of beans, the day's
+    /// chalkboard and a plant. The boards' fronts have a lip, and the sides are rounded off at the front of the top.
     /// </summary>
     static void Shelf(Shape s)
     {
@@ -120,8 +121,8 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
                 .Box(new(0, level + Board, Deep - 0.006f), new(Width - 2 * Side, 0.014f, 0.012f), Wood.Satin, 0.004f);
         s.Box(new(0, Height, Deep / 2 + 0.01f), new(Width + 0.04f, Board + 0.004f, Deep + 0.02f), board, 0.006f)
             .At(new(0.42f, Height + Board, 0.14f), Props.Succulent(Sage))
-            .Repeat(3, i => s.At(new(-0.4f + i * 0.13f, Height + Board, 0.15f), BeanJar(i)))
-            .At(new(0.1f, Height + Board, 0.06f), Chalkboard, yaw: 0);
+            .Repeat(3, i => s.At(new(-0.4f + i * 0.13f, Height + Board, 0.15f), Canister(i)))
+            .At(new(0.1f, Height + Board, 0.06f), Chalkboard);
     }
 
     /// <summary>A side, from its foot at the wall (x is -z, as it is turned into place): full depth at the boards, rounded at the top.</summary>
@@ -131,15 +132,15 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
     static readonly Color[] Canisters = [Cream, Sage.Lighter(0.3f), Butter];
 
     /// <summary>A stoneware canister of beans with a wooden lid and a band, the middle one taller.</summary>
-    static Prop BeanJar(int index) => s => s
+    static Prop Canister(int index) => s => s
         .Lathe(default, Canisters[index].Gloss, (0, 0), (0.045f, 0), (0.045f, 0.11f + index % 2 * 0.03f), (0, 0.11f + index % 2 * 0.03f))
         .Wrap(new(0, 0.035f, 0), 0.0455f, 0.03f, Wood.Satin)
         .Disc(new(0, 0.11f + index % 2 * 0.03f, 0), 0.048f, 0.016f, Oak.Satin)
         .Ball(new(0, 0.13f + index % 2 * 0.03f, 0), 0.01f, Oak.Satin);
 
-    /// <summary>A little chalkboard on a stand, with the day's roast.</summary>
+    /// <summary>A little chalkboard that names the day's roast.</summary>
     static void Chalkboard(Shape s) => s
-        .Box(new(0, 0, 0), new(0.2f, 0.15f, 0.012f), Walnut.Satin, 0.004f)
+        .Box(default, new(0.2f, 0.15f, 0.012f), Walnut.Satin, 0.004f)
         .Box(new(0, 0.012f, 0.006f), new(0.176f, 0.126f, 0.002f), Charcoal, 0)
         .Print(new(0, 0.09f, 0.008f), Outline.Text("roast", 0.026f), White)
         .Print(new(0, 0.055f, 0.008f), Outline.Text("of the day", 0.018f), Butter)
