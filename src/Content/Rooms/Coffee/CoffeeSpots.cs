@@ -27,7 +27,7 @@ public static class CoffeeSpots
 
     /// <summary>
     /// The right wall towards the back corner, with its back at the wall's face, clear of the mug stand nearer the front. The game brings
-    /// the shelf of trays.
+    /// the shelf of trays, and the cabinet that stands under it.
     /// </summary>
     public static readonly Spot FillTheCoffee = new(new(-RoomShell.Reach, ShelfFoot, -0.8f), 90, new(1.3f, 1.05f, 0.32f))
     { ButtonOffset = new(0.1f, 1.12f, 0) };
