@@ -8,11 +8,6 @@ public sealed class OrganizeDeskItemSlot : OneTypeItemSlot
     protected override bool StacksUp => true;
 }
 
-public sealed class OrganizeDeskItemGroup : StorageItemGroup
-{
-    protected override bool OffsetIsMargin => true;
-}
-
 /// <summary>A compartment slides out to the left. Its step point lies farther off, so it comes and goes in one leg.</summary>
 public sealed class OrganizeDeskLevelCompletedHandler : FillingLevelCompletedHandler
 {
