@@ -1,14 +1,14 @@
 namespace OrmitGames.MiniGames.FillTheCoffee;
 
-/// <summary>A tray of the café's wall shelf. Its step point lies to the left, farther off than where it lifts to, so it rarely passes it.</summary>
+/// <summary>A tray of the café's wall shelf, which first steps out of the shelf towards -x.</summary>
 public sealed class CoffeeItemSlot : OneTypeItemSlot
 {
     public override Vector3 AnimStepPosition => AnimStartPosition + Vector3.Left * 1.7f;
 }
 
 /// <summary>
-/// Without a pose to present it in, a tray lifts along its own up, out of the shelf that it leans in. It slides a little more slowly than
-/// the storage boxes, and the next tray waits only as long as the last one's slide.
+/// Without a pose to present it in, a tray lifts along its own up; that is nearer than its step point, so it goes straight. It slides a
+/// little more slowly than the storage boxes, and the next tray waits only as long as the last one's slide.
 /// </summary>
 public sealed class FillTheCoffeeLevelCompletedHandler : FillingLevelCompletedHandler
 {
