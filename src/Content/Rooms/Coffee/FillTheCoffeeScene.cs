@@ -43,10 +43,10 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         .At(Place(1) + new Vector3(0.04f, 0, 0.03f), Trays.EmptyTray(2), yaw: -14)
         .At(Place(3) + new Vector3(0.1f, 0, 0.02f), Trays.EmptyTray(3), yaw: -6)
         .At(Place(3) + new Vector3(0.13f, 0.085f, 0.01f), Trays.EmptyTray(1), yaw: 9)
-        .At(new(-0.42f, Levels[0] + Board, 0.2f), PaperCups(Coral), roll: 90, yaw: 30)
+        .At(new(-0.42f, Levels[0] + Board + 0.044f, 0.19f), PaperCups(Coral), roll: 90, yaw: 30)
         .At(new(0.3f, CounterTop, 0.3f), Delivery("BEANS", BeanBag(Cocoa, Butter), BeanBag(Sage, Cream)), yaw: 6)
         .At(new(-0.22f, CounterTop, 0.32f), Delivery("CUPS", PaperCups(Coral), Lids(White)), yaw: -9)
-        .At(new(-0.5f, CounterTop, 0.45f), Lids(Charcoal), pitch: 8));
+        .At(new(-0.5f, CounterTop, 0.45f), Lids(Charcoal)));
 
     static readonly Prop After = s => s.Detail(0.4f, shelf => shelf
         .Add(Furniture)
