@@ -38,7 +38,6 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
 
     /// <summary>The trays dumped anyhow on the boards, and the delivery still boxed on the cabinet.</summary>
     static readonly Prop Before = s => s.Detail(0.4f, shelf => shelf
-        .Add(Furniture)
         .At(Place(0) + new Vector3(0.05f, 0, 0.02f), Trays.EmptyTray(0), yaw: 8)
         .At(Place(1) + new Vector3(0.04f, 0, 0.03f), Trays.EmptyTray(2), yaw: -14)
         .At(Place(3) + new Vector3(0.1f, 0, 0.02f), Trays.EmptyTray(3), yaw: -6)
@@ -49,8 +48,10 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         .At(new(-0.5f, CounterTop, 0.45f), Lids(Charcoal)));
 
     static readonly Prop After = s => s.Detail(0.4f, shelf => shelf
-        .Add(Furniture)
         .Repeat(Trays.Count, i => shelf.At(Place(i), Trays.FullTray(i))));
+
+    /// <summary>The shelf and its cabinet as the room shows them, before and after: one mesh for both.</summary>
+    static readonly Prop InTheRoom = s => s.Detail(0.4f, Furniture);
 
     public override Prop Icon => s => s.At(new(0.045f, 0, 0), BeanBag(Cocoa, Butter), scale: 1.2f).At(new(-0.05f, 0, 0.02f), PaperCups(Coral));
 
@@ -75,8 +76,10 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
 
         game.Surround(Surroundings).Need<Light>().Lighting = game.Style.Lighting with { ToSun = new(-0.7f, 0.9f, 0.4f) };
         game.View(turn * Metres(0, 0.54f, 0.35f), ViewWidth * Shape.Metre, pitch: Pitch, yaw: -90, fieldOfView: FieldOfView);
-        game.Untidy.Place("Jumbled shelf", Before);
-        game.Tidy.Place("Stocked shelf", After);
+        game.Untidy.Place("Shelf", InTheRoom);
+        game.Untidy.Place("Jumbled trays", Before);
+        game.Tidy.Place("Shelf", InTheRoom);
+        game.Tidy.Place("Stocked trays", After);
     }
 
     /// <summary>A tray's place on its board, in the shelf's frame: two to a board, the first top left as the shelf's front is seen.</summary>
