@@ -43,8 +43,8 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
         .At(Place(3) + new Vector3(0.1f, 0, 0.02f), Trays.EmptyTray(3), yaw: -6)
         .At(Place(3) + new Vector3(0.13f, 0.085f, 0.01f), Trays.EmptyTray(1), yaw: 9)
         .At(new(-0.42f, Levels[0] + Board + 0.044f, 0.19f), PaperCups(Coral), roll: 90, yaw: 30)
-        .At(new(0.3f, CounterTop, 0.3f), Delivery("BEANS", BeanBag(Cocoa, Butter), BeanBag(Sage, Cream)), yaw: 6)
-        .At(new(-0.22f, CounterTop, 0.32f), Delivery("CUPS", PaperCups(Coral), Lids(White)), yaw: -9)
+        .At(new(0.3f, CounterTop, 0.45f), Delivery("BEANS", BeanBag(Cocoa, Butter), BeanBag(Sage, Cream)), yaw: 6)
+        .At(new(-0.22f, CounterTop, 0.44f), Delivery("CUPS", PaperCups(Coral), Lids(White)), yaw: -9)
         .At(new(-0.5f, CounterTop, 0.45f), Lids(Charcoal)));
 
     static readonly Prop After = s => s.Detail(0.4f, shelf => shelf
@@ -103,11 +103,13 @@ sealed class FillTheCoffeeScene() : MiniGameScene("Fill the coffee shelf", Coffe
             .Pad(new(0, -0.04f, CabinetDeep / 2), new(CabinetWidth + 0.03f, 0.04f, CabinetDeep + 0.01f), Birch.Mix(Oak, 0.4f).Satin, 0.012f, 0.006f);
     }
 
-    /// <summary>An open delivery carton, with what it brought showing over its rim.</summary>
+    /// <summary>
+    /// An open delivery carton, with what it brought showing over its rim. Its flaps hang well open, below the shelf's lowest board.
+    /// </summary>
     static Prop Delivery(string caption, Prop first, Prop second) => s => s
-        .Add(new Carton(new(0.3f, 0.18f, 0.24f), caption).Whole())
-        .At(new(0.06f, 0.09f, 0.02f), first, roll: -12)
-        .At(new(-0.07f, 0.08f, -0.03f), second, yaw: 20, roll: 10);
+        .Add(new Carton(new(0.3f, 0.14f, 0.24f), caption).Whole(pitch: 150))
+        .At(new(0.06f, 0.05f, 0.02f), first, roll: -12)
+        .At(new(-0.07f, 0.045f, -0.03f), second, yaw: 20, roll: 10);
 
     /// <summary>
     /// Two boards between two sides, hung on the wall with their backs at z = 0, under a top that holds canisters of beans, the day's
