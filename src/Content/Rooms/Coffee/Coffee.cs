@@ -8,6 +8,7 @@ public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDe
     [
         new CleanTableCoffeeScene(),
         new CoffeeDrawerScene(),
+        new FillTheCoffeeScene(),
         new MakeCoffeeScene(),
         new OrganizeMugsScene(),
         new PlaceItemsCoffeeScene(),

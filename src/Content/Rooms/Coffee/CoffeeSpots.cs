@@ -12,6 +12,9 @@ public static class CoffeeSpots
     /// <summary>In metres: the height of the underside of the drawer below the counter's top.</summary>
     public const float DrawerFoot = 0.7f;
 
+    /// <summary>In metres: the height of the wall shelf's lowest board.</summary>
+    public const float ShelfFoot = 1.15f;
+
     /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
     public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
 
@@ -45,4 +48,10 @@ public static class CoffeeSpots
     /// the mug stand on it.
     /// </summary>
     public static readonly Spot OrganizeMugs = new(new(-1.35f, SideboardTop, 0.35f), 90, new(0.75f, 0.75f, 0.5f)) { ButtonOffset = new(0, 0.9f, 0) };
+
+    /// The right wall towards the back corner, with its back at the wall's face, clear of the mug stand nearer the front. The game brings
+    /// the shelf of trays, and the cabinet that stands under it.
+    /// </summary>
+    public static readonly Spot FillTheCoffee = new(new(-RoomShell.Reach, ShelfFoot, -0.8f), 90, new(1.3f, 1.05f, 0.32f))
+    { ButtonOffset = new(0.1f, 1.12f, 0) };
 }
