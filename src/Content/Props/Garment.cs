@@ -23,6 +23,9 @@ public sealed class Garment
 
     public Prop Dropped => Posed(Rumpled);
 
+    /// <summary>Makes the meshes of many at once, each on a thread of its own: a heap of clothes is much of what a room has to make.</summary>
+    public static void MakeAll(IEnumerable<Garment> garments) => Parallel.ForEach(garments, garment => _ = garment.Mesh);
+
     /// <summary>As it was dropped, for seeing from across the room.</summary>
     public Prop FromAfar => Posed(Rumpled, 1.5f * Stitch);
 

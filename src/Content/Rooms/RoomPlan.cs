@@ -51,7 +51,11 @@ public abstract class RoomPlan(string title, Color color, RoomStyle style)
     void Build(Scene scene, IReadOnlyList<MiniGameScene> games, SceneLevel level)
     {
         foreach (var entry in level.MiniGames) entry.Sprite!.Prepare();
-        var rehearsed = Rehearse([.. games.Zip(level.MiniGames).Select(pair => (Action<SceneObject>)(room => pair.First.AddTo(room, style, pair.Second))), Furnish]);
+        var rehearsed = Rehearse([
+            .. games.Zip(level.MiniGames).Select(pair => (Action<SceneObject>)(room => pair.First.AddTo(room, style, pair.Second))),
+            Furnish,
+            .. Upgrades.Select(slot => (Action<SceneObject>)(room => { foreach (var look in slot.Looks) room.Place(slot.Name, look); })),
+        ]);
         var room = scene.Add(Id, Place).Add<SceneLevelHandler>().Object;
         foreach (var (game, entry) in games.Zip(level.MiniGames)) game.AddTo(room, style, entry);
         Furnish(room);

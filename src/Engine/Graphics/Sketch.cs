@@ -29,10 +29,13 @@ public sealed class Sketch(Texture texture)
     }
 
     /// <summary>Lays a colour over a pixel. Only one that is nearly opaque hides what is drawn behind it later.</summary>
-    public void Plot(int x, int y, float depth, Color color)
+    public void Plot(int x, int y, float depth, Color color) => Plot(texture.Pixels, x, y, depth, color);
+
+    /// <summary>Into the texture's pixels, asked for once by the caller: asking is a call into the picture library.</summary>
+    void Plot(Span<byte> pixels, int x, int y, float depth, Color color)
     {
         if (color.A > 0.9f) depths[y * texture.Width + x] = depth;
-        var pixel = texture.Pixels.Slice((y * texture.Width + x) * 4, 4);
+        var pixel = pixels.Slice((y * texture.Width + x) * 4, 4);
         var over = new Vector4(color.R, color.G, color.B, 1) * color.A * 255;
         for (int channel = 0; channel < 4; channel++) pixel[channel] = (byte)MathF.Min(255, over[channel] + pixel[channel] * (1 - color.A) + 0.5f);
     }
@@ -51,6 +54,9 @@ public sealed class Sketch(Texture texture)
     {
         var min = Vector2.Round(Vector2.MaxNative(Vector3.MinNative(a, Vector3.MinNative(b, c)).XY, default));
         var max = Vector2.Round(Vector2.MinNative(Vector3.MaxNative(a, Vector3.MaxNative(b, c)).XY, texture.Size));
+        if (!(min.X < max.X && min.Y < max.Y)) return;
+        var pixels = texture.Pixels;
+        ReadOnlySpan<byte> source = picture is null ? default : picture.Pixels;
         for (int y = (int)min.Y; y < max.Y; y++)
             for (int x = (int)min.X; x < max.X; x++)
             {
@@ -59,8 +65,8 @@ public sealed class Sketch(Texture texture)
                 float depth = Vector3.Dot(shares, new(a.Z, b.Z, c.Z));
                 if (!Vector3.GreaterThanOrEqualAll(shares, default) || depth < -1 || depth >= depths[y * texture.Width + x]) continue;
                 var color = Color.Lerp(Color.Lerp(corners[0].Color, corners[1].Color, shares.Y / (shares.X + shares.Y + 1e-9f)), corners[2].Color, shares.Z);
-                if (picture != null) color *= picture.Sample(corners[0].Uv * shares.X + corners[1].Uv * shares.Y + corners[2].Uv * shares.Z);
-                Plot(x, y, depth, color);
+                if (picture != null) color *= picture.Sample(source, corners[0].Uv * shares.X + corners[1].Uv * shares.Y + corners[2].Uv * shares.Z);
+                Plot(pixels, x, y, depth, color);
             }
     }
 }

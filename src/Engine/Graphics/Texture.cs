@@ -62,11 +62,14 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>The nearest pixel, with (0, 0) at the bottom left and (1, 1) at the top right.</summary>
-    public Color Sample(Vector2 uv)
+    public Color Sample(Vector2 uv) => Sample(Pixels, uv);
+
+    /// <summary>From its <see cref="Pixels"/>, asked for once for many samples.</summary>
+    public Color Sample(ReadOnlySpan<byte> pixels, Vector2 uv)
     {
         if (Repeats) uv = new(Maths.Repeat(uv.X, 1), Maths.Repeat(uv.Y, 1));
         int x = Maths.Clamp((int)(uv.X * Width), 0, Width - 1), y = Maths.Clamp((int)((1 - uv.Y) * Height), 0, Height - 1);
-        var pixel = Pixels.Slice((y * Width + x) * 4, 4);
+        var pixel = pixels.Slice((y * Width + x) * 4, 4);
         float alpha = pixel[3];
         return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace OrmitGames.Content;
 
 /// <summary>A place in a room that is kept free for a mini-game. It is written in metres, and read in world units from the room's origin.</summary>
@@ -20,12 +22,17 @@ public sealed class Spot(Vector3 foot, float yaw, Vector3 size, Prop? furniture 
     /// <summary>The same place along the room's own axes, for a mini-game whose rules fix its facing in the world.</summary>
     public Spot Unturned => new(foot, 0, size) { ButtonOffset = ButtonOffset };
 
-    /// <summary>Its furniture before an endless wall and floor, with the spot at the origin and facing +z.</summary>
-    public Prop CloseUp(RoomStyle style, float span = 4.4f) => s =>
+    readonly ConcurrentDictionary<(RoomStyle, float), Prop> closeUps = [];
+
+    /// <summary>
+    /// Its furniture before an endless wall and floor, with the spot at the origin and facing +z. The same prop each time, so that its
+    /// mesh is made once however often the room is built.
+    /// </summary>
+    public Prop CloseUp(RoomStyle style, float span = 4.4f) => closeUps.GetOrAdd((style, span), _ => s =>
     {
         var here = Quaternion.Euler(0, -yaw, 0) * foot;
         if (furniture is not null) s.At(-here, furniture, yaw: -yaw);
         var wall = yaw == 0 ? style : style with { Wall = style.RightWall ?? style.Wall };
         s.Add(Backdrops.Wall(wall, foot.Y, behind: here.Z + RoomShell.Reach, span));
-    };
+    });
 }

@@ -51,6 +51,9 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
         new("Brown sugar", BrownStick, -1, [new(0.0115f, 0, 0), new(-0.0115f, 0, 0), new(0, 0.011f, 0)], Front: true),
     ];
 
+    /// <summary>Made once, so that a second build of the room finds the linings' meshes made.</summary>
+    static readonly CompartmentDrawer.Compartment[] Plans = [.. Compartments.Select(compartment => compartment.Plan)];
+
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
     static readonly CompartmentDrawer.Thing[] Things =
     [
@@ -102,7 +105,7 @@ sealed class CoffeeDrawerScene() : MiniGameScene("Sort the counter drawer", Coff
     protected override void Build(MiniGameTree game)
     {
         game.Root.Place("Counter", Counter);
-        Drawer.Build(game, [.. Compartments.Select(compartment => compartment.Plan)], Things, hint: "Steel spoon");
+        Drawer.Build(game, Plans, Things, hint: "Steel spoon");
         game.CloseUp();
         game.Untidy.Place("Hanging tag", Hanging);
         game.View(Metres(0, Floor, Out - 0.04f), width: 0.46f * Shape.Metre, pitch: 76);

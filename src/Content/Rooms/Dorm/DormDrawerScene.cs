@@ -37,6 +37,9 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         new("Markers", Peach, new(-Column, Middle + (Front - Middle) / 2), [new(0.03f, 0, 0), new(-0.03f, 0, 0)], 0),
     ];
 
+    /// <summary>Made once, so that a second build of the room finds the linings' meshes made.</summary>
+    static readonly CompartmentDrawer.Compartment[] Plans = [.. Compartments.Select(compartment => compartment.Plan)];
+
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
     static readonly CompartmentDrawer.Thing[] Things =
     [
@@ -80,7 +83,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
 
     protected override void Build(MiniGameTree game)
     {
-        DrawerPlay.Build(game, [.. Compartments.Select(compartment => compartment.Plan)], Things, hint: "Red pen");
+        DrawerPlay.Build(game, Plans, Things, hint: "Red pen");
         game.CloseUp();
         game.Scenery.Place("Desk", Desk);
         game.Untidy.Place("Dangling cable", Dangling);

@@ -59,6 +59,7 @@ sealed class DormLaundryScene() : MiniGameScene("Sort the laundry", DormSpots.Do
         var row = game.Root.AddChild("Crates", Metres(0, 0, RowZ));
         ClothesSortingBox[] boxes = [.. Crates.Select((crate, id) =>
             Wash.FillWith(row.Place(crate.Name, crate.Open, Metres(Across(id), 0, 0)), id, Clothes, DropHeight, Lift, Size.Y))];
+        Garment.MakeAll(Clothes.Select(piece => piece.Garment));
         var heap = game.Root.AddChild("Clothes");
         var items = Clothes.Select((piece, i) => heap
             .AddGarment(piece.Garment, Grid.Position(i), Grid.Euler(i), _ => new ClothesSortingItem { Id = piece.Id })).ToList();

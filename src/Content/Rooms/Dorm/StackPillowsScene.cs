@@ -84,8 +84,7 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
             Center = Metres(0, 0, -look.Size.Y / 2 - Board),
             Size = Metres(look.Size.X, look.Size.Z, BoardThickness),
         });
-        var ghost = board.Place($"{look.Name} ghost", s => s.Cushion(new(0, -look.Size.Y / 2, 0), look.Size, White.Sheer(0.5f), 0.08f),
-            euler: new(look.Lean, 0, 0));
+        var ghost = board.Place($"{look.Name} ghost", look.Ghost, euler: new(look.Lean, 0, 0));
         var badge = ghost.Place("Badge", s => s.At(new(0, -look.Size.Y / 2 - 0.006f, 0), face => face
             .Print(default, Outline.Circle(0.05f), White)
             .Print(default, Outline.Svg(look.Motif, 0.065f), look.Ink, 2), pitch: 90));
@@ -104,6 +103,8 @@ sealed class StackPillowsScene() : MiniGameScene("Stack the pillows", DormSpots.
     /// <param name="Lean">Its pitch as it stands on its place.</param>
     sealed record Kind(string Name, Vector3 Size, Coat Cloth, Color Ink, string Motif, float Lean)
     {
-        public Prop Look => Bedding.Pillow(Size, Cloth, White, 0);
+        public Prop Look { get; } = Bedding.Pillow(Size, Cloth, White, 0);
+
+        public Prop Ghost { get; } = s => s.Cushion(new(0, -Size.Y / 2, 0), Size, White.Sheer(0.5f), 0.08f);
     }
 }

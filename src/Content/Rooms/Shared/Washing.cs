@@ -6,6 +6,9 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>A piece of the washing: how it lies on the floor, and how it is folded in its box. The lowest layer lies at the bottom of the pile.</summary>
 sealed record Wash(int Id, Garment Garment, Prop Folded, int Layer)
 {
+    /// <summary>Each box's heap, made once for each wash and box however often the room is built.</summary>
+    static readonly SharedWhileUsed<(IEnumerable<Wash>, int, float), Mesh> Heaps = new();
+
     /// <summary>Where the folded clothes lie in a full box, by layer, in metres and folds: two stacks side by side, the socks on top.</summary>
     static readonly (Vector3 At, float Yaw)[] Pile =
         [(new(0.077f, 0, 0), 3), (new(-0.077f, 0, 0.005f), -4), (new(0.075f, 1, -0.01f), -5), (new(-0.07f, 1, 0.015f), 24)];
@@ -36,7 +39,8 @@ sealed record Wash(int Id, Garment Garment, Prop Folded, int Layer)
         {
             Id = id,
             TotalItemCount = washing.Length,
-            Renderer = box.Place("Heap", Shape.Build(Heap(washing, 0, 0.05f), 1, Heap(washing, rim - 0.065f, 1))).Need<MeshView>(),
+            Renderer = box.Place("Heap", Heaps.Get((clothes, id, rim), () => Shape.Build(Heap(washing, 0, 0.05f), 1, Heap(washing, rim - 0.065f, 1))))
+                .Need<MeshView>(),
             TargetTransform = inside.AddChild("Target", Metres(0, lift - dropHeight, 0)).Transform,
         });
     }
