@@ -50,7 +50,8 @@ public static class CafeTable
         return new(x * (1 - 0.35f * along), 0.004f + lift, z * (1 - 0.35f * across));
     }
 
-    static string Ring(float x, float y, float r) => $"M{x - r} {y}A{r} {r} 0 1 0 {x + r} {y}A{r} {r} 0 1 0 {x - r} {y}Z";
+    static string Ring(float x, float y, float r) =>
+        FormattableString.Invariant($"M{x - r} {y}A{r} {r} 0 1 0 {x + r} {y}A{r} {r} 0 1 0 {x - r} {y}Z");
 
     static float X(int index, int salt) => 8 + 84 * Shape.Scatter(index, salt);
 
