@@ -64,7 +64,7 @@ public sealed class SoapRefillSolution : Solution
     }
 
     /// <summary>Whether its head has come off: it is drawn clear above the jar.</summary>
-    static bool IsOpen(SoapDispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.SoapPump) is { } head && head.Min.Y > jar.Max.Y;
+    static bool IsOpen(SoapDispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.Pump) is { } head && head.Min.Y > jar.Max.Y;
 
     /// <summary>How high the froth on its soap is drawn, as a share of the jar's height on the screen.</summary>
     static float Level(SoapDispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.CollisionGO) is { } froth
