@@ -27,14 +27,7 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
     };
 
     /// <summary>Thick soap: it creeps down in just the time that the pour waits for it.</summary>
-    static readonly ParticleStyle Trickle = new()
-    {
-        Meshes = [Shape.Build(s => s.Detail(0.5f, drop => drop.Ball(default, 0.008f, new Coat(White, new(Glow: 0.5f)))), 10)],
-        Lifetime = 2.2f,
-        Speed = 0.84f,
-        Size = 0.1f,
-        SizeOverLife = [1.1f, 0.85f, 0.75f, 0.75f],
-    };
+    static readonly ParticleStyle Trickle = ParticleLooks.Trickle(0.008f, 2.2f, 0.84f);
 
     public override Prop Icon => Soaps[0].Dispenser(Brim);
 
@@ -76,14 +69,9 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
 
     static (SoapDispenser, ParticleEmitter Bubbles) AddDispenser(SceneObject parent, LiquidSoap soap, Vector3 home)
     {
-        const float Rise = (Brim - Dregs) * Shape.Metre / SoapDispenser.FullValue, GaugeScale = Rise / SoapDispenser.SurfaceRise;
+        const float Rise = (Brim - Dregs) * Shape.Metre / SoapDispenser.FullValue;
         var skin = parent.Place("Dispenser", soap.Jar, home);
-
-        // The surface rises by a fixed amount in its parent, which is scaled until that matches the soap.
-        var gauge = skin.AddChild("Gauge", Metres(0, Dregs, 0));
-        gauge.Transform.LocalScale = new(GaugeScale);
-        var surface = gauge.Place("Surface", soap.Froth, scale: 1 / GaugeScale).WithCollider();
-        surface.Layer = Layers.Surface;
+        var surface = skin.AddRisingSurface(soap.Froth, Dregs * Shape.Metre, Rise, SoapDispenser.SurfaceRise);
         var dispenser = parent.Add(new SoapDispenser
         {
             Skin = skin.Transform,

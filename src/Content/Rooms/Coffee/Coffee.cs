@@ -9,6 +9,7 @@ public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDe
         new CleanTableCoffeeScene(),
         new MakeCoffeeScene(),
         new PlaceItemsCoffeeScene(),
+        new RefillSyrupScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => CoffeeLooks.All;
