@@ -17,18 +17,18 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
         Material = new() { Color = Color, Finish = Finish.Glossy, OnNumberSet = (material, _, level) => material.FillLevel = level },
     };
 
-    /// <summary>The glass bottle of the dispenser, with its label and its screw thread.</summary>
+    /// <summary>The glass bottle of the dispenser, with its label, its screw thread, and the pump's tube that stands in it.</summary>
     public void Jar(Shape s) => s
         .Turn(default, Ice.Glass,
             (0.033f, 0), (0.037f, 0.008f), (0.037f, 0.07f), (0.037f, 0.128f), (0.031f, 0.152f), (0.017f, 0.162f), (0.016f, Neck))
         .Repeat(3, i => s.Hoop(new(0, Neck - 0.004f - i * 0.005f, 0), 0.0165f, 0.0018f, Ice.Gloss))
+        .Rod(new(0, Neck, 0), new(0, 0.012f, 0), 0.003f, White.Sheer(0.8f))
         .Wrap(new(0, 0.034f, 0), 0.0378f, 0.072f, Label, degrees: 150);
 
     public static Prop Contents(Coat syrup, float level) => s => s.Cylinder(new(0, 0.007f, 0), Radius - 0.003f, level - 0.007f, syrup);
 
-    /// <summary>Stands on its collar, with its tube hanging below and its spout to the viewer's left.</summary>
+    /// <summary>Stands on its collar, with its spout to the viewer's left.</summary>
     public void Pump(Shape s) => s
-        .Rod(default, new(0, -0.165f, 0), 0.003f, White.Sheer(0.8f))
         .Disc(default, 0.021f, 0.02f, Charcoal.Satin)
         .Around(14, rib => rib.Box(new(0, 0.002f, 0.0205f), new(0.004f, 0.016f, 0.003f), Ink, 0))
         .Hoop(new(0, 0.0195f, 0), 0.015f, 0.0025f, Color.Darker(0.2f).Gloss)

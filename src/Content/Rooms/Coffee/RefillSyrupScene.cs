@@ -13,13 +13,16 @@ namespace OrmitGames.Content.Rooms;
 sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots.RefillSyrup)
 {
     /// <summary>In metres: the stretch of counter from the corner to where the coffee machine's begins, and the shelf above it.</summary>
-    const float CounterWidth = 0.65f, CounterMiddle = -0.075f, CounterDepth = 0.6f, ShelfHeight = 0.42f, Wall = -CounterDepth / 2;
+    const float CounterWidth = 0.65f, CounterMiddle = -0.075f, CounterDepth = 0.6f, ShelfHeight = 0.35f, Wall = -CounterDepth / 2;
 
     /// <summary>In metres: the dispensers' row at the back, and the one that they are lined up in before the stand.</summary>
-    const float Apart = 0.14f, BackRow = -0.17f, FrontRow = 0.14f, StandMiddle = -0.04f;
+    const float Apart = 0.14f, BackRow = -0.18f, FrontRow = 0.12f, StandMiddle = -0.14f;
 
-    /// <summary>In metres: where a dispenser is filled, and how high above it the bottle's mouth comes.</summary>
-    static readonly Vector3 Filling = new(StandMiddle, 0, 0.13f);
+    /// <summary>
+    /// In metres: where a dispenser is filled, and how high above it the bottle's mouth comes. It is to the viewer's left of the row,
+    /// so that the bottle lies over the counter and nothing stands behind the dispenser.
+    /// </summary>
+    static readonly Vector3 Filling = new(0.12f, 0, 0.12f);
 
     const float Mouth = 0.265f;
 
@@ -61,19 +64,19 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
             Header = "Put each syrup in its place",
             FirstSyrupDispenser = dispensers[0],
             SyrupStand = stand.Add(new SyrupStand { Skin = skin.Transform }),
-            PlacementCamera = game.AddView("Placing", Metres(StandMiddle, 0.08f, -0.01f), 0.62f * Shape.Metre, 52),
+            PlacementCamera = game.AddView("Placing", Metres(StandMiddle, 0.08f, -0.03f), 0.62f * Shape.Metre, 52),
             RayOffset = new(0, 110),
         }));
         game.Play(new RefillSyrupMiniGameExecutor
         {
-            CompleteCamera = game.AddView("Filled", Metres(StandMiddle, 0.13f, BackRow), 0.52f * Shape.Metre, 20),
+            CompleteCamera = game.AddView("Filled", Metres(-0.09f, 0.42f, -0.1f), 0.6f * Shape.Metre, 22),
             CompleteItemParent = game.Tidy,
             InCompleteItemParent = things,
             Steps = steps,
         });
         game.CloseUp();
         game.Scenery.Place("Rest of the counter", EspressoBar.Counter(1, CoffeeSpots.CounterTop, CounterDepth, Cream), Metres(CounterMiddle + CounterWidth / 2 + 0.5f, 0, 0));
-        game.View(Metres(CounterMiddle, 0.3f, 0), width: 0.66f * Shape.Metre, pitch: 24);
+        game.View(Metres(CounterMiddle, 0.36f, 0), width: 0.6f * Shape.Metre, pitch: 24);
 
         game.Untidy.Place("Empties", s => s.Detail(0.5f, mess => mess
             .At(new(0.1f, 0, -0.12f), Syrups[0].Dispenser(Dregs), yaw: 25)
@@ -156,8 +159,8 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
     static void Pump(Shape s) => s.Add(Syrups[1].Pump);
 
     static void ShelfThings(Shape s) => s
-        .At(new(0.235f, 0, 0.06f), Props.Succulent(Mint), scale: 0.6f)
-        .At(new(-0.245f, 0, 0.06f), cup => cup
+        .At(new(0.24f, 0, 0.06f), Props.Succulent(Mint), scale: 0.6f)
+        .At(new(0.16f, 0, 0.06f), cup => cup
             .Turn(default, Cream.Gloss, (0.024f, 0), (0.028f, 0.005f), (0.03f, 0.075f), (0.027f, 0.075f), (0.025f, 0.005f), (0, 0.005f))
             .Repeat(5, i => cup.Rod(new(0.006f * (i - 2), 0.01f, 0.004f * (i % 2)), new(0.012f * (i - 2), 0.12f + 0.008f * (i % 3), 0.01f * (i % 2)),
                 0.0025f, Accent(i))));
