@@ -35,7 +35,7 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
     static readonly Syrup[] OnTheStand = [Syrups[2], Syrups[0], Syrups[1]];
 
     /// <summary>Syrup runs as a thick, glossy thread, quicker than soap.</summary>
-    static readonly ParticleStyle Thread = ParticleLooks.Trickle(0.007f, 0.6f, 0.6f);
+    static readonly ParticleStyle Thread = ParticleLooks.Trickle(0.007f, 1.2f, 1.5f);
 
     public override Prop Icon => Syrups[1].Dispenser(Brim);
 
@@ -64,7 +64,7 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
             Header = "Put each syrup in its place",
             FirstSyrupDispenser = dispensers[0],
             SyrupStand = stand.Add(new SyrupStand { Skin = skin.Transform }),
-            PlacementCamera = game.AddView("Placing", Metres(StandMiddle, 0.08f, -0.03f), 0.62f * Shape.Metre, 52),
+            PlacementCamera = game.AddView("Placing", Metres(-0.11f, 0.06f, -0.03f), 0.56f * Shape.Metre, 58),
             RayOffset = new(0, 110),
         }));
         game.Play(new RefillSyrupMiniGameExecutor
