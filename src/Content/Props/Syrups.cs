@@ -54,9 +54,12 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
             .Fill(Color.Darker(0.35f)).Rectangle(50, 50, 92, 84, Cream, 10).Motif(Motif, 50, 30, 28, Color)
             .Text(Flavour.ToUpperInvariant(), 50, 60, 17, Ink, 84).Text("SYRUP", 50, 80, 12, Color.Darker(0.35f))), degrees: 140);
 
-    /// <summary>What is seen of the syrup inside the bottle: it takes the colour of its material.</summary>
-    public static void BottleSyrup(Shape s) =>
-        s.Turn(default, new Coat(White, Finish.Glossy), (0.031f, 0.004f), (0.031f, 0.148f), (0.025f, 0.172f), (0.01f, 0.19f), (0, 0.192f));
+    /// <summary>A bottle as it stands in the room, with its syrup in it.</summary>
+    public Prop FilledBottle => s => s.Add(BottleSyrup(Color.Gloss)).Add(Bottle);
+
+    /// <summary>What is seen of the syrup inside a bottle. White, it takes the colour of its material.</summary>
+    public static Prop BottleSyrup(Coat syrup) => s =>
+        s.Turn(default, syrup, (0.031f, 0.004f), (0.031f, 0.148f), (0.025f, 0.172f), (0.01f, 0.19f), (0, 0.192f));
 
     /// <summary>Where this syrup's dispenser belongs on the stand, until it is there.</summary>
     public void Ghost(Shape s) => s.Detail(0.6f, ghost => ghost

@@ -85,13 +85,13 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
             .At(new(-0.06f, 0, 0.15f), CoffeeThings.Spill(0.13f, 0.08f))
             .At(new(0.12f, 0.0f, 0.14f), Pump, yaw: 40, roll: 80)));
         game.Untidy.Place("Refills", s => s.Detail(0.5f, mess => mess
-            .At(new(0.05f, ShelfHeight, Wall + 0.06f), Syrups[0].Bottle, yaw: 10)
-            .At(new(-0.1f, ShelfHeight + 0.034f, Wall + 0.07f), Syrups[1].Bottle, yaw: 80, roll: 90)
-            .At(new(-0.25f, ShelfHeight, Wall + 0.06f), Syrups[2].Bottle, yaw: -20)));
+            .At(new(0.05f, ShelfHeight, Wall + 0.06f), Syrups[0].FilledBottle, yaw: 10)
+            .At(new(-0.1f, ShelfHeight + 0.034f, Wall + 0.07f), Syrups[1].FilledBottle, yaw: 80, roll: 90)
+            .At(new(-0.25f, ShelfHeight, Wall + 0.06f), Syrups[2].FilledBottle, yaw: -20)));
         game.Tidy.Place("Syrups on their stand", s => s.Detail(0.6f, tidy => tidy
             .At(new(StandMiddle, 0, BackRow), Stand(OnTheStand, Apart))
             .Repeat(OnTheStand.Length, i => tidy.At(new Vector3(StandMiddle, 0, BackRow) + WellAt(OnTheStand.Length, Apart, i), OnTheStand[i].Dispenser(Brim)))
-            .Repeat(Syrups.Length, i => tidy.At(BottleHome(i) with { Y = ShelfHeight }, Syrups[i].Bottle))));
+            .Repeat(Syrups.Length, i => tidy.At(BottleHome(i) with { Y = ShelfHeight }, Syrups[i].FilledBottle))));
     }
 
     /// <summary>A dispenser at the back, its bottle on the shelf above, and the three steps that refill it.</summary>
@@ -139,7 +139,7 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
     {
         var skin = things.AddChild($"{syrup.Flavour} refill", home);
         skin.Place("Look", syrup.Bottle, Metres(0, -BottleHeight, 0));
-        var inside = skin.Place("Syrup", BottleSyrup, Metres(0, -BottleHeight, 0));
+        var inside = skin.Place("Syrup", Tintable, Metres(0, -BottleHeight, 0));
         inside.Need<MeshView>().Material.Color = syrup.Color;
         var stream = skin.AddStream("Stream", Thread with { Colors = [syrup.Color] }, 50, shape: EmitterShape.Cone(0));
         (stream.Transform.LocalRotation, stream.StoppedBy) = (Quaternion.Inverse(Quaternion.Euler(SyrupBottle.PouringTilt)) * Quaternion.Euler(90, 0, 0), Layers.MaskOf(Layers.Surface));
@@ -152,6 +152,9 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
             LiquidRenderer = inside.Need<MeshView>(),
         });
     }
+
+    /// <summary>The syrup in a bottle in play, whose colour its material gives.</summary>
+    static readonly Prop Tintable = BottleSyrup(new Coat(White, Finish.Glossy));
 
     static Prop Meniscus(Syrup syrup) => s => s.Disc(new(0, -0.002f, 0), Radius - 0.0032f, 0.002f, syrup.Color.Lighter(0.25f).Gloss);
 
