@@ -62,7 +62,9 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
         steps.Add(things.Add(new SyrupDispenserPlacementStep
         {
             Header = "Put each syrup in its place",
-            FirstSyrupDispenser = dispensers[0],
+
+            // The hand leads from it to the first well, which must be its own.
+            FirstSyrupDispenser = dispensers.Single(dispenser => dispenser.Key == OnTheStand[0].Flavour),
             SyrupStand = stand.Add(new SyrupStand { Skin = skin.Transform }),
             PlacementCamera = game.AddView("Placing", Metres(-0.11f, 0.06f, -0.03f), 0.56f * Shape.Metre, 58),
             RayOffset = new(0, 110),
