@@ -43,7 +43,7 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
     /// <summary>The dispenser's label: the flavour's name under its motif.</summary>
     public Coat Label => Art.Paint((Flavour, "Dispenser"), 1.375f, p => p
         .Fill(Cream).Rectangle(50, 5, 100, 10, Color).Rectangle(50, p.Height - 5, 100, 10, Color)
-        .Motif(Motif, 50, 27, 26, Color.Darker(0.2f)).Text(Flavour.ToUpperInvariant(), 50, 50, 16, Ink, 92));
+        .Motif(Motif, 50, 27, 26, Color.Darker(0.2f)).Text(Flavour.ToUpperInvariant(), 50, 50, 16, Ink, 72));
 
     /// <summary>A tall glass bottle full of the syrup, upright on its foot.</summary>
     public void Bottle(Shape s) => s
@@ -52,7 +52,7 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
         .Cone(new(0, 0.224f, 0), 0.007f, BottleHeight - 0.224f, Silver.Metal, 0.004f)
         .Wrap(new(0, 0.045f, 0), 0.0348f, 0.085f, Art.Paint((Flavour, "Bottle"), 1, p => p
             .Fill(Color.Darker(0.35f)).Rectangle(50, 50, 92, 84, Cream, 10).Motif(Motif, 50, 30, 28, Color)
-            .Text(Flavour.ToUpperInvariant(), 50, 60, 17, Ink, 84).Text("SYRUP", 50, 80, 12, Color.Darker(0.35f))), degrees: 140);
+            .Text(Flavour.ToUpperInvariant(), 50, 60, 17, Ink, 66).Text("SYRUP", 50, 80, 12, Color.Darker(0.35f))), degrees: 140);
 
     /// <summary>A bottle as it stands in the room, with its syrup in it.</summary>
     public Prop FilledBottle => s => s.Add(BottleSyrup(Color.Gloss)).Add(Bottle);
@@ -65,10 +65,10 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
     public void Ghost(Shape s) => s.Detail(0.6f, ghost => ghost
         .Turn(default, Color.Sheer(0.35f), (0.037f, 0), (0.037f, 0.13f), (0.017f, 0.162f), (0.017f, Neck + 0.06f), (0, Neck + 0.062f)));
 
-    /// <summary>The ring and the tag that key one well of the stand to this syrup.</summary>
+    /// <summary>The ring and the tag that key one well of the stand to this syrup. The tag hangs on the stand's front.</summary>
     public void Keying(Shape s) => s
         .Hoop(new(0, 0.001f, 0), 0.042f, 0.004f, Color.Gloss)
-        .At(new(0, -0.036f, 0.078f), tag => tag
+        .At(new(0, -0.023f, 0.072f), tag => tag
             .Extrude(default, Outline.Rectangle(0.1f, 0.03f, 0.008f), 0.004f, Cream.Satin, 0.001f)
             .Decal(new(0, 0, 0.0021f), new(0.096f, 0.026f), Art.Paint((Flavour, "Tag"), 96 / 26f, p => p
                 .Fill(Cream).Rectangle(10, 13.5f, 20, 27, Color).Motif(Motif, 10, 13.5f, 15, White).Text(Flavour, 58, 14, 16, Ink, 76))));
@@ -77,7 +77,7 @@ public sealed record Syrup(string Flavour, Color Color, string Motif)
     public static Prop Stand(IReadOnlyList<Syrup> syrups, float spacing) => s => s
         .Pad(default, new(spacing * syrups.Count + 0.04f, StandHeight, 0.16f), Walnut.Satin, 0.02f, 0.006f)
         .Pad(new(0, StandHeight, -0.066f), new(spacing * syrups.Count + 0.04f, 0.012f, 0.028f), Walnut.Darker(0.2f).Satin, 0.01f, 0.004f)
-        .Repeat(syrups.Count, i => s.At(WellAt(syrups.Count, spacing, i) with { Y = StandHeight }, syrups[i].Keying));
+        .Repeat(syrups.Count, i => s.At(WellAt(syrups.Count, spacing, i), syrups[i].Keying));
 
     /// <summary>In metres: the height of the stand's top.</summary>
     public const float StandHeight = 0.045f;

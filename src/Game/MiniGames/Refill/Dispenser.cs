@@ -26,6 +26,9 @@ public abstract class Dispenser(float fullValue, float surfaceRise) : RefillVess
     public float CurrentLiquidValue { get; private set; }
     public bool IsFull => CurrentLiquidValue >= fullValue;
 
+    /// <summary>The colour that its liquid's material gives it.</summary>
+    public Color GetLiquidColor() => LiquidRenderer.SharedMaterials[0].Color;
+
     public void CollisionDetectParticle()
     {
         if (IsFull) return;

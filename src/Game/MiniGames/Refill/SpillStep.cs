@@ -20,7 +20,7 @@ public sealed class SpillStep : TouchStep
         base.Init(executor);
         Bottle.MovePos(Bottle.GamePlayPos, 1, BeginInput);
         Dispenser.LiquidFullAction += CheckCompleteLevel;
-        if (TintsBottle) Bottle.SetBottleColor(Dispenser.LiquidRenderer.SharedMaterials[0].Color);
+        if (TintsBottle) Bottle.SetBottleColor(Dispenser.GetLiquidColor());
     }
 
     protected override BaseHandTutorial? ShowHand() => ShowHoldingHand(new Vector2(0, -600));

@@ -24,8 +24,6 @@ public sealed class SyrupDispenser() : Dispenser(fullValue: 1, SurfaceRise), IKe
 
     public Transform Carried => Skin;
 
-    public Color GetLiquidColor() => LiquidRenderer.SharedMaterials[0].Color;
-
     /// <summary>Takes it out of the way of the ray that drags it.</summary>
     public void Selected() => Skin.SetLayer(Layers.IgnoreRaycast);
 
