@@ -85,7 +85,7 @@ sealed class RefillSyrupScene() : MiniGameScene("Refill the syrups", CoffeeSpots
             .At(new(-0.19f, 0, -0.15f), Syrups[2].Dispenser(Dregs), yaw: -30)
             .At(new(-0.02f, Radius, 0.06f), Syrups[1].Dispenser(Dregs), yaw: 70, roll: 90)
             .At(new(-0.06f, 0, 0.15f), CoffeeThings.Spill(0.13f, 0.08f))
-            .At(new(0.12f, 0.0f, 0.14f), Pump, yaw: 40, roll: 80)));
+            .At(new(0.12f, 0.021f, 0.14f), Pump, yaw: 40, roll: 80)));
         game.Untidy.Place("Refills", s => s.Detail(0.5f, mess => mess
             .At(new(0.05f, ShelfHeight, Wall + 0.06f), Syrups[0].FilledBottle, yaw: 10)
             .At(new(-0.1f, ShelfHeight + 0.034f, Wall + 0.07f), Syrups[1].FilledBottle, yaw: 80, roll: 90)
