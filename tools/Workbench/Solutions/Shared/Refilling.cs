@@ -11,8 +11,8 @@ static class Refilling
     /// <summary>How long the liquid may take to begin to rise, and how long it must then stand still, in ticks.</summary>
     const int StartTicks = 240, StillTicks = 30;
 
-    /// <summary>The share of a jar's height above which its liquid looks full.</summary>
-    const float High = 0.5f;
+    /// <summary>The share of a jar's height above which its liquid looks full. A full jar stands about three quarters full.</summary>
+    const float High = 0.65f;
 
     static readonly Vector2 Middle = new(540, 660), Reach = new(380, 0);
 
@@ -59,8 +59,11 @@ static class Refilling
         });
     }
 
-    /// <summary>Whether its head has come off: it is drawn clear above the jar.</summary>
-    static bool IsOpen(Dispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.Pump) is { } head && head.Min.Y > jar.Max.Y;
+    /// <summary>
+    /// Whether its head has come off: it is drawn clear above the jar, further than a head that is only loosened on its thread rises.
+    /// </summary>
+    static bool IsOpen(Dispenser dispenser) =>
+        Jar(dispenser) is { } jar && Looks.Drawn(dispenser.Pump) is { } head && head.Min.Y > jar.Max.Y + jar.Height / 2;
 
     /// <summary>How high the surface of its liquid is drawn, as a share of the jar's height on the screen.</summary>
     static float Level(Dispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.CollisionGO) is { } surface
