@@ -13,6 +13,7 @@ public sealed class Coffee() : RoomPlan("Coffee Shop", Palette.Caramel, CoffeeDe
         new OrganizeMugsScene(),
         new PlaceItemsCoffeeScene(),
         new PluckLeafsScene(),
+        new RefillSyrupScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => CoffeeLooks.All;

@@ -18,6 +18,9 @@ public static class CoffeeSpots
     /// <summary>On the counter, towards the back corner. The game brings its stretch of counter with it.</summary>
     public static readonly Spot MakeCoffee = new(new(-0.45f, CounterTop, -1.35f), 0, new(0.9f, 0.45f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
 
+    /// <summary>On the counter at its back end, by the corner. The game brings that stretch of counter, up to where MakeCoffee's begins.</summary>
+    public static readonly Spot RefillSyrup = new(new(-1.25f, CounterTop, -1.35f), 0, new(0.65f, 0.7f, 0.55f)) { ButtonOffset = new(0, 0.55f, 0.2f) };
+
     /// <summary>
     /// The drawer under the counter's top, between the espresso machine's stretch and the pastry display: the middle of its underside.
     /// The game brings that stretch of counter.

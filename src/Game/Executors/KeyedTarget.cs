@@ -1,7 +1,7 @@
-namespace OrmitGames.MiniGames.ToiletPaper;
+namespace OrmitGames.ExecutorSystem;
 
-/// <summary>Shows where the roll with its key belongs, until that is there.</summary>
-public sealed class PaperTarget : Component
+/// <summary>Shows where the piece with its key belongs, until that is there. It is unseen until it grows in.</summary>
+public sealed class KeyedTarget : Component
 {
     public required string Key { get; init; }
     public ParticleEmitter? SuccessParticle { get; init; }

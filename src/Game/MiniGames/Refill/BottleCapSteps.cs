@@ -1,4 +1,4 @@
-namespace OrmitGames.MiniGames.SoapRefill;
+namespace OrmitGames.MiniGames.Refill;
 
 /// <summary>Brings a dispenser forward, and turns its head with drags to one side.</summary>
 /// <param name="way">1 for drags to the right, -1 for drags to the left.</param>
@@ -8,16 +8,18 @@ public abstract class BottleCapStep(int way) : TouchStep
 
     float currentRelativeValue;
 
-    public required SoapDispenser SoapDispenser { get; init; }
-    public float DragSpeed { get; init; } = 5;
+    public required Dispenser Dispenser { get; init; }
+
+    /// <summary>Degrees of turn for each scaled unit of drag in a second.</summary>
+    public required float DragSpeed { get; init; }
 
     /// <summary>The degrees of turn that it takes.</summary>
-    public float TargetRelativeValue { get; init; } = 30;
+    public required float TargetRelativeValue { get; init; }
 
     public override void Init(StepListMiniGameExecutor executor)
     {
         base.Init(executor);
-        SoapDispenser.MovePos(SoapDispenser.GamePlayPos, 0.5f, BeginInput);
+        Dispenser.MovePos(Dispenser.GamePlayPos, 0.5f, BeginInput);
     }
 
     /// <summary>How far up its thread the head is after this share of the turn.</summary>
@@ -32,8 +34,8 @@ public abstract class BottleCapStep(int way) : TouchStep
         if (finger.ScaledDelta.X * way < 0) return;
         DisableTutorial();
         float turn = DragSpeed * (finger.ScaledDelta.X * Clock.DeltaTime);
-        SoapDispenser.SoapPump.Rotate(-turn);
-        SoapDispenser.SoapPump.Move(Unscrewed(currentRelativeValue / TargetRelativeValue));
+        Dispenser.Pump.Rotate(-turn);
+        Dispenser.Pump.Move(Unscrewed(currentRelativeValue / TargetRelativeValue));
         currentRelativeValue += MathF.Abs(turn);
         if (currentRelativeValue < TargetRelativeValue) return;
         Haptics.Play(Haptic.Success);
@@ -47,19 +49,19 @@ public sealed class BottleCapOpeningStep() : BottleCapStep(way: 1)
 {
     protected override float Unscrewed(float share) => share;
 
-    protected override void StepComplete() => SoapDispenser.SoapPump.MoveUp(Executor.NextStep);
+    protected override void StepComplete() => Dispenser.Pump.MoveUp(Executor.NextStep);
 }
 
 /// <summary>Screws the head down, and sends everything back to its place.</summary>
 public sealed class BottleCapClosingStep() : BottleCapStep(way: -1)
 {
-    public required SoapBottle SoapBottle { get; init; }
+    public required PouringBottle Bottle { get; init; }
 
     protected override float Unscrewed(float share) => 1 - share;
 
-    protected override void StepComplete() => SoapDispenser.MovePos(SoapDispenser.StartPos, 1, () =>
+    protected override void StepComplete() => Dispenser.MovePos(Dispenser.StartPos, 1, () =>
     {
-        SoapBottle.MovePos(SoapBottle.StartPos, 0.25f, Executor.NextStep);
-        SoapDispenser.SoapPump.ResetRotation();
+        Bottle.MovePos(Bottle.StartPos, 0.25f, Executor.NextStep);
+        Dispenser.Pump.ResetRotation();
     });
 }

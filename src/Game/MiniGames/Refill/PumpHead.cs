@@ -1,15 +1,18 @@
-namespace OrmitGames.MiniGames.SoapRefill;
+namespace OrmitGames.MiniGames.Refill;
 
-/// <summary>A dispenser's head, which rises on its thread as it is turned.</summary>
-public sealed class SoapPump : Component
+/// <summary>A dispenser's head, which rises on its thread as it is turned, and flies off once it is loose.</summary>
+public sealed class PumpHead : Component
 {
     const float FlightHeight = 5, FlightDuration = 1;
 
     readonly HapticPulse ratchet = new(Haptic.LightImpact, 0.05f);
 
     /// <summary>Its local height when screwed on, and when fully unscrewed.</summary>
-    public float DefaultPosY { get; init; } = 0.7f;
-    public float MaxPosY { get; init; } = 0.82f;
+    public required float DefaultPosY { get; init; }
+    public required float MaxPosY { get; init; }
+
+    /// <summary>Whether it flies off straight up the world, rather than up its dispenser.</summary>
+    public bool FliesInWorld { get; init; }
 
     public void Rotate(float degrees)
     {
@@ -19,7 +22,9 @@ public sealed class SoapPump : Component
 
     public void Move(float unscrewed) => Transform.LocalPosition = Transform.LocalPosition with { Y = Maths.Lerp(DefaultPosY, MaxPosY, unscrewed) };
 
-    public void MoveUp(Action onComplete) => Transform.TweenPositionY(FlightHeight, FlightDuration).Relative().Eased(Ease.InExpo).OnComplete(onComplete);
+    public void MoveUp(Action onComplete) =>
+        (FliesInWorld ? Transform.TweenPositionY(FlightHeight, FlightDuration) : Transform.TweenLocalPositionY(FlightHeight, FlightDuration))
+        .Relative().Eased(Ease.InExpo).OnComplete(onComplete);
 
     public void MoveDown(Action onComplete) => Transform.TweenLocalPositionY(MaxPosY, FlightDuration).Eased(Ease.OutSine).OnComplete(onComplete);
 
