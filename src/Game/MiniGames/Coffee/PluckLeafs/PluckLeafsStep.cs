@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.PluckLeafs;
 
 /// <summary>The first plant is plucked bare of dead leaves, then the view goes over to the second; once both are, it takes in the two.</summary>
-public sealed class PluckLeafsStep : BaseStep
+public sealed class PluckLeafsStep() : ReleaseStep(CameraDelay)
 {
     /// <summary>Seconds, in real time, before each change of view.</summary>
     const float CameraDelay = 0.5f;
@@ -13,34 +13,21 @@ public sealed class PluckLeafsStep : BaseStep
     public required List<LeafItem> FirstPlantLeafList { get; init; }
     public required List<LeafItem> SecondPlantLeafList { get; init; }
 
-    public override void Initialize()
+    /// <summary>The view goes over to the second plant once, as soon as the first is bare.</summary>
+    protected override bool IsDone()
     {
-        base.Initialize();
-        BaseTutorialHandler?.Initialize();
-    }
-
-    public override void Terminate()
-    {
-        base.Terminate();
-        BaseTutorialHandler?.Terminate();
-    }
-
-    protected override void SubscribeEvents(bool isActive)
-    {
-        if (isActive) BaseMover?.FingerUpCompleted += NextStepCondition;
-        else BaseMover?.FingerUpCompleted -= NextStepCondition;
-    }
-
-    protected override void NextStepCondition()
-    {
-        if (!IsBare(FirstPlantLeafList)) return;
+        if (!IsBare(FirstPlantLeafList)) return false;
         if (!isCameraMovedToSecondPlant)
         {
             isCameraMovedToSecondPlant = true;
             ShowAfterDelay(SecondPlantCamera);
         }
-        if (!IsBare(SecondPlantLeafList)) return;
-        StepHandler.ActivateNextStep(CameraDelay);
+        return IsBare(SecondPlantLeafList);
+    }
+
+    protected override void Finish()
+    {
+        base.Finish();
         ShowAfterDelay(FinalPlantCamera);
     }
 
