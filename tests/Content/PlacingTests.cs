@@ -51,6 +51,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(BedroomSpots), typeof(BedroomLooks))]
     [InlineData(typeof(BathroomSpots), typeof(BathroomLooks))]
     [InlineData(typeof(DormSpots), typeof(DormLooks))]
+    [InlineData(typeof(CoffeeSpots), typeof(CoffeeLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrmitGames.Content;
 using static OrmitGames.Content.Palette;
 
@@ -55,5 +56,26 @@ public class ShapeTests
         var label = Art.Label("Jam", White, Berry);
         foreach (var prop in (Prop[])[s => s.Decal(default, Vector2.One, label), s => s.Wrap(default, 1, 1, label, degrees: 90)])
             Assert.Equal(1, Shape.Build(prop).Vertices.MinBy(vertex => vertex.Position.X).Uv.X, 0.001);
+    }
+}
+
+public class PathDataTests
+{
+    /// <summary>A culture that writes its decimals with a comma would turn "H99.5" into "H99,5": two lines, and another shape.</summary>
+    [Fact]
+    public void NumbersInPathDataAreWrittenWithAPointInEveryCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            float edge = 99.5f;
+            using var picture = Texture.Painted(20, 20, canvas => new Painter(canvas, 100).Path($"M0 0H{edge}V{edge}Z", Palette.Coral));
+            Assert.NotEqual(0, picture.Pixels[(10 * 20 + 19) * 4 + 3]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

@@ -126,11 +126,41 @@ public sealed class PlayerTests : DriverTest
     }
 }
 
-/// <summary>Pillows of one shape that a restart puts in each other's places.</summary>
-public sealed class SwappedThingsTests : DriverTest
+/// <summary>Pillows that a restart brings back wrongly: in each other's places, or with nothing to see of them.</summary>
+public sealed class RestoredThingsTests : DriverTest
 {
     [Fact]
     public void TwoThingsOfOneShapeInEachOthersPlacesAreNoticed()
+    {
+        var (game, play, pillows) = WinPillows();
+
+        // A while after the game has come back, two of one shape trade places, as a restore that mixed them up would leave them.
+        AfterRestart(game, pillows, (one, other) =>
+            (one.Transform.Position, other.Transform.Position) = (other.Transform.Position, one.Transform.Position));
+        Assert.Contains("units off", Assert.Throws<PlayFailure>(play.RestartAndCompare).Message);
+    }
+
+    [Fact]
+    public void AThingThatComesBackWhollyClearIsNoticed()
+    {
+        var (game, play, pillows) = WinPillows();
+
+        // As a restore that lost a colour would leave it: in its place, but see-through.
+        AfterRestart(game, pillows, (one, _) =>
+        {
+            var view = one.GetInChildren<MeshView>()!;
+            view.SharedMaterials = [.. view.SharedMaterials.Select(material => Cleared(material.Copy()))];
+        });
+        Assert.Contains(" is gone", Assert.Throws<PlayFailure>(play.RestartAndCompare).Message);
+    }
+
+    static Material Cleared(Material material)
+    {
+        material.Alpha = 0;
+        return material;
+    }
+
+    (GameDriver, Playthrough, List<BaseItem>) WinPillows()
     {
         var game = StartGame(remoteConfig: Playthrough.NoRent);
         var entry = Catalogue.Find("PopPillow");
@@ -142,15 +172,18 @@ public sealed class SwappedThingsTests : DriverTest
             .GroupBy(item => item.GetInChildren<MeshView>()?.Mesh?.Vertices.Length)
             .First(alike => alike.Count() > 1).Take(2).ToList();
         play.Return();
+        return (game, play, pillows);
+    }
 
-        // A while after the game has come back, two of one shape trade places, as a restore that mixed them up would leave them.
+    /// <summary>Does this to the two pillows a second after a restart has brought them back.</summary>
+    static void AfterRestart(GameDriver game, List<BaseItem> pillows, Action<BaseItem, BaseItem> spoil)
+    {
         int seen = 0;
         game.Ticked += () =>
         {
             var again = Scenes.FindAll<BaseItem>().FindAll(item => pillows.Exists(pillow => pillow.Object.Path == item.Object.Path));
             if (again is not [var one, var other] || again.Contains(pillows[0]) || ++seen != Clock.TicksPerSecond) return;
-            (one.Transform.Position, other.Transform.Position) = (other.Transform.Position, one.Transform.Position);
+            spoil(one, other);
         };
-        Assert.Contains("units off", Assert.Throws<PlayFailure>(play.RestartAndCompare).Message);
     }
 }

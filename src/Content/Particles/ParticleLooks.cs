@@ -7,6 +7,16 @@ public static class ParticleLooks
 {
     static readonly float[] PopAndShrink = [0, 1, 0.95f, 0.75f, 0.45f, 0];
 
+    /// <summary>A thick liquid that runs in a thread of glossy drops, so many metres across: soap, syrup. Colour it for the liquid.</summary>
+    public static ParticleStyle Trickle(float drop, Spread lifetime, Spread speed) => new()
+    {
+        Meshes = [Shape.Build(s => s.Detail(0.5f, bead => bead.Ball(default, drop, new Coat(White, new(Glow: 0.5f)))), 10)],
+        Lifetime = lifetime,
+        Speed = speed,
+        Size = 0.1f,
+        SizeOverLife = [1.1f, 0.85f, 0.75f, 0.75f],
+    };
+
     public static readonly ParticleStyle Sparkles = new()
     {
         Material = Sprite(p => p.Circle(50, 50, 26, White.WithAlpha(0.3f)).Motif(Motifs.Sparkle, 50, 50, 98, White)),

@@ -61,4 +61,13 @@ public static partial class Props
     /// <summary>0.38 high.</summary>
     public static Prop Bouquet(Color vase, params Color[] petals) => s => s.Add(Vase(vase)).Repeat(5, i =>
         s.At(new(0, 0.14f, 0), Flower(petals[i % petals.Length], 0.24f - i * 0.018f), yaw: 45 + i * 137.5f, pitch: 3 + i * 5));
+
+    /// <summary>A dry, curled leaf 0.19 long, hanging from its stalk's end at the origin.</summary>
+    public static Prop DeadLeaf(Color dry) => s => s
+        .Crumple(leaf => leaf.Blade(default, 0.19f, 0.125f, dry.Above(dry.Darker(0.3f)), curl: -25, fold: -0.3f), 0.005f, 0.06f)
+        .Rod(new(0, 0, 0.004f), new(0, 0.13f, -0.012f), 0.004f, Cocoa, 0.002f);
+
+    /// <summary>A thin woody stem from the origin to its tip, bowed upwards on the way: for a branch that bends.</summary>
+    public static Prop Twig(Vector3 tip, Coat bark, float radius = 0.008f) => s => s
+        .Tube([default, tip * new Vector3(0.35f, 0.62f, 0.5f), tip], radius, bark, radius * 0.6f);
 }

@@ -32,6 +32,21 @@ public static class MiniGameParts
             return item;
         }
 
+        /// <summary>
+        /// The surface of a liquid that the rules raise by a fixed height, <paramref name="rulesRise"/>, when it is full. It sits in a
+        /// parent at the empty level, scaled until that rise matches the liquid's <paramref name="rise"/>, and it stops the streams that
+        /// are poured on it.
+        /// </summary>
+        public SceneObject AddRisingSurface(Prop look, float empty, float rise, float rulesRise)
+        {
+            float scale = rise / rulesRise;
+            var gauge = parent.AddChild("Gauge", new(0, empty, 0));
+            gauge.Transform.LocalScale = new(scale);
+            var surface = gauge.Place("Surface", look, scale: 1 / scale).WithCollider();
+            surface.Layer = Layers.Surface;
+            return surface;
+        }
+
         /// <summary>Something for bodies to fall on, with its top at y = 0.</summary>
         public BoxCollider AddFloorCollider() => parent.AddChild("Floor").Add(new BoxCollider { Center = Vector3.Down, Size = new(30, 2, 30) });
 

@@ -70,12 +70,14 @@ public sealed class MiniGameTree
     public void View(Vector3 target, float width, float pitch, float yaw = 0, float? fieldOfView = null) =>
         Aim(Camera, target, width, pitch, yaw, fieldOfView);
 
-    /// <summary>A camera for a later phase, aimed as by <see cref="View"/>.</summary>
-    public VirtualCamera AddView(string name, Vector3 target, float width, float pitch)
+    /// <summary>A camera for a later phase, aimed as by <see cref="View"/>. It hangs below the root unless another parent is given.</summary>
+    public VirtualCamera AddView(
+        string name, Vector3 target, float width, float pitch, float yaw = 0, float? fieldOfView = null, SceneObject? parent = null)
     {
-        var camera = Root.AddChild($"{Root.Name} {name} Camera").Add(new VirtualCamera { Enabled = false });
+        var camera = (parent ?? Root).AddChild($"{Root.Name} {name} Camera").Add(new VirtualCamera { Enabled = false });
         camera.Add<MiniGameCamera>();
-        Aim(camera, target, width, pitch);
+        Aim(camera, target, width, pitch, yaw, fieldOfView);
+        if (fieldOfView is { } degrees) camera.FieldOfView = degrees;
         return camera;
     }
 

@@ -9,9 +9,13 @@ public sealed class Sketch(Texture texture)
     {
         var toClip = placement * view;
         Span<Vertex> corners = stackalloc Vertex[3];
+
+        // Asking a picture for its pixels is a call into the picture library: once for each part, rather than for each pixel.
+        var pixels = texture.Pixels;
         for (int part = 0; part < mesh.Parts.Length; part++)
         {
             var material = materialOf(part);
+            ReadOnlySpan<byte> source = material.Texture is { } picture ? picture.Pixels : default;
             var (start, count, _) = mesh.Parts[part];
             for (int i = start; i < start + count; i += 3)
             {
@@ -23,7 +27,7 @@ public sealed class Sketch(Texture texture)
                     float light = 0.84f + 0.18f * Vector3.Dot(Vector3.TransformNormal(corner.Normal, placement).Normalized, toSun);
                     corner = corner with { Color = corner.Color * material.Color * tint * new Color(light, light, light * 0.9f + 0.1f) };
                 }
-                Fill(a, b, c, corners, material.Texture);
+                Fill(pixels, a, b, c, corners, material.Texture, source);
             }
         }
     }
@@ -31,7 +35,7 @@ public sealed class Sketch(Texture texture)
     /// <summary>Lays a colour over a pixel. Only one that is nearly opaque hides what is drawn behind it later.</summary>
     public void Plot(int x, int y, float depth, Color color) => Plot(texture.Pixels, x, y, depth, color);
 
-    /// <summary>Into the texture's pixels, asked for once by the caller: asking is a call into the picture library.</summary>
+    /// <summary>Into the texture's pixels, as asked for by the caller.</summary>
     void Plot(Span<byte> pixels, int x, int y, float depth, Color color)
     {
         if (color.A > 0.9f) depths[y * texture.Width + x] = depth;
@@ -50,13 +54,10 @@ public sealed class Sketch(Texture texture)
         return clip.W > 0 ? new((clip.X / clip.W + 1) / 2 * texture.Width, (1 - clip.Y / clip.W) / 2 * texture.Height, clip.Z / clip.W) : Vector3.NaN;
     }
 
-    void Fill(Vector3 a, Vector3 b, Vector3 c, ReadOnlySpan<Vertex> corners, Texture? picture)
+    void Fill(Span<byte> pixels, Vector3 a, Vector3 b, Vector3 c, ReadOnlySpan<Vertex> corners, Texture? picture, ReadOnlySpan<byte> source)
     {
         var min = Vector2.Round(Vector2.MaxNative(Vector3.MinNative(a, Vector3.MinNative(b, c)).XY, default));
         var max = Vector2.Round(Vector2.MinNative(Vector3.MaxNative(a, Vector3.MaxNative(b, c)).XY, texture.Size));
-        if (!(min.X < max.X && min.Y < max.Y)) return;
-        var pixels = texture.Pixels;
-        ReadOnlySpan<byte> source = picture is null ? default : picture.Pixels;
         for (int y = (int)min.Y; y < max.Y; y++)
             for (int x = (int)min.X; x < max.X; x++)
             {

@@ -7,7 +7,7 @@ namespace OrmitGames.MoverSystem;
 /// <param name="row">The axis that the rows run along: x or z. Items are pulled out along the other.</param>
 public abstract class BaseSortMover(Vector3 row) : ItemMover<BaseSortItem>
 {
-    const float Return = 0.1f;
+    const float ReturnTime = 0.1f;
 
     readonly Passing<BaseSortItem> passing = new();
 
@@ -19,6 +19,9 @@ public abstract class BaseSortMover(Vector3 row) : ItemMover<BaseSortItem>
 
     Vector3 Across => new(row.Z, 0, row.X);
 
+    /// <summary>How long a pick takes to pull the item out of its row.</summary>
+    protected virtual float LiftTime => Quick;
+
     /// <summary>What the held item is over.</summary>
     protected virtual List<BaseSortItem?> Neighbours(BaseSortItem held) => RaycastOperations.AcrossRow(TargetLayerMask, held);
 
@@ -28,7 +31,7 @@ public abstract class BaseSortMover(Vector3 row) : ItemMover<BaseSortItem>
     protected override void Pick(BaseSortItem item, Finger finger)
     {
         InputOffset = item.Transform.Position - PlanePoint(finger);
-        item.NewPositionSequence().Append(Slide(item, Across, item.InitialPosition + MoveOffset, Quick));
+        item.NewPositionSequence().Append(Slide(item, Across, item.InitialPosition + MoveOffset, LiftTime));
     }
 
     protected override void Drag(BaseSortItem item, Finger finger)
@@ -44,9 +47,24 @@ public abstract class BaseSortMover(Vector3 row) : ItemMover<BaseSortItem>
 
     protected override Haptic? Release(BaseSortItem item, Finger finger)
     {
-        item.NewPositionSequence().Append(ToRest(item, row, Return)).Append(ToRest(item, Across, Return));
+        Return(item);
         passing.Forget();
         return Haptic.LightImpact;
+    }
+
+    /// <summary>Sends the released item to its rest position: along the row, then back into it.</summary>
+    protected virtual void Return(BaseSortItem item) =>
+        item.NewPositionSequence().Append(ToRest(item, row, ReturnTime)).Append(ToRest(item, Across, ReturnTime));
+
+    /// <summary>
+    /// Gives the held item and one that it passes their new rest positions, before they change place numbers. Each moves by the other's
+    /// width, so items of different widths stay packed edge to edge.
+    /// </summary>
+    protected virtual void Exchange(BaseSortItem held, BaseSortItem passed)
+    {
+        var way = row * Math.Sign(held.PlaceId - passed.PlaceId);
+        held.InitialPosition += way * Along(passed.Collider!.Bounds.Size);
+        passed.InitialPosition -= way * Along(held.Collider!.Bounds.Size);
     }
 
     protected static Tween ToRest(BaseSortItem item, Vector3 axis, float duration) => Slide(item, axis, item.InitialPosition, duration);
@@ -62,9 +80,7 @@ public abstract class BaseSortMover(Vector3 row) : ItemMover<BaseSortItem>
         foreach (int place in Passing.Places(held.PlaceId, target.PlaceId))
         {
             if (Executor.ItemsOf<BaseSortItem>().FirstOrDefault(item => item.PlaceId == place && item.TypeId == held.TypeId) is not { } passed) continue;
-            var way = row * Math.Sign(held.PlaceId - passed.PlaceId);
-            held.InitialPosition += way * Along(passed.Collider!.Bounds.Size);
-            passed.InitialPosition -= way * Along(held.Collider!.Bounds.Size);
+            Exchange(held, passed);
             Shift(passed);
             (held.PlaceId, passed.PlaceId) = (passed.PlaceId, held.PlaceId);
         }

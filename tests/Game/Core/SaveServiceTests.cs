@@ -14,6 +14,7 @@ public sealed class SaveServiceTests : HostTest
             (0.1234f, "0.123"), (3f, "3.0"), (-0.0001f, "0.0"), (100d, "100.0"), (0.1 + 0.7, "0.79999999999999993"),
             (new Vector3(1, 2, 3), """{"x":1.0,"y":2.0,"z":3.0}"""),
             (Quaternion.Identity, """{"x":0.0,"y":0.0,"z":0.0,"w":1.0}"""),
+            (new Color(1, 0.5f, 0.25f, 0.55f), """{"r":1.0,"g":0.5,"b":0.25,"a":0.55}"""),
             (new List<string> { "a", "b" }, """["a","b"]"""),
             (new Dictionary<string, float> { ["Meta.0.Bedroom"] = 1 / 3f }, """{"Meta.0.Bedroom":0.333}"""),
             (new Sample(), """{"inherited":1,"open":1.235,"marked":null}"""),
@@ -53,13 +54,16 @@ public sealed class SaveServiceTests : HostTest
     }
 
     [Fact]
-    public void RecordsAndRotationsReadBack()
+    public void RecordsRotationsAndColoursReadBack()
     {
         Preferences.SetString("record", """{"open":"2.5","marked":"x","unknown":1}""");
         Assert.Equal("2.5 x", SaveService.Get<Sample>("record")!.ToString());
 
         SaveService.Set("turn", Quaternion.Euler(10, 20, 30));
         Assert.Equal(1, SaveService.Get<Quaternion>("turn").Length(), 1e-6);
+
+        SaveService.Set("colour", new Color(0.2f, 0.4f, 0.6f, 0.8f));
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.8f), SaveService.Get<Color>("colour"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using OrmitGames.MiniGames.DormDrawer;
 using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
@@ -14,7 +13,7 @@ public sealed class DormDrawerTests : DriverTest
         var (miniGame, player) = (game.StartMiniGame("DormDrawer"), game.Player);
         game.Run(2);
         Holder[] pens = [.. player.Find<HolderGroup>(group => group.Id == 3).HolderList];
-        DormDrawerItem Thing(string name) => player.Find<DormDrawerItem>(item => item.Name == name);
+        CompartmentItem Thing(string name) => player.Find<CompartmentItem>(item => item.Name == name);
         var (red, blue) = (Thing("Red pen"), Thing("Blue pen"));
         var start = blue.Transform.Position;
 

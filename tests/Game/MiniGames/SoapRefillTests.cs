@@ -1,3 +1,4 @@
+using OrmitGames.MiniGames.Refill;
 using OrmitGames.MiniGames.SoapRefill;
 using OrmitGames.Workbench;
 
@@ -11,7 +12,7 @@ public sealed class SoapRefillTests : DriverTest
         var game = StartGame();
         game.EnterRoom("Bathroom");
         var executor = (SoapRefillMiniGameExecutor)game.StartMiniGame("SoapRefill");
-        var (player, dispenser) = (game.Player, ((SpillStep)executor.Steps[1]).SoapDispenser);
+        var (player, dispenser) = (game.Player, ((SpillStep)executor.Steps[1]).Dispenser);
         player.Wait(1);
 
         player.Press(new Vector2(100, 600));

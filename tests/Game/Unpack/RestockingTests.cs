@@ -26,11 +26,13 @@ public sealed class RestockingTests : DriverTest
     }
 
     /// <summary>As in a scene whose tray has fewer places than its crates have goods: what finds no place stays in its crate.</summary>
-    [Fact]
-    public void ATapFindingTheTrayWithoutRoomTakesNothingAndCountsNothing()
+    [Theory]
+    [InlineData("Kitchen", "Fridge")]
+    [InlineData("Coffee", "FillTheCoffee")]
+    public void ATapFindingTheTrayWithoutRoomTakesNothingAndCountsNothing(string room, string name)
     {
         var game = StartGame();
-        var checker = Start(game, "Kitchen", "Fridge");
+        var checker = Start(game, room, name);
         var (tray, milk, bar) = (checker.ItemSlots[0], checker.ItemGroups[0], game.Player.MiniGame.BaseProgressBar);
         game.Player.Tap(tray);
         while (tray.HasPlaceFor(milk)) tray.AddItem(milk, tray.AddChild("Stray").Add<StorageItem>());
@@ -115,9 +117,29 @@ public sealed class RestockingTests : DriverTest
         Assert.InRange(Vector2.Distance(middle, Aim.Project(erasers.Transform.Position)), 0, 5);
     }
 
+    /// <summary>The café's bar counts the trays' places, and a tray that fills goes home and is let go, so the next tap on a crate sends nothing.</summary>
+    [Fact]
+    public void AFullCoffeeTrayGoesHomeAndIsLetGo()
+    {
+        var game = StartGame();
+        var checker = Start(game, "Coffee", "FillTheCoffee");
+        var (tray, bar) = (checker.ItemSlots[0], game.Player.MiniGame.BaseProgressBar);
+        var crates = checker.ItemGroups.Where(crate => crate.ItemID == tray.ItemID).ToList();
+        Assert.Equal(checker.ItemSlots.Sum(slot => slot.TotalAmount), bar.TotalItemCount);
+
+        game.Player.Tap(tray);
+        game.Run(0.7f);
+        foreach (var crate in crates)
+            while (crate.HasItem) game.Player.Tap(crate);
+        Assert.Equal((null, tray.TotalAmount), (checker.ItemSlotIndex, bar.CurrentItemCount));
+        game.WaitUntil(() => tray.Transform.Position.IsAt(tray.AnimStartPosition), limit: 2);
+        Assert.False(game.Player.MiniGame.IsCompleted);
+    }
+
     [Theory]
     [InlineData("Kitchen", "Fridge")]
     [InlineData("Bathroom", "DrawerRestocking")]
+    [InlineData("Coffee", "FillTheCoffee")]
     public void TheStripStopsWithItsLastCrateAtTheRightEdge(string room, string name)
     {
         var game = StartGame();

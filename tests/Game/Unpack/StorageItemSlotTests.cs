@@ -60,7 +60,7 @@ public sealed class StorageItemSlotTests : HostTest
         var visual = root.AddChild("Box").Add(new MeshView { Mesh = new([new(default, Vector3.Up, Color.White)], []) });
         var slot = desk ? Box<OrganizeDeskItemSlot>() : Box<FillTheStorageItemSlot>();
         slot.GenerateBounds();
-        var (goods, others) = (new FillTheStorageItemGroup(), new FillTheStorageItemGroup { ItemType = 1 });
+        var (goods, others) = (new CrateItemGroup(), new CrateItemGroup { ItemType = 1 });
 
         foreach (var place in places)
         {

@@ -15,9 +15,12 @@ sealed class RoomLook(Viewpoint viewpoint, List<Sighting> sightings)
     [
         .. from root in miniGame.Object.Scene!.Roots
            from view in root.GetAllInChildren<MeshView>()
-           where view is { IsRunning: true, Alpha: > 0, Shape: not null } && view.Bounds.Size.Length() > Speck
+           where view is { IsRunning: true, Alpha: > 0, Shape: not null } && view.Bounds.Size.Length() > Speck && IsDrawn(view)
            select new Sighting(view, isOwn: view.Transform.IsWithin(miniGame.Transform)),
     ]);
+
+    /// <summary>Whether any of its materials is drawn at all: one that is wholly clear shows nothing, whatever its tint.</summary>
+    static bool IsDrawn(MeshView view) => view.SharedMaterials.Any(material => material.Alpha > 0);
 
     /// <summary>Looks twice, to tell what never comes to rest.</summary>
     public static RoomLook AtRest(BaseMiniGameExecutor miniGame, GameDriver game)

@@ -37,6 +37,9 @@ public sealed class Painter(SKCanvas canvas, float height)
 
     public Painter Oval(float x, float y, float width, float tall, Color color) => Draw(color, paint => canvas.DrawOval(x, y, width / 2, tall / 2, paint));
 
+    /// <inheritdoc cref="Path(string, Color, float)"/>
+    public Painter Path(PathData data, Color color, float stroke = 0) => Path(data.ToStringAndClear(), color, stroke);
+
     /// <summary>SVG path data in the picture's own units: filled, or drawn as a round-ended line of the given width.</summary>
     public Painter Path(string data, Color color, float stroke = 0) => Draw(color, paint =>
     {
@@ -46,6 +49,10 @@ public sealed class Painter(SKCanvas canvas, float height)
     });
 
     /// <summary>SVG path data, such as one of the <see cref="Motifs"/>, fitted to a size and turned clockwise.</summary>
+    public Painter Motif(PathData data, float x, float y, float size, Color color, float degrees = 0) =>
+        Motif(data.ToStringAndClear(), x, y, size, color, degrees);
+
+    /// <inheritdoc cref="Motif(PathData, float, float, float, Color, float)"/>
     public Painter Motif(string data, float x, float y, float size, Color color, float degrees = 0) => Draw(color, paint =>
     {
         using var path = SKPath.ParseSvgPathData(data);

@@ -32,6 +32,9 @@ public sealed class Outline
         .Select(point => point.XY)]);
 
     /// <summary>SVG path data, scaled to the given width. A contour inside another is a hole; none may cross.</summary>
+    public static Outline Svg(PathData data, float width) => Svg(data.ToStringAndClear(), width);
+
+    /// <inheritdoc cref="Svg(PathData, float)"/>
     public static Outline Svg(string data, float width)
     {
         using var path = SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not SVG path data: {data}", nameof(data));

@@ -74,8 +74,8 @@ sealed class DrawerRestockingScene() : MiniGameScene("Restock the drawer", Bathr
         var drawer = game.Scenery.Place("Drawer", LongDrawer, shut.Transform.LocalPosition);
         var slots = Inserts.AddSlots<DrawerItemSlot>(drawer, Place);
         foreach (var (slot, imprints) in slots.Zip(Imprints)) slot.VisualTransform.Place("Imprints", imprints);
-        var interval = Vector3.Forward * DrawerRestockingMover.Travel / Inserts.Overhang(StripWidth);
-        var strip = Inserts.AddStrip<DrawerItemGroup>(game.Scenery, new(0, Bench, 1.155f), StripWidth, interval, takesMarginOff: true);
+        var interval = Vector3.Forward * FixedStripMover.Travel / Inserts.Overhang(StripWidth);
+        var strip = Inserts.AddStrip<CrateItemGroup>(game.Scenery, new(0, Bench, 1.155f), StripWidth, interval, takesMarginOff: true);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
 
         game.Play(

@@ -1,3 +1,4 @@
+using OrmitGames.MiniGames.Refill;
 using OrmitGames.MiniGames.SoapRefill;
 using static OrmitGames.Content.LiquidSoap;
 using static OrmitGames.Content.Palette;
@@ -11,6 +12,9 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
     /// <summary>A bottle pours along the world's z, so the scene is turned and seen from the side.</summary>
     const float StageYaw = 90;
 
+    /// <summary>A short, stiff turn opens or shuts a jar: in degrees for each scaled unit of drag in a second, and in degrees.</summary>
+    const float DragSpeed = 5, Turn = 30;
+
     /// <summary>In metres.</summary>
     const float Wall = 0.16f, Shelf = 0.335f, Mat = 0.008f, Mouth = 0.3f, Apart = 0.165f;
 
@@ -23,14 +27,7 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
     };
 
     /// <summary>Thick soap: it creeps down in just the time that the pour waits for it.</summary>
-    static readonly ParticleStyle Trickle = new()
-    {
-        Meshes = [Shape.Build(s => s.Detail(0.5f, drop => drop.Ball(default, 0.008f, new Coat(White, new(Glow: 0.5f)))), 10)],
-        Lifetime = 2.2f,
-        Speed = 0.84f,
-        Size = 0.1f,
-        SizeOverLife = [1.1f, 0.85f, 0.75f, 0.75f],
-    };
+    static readonly ParticleStyle Trickle = ParticleLooks.Trickle(0.008f, 2.2f, 0.84f);
 
     public override Prop Icon => Soaps[0].Dispenser(Brim);
 
@@ -60,26 +57,21 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
     {
         var (dispenser, bubbles) = AddDispenser(parent, soap, Metres(side * Apart, Mat, 0.03f));
         var bottle = AddBottle(parent, soap, Metres(side * 0.1f, Shelf + BottleHeight, 0.065f - Wall));
-        bottle.SoapParticle!.Landed += _ => bubbles.Emit(Chance.Value < 0.12f ? 1 : 0);
+        bottle.Stream!.Landed += _ => bubbles.Emit(Chance.Value < 0.12f ? 1 : 0);
         dispenser.LiquidFullAction += dispenser.Skin.AddBurst("Full", ParticleLooks.Sparkles, 18, Metres(0, Brim, Radius), scale: 0.7f).Play;
         return
         [
-            parent.Add(new BottleCapOpeningStep { SoapDispenser = dispenser }),
-            parent.Add(new SpillStep { SoapDispenser = dispenser, SoapBottle = bottle }),
-            parent.Add(new BottleCapClosingStep { SoapDispenser = dispenser, SoapBottle = bottle }),
+            parent.Add(new BottleCapOpeningStep { Dispenser = dispenser, DragSpeed = DragSpeed, TargetRelativeValue = Turn }),
+            parent.Add(new SpillStep { Dispenser = dispenser, Bottle = bottle, SpillCollisionDelayTime = 2.25f }),
+            parent.Add(new BottleCapClosingStep { Dispenser = dispenser, Bottle = bottle, DragSpeed = DragSpeed, TargetRelativeValue = Turn }),
         ];
     }
 
     static (SoapDispenser, ParticleEmitter Bubbles) AddDispenser(SceneObject parent, LiquidSoap soap, Vector3 home)
     {
-        const float Rise = (Brim - Dregs) * Shape.Metre / SoapDispenser.FullValue, GaugeScale = Rise / SoapDispenser.SurfaceRise;
+        const float Rise = (Brim - Dregs) * Shape.Metre / SoapDispenser.FullValue;
         var skin = parent.Place("Dispenser", soap.Jar, home);
-
-        // The surface rises by a fixed amount in its parent, which is scaled until that matches the soap.
-        var gauge = skin.AddChild("Gauge", Metres(0, Dregs, 0));
-        gauge.Transform.LocalScale = new(GaugeScale);
-        var surface = gauge.Place("Surface", soap.Froth, scale: 1 / GaugeScale).WithCollider();
-        surface.Layer = Layers.Surface;
+        var surface = skin.AddRisingSurface(soap.Froth, Dregs * Shape.Metre, Rise, SoapDispenser.SurfaceRise);
         var dispenser = parent.Add(new SoapDispenser
         {
             Skin = skin.Transform,
@@ -87,8 +79,8 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
             GamePlayPos = parent.AddChild("Filling place", Front * Shape.Metre).Transform,
             CollisionGO = surface.Transform,
             LiquidRenderer = skin.Place("Soap", Contents(Poured with { Color = soap.Color }, Brim + 0.004f)).Need<MeshView>(),
-            SoapPump = skin.Place("Pump", soap.Pump, Metres(0, Neck, 0))
-                .Add(new SoapPump { DefaultPosY = Neck * Shape.Metre, MaxPosY = (Neck + 0.024f) * Shape.Metre }),
+            Pump = skin.Place("Pump", soap.Pump, Metres(0, Neck, 0))
+                .Add(new PumpHead { DefaultPosY = Neck * Shape.Metre, MaxPosY = (Neck + 0.024f) * Shape.Metre, FliesInWorld = true }),
             LiquidStartValue = Dregs * Shape.Metre,
             LiquidEndValue = Dregs * Shape.Metre + Rise,
             RelativeSpeedValue = 0.22f,
@@ -109,7 +101,7 @@ public sealed class SoapRefillScene() : MiniGameScene("Refill the soap", Bathroo
             Skin = skin.Transform,
             StartPos = parent.AddChild("Bottle's place", home, upright).Transform,
             GamePlayPos = parent.AddChild("Pouring place", Front with { Y = Mouth } * Shape.Metre, upright + SoapBottle.RestTilt).Transform,
-            SoapParticle = stream,
+            Stream = stream,
         });
     }
 

@@ -101,7 +101,7 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
     static PaperPlacementStep AddPlacement(SceneObject parent)
     {
         List<Paper> rolls = [];
-        List<PaperTarget> targets = [];
+        List<KeyedTarget> targets = [];
         foreach (var (i, spare) in Spares.Index())
         {
             var (key, bay) = ($"Roll {i + 1}", BayAt(i) * Shape.Metre);
@@ -109,7 +109,7 @@ public sealed class ToiletPaperScene() : MiniGameScene("Roll up the paper", Bath
             rolls.Add(parent.Place(key, spare.Roll, Metres(spare.Start.X, height, spare.Start.Y), euler).WithCollider().Add(new Paper { Key = key }));
             var sparkles = parent.AddBurst("Placed", ParticleLooks.Sparkles, 14, bay + Metres(0, 0, Depth));
             targets.Add(parent.Place($"{key}'s place", spare.Ghost, bay).WithCollider(Bay * Shape.Metre)
-                .Add(new PaperTarget { Key = key, SuccessParticle = sparkles }));
+                .Add(new KeyedTarget { Key = key, SuccessParticle = sparkles }));
         }
         parent.AddFloorCollider();
         parent.AddChild("Wall", Metres(0, 0, Wall)).Add(new BoxCollider { Center = Vector3.Back, Size = new(30, 30, 2) });

@@ -18,7 +18,8 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
     ];
 
     static readonly Vector3 Spout = new(0.2f, 0.22f, 0);
-    static readonly Prop[] DeadLeaves = [DeadLeaf(Caramel), DeadLeaf(Tangerine.Mix(Walnut, 0.3f)), DeadLeaf(Mustard.Mix(Caramel, 0.4f))];
+    static readonly Prop[] DeadLeaves =
+        [Props.DeadLeaf(Caramel), Props.DeadLeaf(Tangerine.Mix(Walnut, 0.3f)), Props.DeadLeaf(Mustard.Mix(Caramel, 0.4f))];
     static readonly Mesh Thirsty = Shape.Build(Plant(1), 1, Plant(0));
 
     public override Prop Icon => s => s.At(default, Can, yaw: 20);
@@ -37,7 +38,7 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
         game.Bar = new WaterFlowerMiniGameProgressBar { PlantItem = plant };
         game.Play(
             new WaterFlowerMiniGameExecutor(),
-            new WaterFlowerLeafMover { PlaneInNormal = Vector3.Forward, DetachDistance = 1 },
+            new LeafMover { PlaneInNormal = Vector3.Forward, DetachDistance = 1 },
             new WaterFlowerCanMover { PlaneInNormal = Vector3.Forward, MoveOffset = Metres(0, 0.92f, 0) },
             new WaterFlowerLevelCompletedHandler { PlantItem = plant, CanTutorial = hint.AddSlideHint(can, hint) });
         game.Root.AddSlideHint(leaves[3], game.Root.AddChild("Pull", leaves[3].Transform.LocalPosition + Metres(-0.2f, 0.22f, 0)));
@@ -61,12 +62,8 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
 
     static LeafItem AddLeaf(MiniGameTree game, int index)
     {
-        var (root, tip) = (Metres(PotX, Soil, 0), Tip(index) * Shape.Metre);
-        var branch = game.Scenery.Place("Branch", Twig(index), root).Add(new Branch { Tip = tip });
-        var leaf = game.Scenery.AddItem($"Leaf {index}", DeadLeaves[index % DeadLeaves.Length],
-            new LeafItem { Branch = branch, SecondParent = game.Scenery.Transform }, root + tip, new(0, 0, Droop(index)));
-        branch.Target = leaf.Transform;
-        return leaf;
+        return game.Scenery.AddLeafOnTwig($"Leaf {index}", Metres(PotX, Soil, 0), Tip(index) * Shape.Metre, Twig(index),
+            DeadLeaves[index % DeadLeaves.Length], new(0, 0, Droop(index)), secondParent: game.Scenery.Transform);
     }
 
     /// <summary>A few big drops count as hits, so that the bar moves in steps; the spray around them is only for the eye.</summary>
@@ -80,12 +77,7 @@ sealed class WaterFlowerScene() : MiniGameScene("Pull off the dead leaves", Bedr
         return body.AsItem(new WateringCanItem { WaterParticle = drops });
     }
 
-    static Prop Twig(int index) => s => s
-        .Tube([default, Tip(index) * new Vector3(0.35f, 0.62f, 0.5f), Tip(index)], 0.008f, Leaf.Mix(Olive, 0.6f), 0.005f);
-
-    static Prop DeadLeaf(Color dry) => s => s
-        .Crumple(leaf => leaf.Blade(default, 0.19f, 0.125f, dry.Above(dry.Darker(0.3f)), curl: -25, fold: -0.3f), 0.005f, 0.06f)
-        .Rod(new(0, 0, 0.004f), new(0, 0.13f, -0.012f), 0.004f, Cocoa, 0.002f);
+    static Prop Twig(int index) => Props.Twig(Tip(index), Leaf.Mix(Olive, 0.6f));
 
     static void Wilted(Shape s) => s.Add(Plant(0)).Repeat(Tips.Length, i => s.At(new(0, Soil, 0), branch => branch
         .Add(Twig(i)).At(Tip(i), leaf => leaf.Blade(default, 0.19f, 0.125f, Caramel), roll: Droop(i))));

@@ -1,4 +1,3 @@
-using OrmitGames.MiniGames.DormDrawer;
 using static OrmitGames.Content.DeskThings;
 using static OrmitGames.Content.Palette;
 using static OrmitGames.Content.Placing;
@@ -20,10 +19,12 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
     /// <summary>Where the desk's front stands, and how high its top is over the drawer's underside.</summary>
     const float Face = Depth / 2, Top = DormDecor.DeskTop - 0.6f;
 
-    /// <summary>How far from a compartment's middle a thing may be let go and still go in: its far corners are within reach.</summary>
-    const float Reach = 0.15f;
-
-    const float Lift = 0.05f;
+    /// <summary>
+    /// The drawer's play: how far from a compartment's middle a thing may be let go and still go in is such that its far corners are
+    /// within reach.
+    /// </summary>
+    static CompartmentDrawer DrawerPlay => new(Drawer, Insert, Ajar, Out, Floor, Carry: Wall + 0.05f, Lift: 0.05f, Reach: 0.15f,
+        Min: new(-0.2f, Back + 0.02f), Max: new(0.2f, Front - 0.02f));
 
     /// <summary>What the compartments are for, in the order of their ids: the back row from the player's left, then the front row.</summary>
     static readonly Compartment[] Compartments =
@@ -36,24 +37,24 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         new("Markers", Peach, new(-Column, Middle + (Front - Middle) / 2), [new(0.03f, 0, 0), new(-0.03f, 0, 0)], 0),
     ];
 
-    /// <summary>Each compartment's lining, made once, so that a second build of the room finds its mesh made.</summary>
-    static readonly Prop[] Linings = [.. Compartments.Select(compartment => compartment.Lining)];
+    /// <summary>Made once, so that a second build of the room finds the linings' meshes made.</summary>
+    static readonly CompartmentDrawer.Compartment[] Plans = [.. Compartments.Select(compartment => compartment.Plan)];
 
     /// <summary>Each thing, the compartment it belongs in, and where it lies at first: tossed across the insert's walls.</summary>
-    static readonly (string Name, Prop Prop, int Kind, Vector3 Start, float Yaw)[] Things =
+    static readonly CompartmentDrawer.Thing[] Things =
     [
-        ("Blue notebook", PocketBook(Denim), 0, new(0.065f, Wall, 0.075f), 3),
-        ("Coral notebook", PocketBook(Coral), 0, new(-0.065f, Wall, 0.075f), -3),
-        ("White cable", Cable(White), 1, new(0.1f, Wall, -0.03f), -70),
-        ("Black cable", Cable(Charcoal), 1, new(-0.1f, Wall, -0.03f), 110),
-        ("Yellow notes", StickyNotes(Lemon), 2, new(0.075f, Wall, 0.185f), 6),
-        ("Green notes", StickyNotes(Lime), 2, new(-0.075f, Wall, 0.185f), -5),
-        ("Red pen", Pen(Cherry), 3, new(0.163f, Wall, 0.075f), 9),
-        ("Blue pen", Pen(Navy), 3, new(-0.163f, Wall, 0.075f), -8),
-        ("Black clip", BinderClip(Charcoal), 4, new(0.16f, Wall, Back), 12),
-        ("Purple clip", BinderClip(Plum), 4, new(-0.16f, Wall, Back), -8),
-        ("Yellow marker", Marker(Mustard), 5, new(0.212f, Wall, 0.075f), -6),
-        ("Pink marker", Marker(Rose), 5, new(-0.212f, Wall, 0.075f), 6),
+        new("Blue notebook", PocketBook(Denim), 0, new(0.065f, Wall, 0.075f), 3),
+        new("Coral notebook", PocketBook(Coral), 0, new(-0.065f, Wall, 0.075f), -3),
+        new("White cable", Cable(White), 1, new(0.1f, Wall, -0.03f), -70),
+        new("Black cable", Cable(Charcoal), 1, new(-0.1f, Wall, -0.03f), 110),
+        new("Yellow notes", StickyNotes(Lemon), 2, new(0.075f, Wall, 0.185f), 6),
+        new("Green notes", StickyNotes(Lime), 2, new(-0.075f, Wall, 0.185f), -5),
+        new("Red pen", Pen(Cherry), 3, new(0.163f, Wall, 0.075f), 9),
+        new("Blue pen", Pen(Navy), 3, new(-0.163f, Wall, 0.075f), -8),
+        new("Black clip", BinderClip(Charcoal), 4, new(0.16f, Wall, Back), 12),
+        new("Purple clip", BinderClip(Plum), 4, new(-0.16f, Wall, Back), -8),
+        new("Yellow marker", Marker(Mustard), 5, new(0.212f, Wall, 0.075f), -6),
+        new("Pink marker", Marker(Rose), 5, new(-0.212f, Wall, 0.075f), 6),
     ];
 
     static readonly Prop Drawer = s => s
@@ -82,42 +83,7 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
 
     protected override void Build(MiniGameTree game)
     {
-        var shut = game.Root.AddChild("Shut");
-        var open = game.Root.AddChild("Open", Metres(0, 0, Out));
-        var drawer = game.Root.Place("Drawer", Drawer, Metres(0, 0, Ajar));
-        drawer.Place("Insert", Insert);
-        var holders = drawer.Add<DrawerHolderHandler>();
-        foreach (var (index, compartment) in Compartments.Index())
-        {
-            drawer.Place(compartment.Name, Linings[index], Metres(compartment.Centre.X, 0, compartment.Centre.Y));
-            var group = drawer.AddHolderGroup(index, Metres(compartment.Centre.X, Floor, compartment.Centre.Y + compartment.Shift));
-            foreach (var (order, place) in compartment.Places.Index())
-                group.AddHolder(place * Shape.Metre, new(0, compartment.Yaw, 0), priority: compartment.Places.Length - order);
-        }
-        var items = Things.Select(thing => drawer.AddItem(thing.Name, thing.Prop, new DormDrawerItem { Id = thing.Kind },
-            thing.Start * Shape.Metre, new(0, thing.Yaw, 0))).ToList();
-
-        var steps = game.Root.AddChild("Steps").Add<StepHandler>();
-        steps.AddChild("Sort").Add(new AllPlacedStep()).Add(new DormDrawerMover
-        {
-            PlaneInNormal = Vector3.Up,
-            PlanePosition = Metres(0, Wall + Lift, 0),
-            MoveOffset = Metres(0, Lift, 0),
-            HolderHandler = holders,
-            AcceptableDistance = Reach * Shape.Metre,
-            MinX = -0.2f * Shape.Metre,
-            MaxX = 0.2f * Shape.Metre,
-            MinZ = (Back + 0.02f) * Shape.Metre,
-            MaxZ = (Front - 0.02f) * Shape.Metre,
-        }).AddSlideHint(items.First(item => item.Name == "Red pen"), holders.HolderGroupList[3].HolderList[0]);
-        game.Play(new DormDrawerMiniGameExecutor
-        {
-            IsStepStructureActive = true,
-            DrawerParent = drawer.Transform,
-            DrawerPlaces = (open.Transform, shut.Transform),
-            UpgradeParent = game.Tidy.Transform,
-        });
-
+        DrawerPlay.Build(game, Plans, Things, hint: "Red pen");
         game.CloseUp();
         game.Scenery.Place("Desk", Desk);
         game.Untidy.Place("Dangling cable", Dangling);
@@ -133,10 +99,12 @@ sealed class DormDrawerScene() : MiniGameScene("Sort the desk drawer", DormSpots
         /// <summary>How far the label stands from the middle. Along the front it keeps clear of what the drawer's front hides.</summary>
         float Label => LabelAtBack ? -(Along / 2 - Strip / 2 - 0.006f) : Along / 2 - Strip / 2 - 0.032f;
 
-        /// <summary>How far the things' places stand from the middle, away from the label.</summary>
-        public float Shift => LabelAtBack ? 0.012f : -0.024f;
+        public CompartmentDrawer.Compartment Plan => new(Name, Lining, Centre, new(0, 0, Shift), Places, Yaw);
 
-        public Prop Lining => s =>
+        /// <summary>How far the things' places stand from the middle, away from the label.</summary>
+        float Shift => LabelAtBack ? 0.012f : -0.024f;
+
+        Prop Lining => s =>
         {
             s.Pad(new(0, Board, 0), new(Across - 0.002f, 0.004f, Along - 0.002f), Felt, 0.006f, 0.001f)
                 .Pad(new(0, Floor, Label), new(Across - 0.024f, 0.001f, Strip), White, 0.005f, 0.0005f)

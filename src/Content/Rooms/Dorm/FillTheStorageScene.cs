@@ -55,20 +55,13 @@ sealed class FillTheStorageScene() : MiniGameScene("Fill the storage boxes", Dor
         turned.Place("Cube shelf", CubeShelf);
         var slots = Boxes.AddSlots<FillTheStorageItemSlot>(turned, Place);
         var floor = game.Scenery.AddChild("Floor", Metres(-0.95f, 0, 0.3f), new(0, ViewYaw, 0));
-        var strip = Boxes.AddStrip<FillTheStorageItemGroup>(floor, new(0, 0.01f, 0.25f), StripWidth, Vector3.Forward, takesMarginOff: true,
+        var strip = Boxes.AddStrip<CrateItemGroup>(floor, new(0, 0.01f, 0.25f), StripWidth, Vector3.Forward, takesMarginOff: true,
             groupsAlong: Vector3.Left);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
 
-        game.Play(
-            new RestockMiniGameExecutor { IsCamPerspective = true, FieldOfView = FieldOfView },
+        Stock.Play(game, FieldOfView, slots, groups,
             new FillTheStorageMover { ItemGrouper = strip, DragSensitivity = Stock.Sensitivity(strip, StripWidth) },
-            new FillTheStorageLevelCompletedHandler
-            {
-                ItemSlots = slots,
-                ItemGroups = groups,
-                TutorialExtra = game.Root.AddChild("Second hint").AddTapHint(groups[0].AddChild("Hint", Metres(0, 0.1f, 0))),
-            });
-        game.Root.AddTapHint(slots[0].AddChild("Hint", Metres(0, 0.08f, 0.1f)));
+            hint => new FillTheStorageLevelCompletedHandler { ItemSlots = slots, ItemGroups = groups, TutorialExtra = hint });
 
         game.Surround(Surroundings).Need<Light>().Lighting = game.Style.Lighting with { ToSun = new(-0.6f, 0.9f, 0.5f) };
         game.View(Metres(-0.3f, 0.4f, 0.1f), ViewWidth * Shape.Metre, pitch: 18, yaw: ViewYaw, fieldOfView: FieldOfView);

@@ -51,7 +51,7 @@ sealed class OrganizeDeskScene() : MiniGameScene("Organise the desk", DormSpots.
         var slots = Trays.AddSlots<OrganizeDeskItemSlot>(game.Scenery, Place);
         // The strip starts with its first crate in the middle, where an open tray brings the crate of its number.
         float middle = -(StripWidth - TrayWidth - StripGaps) / 2;
-        var strip = Trays.AddStrip<OrganizeDeskItemGroup>(game.Scenery, new(middle, 0.005f, 0.31f), StripWidth,
+        var strip = Trays.AddStrip<CrateItemGroup>(game.Scenery, new(middle, 0.005f, 0.31f), StripWidth,
             Vector3.Forward * OrganizeDeskMover.Travel / (Trays.CrateCount - 1), takesMarginOff: true, groupsAlong: Vector3.Left);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
 

@@ -97,6 +97,18 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
         })];
     }
 
+    /// <summary>
+    /// Sets going a game whose furniture stands open from the start, seen in perspective. A hand shows the first tray, and once a tray has
+    /// been tapped, a second shows the first crate.
+    /// </summary>
+    public static void Play(MiniGameTree game, float fieldOfView, IReadOnlyList<StorageItemSlot> slots, IReadOnlyList<StorageItemGroup> groups,
+        StripMover mover, Func<BaseTutorialHandler, RestockLevelCompletedHandler> checker)
+    {
+        var second = game.Root.AddChild("Second hint").AddTapHint(groups[0].AddChild("Hint", Placing.Metres(0, 0.1f, 0)));
+        game.Play(new RestockMiniGameExecutor { IsCamPerspective = true, FieldOfView = fieldOfView }, mover, checker(second));
+        game.Root.AddTapHint(slots[0].AddChild("Hint", Placing.Metres(0, 0.08f, 0.1f)));
+    }
+
     /// <summary>How many crates the strip must scroll by, for a view of this width to go from its first to its last.</summary>
     public float Overhang(float width) => CrateCount - (width - Gap) / Spacing;
 

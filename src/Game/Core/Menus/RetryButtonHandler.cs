@@ -17,6 +17,7 @@ public sealed class RetryButtonHandler : Component
         if (isClicked || miniGame is { IsComplete: true }) return;
         isClicked = true;
         Ormit.GetService<GameService>().QuitMiniGame(miniGame);
+        (miniGame as Component)?.Get<BaseMiniGameExecutor>()?.Abandon();
         levels.CurrentLevel?.LoadLevel();
     }
 }

@@ -9,7 +9,10 @@ namespace OrmitGames.SaveSystem;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SavedAttribute : Attribute;
 
-/// <summary>Saves a record's public and <see cref="SavedAttribute"/> fields in declaration order, and never its properties.</summary>
+/// <summary>
+/// Saves a record's public and <see cref="SavedAttribute"/> fields in declaration order, and never its properties. The engine's own
+/// values, such as a colour, keep their parts in properties, and are saved by those parts under the lower-case names of the vectors.
+/// </summary>
 public sealed class EngineImitatingContractResolver : DefaultContractResolver
 {
     const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -43,7 +46,7 @@ public sealed class EngineImitatingContractResolver : DefaultContractResolver
 
     static bool IsSaved(FieldInfo field)
     {
-        if (!field.IsPublic && !field.IsDefined(typeof(SavedAttribute))) return false;
+        if (!field.IsPublic && !field.IsDefined(typeof(SavedAttribute)) && !IsEnginePart(field)) return false;
         if (!EngineObjects.Any(field.FieldType.IsAssignableTo)) return true;
         Log.Error($"{nameof(EngineImitatingContractResolver)}: {field.DeclaringType!.Name}.{field.Name} is ignored, " +
                   "because a reference to an engine object cannot be serialised.");
@@ -55,6 +58,11 @@ public sealed class EngineImitatingContractResolver : DefaultContractResolver
         var member = CreateProperty(field, memberSerialization);
         member.Readable = member.Writable = true;
         if (field.DeclaringType!.Namespace == typeof(Vector3).Namespace) member.PropertyName = field.Name.ToLowerInvariant();
+        if (IsEnginePart(field)) member.PropertyName = field.Name[1..field.Name.IndexOf('>')].ToLowerInvariant();
         return member;
     }
+
+    /// <summary>The hidden field behind one of the parts of an engine value, such as a colour's red.</summary>
+    static bool IsEnginePart(FieldInfo field) =>
+        field.DeclaringType is { IsValueType: true } owner && owner.Namespace == typeof(Color).Namespace && field.IsDefined(typeof(CompilerGeneratedAttribute));
 }

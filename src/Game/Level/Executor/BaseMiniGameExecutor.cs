@@ -17,7 +17,7 @@ public abstract partial class BaseMiniGameExecutor : Component
     bool wasCamPerspective;
     (Vector3 Position, Quaternion Rotation) roomPose;
 
-    enum Stage { InRoom, Starting, Playing, Completed, Returning, Done }
+    enum Stage { InRoom, Starting, Playing, Completed, Returning, Abandoned, Done }
 
     public bool IsCamPerspective { get; init; }
     public float FieldOfView { get; init; } = 60;
@@ -116,6 +116,15 @@ public abstract partial class BaseMiniGameExecutor : Component
     public virtual void CompleteMiniGame()
     {
         if (TryComplete()) MiniGameHudCanvasHandler.ActivateWonMenu();
+    }
+
+    /// <summary>
+    /// Play is thrown away while the room reloads. What is still under way, such as a pour that ends by itself, may not complete it then:
+    /// the completion would be saved, and the won panel that pays for it would never come.
+    /// </summary>
+    public void Abandon()
+    {
+        if (stage == Stage.Playing) stage = Stage.Abandoned;
     }
 
     public void ReturnBackToMainScene()

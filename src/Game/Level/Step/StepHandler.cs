@@ -30,6 +30,22 @@ public sealed class StepHandler : Component
         BaseMiniGameExecutor.CompleteMiniGameWithDelay(completeDelay);
     }
 
+    /// <summary>
+    /// The next step is current at once and starts after the step delay, unless another has been made current meanwhile. Past the last
+    /// step the handler stays enabled, so that completion ends every step once more.
+    /// </summary>
+    public async Task ActivateNextStepWithDelay(float stepDelay, float completeDelay = 1)
+    {
+        if (MoveTo(CurrentStepIndex + 1) is not { } next)
+        {
+            BaseMiniGameExecutor.CompleteMiniGameWithDelay(completeDelay);
+            return;
+        }
+        int index = CurrentStepIndex;
+        await this.Delay(stepDelay);
+        if (CurrentStepIndex == index) next.Initialize();
+    }
+
     /// <summary>Makes each step of exactly that type current in turn.</summary>
     public void ActivateStep(Type type)
     {

@@ -8,9 +8,6 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
 {
     const int None = -1;
 
-    /// <summary>The seconds between a slot's home and its step point, and between that and where it is presented.</summary>
-    const float FridgeToStep = 0.2f, StepToTarget = 0.3f;
-
     readonly Dictionary<StorageItemSlot, Sequence> animSequences = [];
     int itemSlotIndex = None;
     bool tutorialActivated;
@@ -35,6 +32,12 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
     public int? ItemSlotIndex => itemSlotIndex == None ? null : itemSlotIndex;
 
     protected virtual float CompletionDelay => DefaultDelay;
+
+    /// <summary>The seconds between a slot's home and its step point.</summary>
+    protected virtual float FridgeToStep => 0.2f;
+
+    /// <summary>The seconds between a slot's step point and where it is presented.</summary>
+    protected virtual float StepToTarget => 0.3f;
 
     /// <summary>A slot lets go of its selection as it becomes full.</summary>
     protected virtual bool DeselectsFullSlot => false;

@@ -16,7 +16,7 @@ public sealed class ToiletPaperSolution : Solution
     public override void Play(Player player)
     {
         player.Rub(Strip, new(0, 300), until: () => GhostsAreOut(player));
-        player.WaitUntilStill(player.FindAll<PaperTarget>());
+        player.WaitUntilStill(player.FindAll<KeyedTarget>());
         while (Loose(player).FirstOrDefault() is { } roll) player.Slide(roll, GhostOf(player, roll));
     }
 
@@ -32,7 +32,7 @@ public sealed class ToiletPaperSolution : Solution
 
     /// <summary>Whether the strip is wound: the ghosts come then, and each goes once its roll is on it.</summary>
     static bool GhostsAreOut(Player player) =>
-        player.FindAll<PaperTarget>().Exists(ghost => Looks.SeenSize(ghost) > Shown) || player.FindAll<Paper>().Count > Loose(player).Count();
+        player.FindAll<KeyedTarget>().Exists(ghost => Looks.SeenSize(ghost) > Shown) || player.FindAll<Paper>().Count > Loose(player).Count();
 
     static SceneObject GhostOf(Player player, Paper roll) => player.Find($"{roll.Name}'s place");
 

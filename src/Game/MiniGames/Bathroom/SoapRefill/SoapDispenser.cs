@@ -1,47 +1,12 @@
+using OrmitGames.MiniGames.Refill;
+
 namespace OrmitGames.MiniGames.SoapRefill;
 
-/// <summary>Fills a little on every tick of pouring, and reports once that it is full.</summary>
-public sealed class SoapDispenser : SoapVessel
+/// <summary>A glass jar of hand soap, which counts as full some way below its shoulder.</summary>
+public sealed class SoapDispenser() : Dispenser(FullValue, SurfaceRise)
 {
-    public const string LiquidOffset = "_LiquidOffset";
     public const float FullValue = 0.65f;
 
-    /// <summary>The local height of <see cref="CollisionGO"/> at a value of 1.</summary>
+    /// <inheritdoc cref="Dispenser(float, float)" path="/param[@name='surfaceRise']"/>
     public const float SurfaceRise = 0.5f;
-
-    readonly HapticPulse glug = new(Haptic.SoftImpact, 0.05f);
-
-    public event Action? LiquidFullAction;
-
-    /// <summary>Rises with the surface, and stops the stream.</summary>
-    public required Transform CollisionGO { get; init; }
-    public required MeshView LiquidRenderer { get; init; }
-    public required SoapPump SoapPump { get; init; }
-
-    /// <summary>The material's offset at a value of 0, and at 1.</summary>
-    public float LiquidStartValue { get; init; }
-    public required float LiquidEndValue { get; init; }
-
-    /// <summary>What a second of pouring adds to the value.</summary>
-    public required float RelativeSpeedValue { get; init; }
-
-    public float CurrentLiquidValue { get; private set; }
-    public bool IsFull => CurrentLiquidValue >= FullValue;
-
-    public void CollisionDetectParticle()
-    {
-        if (IsFull) return;
-        glug.Tick();
-        CurrentLiquidValue = Maths.Clamp01(CurrentLiquidValue + Clock.DeltaTime * RelativeSpeedValue);
-        SetLiquid(CurrentLiquidValue);
-        if (IsFull) LiquidFullAction?.Invoke();
-    }
-
-    protected override void OnFirstFrame() => SetLiquid(0);
-
-    void SetLiquid(float value)
-    {
-        LiquidRenderer.Material[LiquidOffset] = Maths.Lerp(LiquidStartValue, LiquidEndValue, value);
-        CollisionGO.LocalPosition = CollisionGO.LocalPosition with { Y = value * SurfaceRise };
-    }
 }

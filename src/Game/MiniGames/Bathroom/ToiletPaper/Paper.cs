@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.ToiletPaper;
 
 /// <summary>A spare roll, which belongs on the target with its key.</summary>
-public sealed class Paper : Component
+public sealed class Paper : Component, IKeyedPiece
 {
     const float ReturnDuration = 0.5f, SnapDuration = 0.25f;
 
@@ -12,9 +12,10 @@ public sealed class Paper : Component
     public required string Key { get; init; }
     public bool IsComplete { get; private set; }
 
+    public Transform Carried => Transform;
+
     Collider Collider => field ??= Need<Collider>();
 
-    /// <summary>Takes it out of the way of the ray that drags it.</summary>
     public void Selected() => Transform.SetLayer(Layers.Item);
 
     public void UnSelected()
@@ -32,7 +33,7 @@ public sealed class Paper : Component
         });
     }
 
-    public void SetComplete(PaperTarget target)
+    public void SetComplete(KeyedTarget target)
     {
         if (IsComplete) return;
         Collider.Enabled = false;

@@ -1,17 +1,9 @@
 namespace OrmitGames.MiniGames.FillTheStorage;
 
-/// <summary>A box of the cube shelf. All its rows are for goods of one type, and it fills from its far right corner.</summary>
-public sealed class FillTheStorageItemSlot : StorageItemSlot
+/// <summary>A box of the cube shelf.</summary>
+public sealed class FillTheStorageItemSlot : OneTypeItemSlot
 {
     public override Vector3 AnimStepPosition => AnimStartPosition - Vector3.Right * 3;
-
-    protected override int? OnlyType => 0;
-    protected override bool FromFarEdges => true;
-}
-
-public sealed class FillTheStorageItemGroup : StorageItemGroup
-{
-    protected override bool OffsetIsMargin => true;
 }
 
 /// <summary>A box slides out to the left, past its step point.</summary>

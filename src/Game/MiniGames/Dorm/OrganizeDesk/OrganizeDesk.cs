@@ -1,21 +1,11 @@
 namespace OrmitGames.MiniGames.OrganizeDesk;
 
-/// <summary>
-/// A compartment of the desk organiser. All its rows are for goods of one type; it fills from its far right corner, its rows evenly,
-/// and each place stacked up before the next one back.
-/// </summary>
-public sealed class OrganizeDeskItemSlot : StorageItemSlot
+/// <summary>A compartment of the desk organiser. It fills its rows evenly, and stacks each place up before the next one back.</summary>
+public sealed class OrganizeDeskItemSlot : OneTypeItemSlot
 {
     public override Vector3 AnimStepPosition => AnimStartPosition + Vector3.Forward * 1.75f;
 
-    protected override int? OnlyType => 0;
-    protected override bool FromFarEdges => true;
     protected override bool StacksUp => true;
-}
-
-public sealed class OrganizeDeskItemGroup : StorageItemGroup
-{
-    protected override bool OffsetIsMargin => true;
 }
 
 /// <summary>A compartment slides out to the left. Its step point lies farther off, so it comes and goes in one leg.</summary>

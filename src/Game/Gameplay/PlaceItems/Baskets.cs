@@ -1,0 +1,116 @@
+namespace OrmitGames.PlaceItems;
+
+/// <summary>A tray of items in the queue on the counter. Once its task is done it shrinks away, and the queue closes up.</summary>
+public class BasketBase : Component
+{
+    const float Vanishing = 0.5f, VanishDelay = 0.4f;
+
+    Sequence? disappearSequence, moveSequence;
+
+    /// <summary>Its items lie below this.</summary>
+    public required Transform SpawnPoint { get; init; }
+
+    public BaseParticle? DestroyParticle { get; init; }
+
+    /// <summary>What it shows, for the burst as it goes.</summary>
+    public MeshView? Skin { get; init; }
+
+    /// <summary>Its items that are not on a spot.</summary>
+    public List<ItemBase> AllItemBases { get; private set; } = [];
+
+    public bool IsComplete { get; private set; }
+
+    protected BasketMover? BasketMover { get; private set; }
+
+    public void Init(BasketMover basketMover)
+    {
+        BasketMover = basketMover;
+        AllItemBases = [.. SpawnPoint.GetAllInChildren<ItemBase>()];
+        foreach (var item in AllItemBases) item.Init(this);
+    }
+
+    public bool CompleteCheck() => AllItemBases.Count == 0;
+
+    public virtual void AddItemBases(ItemBase itemBase)
+    {
+        if (!AllItemBases.Contains(itemBase)) AllItemBases.Add(itemBase);
+    }
+
+    public virtual void RemoveItemBases(ItemBase itemBase) => AllItemBases.Remove(itemBase);
+
+    /// <summary>Once: leaves what is still on it where it lies, and shrinks after a moment.</summary>
+    public virtual void Disappear(float duration, Ease ease)
+    {
+        if (IsComplete) return;
+        SpawnPoint.SetParent(Transform.Parent);
+        PlayDestroyParticle();
+        disappearSequence?.Kill();
+        disappearSequence = this.NewSequence()
+            .Append(Transform.TweenScale(0, duration).Eased(ease).Delayed(VanishDelay))
+            .AppendCall(() => BasketMover?.CompleteBasketBase(this));
+        IsComplete = true;
+    }
+
+    public virtual void MovePos(Vector3 pos, float duration, Ease ease)
+    {
+        moveSequence?.Kill();
+        moveSequence = this.NewSequence().Append(Transform.TweenPosition(pos, duration).Eased(ease));
+    }
+
+    public virtual void PlayDestroyParticle()
+    {
+        Haptics.Play(Haptic.Success);
+        ParticleHandler.PlayParticle(DestroyParticle, Skin);
+    }
+
+    /// <summary>The length and ease of every tray's going.</summary>
+    public void Vanish() => Disappear(Vanishing, Ease.InBack);
+}
+
+public sealed class BoxBasket : BasketBase;
+
+/// <summary>A tray of pastries goes as soon as none is left on it.</summary>
+public abstract class PastryBasket : BasketBase
+{
+    public override void RemoveItemBases(ItemBase itemBase)
+    {
+        base.RemoveItemBases(itemBase);
+        if (CompleteCheck()) Vanish();
+    }
+}
+
+public sealed class CakeBasket : PastryBasket;
+
+public sealed class ChocolateBasket : PastryBasket;
+
+public sealed class DonutBasket : PastryBasket;
+
+/// <summary>The queue of trays. It remembers where each stood at the start, and moves those that are left up to the front places.</summary>
+public sealed class BasketMover : Component
+{
+    const float Closing = 0.5f;
+
+    readonly List<Vector3> allBasketPositions = [];
+    int alBasketBaseCount;
+
+    public List<BasketBase> AllBasketBases { get; private set; } = [];
+
+    /// <summary>Gets the share of trays that have gone.</summary>
+    public Action<float>? ProgressBarChangeAction { get; set; }
+
+    public void Init()
+    {
+        AllBasketBases = GetAllInChildren<BasketBase>();
+        allBasketPositions.Clear();
+        allBasketPositions.AddRange(AllBasketBases.Select(basket => basket.Transform.Position));
+        alBasketBaseCount = AllBasketBases.Count;
+        foreach (var basket in AllBasketBases) basket.Init(this);
+    }
+
+    public void CompleteBasketBase(BasketBase basketBase)
+    {
+        if (AllBasketBases.Remove(basketBase))
+            ProgressBarChangeAction?.Invoke((float)(alBasketBaseCount - AllBasketBases.Count) / alBasketBaseCount);
+        for (int i = 0; i < AllBasketBases.Count; i++) AllBasketBases[i].MovePos(allBasketPositions[i], Closing, Ease.Linear);
+    }
+}
