@@ -38,6 +38,12 @@ public static partial class Props
         .Around(10, gore => gore.Blob(new(0, 0.15f, radius * 0.45f), new(radius * 0.42f, 0.15f, radius * 0.55f), cloth))
         .Blob(new(0, 0.26f, 0), new(radius * 0.4f, 0.035f, radius * 0.4f), cloth.Lighter());
 
+    /// <summary>Slumped, with its back to -z.</summary>
+    public static Prop Beanbag(Color cloth) => s => s
+        .Blob(new(0, 0.2f, 0.03f), new(0.34f, 0.2f, 0.33f), cloth)
+        .Blob(new(0, 0.4f, -0.14f), new(0.27f, 0.2f, 0.16f), cloth)
+        .Blob(new(0, 0.35f, 0.06f), new(0.2f, 0.05f, 0.17f), cloth.Darker(0.06f));
+
     /// <summary>Round and woven, with two handles; open inside down to 0.02.</summary>
     public static Prop Basket(Color cane, float radius = 0.2f, float height = 0.3f) => s => s
         .Turn(default, Patterns.Wicker(cane), (0, 0), (radius * 0.8f, 0), (radius * 0.98f, height * 0.5f), (radius, height))

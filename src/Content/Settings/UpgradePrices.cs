@@ -27,7 +27,7 @@ public static class UpgradePrices
             Group("Coffee.Sign", 150, 150),
             Group("Gamer.Rug", 110, 110),
             Group("Gamer.Window", 130, 130),
-            Group("Gamer.Lamp", 150, 150),
+            Group("Gamer.Seat", 150, 150),
         ],
     };
 

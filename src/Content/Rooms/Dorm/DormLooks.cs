@@ -49,12 +49,6 @@ public static class DormLooks
         .At(new(0, 0.92f, 0), Curtains(Patterns.Sprinkled(Navy.Mix(Denim, 0.3f), Butter, Motifs.Star, 0.16f), 0.9f, 0.98f, tie: Mustard, pole: Gold.Metal))
         .Add(Props.Window(0.82f, 0.84f, Paintings.Hills(Fern, Lemon)));
 
-    /// <summary>Slumped, with its back to -z.</summary>
-    static Prop Beanbag(Color cloth) => s => s
-        .Blob(new(0, 0.2f, 0.03f), new(0.34f, 0.2f, 0.33f), cloth)
-        .Blob(new(0, 0.4f, -0.14f), new(0.27f, 0.2f, 0.16f), cloth)
-        .Blob(new(0, 0.35f, 0.06f), new(0.2f, 0.05f, 0.17f), cloth.Darker(0.06f));
-
     static void CosyCorner(Shape s) => s
         .At(new(-0.02f, 0, -0.05f), Beanbag(Coral), yaw: 25)
         .At(new(0.02f, 0.43f, -0.12f), Props.Pillow(Patterns.Knit(Butter), 0.24f, Teal), yaw: 25, pitch: -15)
