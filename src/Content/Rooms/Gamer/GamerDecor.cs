@@ -52,7 +52,7 @@ public static class GamerDecor
     }
 
     /// <summary>A headset with lit ear cups, the piece that stands for the room on its house's card.</summary>
-    public static void GamerIcon(Shape s) => s.At(default, GamerGear.Headset(Plum, Strip), scale: 2);
+    public static void GamerIcon(Shape s) => s.Add(GamerGear.Headset(Plum, Strip));
 
     /// <summary>The long desk along the left wall, from x -0.9 to 0.7, with a strip of light under its front edge.</summary>
     public static void Desk(Shape s)

@@ -23,10 +23,13 @@ public static class GamerLooks
     /// <summary>Bare floor by the left wall's front end, clear of the controllers' cabinet.</summary>
     public static readonly DecorSlot Seat = new("Seat", new(new(1.12f, 0, 0.45f), 0, new(0.75f, 0.8f, 0.75f)) { ButtonOffset = new(0, 0.9f, 0) },
         Pouffe(Slate, 0.22f),
-        s => s.At(default, Beanbag(Plum), yaw: 40),
+        s => s.At(default, Beanbag(Plum), yaw: 40, stretch: Slouch),
         Lounger);
 
     public static readonly IReadOnlyList<DecorSlot> All = [Rug, Window, Seat];
+
+    /// <summary>A beanbag sunk low and wide, as one is after a long night's play.</summary>
+    static readonly Vector3 Slouch = new(1.15f, 0.8f, 1.1f);
 
     /// <summary>The college street at night: the lit windows of the halls across the road under a moon.</summary>
     static Coat Night => Art.Paint(nameof(Night), 1, p => p
@@ -67,8 +70,8 @@ public static class GamerLooks
 
     /// <summary>A beanbag with a cushion and a blanket, a controller left on it, and a cube lamp on the floor beside it.</summary>
     static void Lounger(Shape s) => s.At(default, lounger => lounger
-        .Add(Beanbag(Glow.Darker(0.1f)))
-        .At(new(0, 0.42f, -0.1f), Pillow(Patterns.Knit(Strip), 0.26f), pitch: -15)
-        .At(new(0.1f, 0.4f, 0.14f), CoffeeThings.GamePad(Charcoal), yaw: 30, scale: 1.3f)
+        .At(default, Beanbag(Glow.Darker(0.1f)), stretch: Slouch * 1.1f)
+        .At(new(0, 0.27f, 0.07f), Pillow(Patterns.Knit(Strip), 0.26f), pitch: -22)
+        .At(new(0.14f, 0.33f, 0.2f), CoffeeThings.GamePad(Charcoal), yaw: 30, scale: 1.3f)
         .At(new(0.42f, 0, 0.12f), GamerGear.LightCube(Plum), yaw: 20, scale: 1.5f), yaw: 40);
 }
