@@ -20,7 +20,7 @@ public static class GamerDecor
         Wall = Patterns.Stripes(Wall, Wall.Darker(0.08f), 0.3f),
         RightWall = Patterns.Stripes(SideWall, SideWall.Darker(0.08f), 0.3f),
         Dado = Coverings.Panels(Navy.Mix(Charcoal, 0.35f), 0.55f),
-        DadoHeight = 0.45f,
+        DadoHeight = 0.36f,
         Floor = Coverings.Boards(Slate.Mix(Stone, 0.4f)),
         Trim = Lavender.Mix(White, 0.5f),
         Lighting = RoomStyle.Daylight with
