@@ -1,0 +1,31 @@
+namespace OrmitGames.MiniGames.PixelUnpack;
+
+/// <summary>A part of the flat room that things may be set on: a shelf, a rug, a desk. Its thin collider is the area that counts.</summary>
+public sealed class PixelSurface : Component
+{
+    public required string Id { get; init; }
+
+    /// <summary>Set for a surface whose own drawing order a thing on it takes, rather than the order its height gives.</summary>
+    public bool KeepsOwnOrder { get; init; }
+
+    public Drawable View => field ??= GetInChildren<Drawable>(includeInactive: true)!;
+
+    public Collider? Collider => field ??= Get<Collider>();
+
+    public int Order => View.SortOrder;
+
+    /// <summary>While a thing is held, only the surfaces it may rest on stay in reach, and they show a little brighter.</summary>
+    public void SetActive(bool isActive)
+    {
+        Collider?.Enabled = isActive;
+        View.Tint = isActive ? Glow : Color.White;
+    }
+
+    public void Rest()
+    {
+        Collider?.Enabled = true;
+        View.Tint = Color.White;
+    }
+
+    static readonly Color Glow = new(1.25f, 1.25f, 1.1f, 1);
+}
