@@ -20,7 +20,7 @@ sealed class PixelUnpackScene() : MiniGameScene("Unpack the pixel room", GamerSp
     /// <summary>Where the things stand in the finished room, by name, in metres from the picture's middle.</summary>
     static readonly Dictionary<string, Vector2> Homes = new()
     {
-        ["Books"] = new(0.25f, 0.05f), ["Plant"] = new(0.12f, 0.05f), ["Cat bed"] = new(0.03f, -0.2f), ["Lamp"] = new(-0.3f, -0.05f),
+        ["Books"] = new(0.25f, 0.05f), ["Plant"] = new(0.12f, 0.05f), ["Cat bed"] = new(0.08f, -0.2f), ["Lamp"] = new(-0.3f, -0.05f),
     };
 
     static readonly (string Name, Coat Art, Vector2 Size, string[] Surfaces)[] Contents =
@@ -52,12 +52,12 @@ sealed class PixelUnpackScene() : MiniGameScene("Unpack the pixel room", GamerSp
         var picture = game.Root.AddChild("Picture", Metres(0, Middle, 0));
         picture.Place("Frame", Frame);
         picture.Place("Room", Backdrop);
-        var rug = AddSurface(picture, "Rug", RugArt, new(0.03f, -0.2f), new(0.24f, 0.07f), default);
+        var rug = AddSurface(picture, "Rug", RugArt, new(0.08f, -0.2f), new(0.24f, 0.07f), default);
         AddSurface(picture, "Shelf", ShelfArt, new(0.18f, 0.05f), new(0.25f, 0.05f), new(0, 0.015f));
         AddSurface(picture, "Desk", DeskArt, new(-0.24f, -0.05f), new(0.27f, 0.05f), new(0, 0.015f));
 
         var left = AddBox(game.Unfinished, picture, "Left box", new(0.3f, -0.26f), Contents[..2]);
-        AddBox(game.Unfinished, picture, "Right box", new(-0.1f, -0.27f), Contents[2..]);
+        AddBox(game.Unfinished, picture, "Right box", new(-0.13f, -0.27f), Contents[2..]);
         game.Tidy.AddChild("Room", Metres(0, Middle, 0)).Place("Things", Finished);
 
         game.Play(
@@ -73,7 +73,7 @@ sealed class PixelUnpackScene() : MiniGameScene("Unpack the pixel room", GamerSp
         // A share for each thing's first good spot, and the last for folding the boxes away, which fills it.
         game.Bar = new MiniGameProgressBar { Total = _ => Contents.Length + 1 };
         game.CloseUp();
-        game.View(Metres(0, Middle, 0), width: 0.9f * Shape.Metre, pitch: 0);
+        game.View(Metres(0, Middle, 0), width: 0.86f * Shape.Metre, pitch: 0);
     }
 
     static SceneObject AddSurface(SceneObject picture, string id, Prop art, Vector2 at, Vector2 area, Vector2 areaMiddle)
