@@ -42,7 +42,7 @@ sealed class PixelUnpackScene() : MiniGameScene("Unpack the pixel room", GamerSp
     static readonly Prop[] Pictures = [.. Contents.Select(thing => Picture(thing.Art, thing.Size))];
     static readonly Prop Finished = s =>
     {
-        for (int i = 0; i < Contents.Length; i++) s.At(To3(Homes[Contents[i].Name], Things), Pictures[i]);
+        for (int i = 0; i < Contents.Length; i++) s.At(new(Homes[Contents[i].Name], 0), Pictures[i]);
     };
 
     public override Prop Icon => Pictures[3];
