@@ -43,6 +43,20 @@ public sealed class PixelUnpackTests : DriverTest
         Assert.Equal(0.2f, player.MiniGame.BaseProgressBar.GetValue(), 0.01f);
     }
 
+    /// <summary>What stands lower in the picture, nearer the origin below it, is drawn over what stands behind it.</summary>
+    [Fact]
+    public void ThingsLowerInThePictureAreDrawnInFront()
+    {
+        var (player, left) = Start("Left box");
+        var bed = TakeOut(player, left);
+        SetOn(player, bed, "Rug");
+        var books = TakeOut(player, left);
+        SetOn(player, books, "Shelf");
+        Assert.True(bed.FirstComplete && books.FirstComplete);
+        Assert.True(bed.Order > books.Order, $"the bed on the rug is drawn at {bed.Order}, the books on the shelf at {books.Order}");
+        Assert.True(books.Order > left.Order);
+    }
+
     /// <summary>
     /// Two things let out from two boxes in quick turn, while the tap hint still fades, must leave one slide hint at most, and picking a
     /// thing up hides it.
@@ -63,6 +77,15 @@ public sealed class PixelUnpackTests : DriverTest
         player.Wait(0.6f);
         Assert.DoesNotContain(SlideHints(), hint => hint.IsVisible && !hint.IsDisappearing);
         player.Release();
+    }
+
+    static void SetOn(Player player, PixelPiece piece, string surface)
+    {
+        var drawn = player.Find<PixelSurface>(each => each.Id == surface).Need<MeshView>().Bounds;
+        player.Press(piece);
+        player.Steer(piece, new Vector3(drawn.Center.X, drawn.Max.Y, drawn.Center.Z) - new Vector3(0, drawn.Extents.Y / 2, 0), along: Vector3.UnitZ);
+        player.Release();
+        player.Wait(0.6f);
     }
 
     static IEnumerable<SlideHandTutorial> SlideHints() => Ormit.GetService<TutorialService>().HandTutorials.OfType<SlideHandTutorial>();

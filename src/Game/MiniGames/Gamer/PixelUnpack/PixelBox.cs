@@ -60,11 +60,11 @@ public sealed class PixelBox : Component
         }
     }
 
+    /// <summary>A wobble of its picture's size as a thing pops out; the last one is finished first, so that it starts from rest.</summary>
     void Shake()
     {
         shake?.Complete();
-        var rest = Skin.LocalScale;
-        shake = Skin.ShakePosition(new(0.25f * rest.X * 0.05f, 0.25f * rest.Y * 0.05f, 0), ShakeTime, 10, 20).Eased(Ease.InOutSine);
+        shake = Skin.PunchScale(new(0.25f, 0.25f, 0), ShakeTime, vibrations: 10, elasticity: 0.5f);
     }
 
     void Release()
