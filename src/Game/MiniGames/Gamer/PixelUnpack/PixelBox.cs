@@ -9,6 +9,7 @@ public sealed class PixelBox : Component
     const float ShakeTime = 0.5f, FoldTime = 0.25f;
 
     Tween? shake;
+    PixelUnpackExecutor executor = null!;
 
     /// <summary>What comes out, in order: kept hidden, and copied as each is let out.</summary>
     public required IReadOnlyList<SceneObject> Contents { get; init; }
@@ -33,8 +34,6 @@ public sealed class PixelBox : Component
     public bool IsOpen { get; private set; }
     public bool IsComplete { get; private set; }
     public PixelPiece? Released { get; private set; }
-
-    PixelUnpackExecutor executor = null!;
 
     public void Init(PixelUnpackExecutor owner) => executor = owner;
 

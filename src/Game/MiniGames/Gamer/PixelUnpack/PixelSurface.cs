@@ -3,6 +3,8 @@ namespace OrmitGames.MiniGames.PixelUnpack;
 /// <summary>A part of the flat room that things may be set on: a shelf, a rug, a desk. Its thin collider is the area that counts.</summary>
 public sealed class PixelSurface : Component
 {
+    static readonly Color Glow = new(1.25f, 1.25f, 1.1f, 1);
+
     public required string Id { get; init; }
 
     /// <summary>Set for a surface whose own drawing order a thing on it takes, rather than the order its height gives.</summary>
@@ -15,17 +17,16 @@ public sealed class PixelSurface : Component
     public int Order => View.SortOrder;
 
     /// <summary>While a thing is held, only the surfaces it may rest on stay in reach, and they show a little brighter.</summary>
-    public void SetActive(bool isActive)
+    public void SetReachable(bool isReachable)
     {
-        Collider?.Enabled = isActive;
-        View.Tint = isActive ? Glow : Color.White;
+        Collider?.Enabled = isReachable;
+        View.Tint = isReachable ? Glow : Color.White;
     }
 
+    /// <summary>Back in reach and plain once the thing is let go.</summary>
     public void Rest()
     {
         Collider?.Enabled = true;
         View.Tint = Color.White;
     }
-
-    static readonly Color Glow = new(1.25f, 1.25f, 1.1f, 1);
 }

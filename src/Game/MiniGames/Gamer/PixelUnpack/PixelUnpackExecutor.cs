@@ -41,7 +41,7 @@ public sealed class PixelUnpackExecutor : BaseMiniGameExecutor
 
     public void ShowSurfaces(IReadOnlyList<string> ids)
     {
-        foreach (var surface in surfaces) surface.SetActive(ids.Contains(surface.Id));
+        foreach (var surface in surfaces) surface.SetReachable(ids.Contains(surface.Id));
     }
 
     public void RestSurfaces()
