@@ -48,11 +48,11 @@ static class PixelArt
         ".kkkkkk.");
 
     public static readonly Coat CatBed = Dots("Cat bed",
-        "................",
-        ".....mm..mm.....",
-        "..MMmmmmmmmmMM..",
-        ".MmmwwwwwwwwmmM.",
-        "MmmwwwwwwwwwwmmM",
+        "....d.d.........",
+        "...deeed........",
+        "...ekeke..dd....",
+        "..MeeeeeeeeedM..",
+        ".MmwweeeeeeewmM.",
         "MmmmmmmmmmmmmmmM",
         ".MMmmmmmmmmmmMM.",
         "..MMMMMMMMMMMM..");
