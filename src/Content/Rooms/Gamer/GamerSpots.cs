@@ -27,4 +27,10 @@ public static class GamerSpots
     /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
     public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
     { ButtonOffset = new(0, 0.75f, 0.2f) };
+
+    /// <summary>
+    /// The left wall over the desk, between the tower and the window, the picture's back at the wall's face and its middle 1.6 m up.
+    /// The game brings the picture and its frame.
+    /// </summary>
+    public static readonly Spot PixelUnpack = new(new(-0.05f, 1.25f, -Reach), 0, new(0.83f, 0.64f, 0.05f)) { ButtonOffset = new(0, 0.72f, 0.1f) };
 }
