@@ -29,7 +29,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
     /// <summary>The worn caps, in the order they are swapped: their row and place in it, which way each is swiped, and the puller's turn.</summary>
     static readonly (int Row, int Index, DragAxis Axis, float Yaw)[] Worn = [(1, 2, DragAxis.X, 0), (2, 6, DragAxis.Y, 90), (3, 9, DragAxis.X, 0)];
 
-    static readonly Vector3 TrayAt = new(-0.12f, 0, 0.165f);
+    static readonly Vector3 TrayAt = new(0, 0, 0.165f);
 
     static readonly Prop PlumCap = NewCap(Plum.Lighter(0.15f), Lilac.Lighter(0.3f)), AquaCap = NewCap(Aqua, Mint.Lighter(0.3f)),
         CherryCap = NewCap(Cherry, Rose.Lighter(0.2f)), WornCap = OldCap;
@@ -57,7 +57,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
             {
                 DragAxis = worn.Axis,
                 ReplacedItem = cap,
-                KeyCamera = game.AddView($"Key {i + 1}", (Vector3.Lerp(at, TrayAt, 0.4f) + new Vector3(0, 0.06f, 0)) * Shape.Metre, 0.34f * Shape.Metre, 50, parent: set),
+                KeyCamera = game.AddView($"Key {i + 1}", new Vector3(at.X / 2, 0.08f, 0.05f) * Shape.Metre, 0.33f * Shape.Metre, 44, parent: set),
                 PlaceHolder = set.AddChild($"Key {i + 1}", at * Shape.Metre).Transform,
                 LeaveHolder = tray.AddChild($"Drop {i + 1}", Metres(0.035f * (1 - i), 0.008f, 0.035f)).Transform,
                 PullerPullTransform = grip.Transform,
@@ -85,13 +85,13 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
         {
             Tutorial = hint,
             Keys = keys,
-            CompleteCamera = game.AddView("Done", Metres(0, 0.1f, -0.06f), 0.52f * Shape.Metre, 34, parent: set),
+            CompleteCamera = game.AddView("Done", Metres(-0.02f, 0.14f, -0.06f), 0.5f * Shape.Metre, 30, parent: set),
             Puller = puller,
         });
         game.Play(
             new KeyboardMiniGameExecutor { LevelSetup = set.Transform, UpgradeItem = game.Root.AddChild("Anchor").Transform },
             new KeyboardMover { KeyboardController = controller });
-        game.View(Metres(-0.02f, 0.1f, 0.02f), 0.48f * Shape.Metre, 48);
+        game.View(Metres(-0.02f, 0.1f, 0.03f), 0.46f * Shape.Metre, 40);
         game.Untidy.Place("Loose caps", LooseCaps, Metres(0.24f, 0, 0.06f));
     }
 
@@ -148,7 +148,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
     /// <summary>A cap gone yellow and shiny with use, with a smudge on its top.</summary>
     static void OldCap(Shape s)
     {
-        Cap(s, default, 1, Stone.Mix(Sand, 0.3f).Darker(0.12f), Stone.Mix(Sand, 0.25f).Darker(0.05f));
+        Cap(s, default, 1, Stone.Mix(Sand, 0.3f).Darker(0.3f), Stone.Mix(Sand, 0.25f).Darker(0.2f));
         s.Disc(new(0.002f, CapHeight + 0.0015f, -0.002f), 0.004f, 0.0004f, Stone.Darker(0.35f).Satin);
     }
 
@@ -184,8 +184,8 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
     static void Monitor(Shape s)
     {
         var frame = Ink.Darker(0.2f).Satin;
-        s.Pad(default, new(0.22f, 0.008f, 0.14f), frame, 0.03f, 0.003f)
-            .Box(new(0, 0.008f, -0.02f), new(0.05f, 0.14f, 0.02f), frame, 0.006f)
+        s.Pad(new(0, 0, -0.01f), new(0.15f, 0.008f, 0.08f), Charcoal.Satin, 0.025f, 0.003f)
+            .Box(new(0, 0.008f, -0.025f), new(0.04f, 0.12f, 0.016f), Charcoal.Satin, 0.006f)
             .Box(new(0, 0.1f, 0), new(0.58f, 0.34f, 0.025f), frame, 0.008f)
             .Box(new(0, 0.112f, 0.0126f), new(0.556f, 0.316f, 0.001f), Navy.Mix(Plum, 0.35f).Glow, 0)
             .Box(new(0, 0.112f, 0.0132f), new(0.556f, 0.08f, 0.001f), Plum.Mix(Cherry, 0.25f).Glow, 0)

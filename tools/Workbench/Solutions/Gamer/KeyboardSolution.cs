@@ -3,8 +3,8 @@ using OrmitGames.MiniGames.Keyboard;
 namespace OrmitGames.Workbench.Solutions;
 
 /// <summary>
-/// Waits until the puller stands still over a worn, greyish cap, pulls it, the first with the swipe that the hand shows and the others
-/// with a tap, takes the free cap that the market offers first, and closes the market.
+/// Waits until the puller stands still over a worn, greyish cap, pulls it with the swipe that the hand shows, or else with a tap, takes
+/// the cap that the market offers first, and closes the market.
 /// </summary>
 public sealed class KeyboardSolution : Solution
 {
@@ -13,10 +13,16 @@ public sealed class KeyboardSolution : Solution
     public override void Play(Player player)
     {
         var hint = player.Find<SlideTutorialHandler>();
-        for (bool isFirst = true; Worn(player).Count > 0 && !player.IsWon; isFirst = false)
+        var market = player.MiniGame.MiniGameHudCanvasHandler.InGameMarketButtonHandler!;
+        while (Worn(player).Count > 0 && !player.IsWon)
         {
+            if (market.ButtonBases.Count > 0)
+            {
+                TakeFirstOffer(player);
+                continue;
+            }
             var cap = Waited(player);
-            if (isFirst)
+            if (hint.Enabled)
             {
                 var from = Aim.Project(hint.AppearTransform!.Position);
                 player.Swipe(from, Aim.Project(hint.ToTransform.Position) - from);
@@ -38,14 +44,14 @@ public sealed class KeyboardSolution : Solution
         player.Wait(1);
     }
 
-    /// <summary>The worn cap below the puller, once it has come to rest.</summary>
+    /// <summary>The worn cap that the puller has come to rest above.</summary>
     static KeyboardItem Waited(Player player)
     {
         var puller = player.Find("Puller");
-        player.Wait(Settle);
+        KeyboardItem? Below() => Worn(player).FirstOrDefault(cap => MathF.Abs(Looks.SeenAt(cap).X - Looks.SeenAt(puller).X) < Looks.SeenSize(cap) / 2);
+        player.WaitUntil(() => Below() is not null);
         player.WaitUntilStill([puller]);
-        var over = Looks.SeenAt(puller).X;
-        return Worn(player).MinBy(cap => MathF.Abs(Looks.SeenAt(cap).X - over)) ?? throw new PlayFailure("no worn cap is left");
+        return Below() ?? throw new PlayFailure("the puller came to rest over no worn cap");
     }
 
     /// <summary>Takes the first card's offer as soon as the cards have come in, and presses done.</summary>
