@@ -3,7 +3,7 @@ using OrmitGames.MiniGames.Keyboard;
 namespace OrmitGames.Workbench.Solutions;
 
 /// <summary>
-/// Waits until the puller stands still over a worn, greyish cap, pulls it with the swipe that the hand shows, or else with a tap, takes
+/// Waits until the puller stands still over a worn, greyish cap, pulls it with the swipe that the hand shows there, or else with a tap, takes
 /// the cap that the market offers first, and closes the market.
 /// </summary>
 public sealed class KeyboardSolution : Solution
@@ -12,7 +12,7 @@ public sealed class KeyboardSolution : Solution
 
     public override void Play(Player player)
     {
-        var hint = player.Find<SlideTutorialHandler>();
+        var hint = player.MiniGame.GetInChildren<SlideTutorialHandler>(includeInactive: true)!;
         var market = player.MiniGame.MiniGameHudCanvasHandler.InGameMarketButtonHandler!;
         while (Worn(player).Count > 0 && !player.IsWon)
         {
@@ -22,11 +22,8 @@ public sealed class KeyboardSolution : Solution
                 continue;
             }
             var cap = Waited(player);
-            if (hint.Enabled)
-            {
-                var from = Aim.Project(hint.AppearTransform!.Position);
-                player.Swipe(from, Aim.Project(hint.ToTransform.Position) - from);
-            }
+            var from = Aim.Project(hint.AppearTransform!.Position);
+            if (Vector2.Distance(from, Looks.SeenAt(cap)) < Looks.SeenSize(cap)) player.Swipe(from, Aim.Project(hint.ToTransform.Position) - from);
             else player.Tap(cap);
             TakeFirstOffer(player);
             PlayFailure.Unless(!Worn(player).Contains(cap), $"{cap.Name} was pulled, and a new cap taken, but it is still on the keyboard");
