@@ -14,7 +14,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
     /// <summary>A key's pitch, in metres.</summary>
     const float U = 0.025f;
 
-    const float Columns = 15, CaseHeight = 0.016f, CapHeight = 0.011f, Hover = 0.035f, Wait = 0.05f, Lift = 0.06f;
+    const float Columns = 15, CaseHeight = 0.016f, CapHeight = 0.011f, Hover = 0.025f, Wait = 0.05f, Lift = 0.06f;
 
     /// <summary>The widths of each row's caps, from the left, in pitches.</summary>
     static readonly float[][] Rows =
@@ -46,7 +46,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
         set.Place("Mechanical keyboard", Keyboard);
         set.Place("Monitor", Monitor, Metres(0, 0, -0.2f));
         var tray = set.Place("Tray", Tray, TrayAt * Shape.Metre);
-        var puller = set.Place("Puller", Puller, (TrayAt + new Vector3(-0.035f, 0.004f, -0.04f)) * Shape.Metre).Add(new KeyboardPuller { UpAmount = Lift * Shape.Metre });
+        var puller = set.Place("Puller", Puller, (TrayAt + new Vector3(-0.1f, 0, 0)) * Shape.Metre).Add(new KeyboardPuller { UpAmount = Lift * Shape.Metre });
 
         var keys = Worn.Select((worn, i) =>
         {
@@ -85,7 +85,7 @@ sealed class KeyboardScene() : MiniGameScene("Swap the worn keycaps", GamerSpots
         {
             Tutorial = hint,
             Keys = keys,
-            CompleteCamera = game.AddView("Done", Metres(-0.02f, 0.14f, -0.06f), 0.5f * Shape.Metre, 30, parent: set),
+            CompleteCamera = game.AddView("Done", Metres(0, 0.1f, -0.02f), 0.44f * Shape.Metre, 32, parent: set),
             Puller = puller,
         });
         game.Play(
