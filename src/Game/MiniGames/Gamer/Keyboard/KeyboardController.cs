@@ -39,8 +39,6 @@ public sealed class KeyboardController : Component
         Executor.BaseProgressBar.SetTotalItemCount(Keys.Count);
     }
 
-    public void SetKeyboardStatus(KeyboardStatus status) => KeyboardStatus = status;
-
     /// <summary>
     /// Pulls the current key, only while nothing else is under way: a tap and a swipe in the same touch, or a tap while the cap is
     /// already coming off, would pull it twice.

@@ -36,10 +36,4 @@ public sealed class KeyboardKey
     public void EnableKeyInteraction(bool isEnabled) => ReplacedItem.BoxCollider?.Enabled = isEnabled;
 
     public void EnableKeyCamera(bool isEnabled) => KeyCamera.Enabled = isEnabled;
-
-    public void ActivateKey(bool isActive)
-    {
-        EnableKeyInteraction(isActive);
-        EnableKeyCamera(isActive);
-    }
 }
