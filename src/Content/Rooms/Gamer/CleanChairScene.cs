@@ -13,7 +13,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
     /// <summary>In metres: the seat's top, and the flat middle where the dirt lies and the cleaner runs.</summary>
     const float SeatTop = 0.5f, HalfWidth = 0.15f, Back = -0.13f, Front = 0.17f;
 
-    const int Columns = 5, Rows = 5;
+    const int Columns = 6, Rows = 6;
 
     static readonly Coat Leather = Charcoal.Mix(Navy, 0.2f).Satin, Trim = Cherry.Gloss, Frame = Ink.Satin;
 
@@ -73,7 +73,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
 
         game.Untidy.Place("Snacks", Snacks);
         game.CloseUp();
-        game.View(Metres(0, 0.62f, 0), width: 0.68f * Shape.Metre, pitch: 50);
+        game.View(Metres(0, 0.7f, -0.06f), width: 0.74f * Shape.Metre, pitch: 64);
     }
 
     /// <summary>In metres: a jittered grid over the seat's flat middle.</summary>
