@@ -13,7 +13,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
     /// <summary>In metres: the seat's top, and the flat middle where the dirt lies and the cleaner runs.</summary>
     const float SeatTop = 0.5f, HalfWidth = 0.15f, Back = -0.13f, Front = 0.17f;
 
-    const int Columns = 6, Rows = 6;
+    const int Columns = 7, Rows = 6;
 
     static readonly Coat Leather = Charcoal.Mix(Navy, 0.2f).Satin, Trim = Cherry.Gloss, Frame = Ink.Satin;
 
@@ -41,7 +41,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
         {
             var prop = Specks[(int)(Shape.Scatter(i, 5) * Specks.Length)];
             var glint = i % 2 == 0 ? Particles.Template<CatHairShiningParticle>() : null;
-            items.Place($"Dirt {i + 1}", prop, Strewn(i) * Shape.Metre, new(0, i * 137.5f, 0)).WithCollider(0.12f)
+            items.Place($"Dirt {i + 1}", prop, Strewn(i) * Shape.Metre, new(0, i * 137.5f, 0)).WithCollider(0.1f)
                 .AsItem(new DirtItem { ShiningParticlePrefab = glint });
         }
         var cleaner = AddCleaner(items);
@@ -86,7 +86,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
     static ChairCleanerItem AddCleaner(SceneObject items)
     {
         var machine = items.AddChild("Cleaner", Metres(0.1f, SeatTop + 0.02f, Front + 0.05f), Resting);
-        machine.Place("Body", Cleaner, euler: new(0, -35, 0));
+        machine.Place("Body", Cleaner, euler: new(0, -35, 0), scale: 0.75f);
         var wind = machine.AddStream("Wind", Wind, 40, shape: new EmitterShape(() =>
         {
             var outward = Quaternion.Euler(0, Chance.Range(-70f, 70f), 0) * Vector3.Forward;
@@ -94,7 +94,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
         }));
         var whirl = machine.AddStream("Whirl", Whirl, 25, Metres(0, 0.06f, 0.08f));
         wind.IsLocal = whirl.IsLocal = true;
-        machine.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
+        machine.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         return machine.AsItem(new ChairCleanerItem { DirtSpeed = 9, WindParticle = wind, MeshParticle = whirl });
     }
 
