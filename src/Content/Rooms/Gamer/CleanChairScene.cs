@@ -82,7 +82,10 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
         SeatTop,
         Back + 0.02f + (index / Columns + (Shape.Scatter(index, 4) - 0.5f) * 0.9f) * (Front - Back - 0.04f) / (Rows - 1));
 
-    /// <summary>Rests on the seat's front lip. Its mouth is its origin, with the brush across it and the body rising towards the viewer.</summary>
+    /// <summary>
+    /// Rests on the seat's front lip. Its mouth is its origin, with the brush across it and the body running back towards the viewer, its
+    /// dust cup where the crumbs whirl.
+    /// </summary>
     static ChairCleanerItem AddCleaner(SceneObject items)
     {
         var machine = items.AddChild("Cleaner", Metres(0.1f, SeatTop + 0.02f, Front + 0.05f), Resting);
@@ -92,7 +95,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
             var outward = Quaternion.Euler(0, Chance.Range(-70f, 70f), 0) * Vector3.Forward;
             return new(outward * 0.6f, -outward);
         }));
-        var whirl = machine.AddStream("Whirl", Whirl, 25, Metres(0, 0.06f, 0.08f));
+        var whirl = machine.AddStream("Whirl", Whirl, 25, Metres(-0.03f, 0.035f, 0.045f));
         wind.IsLocal = whirl.IsLocal = true;
         machine.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         return machine.AsItem(new ChairCleanerItem { DirtSpeed = 9, WindParticle = wind, MeshParticle = whirl });
