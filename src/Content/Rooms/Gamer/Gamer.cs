@@ -6,6 +6,7 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new CleanChairScene(),
         new ComputerCaseScene(),
         new ControllersScene(),
         new GameCasesScene(),

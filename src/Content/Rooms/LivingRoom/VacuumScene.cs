@@ -38,7 +38,7 @@ sealed class VacuumScene() : MiniGameScene("Vacuum the rug", LivingRoomSpots.Vac
         game.Bar = new MiniGameProgressBar { Total = items => items - 1 };
         game.Play(
             new VacuumMiniGameExecutor(),
-            new VacuumMover { VacuumItem = vacuum, PlaneInNormal = Vector3.Up, MinX = -3, MaxX = 3, MinZ = -8.4f, MaxZ = 2 },
+            new VacuumMover { Machine = vacuum, PlaneInNormal = Vector3.Up, MinX = -3, MaxX = 3, MinZ = -8.4f, MaxZ = 2 },
             new VacuumLevelCompletedHandler());
         game.Root.AddSlideHint(vacuum, game.Root.AddChild("Ahead", Metres(0.2f, 0, RugZ)));
 

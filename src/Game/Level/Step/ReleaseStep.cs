@@ -2,20 +2,8 @@ namespace OrmitGames.LevelSystem;
 
 /// <summary>A step that asks after each release of its mover whether it is done. Its hand shows while it is current.</summary>
 /// <param name="completeDelay">The won panel's delay, should this step be the last.</param>
-public abstract class ReleaseStep(float completeDelay = 0.5f) : BaseStep
+public abstract class ReleaseStep(float completeDelay = 0.5f) : HintedStep
 {
-    public override void Initialize()
-    {
-        base.Initialize();
-        BaseTutorialHandler?.Initialize();
-    }
-
-    public override void Terminate()
-    {
-        base.Terminate();
-        BaseTutorialHandler?.Terminate();
-    }
-
     protected abstract bool IsDone();
 
     /// <summary>Moves on. A step that celebrates does so first.</summary>

@@ -1,7 +1,7 @@
 namespace OrmitGames.MiniGames.Vacuum;
 
-/// <summary>Swallows the dirt that enters its trigger. Its body stands upright when it is parked, and leans back for work.</summary>
-public sealed class VacuumItem : BaseItem, ITriggerListener
+/// <summary>Its body stands upright when it is parked, and leans back for work; its brush spins while it runs.</summary>
+public sealed class VacuumItem : DirtMachine
 {
     const float BrushTurnDuration = 0.05f, LeanDuration = 1, ParkDuration = 0.5f;
 
@@ -17,30 +17,22 @@ public sealed class VacuumItem : BaseItem, ITriggerListener
     /// <summary>The body's world rotation at work.</summary>
     public required Quaternion StartBodyRotation { get; init; }
 
-    /// <summary>The shares of the way that the head turns, and that swallowed dirt slides, in a second.</summary>
+    /// <summary>The share of the way that the head turns in a second.</summary>
     public required float RotationSpeed { get; init; }
-    public required float DirtSpeed { get; init; }
-
-    public ParticleEmitter? WindParticle { get; init; }
-
-    /// <summary>Whirls the shapes of the dirt swallowed so far.</summary>
-    public ParticleEmitter? MeshParticle { get; init; }
 
     public void RotateBodyToStartRotation() => Body.TweenRotation(StartBodyRotation, LeanDuration);
 
-    public void SwitchOn()
+    public override void SwitchOn()
     {
         brushSpin?.Kill();
         brushSpin = Brush.TweenTurn(new(-360, 0, 0), BrushTurnDuration).Eased(Ease.Linear).Looped();
-        WindParticle?.Play();
-        MeshParticle?.Play();
+        base.SwitchOn();
     }
 
-    public void SwitchOff()
+    public override void SwitchOff()
     {
         brushSpin?.Kill();
-        WindParticle?.Stop();
-        MeshParticle?.Stop();
+        base.SwitchOff();
     }
 
     /// <summary>Turns the head towards the movement, but never back to the viewer. Without a movement it keeps its direction.</summary>
@@ -52,15 +44,6 @@ public sealed class VacuumItem : BaseItem, ITriggerListener
         if (!direction.IsAt(Vector3.Zero)) Head.Rotation = Quaternion.Looking(direction);
     }
 
-    public void TriggerEntered(Collider other)
-    {
-        if (other.Get<DirtItem>() is not { IsCorrect: false } dirt) return;
-        AddMeshToDirtParticle(dirt.SharedMesh);
-        dirt.PlayShiningParticle();
-        dirt.MakeParentOfMachine(Transform, DirtSpeed);
-        GetInParent<BaseMiniGameExecutor>()!.BaseProgressBar.AddSingleValue();
-    }
-
     public override void PreTerminate()
     {
         SwitchOff();
@@ -68,10 +51,4 @@ public sealed class VacuumItem : BaseItem, ITriggerListener
     }
 
     public override void Terminate() => DeactivateGameObject();
-
-    void AddMeshToDirtParticle(Mesh? mesh)
-    {
-        if (mesh == null || MeshParticle is not { Style: var style } || style.Meshes.Contains(mesh)) return;
-        MeshParticle.Style = style with { Meshes = [.. style.Meshes, mesh] };
-    }
 }

@@ -6,7 +6,7 @@ public sealed class VacuumMiniGameExecutor : BaseMiniGameExecutor
     public override void PreInitialize()
     {
         base.PreInitialize();
-        Need<VacuumMover>().VacuumItem.RotateBodyToStartRotation();
+        Need<VacuumMover>().Machine.RotateBodyToStartRotation();
     }
 
     protected override void SetCompletedConditionsOnAwake() => DeactivateMiniGameItems();

@@ -1,33 +1,7 @@
 namespace OrmitGames.MiniGames.Vacuum;
 
-/// <summary>A touch anywhere runs the vacuum and steers it. It stays where it is let go.</summary>
-public sealed class VacuumMover : ItemMover<VacuumItem>
+/// <summary>A touch anywhere runs the vacuum and steers it, its head turned towards the movement.</summary>
+public sealed class VacuumMover : MachineMover<VacuumItem>
 {
-    Vector3 oldPlanePosition;
-
-    public required VacuumItem VacuumItem { get; init; }
-
-    protected override VacuumItem Find(Finger finger) => VacuumItem;
-
-    protected override void Pick(VacuumItem vacuum, Finger finger)
-    {
-        oldPlanePosition = PlanePoint(finger);
-        InputOffset = vacuum.Transform.LocalPosition - oldPlanePosition;
-        vacuum.SwitchOn();
-        vacuum.NewPositionSequence().Join(vacuum.Transform.TweenPositionY(vacuum.InitialPosition.Y + MoveOffset.Y, Quick));
-    }
-
-    protected override void Drag(VacuumItem vacuum, Finger finger)
-    {
-        var point = PlanePoint(finger);
-        vacuum.RotateHead((point - oldPlanePosition).Normalized);
-        oldPlanePosition = point;
-        Follow(vacuum, TableTarget(finger, vacuum.Transform.LocalPosition.Y));
-    }
-
-    protected override Haptic? Release(VacuumItem vacuum, Finger finger)
-    {
-        vacuum.SwitchOff();
-        return Haptic.LightImpact;
-    }
+    protected override void Steer(VacuumItem vacuum, Vector3 way) => vacuum.RotateHead(way);
 }

@@ -1,4 +1,4 @@
-namespace OrmitGames.MiniGames.Vacuum;
+namespace OrmitGames.ObjectSystem;
 
 /// <summary>Once swallowed, it slides into the machine and shrinks away. It is enabled only while it does.</summary>
 public sealed class DirtItem : GlintingItem
