@@ -11,6 +11,7 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
         new GameCasesScene(),
         new GamerUnpackScene(),
         new HexagonScene(),
+        new TidyTableScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;

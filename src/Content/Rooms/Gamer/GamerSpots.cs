@@ -27,4 +27,8 @@ public static class GamerSpots
     /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
     public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
     { ButtonOffset = new(0, 0.75f, 0.2f) };
+
+    /// <summary>The desk's left end, beside the keyboard. The game brings the things on it and its ghosts.</summary>
+    public static readonly Spot TidyTable = new(new(0.5f, GamerDecor.DeskTop, -1.35f), 0, new(0.4f, 0.25f, 0.6f))
+    { ButtonOffset = new(0, 0.45f, 0) };
 }
