@@ -19,12 +19,14 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
 
     static readonly Coat GhostCoat = White.Sheer(0.5f);
 
+    /// <summary>A dark cloth pad with a lit edge and a bolt in its corner.</summary>
     static readonly Prop PadLook = s => s
         .Pad(default, new(0.26f, PadTop, 0.2f), Charcoal.Mix(Navy, 0.3f), 0.012f, 0.001f)
-        .PrintOnTop(new(0, PadTop, 0), Outline.Rectangle(0.245f, 0.185f, 0.004f), Aqua.Glow)
-        .PrintOnTop(new(-0.08f, PadTop, 0.06f), Outline.Svg(Motifs.Bolt, 0.04f), Plum.Lighter(0.3f));
+        .PrintOnTop(new(0, PadTop, 0), Outline.Rectangle(0.25f, 0.19f, 0.01f), Aqua.Glow)
+        .PrintOnTop(new(0, PadTop, 0), Outline.Rectangle(0.238f, 0.178f, 0.006f), Charcoal.Mix(Navy, 0.3f), 2)
+        .PrintOnTop(new(0.09f, PadTop, 0.06f), Outline.Svg(Motifs.Bolt, 0.04f), Plum.Lighter(0.3f), 3);
 
-    static readonly Prop MouseLook = s => s.At(default, GamerGear.Mouse(Charcoal, Aqua), yaw: 55, scale: 0.8f);
+    static readonly Prop MouseLook = s => s.At(default, GamerGear.Mouse(Plum.Mix(Charcoal, 0.5f), Aqua), yaw: 235, scale: 0.8f);
 
     static readonly Prop HeadsetLook = s => s.At(default, GamerGear.Headset(Charcoal.Mix(Plum, 0.3f), Cherry), scale: 0.9f);
 
@@ -51,8 +53,8 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     [
         new("Pad", PadLook, PadGhost, [new(0.06f, 0, 0.08f)]),
         new("Mouse", MouseLook, MouseGhost, [new(0.1f, PadTop, 0.09f)]),
-        new("Headset", HeadsetLook, HeadsetGhost, [new(-0.12f, 0, -0.2f)]),
-        new("Can", CanLook, CanGhost, [new(0.1f, 0, -0.2f), new(0.17f, 0, -0.2f)]),
+        new("Headset", HeadsetLook, HeadsetGhost, [new(-0.1f, 0, -0.17f)]),
+        new("Can", CanLook, CanGhost, [new(0.08f, 0, -0.19f), new(0.15f, 0, -0.19f)]),
     ];
 
     /// <summary>Each thing, its kind, and where and how it lies at first.</summary>
@@ -60,7 +62,7 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     [
         ("Pad", 0, new(-0.08f, 0, 0.14f), new(0, 24, 0)),
         ("Mouse", 1, new(-0.13f, 0, -0.02f), new(0, -70, 0)),
-        ("Headset", 2, new(0.12f, 0, -0.06f), new(0, 35, 0)),
+        ("Headset", 2, new(0.08f, 0, -0.07f), new(0, 35, 0)),
         ("Can 1", 3, new(0.16f, 0, 0.2f), new(0, 0, 0)),
         ("Can 2", 3, new(-0.02f, 0, -0.14f), new(0, 0, 0)),
     ];
@@ -93,7 +95,7 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
             UpgradeItem = game.Root.AddChild("Anchor").Transform,
         });
         game.Untidy.Place("Wrapper", Wrapper, Metres(0.02f, 0, 0.02f), new(0, 30, 0));
-        game.View(Metres(0, 0.03f, 0.02f), 0.62f * Shape.Metre, pitch: 58);
+        game.View(Metres(0, 0.05f, -0.03f), 0.5f * Shape.Metre, pitch: 48);
     }
 
     static TidyTableHolder AddGhost(SceneObject set, Kind kind, int id, Vector3 place, int i)
@@ -106,9 +108,19 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     /// <summary>The desk's end before the wall, the keyboard's corner at its left, on the den's floor.</summary>
     static void Surroundings(Shape s) => s
         .At(new(0, -GamerDecor.DeskTop, 0), Backdrops.WallAndFloor(GamerDecor.Style, behind: 0.3f))
-        .Box(new(-0.3f, -0.04f, 0), new(1.4f, 0.04f, 0.6f), Walnut.Darker(0.2f).Satin, 0.012f)
-        .Box(new(-0.3f, -0.052f, 0.29f), new(1.32f, 0.01f, 0.01f), Plum.Lighter(0.3f).Glow, 0.003f)
-        .Box(new(0.38f, -GamerDecor.DeskTop, 0.25f), new(0.05f, GamerDecor.DeskTop - 0.04f, 0.05f), Charcoal.Metal, 0.01f);
+        .Box(new(-0.4f, -0.04f, 0), new(1.2f, 0.04f, 0.6f), Walnut.Darker(0.2f).Satin, 0.012f)
+        .Box(new(-0.4f, -0.052f, 0.28f), new(1.12f, 0.01f, 0.01f), Plum.Lighter(0.3f).Glow, 0.003f)
+        .Box(new(0.175f, -GamerDecor.DeskTop, 0.25f), new(0.05f, GamerDecor.DeskTop - 0.04f, 0.05f), Charcoal.Metal, 0.01f)
+        .Box(new(-0.1f, 0.35f, -0.295f), new(0.7f, 0.012f, 0.01f), Aqua.Glow, 0.004f)
+        .At(new(-0.33f, 0, -0.05f), Keyboard, yaw: 4);
+
+    /// <summary>The corner of the keyboard that lies beside this end of the desk.</summary>
+    static void Keyboard(Shape s) => s
+        .Box(default, new(0.3f, 0.02f, 0.13f), Charcoal.Satin, 0.006f)
+        .Row(new(0, 0.02f, -0.005f), 4, new(0, 0, 0.027f), _ => row => row.Row(default, 12, new(0.023f, 0, 0), _ => Key))
+        .Box(new(0, 0, 0.066f), new(0.28f, 0.004f, 0.003f), Plum.Lighter(0.3f).Glow, 0.001f);
+
+    static void Key(Shape s) => s.Box(default, new(0.019f, 0.008f, 0.021f), Charcoal.Lighter(0.12f), 0.002f);
 
     sealed record Kind(string Name, Prop Look, Prop Ghost, Vector3[] Places);
 }
