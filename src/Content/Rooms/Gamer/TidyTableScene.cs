@@ -62,9 +62,9 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     [
         ("Pad", 0, new(-0.08f, 0, 0.14f), new(0, 24, 0)),
         ("Mouse", 1, new(-0.13f, 0, -0.02f), new(0, -70, 0)),
-        ("Headset", 2, new(0.08f, 0, -0.07f), new(0, 35, 0)),
+        ("Headset", 2, new(0.095f, 0, -0.03f), new(0, 30, 0)),
         ("Can 1", 3, new(0.16f, 0, 0.2f), new(0, 0, 0)),
-        ("Can 2", 3, new(-0.02f, 0, -0.14f), new(0, 0, 0)),
+        ("Can 2", 3, new(-0.035f, 0, -0.09f), new(0, 0, 0)),
     ];
 
     public override Prop Icon => HeadsetLook;
