@@ -22,16 +22,16 @@ public sealed class TidyTableTests : DriverTest
         var mouse = player.Find<TidyTableItem>(thing => thing.Name == "Mouse");
         var ghosts = player.FindAll<TidyTableHolder>();
         var own = ghosts.Single(ghost => ghost.Id == mouse.Id);
-        Assert.All(ghosts, ghost => Assert.Equal(0, ghost.Shown));
+        Assert.All(ghosts, ghost => Assert.Equal(0, ghost.Ghost.Alpha));
 
         player.Press(mouse);
         player.Steer(mouse, own.Transform.Position, along: Vector3.Up);
         game.Run(0.5f);
         Assert.Equal(mouse.InitialPosition.Y + mover.MoveOffset.Y, mouse.Transform.Position.Y, 0.01f);
         Assert.Equal(0, mouse.Transform.LocalRotation.AngleTo(Quaternion.Identity), 0.5f);
-        Assert.All(ghosts, ghost => Assert.Equal(ghost == own ? 1 : 0, ghost.Shown));
+        Assert.All(ghosts, ghost => Assert.Equal(ghost == own, ghost.Ghost.Alpha > 0.5f));
         Assert.Same(own, mover.CurrentHolder);
-        Assert.True(own.IsLit);
+        Assert.Equal(own.HighlightColor.WithAlpha(1), own.Ghost.Tint);
 
         player.Release();
         game.Run(0.5f);
@@ -39,7 +39,7 @@ public sealed class TidyTableTests : DriverTest
         Assert.Equal(0, mouse.Transform.LocalRotation.AngleTo(Quaternion.Identity), 0.5f);
         Assert.Same(own, mouse.Holder);
         Assert.True(own.IsFilled && mouse.IsCorrect && !mouse.IsMovable);
-        Assert.Equal(0, own.Shown);
+        Assert.Equal(0, own.Ghost.Alpha);
         Assert.Equal(1, miniGame.BaseProgressBar.CurrentItemCount);
     }
 
@@ -98,13 +98,13 @@ public sealed class TidyTableTests : DriverTest
 
         player.Press(headset);
         game.Run(0.4f);
-        Assert.Equal(1, ghost.Shown);
+        Assert.True(ghost.Ghost.Alpha > 0.5f);
         player.Release();
         game.Run(0.5f);
         Assert.True(headset.Transform.LocalPosition.IsAt(position));
         Assert.Equal(0, headset.Transform.LocalRotation.AngleTo(rotation), 0.5f);
         Assert.True(headset.IsMovable && headset.Holder == null && !ghost.IsFilled);
-        Assert.Equal(0, ghost.Shown);
+        Assert.Equal(0, ghost.Ghost.Alpha);
         Assert.Equal(0, miniGame.BaseProgressBar.CurrentItemCount);
     }
 }

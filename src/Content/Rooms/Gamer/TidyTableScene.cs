@@ -102,7 +102,7 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     {
         var holder = set.AddChild($"{kind.Name} place {i + 1}", place * Shape.Metre);
         var ghost = holder.Place("Ghost", kind.Ghost);
-        return holder.Add(new TidyTableHolder { Id = id, Ghost = ghost.Need<MeshView>(), HighlightColor = Grass.Lighter(0.2f) });
+        return holder.Add(new TidyTableHolder { Id = id, Ghost = ghost.Need<MeshView>(), HighlightColor = Grass });
     }
 
     /// <summary>The desk's end before the wall, the keyboard's corner at its left, on the den's floor.</summary>

@@ -9,21 +9,19 @@ public sealed class TidyTableHolder : Holder
     const float FadeTime = 0.25f;
 
     readonly object fading = new(), lighting = new();
-    Color restingColor;
-    float lit;
+
+    /// <summary>How far it has faded in, and how far it has turned to its highlight, each from 0 to 1.</summary>
+    float shown, lit;
 
     public required MeshView Ghost { get; init; }
 
+    /// <summary>What the ghost's own colours are multiplied by while it is lit.</summary>
     public Color HighlightColor { get; init; } = new(0, 1, 0, 1);
 
-    /// <summary>From 0, unseen, to 1, at its full strength.</summary>
-    public float Shown { get; private set; }
-
-    public bool IsLit => lit > 0;
-
+    /// <summary>Fades out at once.</summary>
     public void Initialize()
     {
-        restingColor = Ghost.Material.Color;
+        Ghost.CastsShadows = false;
         DeactivateHolder(isTween: false);
     }
 
@@ -35,23 +33,19 @@ public sealed class TidyTableHolder : Holder
 
     public void DeactivateHolderLight(bool isTween) => LightTo(0, isTween);
 
-    void FadeTo(float shown, float time)
+    void FadeTo(float target, float time)
     {
         Tweens.Kill(fading);
-        if (time <= 0) Paint(Shown = shown, lit);
-        else this.TweenValue(() => Shown, value => Paint(Shown = value, lit), shown, time).WithId(fading);
+        if (time <= 0) Paint(shown = target, lit);
+        else this.TweenValue(() => shown, value => Paint(shown = value, lit), target, time).WithId(fading);
     }
 
     void LightTo(float target, bool isTween)
     {
         Tweens.Kill(lighting);
-        if (!isTween) Paint(Shown, lit = target);
-        else this.TweenValue(() => lit, value => Paint(Shown, lit = value), target, FadeTime).WithId(lighting);
+        if (!isTween) Paint(shown, lit = target);
+        else this.TweenValue(() => lit, value => Paint(shown, lit = value), target, FadeTime).WithId(lighting);
     }
 
-    void Paint(float shown, float light)
-    {
-        var color = Color.Lerp(restingColor, HighlightColor.WithAlpha(restingColor.A), light);
-        foreach (var material in Ghost.Materials) material.Color = color.WithAlpha(color.A * shown);
-    }
+    void Paint(float alpha, float light) => Ghost.Tint = Color.Lerp(Color.White, HighlightColor.WithAlpha(1), light).WithAlpha(alpha);
 }
