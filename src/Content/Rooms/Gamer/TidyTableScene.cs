@@ -17,7 +17,8 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     /// <summary>In metres: how high a held thing rides over where it lay, and how near its ghost it must be to go there.</summary>
     const float Lift = 0.05f, Reach = 0.09f, PadTop = 0.004f;
 
-    static readonly Coat GhostCoat = White.Sheer(0.5f);
+    /// <summary>A ghost is its thing's own shape, drawn in one pale see-through colour that its holder tints.</summary>
+    static readonly Material GhostLook = Material.Ghost(White.WithAlpha(0.55f));
 
     /// <summary>A dark cloth pad with a lit edge and a bolt in its corner.</summary>
     static readonly Prop PadLook = s => s
@@ -35,26 +36,16 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
         .Cylinder(new(0, 0.012f, 0), 0.034f, 0.096f, Lime.Gloss)
         .Wrap(new(0, 0.02f, 0), 0.035f, 0.08f, Art.Paint("EnergyCan", 0.7f, p => p.Motif(Motifs.Bolt, 50, 64, 70, Ink, 0), 96), 110);
 
-    static readonly Prop PadGhost = s => s.Box(default, new(0.26f, PadTop, 0.2f), GhostCoat, 0.001f);
-
-    static readonly Prop MouseGhost = s => s.Blob(new(0, 0.02f, 0), new(0.03f, 0.022f, 0.05f), GhostCoat);
-
-    static readonly Prop HeadsetGhost = s => s
-        .Box(new(0, 0, 0), new(0.18f, 0.1f, 0.05f), GhostCoat, 0.02f)
-        .Box(new(0, 0.1f, 0), new(0.1f, 0.05f, 0.03f), GhostCoat, 0.012f);
-
-    static readonly Prop CanGhost = s => s.Cylinder(default, 0.034f, 0.124f, GhostCoat);
-
     /// <summary>A crumpled snack wrapper, left by the cans before the desk is tidied.</summary>
     static readonly Prop Wrapper = s => s.Crumple(w => w.Box(default, new(0.09f, 0.01f, 0.05f), Tangerine.Gloss, 0.003f), 0.004f, 0.02f, 3);
 
-    /// <summary>Each kind, with its look, its ghost and where its ghosts stand, in metres from the middle of the desk's end.</summary>
+    /// <summary>Each kind, with its look and where its ghosts stand, in metres from the middle of the desk's end.</summary>
     static readonly Kind[] Kinds =
     [
-        new("Pad", PadLook, PadGhost, [new(0.06f, 0, 0.08f)]),
-        new("Mouse", MouseLook, MouseGhost, [new(0.1f, PadTop, 0.09f)]),
-        new("Headset", HeadsetLook, HeadsetGhost, [new(-0.1f, 0, -0.17f)]),
-        new("Can", CanLook, CanGhost, [new(0.08f, 0, -0.19f), new(0.15f, 0, -0.19f)]),
+        new("Pad", PadLook, [new(0.06f, 0, 0.08f)]),
+        new("Mouse", MouseLook, [new(0.1f, PadTop, 0.09f)]),
+        new("Headset", HeadsetLook, [new(-0.1f, 0, -0.17f)]),
+        new("Can", CanLook, [new(0.08f, 0, -0.19f), new(0.15f, 0, -0.19f)]),
     ];
 
     /// <summary>Each thing, its kind, and where and how it lies at first.</summary>
@@ -62,7 +53,7 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     [
         ("Pad", 0, new(-0.08f, 0, 0.14f), new(0, 24, 0)),
         ("Mouse", 1, new(-0.13f, 0, -0.02f), new(0, -70, 0)),
-        ("Headset", 2, new(0.095f, 0, -0.03f), new(0, 30, 0)),
+        ("Headset", 2, new(0.09f, 0, -0.02f), new(0, 15, 0)),
         ("Can 1", 3, new(0.16f, 0, 0.2f), new(0, 0, 0)),
         ("Can 2", 3, new(-0.035f, 0, -0.09f), new(0, 0, 0)),
     ];
@@ -101,8 +92,9 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
     static TidyTableHolder AddGhost(SceneObject set, Kind kind, int id, Vector3 place, int i)
     {
         var holder = set.AddChild($"{kind.Name} place {i + 1}", place * Shape.Metre);
-        var ghost = holder.Place("Ghost", kind.Ghost);
-        return holder.Add(new TidyTableHolder { Id = id, Ghost = ghost.Need<MeshView>(), HighlightColor = Grass });
+        var ghost = holder.Place("Ghost", kind.Look).Need<MeshView>();
+        ghost.Disguise = GhostLook;
+        return holder.Add(new TidyTableHolder { Id = id, Ghost = ghost, HighlightColor = Grass });
     }
 
     /// <summary>The desk's end before the wall, the keyboard's corner at its left, on the den's floor.</summary>
@@ -122,5 +114,5 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
 
     static void Key(Shape s) => s.Box(default, new(0.019f, 0.008f, 0.021f), Charcoal.Lighter(0.12f), 0.002f);
 
-    sealed record Kind(string Name, Prop Look, Prop Ghost, Vector3[] Places);
+    sealed record Kind(string Name, Prop Look, Vector3[] Places);
 }
