@@ -47,5 +47,10 @@ public sealed class TidyTableHolder : Holder
         else this.TweenValue(() => lit, value => Paint(shown, lit = value), target, FadeTime).WithId(lighting);
     }
 
-    void Paint(float alpha, float light) => Ghost.Tint = Color.Lerp(Color.White, HighlightColor.WithAlpha(1), light).WithAlpha(alpha);
+    /// <summary>An unseen ghost is not drawn at all.</summary>
+    void Paint(float alpha, float light)
+    {
+        Ghost.Tint = Color.Lerp(Color.White, HighlightColor.WithAlpha(1), light).WithAlpha(alpha);
+        Ghost.Enabled = alpha > 0;
+    }
 }
