@@ -28,7 +28,7 @@ public static class GamerSpots
     public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
     { ButtonOffset = new(0, 0.75f, 0.2f) };
 
-    /// <summary>The desk's left end, beside the keyboard. The game brings the things on it and its ghosts.</summary>
+    /// <summary>The long desk's front end, beside the keyboard. The game brings the things on it and their ghosts.</summary>
     public static readonly Spot TidyTable = new(new(0.5f, GamerDecor.DeskTop, -1.35f), 0, new(0.4f, 0.25f, 0.6f))
     { ButtonOffset = new(0, 0.45f, 0) };
 }

@@ -5,8 +5,8 @@ using static OrmitGames.Content.Placing;
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
-/// The desk's left end, strewn with the gamer's gear: a pad pushed askew, the mouse off it, the headset on its side and two empty
-/// cans. Held, a thing shows where it belongs as a pale ghost, which turns green once the thing is near enough to go there.
+/// The long desk's front end, beside the keyboard, strewn with the gamer's gear: a pad pushed askew, the mouse off it, the headset
+/// dropped crooked and two empty cans. Held, a thing shows where it belongs as a pale ghost, which turns green once the thing is near enough to go there.
 /// </summary>
 /// <remarks>
 /// Things are carried at a height over the desk, which is the world's 0 while the game is played, so their parent stands on the desk
