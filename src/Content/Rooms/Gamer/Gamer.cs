@@ -14,6 +14,7 @@ public sealed class Gamer() : RoomPlan("Gamer's Den", Palette.Plum, GamerDecor.S
         new HexagonScene(),
         new KeyboardScene(),
         new PixelUnpackScene(),
+        new TidyTableScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => GamerLooks.All;

@@ -8,13 +8,13 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 public static class GamerSpots
 {
-    /// <summary>Bare right wall towards the back, with the shelves' backs at its face and the box of gear on the floor below. The game brings both.</summary>
     /// <summary>Bare right wall towards the front, with its back at the wall's face, a little over a metre up. The game brings the board and its ledge.</summary>
     public static readonly Spot Hexagon = new(new(-Reach, 1, 0.9f), 90, new(0.6f, 0.7f, 0.2f)) { ButtonOffset = new(0.15f, 0.8f, 0) };
 
     /// <summary>Bare floor against the right wall, between the shelves and the board. The game brings the low cabinet and its stack of cases.</summary>
     public static readonly Spot GameCases = new(new(-Reach + 0.2f, 0, 0.3f), 90, new(0.6f, 0.7f, 0.4f)) { ButtonOffset = new(0.1f, 0.9f, 0) };
 
+    /// <summary>Bare right wall towards the back, with the shelves' backs at its face and the box of gear on the floor below. The game brings both.</summary>
     public static readonly Spot GamerUnpack = new(new(-Reach + 0.145f, 0, -0.5f), 90, new(0.8f, 1.75f, 0.3f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 
     /// <summary>
@@ -39,4 +39,8 @@ public static class GamerSpots
     /// The game brings the picture and its frame.
     /// </summary>
     public static readonly Spot PixelUnpack = new(new(-0.05f, 1.25f, -Reach), 0, new(0.83f, 0.64f, 0.05f)) { ButtonOffset = new(0, 0.72f, 0.1f) };
+
+    /// <summary>The long desk's front end, beside the keyboard. The game brings the things on it and their ghosts.</summary>
+    public static readonly Spot TidyTable = new(new(0.5f, GamerDecor.DeskTop, -1.35f), 0, new(0.4f, 0.25f, 0.6f))
+    { ButtonOffset = new(0, 0.45f, 0) };
 }
