@@ -52,6 +52,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(BathroomSpots), typeof(BathroomLooks))]
     [InlineData(typeof(DormSpots), typeof(DormLooks))]
     [InlineData(typeof(CoffeeSpots), typeof(CoffeeLooks))]
+    [InlineData(typeof(GamerSpots), typeof(GamerLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;

@@ -22,17 +22,17 @@ public static class GamerSpots
     /// round to face the room. The game brings the tower and the carton of parts.
     /// </summary>
     public static readonly Spot ComputerCase = new(new(-0.67f, GamerDecor.DeskTop, -1.4f), -90, new(0.45f, 0.5f, 0.25f))
-    { ButtonOffset = new(0, 0.62f, 0.1f) };
+    { ButtonOffset = new(0, 0.92f, 0.1f) };
 
     /// <summary>The desk's middle, between the tower and the desk things, under its monitor. The game brings the keyboard, the monitor and the tray.</summary>
     public static readonly Spot Keyboard = new(new(-0.05f, GamerDecor.DeskTop, -1.3f), 0, new(0.45f, 0.45f, 0.2f)) { ButtonOffset = new(0, 0.55f, 0.1f) };
 
     /// <summary>On the floor before the desk, turned to face it, clear of the rug. The game brings the chair.</summary>
-    public static readonly Spot CleanChair = new(new(0.05f, 0, -0.75f), 180, new(0.6f, 1.35f, 0.6f)) { ButtonOffset = new(0, 1.5f, 0) };
+    public static readonly Spot CleanChair = new(new(0.05f, 0, -0.75f), 180, new(0.6f, 1.35f, 0.6f)) { ButtonOffset = new(0, 0.75f, 0) };
 
     /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
     public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))
-    { ButtonOffset = new(0, 0.75f, 0.2f) };
+    { ButtonOffset = new(0, 0.35f, 0.2f) };
 
     /// <summary>
     /// The left wall over the desk, between the tower and the window, the picture's back at the wall's face and its middle 1.6 m up.
