@@ -11,16 +11,7 @@ public sealed class CompartmentMover : HolderMover<CompartmentItem>
     /// <summary>How far across the drawer, from a compartment, a thing may be let go and still go in.</summary>
     public required float AcceptableDistance { get; init; }
 
-    /// <summary>A point of the plane that things are dragged on.</summary>
-    public Vector3 PlanePosition { get; init; }
-
     public float ItemFinalScale { get; init; } = 1;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
-    }
 
     protected override void Pick(CompartmentItem item, Finger finger)
     {

@@ -51,6 +51,7 @@ sealed class PickDartsScene() : MiniGameScene("Sort darts by colour", BedroomSpo
             new PickDartsMover
             {
                 PlaneInNormal = Vector3.Forward,
+                PlanePosition = Vector3.Zero,
                 PickDartsHelper = helper,
                 MoveOffset = new(0, 0.2f, 1),
                 MinX = -3,

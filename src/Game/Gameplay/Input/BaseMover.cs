@@ -6,12 +6,15 @@ public abstract class BaseMover : Component
     /// <summary>The length of nearly every small move that answers a pick or a release.</summary>
     protected const float Quick = 0.25f;
 
-    /// <summary>Every drag plane passes through this point; only its normal is authored.</summary>
+    /// <summary>Where a drag plane passes when a mover is not told otherwise.</summary>
     static readonly Vector3 PlaneAnchor = new(100, 0, -100);
 
     public event Action? FingerDownCompleted, FingerDragCompleted, FingerUpCompleted, FingerSwipeCompleted;
 
     public Vector3 PlaneInNormal { get; init; }
+
+    /// <summary>A point of the plane that items are dragged on.</summary>
+    public Vector3 PlanePosition { get; init; } = PlaneAnchor;
 
     /// <summary>The lift or pull on a pick. Which of its axes count is each mover's own.</summary>
     public Vector3 MoveOffset { get; set; }
@@ -45,7 +48,7 @@ public abstract class BaseMover : Component
     public virtual void Initialize()
     {
         IsActive = false;
-        RaycastOperations = new(PlaneInNormal, PlaneAnchor);
+        RaycastOperations = new(PlaneInNormal, PlanePosition);
     }
 
     /// <summary>May run twice, and also runs when the room is left in mid-play.</summary>

@@ -7,15 +7,6 @@ public sealed class ClothMover : ItemMover<ClothItem>
 
     readonly Passing<ClothItem> passing = new();
 
-    /// <summary>A point of the drag plane.</summary>
-    public Vector3 PlanePosition { get; init; }
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
-    }
-
     protected override void Pick(ClothItem cloth, Finger finger)
     {
         InputOffset = cloth.Transform.LocalPosition - PlanePoint(finger);

@@ -3,16 +3,7 @@ namespace OrmitGames.MiniGames.PickDarts;
 /// <summary>Pulls a dart out of the board or the box, and carries it before the wall.</summary>
 public sealed class PickDartsMover : HolderMover<DartItem>
 {
-    /// <summary>A point of the drag plane.</summary>
-    public Vector3 PlanePosition { get; init; }
-
     public required PickDartsMiniGameHelper PickDartsHelper { get; init; }
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
-    }
 
     protected override void Pick(DartItem dart, Finger finger)
     {

@@ -14,14 +14,10 @@ public sealed class MugsPlaceMover : HolderMover<OrganizeMugsItem>
     /// <summary>How far from a hook, across the stand, a mug may be let go and still hang there.</summary>
     public required float AcceptableDistance { get; init; }
 
-    /// <summary>A point of the plane that mugs are dragged on.</summary>
-    public Vector3 PlanePosition { get; init; }
-
     public override void Initialize()
     {
         base.Initialize();
         Lines.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
     }
 
     protected override void Pick(OrganizeMugsItem item, Finger finger)

@@ -10,16 +10,7 @@ public sealed class MugsSortMover() : BaseSortMover(Vector3.Right)
 
     public required MugLines Lines { get; init; }
 
-    /// <summary>A point of the plane that the finger is followed on.</summary>
-    public Vector3 PlanePosition { get; init; }
-
     protected override float LiftTime => 0.2f;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
-    }
 
     public override void Terminate()
     {

@@ -14,9 +14,6 @@ public sealed class TidyTableMover : HolderMover<TidyTableItem>
     /// <summary>How near a ghost a thing must be, in space, to go there.</summary>
     public required float AcceptableDistance { get; init; }
 
-    /// <summary>A point of the plane that things are dragged on.</summary>
-    public Vector3 PlanePosition { get; init; }
-
     /// <summary>The ghost that a release now puts the held thing on.</summary>
     public TidyTableHolder? CurrentHolder { get; private set; }
 
@@ -24,7 +21,6 @@ public sealed class TidyTableMover : HolderMover<TidyTableItem>
     {
         base.Initialize();
         HolderHandler.Initialize();
-        RaycastOperations = new(PlaneInNormal, PlanePosition);
     }
 
     protected override void Pick(TidyTableItem item, Finger finger)
