@@ -25,19 +25,13 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// <summary>From a slot to where the foot of a carried thing is while it seems to hover over it.</summary>
     static readonly Vector3 Hover = Metres(0, Front * MathF.Tan(ViewPitch * Maths.DegreesToRadians) + 0.05f, Front);
 
-    protected static readonly UnpackSetting Setting = new()
+    protected static readonly UnpackSetting Setting = UnpackFeel.Lifted(-0.03f) with
     {
         SlotRangeMax = 1.25f,
         ItemCastRadius = 0.12f,
         ItemVelocity = 24,
-        MoveOffset = new(0, -0.03f),
         MoveLerp = 0.45f,
-        SnapOffset = new(0, -0.03f),
-        SnapLerp = 0.4f,
-        SnapTeleportDistance = 1.2f,
-        SlotMask = Layers.MaskOf(Layers.Surface),
         OverlapMask = Layers.MaskOf(Layers.Item, Layers.Hidden),
-        ItemMask = Layers.MaskOf(Layers.Item),
         AnimJumpDelayedSetting = new() { Interval = 0.04f, JumpPower = 0.2f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };
 
