@@ -28,6 +28,9 @@ public static class UpgradePrices
             Group("Gamer.Rug", 110, 110),
             Group("Gamer.Window", 130, 130),
             Group("Gamer.Seat", 150, 150),
+            Group("Hobby.Rug", 110, 110),
+            Group("Hobby.Window", 130, 130),
+            Group("Hobby.Armchair", 150, 150),
         ],
     };
 
