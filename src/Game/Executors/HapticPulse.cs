@@ -13,4 +13,7 @@ public sealed class HapticPulse(Haptic haptic, float interval)
         Haptics.Play(haptic);
         timer = 0;
     }
+
+    /// <summary>The activity has stopped; the next one counts afresh.</summary>
+    public void Reset() => timer = 0;
 }
