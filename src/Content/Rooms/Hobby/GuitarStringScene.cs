@@ -22,10 +22,13 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
     const float Cradle = 0.1f;
 
     /// <summary>In metres: how far below the middle of a peg's view the peg stands, so that it shows just under the header.</summary>
-    const float PegBelowTop = 0.23f;
+    const float PegBelowTop = 0.17f;
 
     /// <summary>How much of the way to the finger the slack covers a second: one stroke of about 800 screen units winds a string.</summary>
     const float WindSpeed = 30;
+
+    /// <summary>In degrees. The camera sees in perspective, so that going to a peg brings it closer.</summary>
+    const float FieldOfView = 30;
 
     const int Points = 24;
 
@@ -45,13 +48,16 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
         new(-0.027f, -0.021f, 0.955f, -1, 0.0009f),
     ];
 
+    /// <summary>The corner is seen square on, so its close-up is a plain wall behind the stand.</summary>
+    static readonly Prop Corner = Backdrops.WallAndFloor(HobbyDecor.Style, behind: 0.5f);
+
     static readonly Mesh[] StringMeshes = [.. Strings.Select((tuned, i) => Shape.Build(tuned.Look(0, i), 1, tuned.Look(1, i)))];
 
     public override Prop Icon => GuitarIcon;
 
     protected override void Build(MiniGameTree game)
     {
-        game.CloseUp();
+        game.Surround(Corner);
         game.Root.Place("Stand", Stand);
         var guitar = game.Root.Place("Guitar", Guitar, Metres(0, Cradle, 0), new(Lean, 0, 0));
 
@@ -63,17 +69,17 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
             var look = guitar.Place($"String {i + 1}", StringMeshes[i]);
             look.Need<MeshView>().SetBlendWeight(0, TuningElement.Slack);
             var (up, back) = (MathF.Cos(Lean * Maths.DegreesToRadians), MathF.Sin(Lean * Maths.DegreesToRadians));
-            game.View(Metres(tuned.Side * 0.05f, Cradle + tuned.PegY * up - PegBelowTop, tuned.PegY * back), 0.5f * Shape.Metre, 8, tuned.Side * PegTurn);
+            game.View(Metres(tuned.Side * 0.05f, Cradle + tuned.PegY * up - PegBelowTop, tuned.PegY * back), 0.48f * Shape.Metre, 8, tuned.Side * PegTurn, FieldOfView);
             return new TuningElement { TunerScrew = peg, GuitarString = look.Need<MeshView>(), CameraPos = game.MarkView() };
         }).ToList();
-        var item = guitar.AsItem(new GuitarItem { TuningElements = elements, LightUpColor = Coral.Lighter(0.1f), TuningParticle = Particles.Template<ItemParticle>() });
-        game.View(Metres(0, 0.62f, 0), 0.82f * Shape.Metre, 10);
+        var item = guitar.AsItem(new GuitarItem { TuningElements = elements, LightUpColor = Coral, TuningParticle = Particles.Template<ItemParticle>() });
+        game.View(Metres(0, 0.6f, 0), 0.9f * Shape.Metre, 10, fieldOfView: FieldOfView);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         steps.AddChild("Tune").Add(new StretchStep { GuitarItem = item })
             .Add(new GuitarStringStretchMover { GuitarItem = item, MovementSpeed = WindSpeed })
             .AddSwipeHint(Metres(-0.12f, 0.45f, 0.1f), Metres(0, 0.3f, 0));
-        game.Play(new MiniGameExecutor { IsStepStructureActive = true });
+        game.Play(new MiniGameExecutor { IsStepStructureActive = true, IsCamPerspective = true, FieldOfView = FieldOfView });
         game.Bar = new MiniGameProgressBar { Total = _ => 1 };
     }
 
@@ -86,8 +92,8 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
         Vector3 At(float t, float slack, int i)
         {
             var straight = Vector3.Lerp(new(SaddleX, SaddleY, SaddleZ), new(NutX, NutY, NutZ), t);
-            float belly = MathF.Sin(t * MathF.PI);
-            return straight + slack * new Vector3(0.005f * belly * MathF.Sin(t * MathF.PI * (3 + i % 2) + i), 0, 0.014f * belly);
+            float belly = MathF.Sqrt(MathF.Max(0, MathF.Sin(t * MathF.PI)));
+            return straight + slack * new Vector3(0.007f * belly * MathF.Sin(t * MathF.PI * (3 + i % 2) + i), 0, 0.014f * belly);
         }
 
         /// <summary>From the nut back to its peg's post in the head.</summary>
@@ -98,7 +104,7 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
     static void Peg(Shape s) => s
         .Rod(default, new(0.024f, 0, 0), 0.003f, Silver.Metal)
         .Cylinder(new(0.008f, -0.005f, 0), 0.006f, 0.01f, Silver.Metal)
-        .Blob(new(0.034f, 0, 0), new(0.007f, 0.016f, 0.011f), Cream.Gloss);
+        .Blob(new(0.036f, 0, 0), new(0.009f, 0.02f, 0.014f), Cream.Gloss);
 
     /// <summary>A small folk guitar with a rosette round its sound hole, a dark fretboard and a head of six pegs.</summary>
     static void Guitar(Shape s)
@@ -123,19 +129,25 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
             .Repeat(Strings.Length, i => s.Add(Strings[i].Tail).Rod(new(Strings[i].Side * 0.022f, Strings[i].PegY, 0.03f), new(Strings[i].Side * 0.022f, Strings[i].PegY, 0.05f), 0.003f, Silver.Metal));
     }
 
-    /// <summary>An A-frame stand of dark tube: a cradle of two padded arms at the foot, and a fork that holds the neck.</summary>
+    /// <summary>A stand of dark tube on three feet: a cradle of two padded arms under the guitar's foot, and a post behind it up to a fork that holds the neck.</summary>
     static void Stand(Shape s)
     {
         var tube = Charcoal.Satin;
         var pad = Coral.Mix(Cherry, 0.3f).Satin;
-        s.Rod(new(0.13f, 0, 0.14f), new(0.03f, 0.68f, -0.13f), 0.009f, tube)
-            .Rod(new(-0.13f, 0, 0.14f), new(-0.03f, 0.68f, -0.13f), 0.009f, tube)
-            .Rod(new(0, 0, -0.3f), new(0, 0.68f, -0.14f), 0.009f, tube)
-            .Rod(new(0.11f, Cradle - 0.012f, 0.1f), new(-0.11f, Cradle - 0.012f, 0.1f), 0.008f, tube)
-            .Rod(new(0.09f, Cradle - 0.012f, -0.05f), new(0.09f, Cradle - 0.012f, 0.1f), 0.012f, pad)
-            .Rod(new(-0.09f, Cradle - 0.012f, -0.05f), new(-0.09f, Cradle - 0.012f, 0.1f), 0.012f, pad)
-            .Rod(new(0.04f, 0.68f, -0.135f), new(-0.04f, 0.68f, -0.135f), 0.01f, pad)
-            .Corners(0.13f, 0.14f, foot => foot.Disc(new(0, 0, 0), 0.018f, 0.008f, Ink.Satin));
+        var hub = new Vector3(0, 0.07f, -0.07f);
+        s.Rod(new(0.16f, 0, 0.1f), hub, 0.009f, tube)
+            .Rod(new(-0.16f, 0, 0.1f), hub, 0.009f, tube)
+            .Rod(new(0, 0, -0.3f), hub, 0.009f, tube)
+            .Rod(hub, new(0, 0.68f, -0.16f), 0.01f, tube)
+            .Rod(new(0.12f, Cradle - 0.012f, 0.07f), new(-0.12f, Cradle - 0.012f, 0.07f), 0.008f, tube)
+            .Rod(new(0.11f, Cradle - 0.012f, 0.07f), hub + new Vector3(0.02f, 0, 0), 0.008f, tube)
+            .Rod(new(-0.11f, Cradle - 0.012f, 0.07f), hub - new Vector3(0.02f, 0, 0), 0.008f, tube)
+            .Rod(new(0.12f, Cradle - 0.012f, 0.03f), new(0.12f, Cradle - 0.012f, 0.1f), 0.012f, pad)
+            .Rod(new(-0.12f, Cradle - 0.012f, 0.03f), new(-0.12f, Cradle - 0.012f, 0.1f), 0.012f, pad)
+            .Rod(new(0, 0.68f, -0.16f), new(0.035f, 0.7f, -0.13f), 0.008f, pad)
+            .Rod(new(0, 0.68f, -0.16f), new(-0.035f, 0.7f, -0.13f), 0.008f, pad)
+            .Row(new(0, 0, 0.1f), 2, new(0.32f, 0, 0), _ => foot => foot.Disc(default, 0.018f, 0.008f, Ink.Satin))
+            .Disc(new(0, 0, -0.3f), 0.018f, 0.008f, Ink.Satin);
     }
 
     /// <summary>The guitar alone, for the button and the header.</summary>
