@@ -7,6 +7,7 @@ public sealed class Hobby() : RoomPlan("Hobby Room", Palette.Mustard, HobbyDecor
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new GuitarStringScene(),
+        new PeelPaletteScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => HobbyLooks.All;

@@ -72,15 +72,21 @@ public sealed class PaletteItem : BaseItem
             .Join(paint.TweenLocalRotation(ThrowPos.LocalRotation, duration));
     }
 
+    /// <summary>Put away as it is restored, so that the room shows the same palette before a restart as after.</summary>
     public override void Terminate()
     {
         base.Terminate();
-        PaintObject.SetActive(false);
+        PutAway();
     }
 
     public override void LoadCompletedStatusAndSet()
     {
         base.LoadCompletedStatusAndSet();
+        PutAway();
+    }
+
+    void PutAway()
+    {
         PaintObject.SetActive(false);
         if (CompletedParent != null) Transform.SetParent(CompletedParent);
     }

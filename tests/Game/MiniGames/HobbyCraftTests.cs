@@ -2,8 +2,8 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-/// <summary>The hobby room's guitar: each string wound by upward strokes, the camera at its peg, a hand while the player is idle.</summary>
-public sealed class GuitarStringTests : DriverTest
+/// <summary>The hobby room's hand-worked things: the guitar wound string by string, and the palette's crust peeled and flicked away.</summary>
+public sealed class HobbyCraftTests : DriverTest
 {
     static readonly Vector2 Low = new(540, 480);
 
@@ -11,7 +11,7 @@ public sealed class GuitarStringTests : DriverTest
     [Fact]
     public void TheBarStandsFullOnceTheLastStringIsTaut()
     {
-        var miniGame = Play();
+        var miniGame = Play("GuitarString");
         Solution.For("GuitarString").Play(Game.Player);
         Game.Run(0.3f);
         Assert.True(miniGame.IsCompleted);
@@ -22,10 +22,12 @@ public sealed class GuitarStringTests : DriverTest
     /// A stroke before the first hand is due starts the idle countdown, so the start timer and the countdown each show it: the second
     /// must put the first away, or a hand would loop on after the next touch.
     /// </summary>
-    [Fact]
-    public void AnEarlyStrokeLeavesOneHandAndTheNextTouchEndsIt()
+    [Theory]
+    [InlineData("GuitarString")]
+    [InlineData("PeelPalette")]
+    public void AnEarlyStrokeLeavesOneHandAndTheNextTouchEndsIt(string name)
     {
-        Play();
+        Play(name);
         Game.Player.Swipe(Low, new(0, 150));
         Game.Run(3.5f);
         Assert.Single(Hands());
@@ -57,10 +59,10 @@ public sealed class GuitarStringTests : DriverTest
 
     static List<IHandTutorial> Hands() => Ormit.GetService<TutorialService>().HandTutorials;
 
-    BaseMiniGameExecutor Play()
+    BaseMiniGameExecutor Play(string name)
     {
         var game = StartGame();
         game.EnterRoom("Hobby");
-        return game.StartMiniGame("GuitarString");
+        return game.StartMiniGame(name);
     }
 }
