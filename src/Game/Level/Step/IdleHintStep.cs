@@ -6,10 +6,10 @@ namespace OrmitGames.LevelSystem;
 /// </summary>
 public abstract class IdleHintStep : BaseStep
 {
-    /// <summary>The idle seconds after which the hand comes back.</summary>
-    public float HintAfter { get; init; } = 2;
-
     Routine? countdown;
+
+    /// <summary>The idle seconds after which the hand comes back.</summary>
+    protected virtual float HintAfter => 2;
 
     protected bool IsComplete { get; private set; }
 
@@ -45,9 +45,9 @@ public abstract class IdleHintStep : BaseStep
     protected override void OnDisable() => Complete();
 
     /// <summary>Takes the mini-game's camera to a pose of the world, by the shortest turn.</summary>
-    protected Sequence MoveCamera(Vector3 position, Quaternion rotation, float duration)
+    protected Sequence MoveCamera(Vector3 position, Quaternion rotation, float duration, float delay = 0)
     {
         var camera = Executor.MiniGameCamera.Transform;
-        return this.NewSequence().Append(camera.TweenPosition(position, duration)).Join(camera.TweenRotation(rotation, duration));
+        return this.NewSequence().AppendWait(delay).Append(camera.TweenPosition(position, duration)).Join(camera.TweenRotation(rotation, duration));
     }
 }

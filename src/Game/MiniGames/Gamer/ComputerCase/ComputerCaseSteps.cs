@@ -1,18 +1,15 @@
 namespace OrmitGames.MiniGames.ComputerCase;
 
-/// <summary>A step of building the computer. Its hand shows at once, and comes back after the player has been idle a while.</summary>
-public abstract class CaseStep : BaseStep
+/// <summary>A step of building the computer. Its hand comes back after the player has been idle a while.</summary>
+public abstract class CaseStep : IdleHintStep
 {
     const float CameraTime = 1;
-
-    Sequence? hintWait;
 
     public required ComputerCaseItem Case { get; init; }
 
     /// <summary>Without one, the header stays as it is.</summary>
     public string? HeaderText { get; init; }
 
-    protected bool IsComplete { get; private set; }
     protected BaseProgressBar Bar => Executor.BaseProgressBar;
 
     public override void Initialize()
@@ -21,38 +18,15 @@ public abstract class CaseStep : BaseStep
         if (HeaderText != null) Executor.MiniGameHudCanvasHandler.UpdateHeaderText(HeaderText, withTween: true);
     }
 
-    protected void ShowHint() => BaseTutorialHandler?.Initialize();
-
-    protected void HideHint() => BaseTutorialHandler?.Terminate();
-
-    /// <summary>Hides the hand, and shows it again after so long unless the step is done by then.</summary>
-    protected void RestartHint(float after)
-    {
-        HideHint();
-        hintWait?.Kill();
-        hintWait = this.NewSequence().AppendWait(after).AppendCall(() =>
-        {
-            if (!IsComplete) ShowHint();
-        });
-    }
-
     protected void Finish()
     {
         HideHint();
-        hintWait?.Kill();
-        IsComplete = true;
+        Complete();
         Haptics.Play(Haptic.Success);
         StepHandler.ActivateNextStep(1);
     }
 
-    protected Sequence MoveCamera(Transform pose, float duration, float delay = 0)
-    {
-        var camera = Executor.MiniGameCamera.Transform;
-        return this.NewSequence()
-            .AppendWait(delay)
-            .Append(camera.TweenPosition(pose.Position, duration))
-            .Join(camera.TweenRotation(pose.Rotation, duration));
-    }
+    protected Sequence MoveCamera(Transform pose, float duration, float delay = 0) => MoveCamera(pose.Position, pose.Rotation, duration, delay);
 
     protected Sequence MoveCamera(Transform pose, float delay = 0) => MoveCamera(pose, CameraTime, delay);
 }
@@ -64,7 +38,6 @@ public sealed record PartToUnpack(ComputerItem Part, Transform Place);
 public sealed class UnpackPartsStep : CaseStep
 {
     public const float BarShare = 0.33f;
-    const float HintAfter = 2;
 
     int spawned;
 
@@ -93,8 +66,6 @@ public sealed class UnpackPartsStep : CaseStep
         }
     }
 
-    void RestartHint() => RestartHint(HintAfter);
-
     void SpawnItem()
     {
         if (IsComplete || spawned >= UnpackItems.Count) return;
@@ -112,17 +83,16 @@ public sealed class UnpackPartsStep : CaseStep
 public sealed class BuildingStep : CaseStep
 {
     public const float BarShare = 0.46f;
-    const float HintAfter = 5, CameraDelay = 0.5f;
+    const float CameraDelay = 0.5f;
 
     public required Transform CamPos { get; init; }
+
+    protected override float HintAfter => 5;
 
     public override void Initialize()
     {
         base.Initialize();
-        MoveCamera(CamPos, CameraDelay).OnComplete(() =>
-        {
-            if (!IsComplete) ShowHint();
-        });
+        MoveCamera(CamPos, CameraDelay).OnComplete(ShowHint);
     }
 
     protected override void SubscribeEvents(bool isActive)
@@ -143,8 +113,6 @@ public sealed class BuildingStep : CaseStep
 
     /// <summary>From the count, not from the bar's fill, which may still be rising from the last part.</summary>
     void OnPiecePlaced() => Bar.SetValue(UnpackPartsStep.BarShare + BarShare * Case.Count / Case.TargetPieceCount);
-
-    void RestartHint() => RestartHint(HintAfter);
 }
 
 /// <summary>The side panel slides in, and the player pushes it shut; then the fan starts.</summary>
