@@ -37,7 +37,10 @@ public sealed class HobbyCraftTests : DriverTest
         Assert.Empty(Hands());
     }
 
-    /// <summary>A string goes on taking slack past 0 until the frame after, and its look follows the slack unclamped.</summary>
+    /// <summary>
+    /// A string goes on taking slack past 0 until the frame after, and is then drawn straight, as a restored one is, however far it was
+    /// wound past.
+    /// </summary>
     [Fact]
     public void AStringIsReportedTheFrameAfterItsSlackRunsOut()
     {
@@ -54,7 +57,7 @@ public sealed class HobbyCraftTests : DriverTest
 
         element.Stretch(40);
         Assert.Equal((-20f, 1, true), (element.StringValue, reports, element.IsComplete));
-        Assert.Equal(-20f, element.GuitarString.GetBlendWeight(0));
+        Assert.Equal(0f, element.GuitarString.GetBlendWeight(0));
     }
 
     static List<IHandTutorial> Hands() => Ormit.GetService<TutorialService>().HandTutorials;

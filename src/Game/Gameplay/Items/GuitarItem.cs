@@ -28,7 +28,7 @@ public sealed class TuningElement
 
     /// <summary>
     /// One drag frame. The string is reported the frame after its slack has run out, not the frame that takes it to 0, and the peg still
-    /// turns on that frame.
+    /// turns on that frame. Wound past its slack, it is drawn straight, as it is when the finished guitar is restored.
     /// </summary>
     public void Stretch(float value)
     {
@@ -39,7 +39,7 @@ public sealed class TuningElement
         }
         TunerScrew.Transform.LocalRotation *= Quaternion.Euler(-value, 0, 0);
         StringValue -= value / 2;
-        GuitarString.SetBlendWeight(0, StringValue);
+        GuitarString.SetBlendWeight(0, MathF.Max(StringValue, 0));
     }
 
     /// <summary>Drawn taut, whatever slack it had.</summary>
