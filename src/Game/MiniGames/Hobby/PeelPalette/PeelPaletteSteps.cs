@@ -37,7 +37,7 @@ public sealed class PeelStep : PaletteStep
         PaletteItem.PeelingCompleted += OnPeelingCompleted;
     }
 
-    void OnPeelingUpdated(float value) => Executor.BaseProgressBar.SetValue(value);
+    void OnPeelingUpdated(float value) => Executor.BaseProgressBar.SetValue(Maths.Clamp01(value));
 
     void OnPeelingCompleted()
     {
