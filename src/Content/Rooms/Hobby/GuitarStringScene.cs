@@ -73,7 +73,7 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
             return new TuningElement { TunerScrew = peg, GuitarString = look.Need<MeshView>(), CameraPos = game.MarkView() };
         }).ToList();
         var item = guitar.AsItem(new GuitarItem { TuningElements = elements, LightUpColor = Coral, TuningParticle = Particles.Template<ItemParticle>() });
-        game.View(Metres(0, 0.6f, 0), 0.9f * Shape.Metre, 10, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0.63f, 0), 0.9f * Shape.Metre, 10, fieldOfView: FieldOfView);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         steps.AddChild("Tune").Add(new StretchStep { GuitarItem = item })
@@ -106,7 +106,7 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
         .Cylinder(new(0.008f, -0.005f, 0), 0.006f, 0.01f, Silver.Metal)
         .Blob(new(0.036f, 0, 0), new(0.009f, 0.02f, 0.014f), Cream.Gloss);
 
-    /// <summary>A small folk guitar with a rosette round its sound hole, a dark fretboard and a head of six pegs.</summary>
+    /// <summary>A small folk guitar with a pale binding, a rosette round its sound hole, a pick guard, a dark fretboard and a head of six pegs.</summary>
     static void Guitar(Shape s)
     {
         var outline = Outline.Curve((0, 0), (0.12f, 0.014f), (0.178f, 0.085f), (0.183f, 0.165f), (0.148f, 0.25f), (0.118f, 0.3f), (0.136f, 0.37f),
@@ -114,6 +114,8 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
             (-0.183f, 0.165f), (-0.178f, 0.085f), (-0.12f, 0.014f));
         s.Extrude(default, outline, 0.09f, Body.Satin, 0.01f)
             .Extrude(new(0, 0, 0.044f), outline.Scaled(0.975f, 0.975f).Moved(0, 0.006f), 0.004f, Top.Satin, 0.002f)
+            .Print(new(0, 0, 0.0462f), outline.Scaled(0.975f, 0.975f).Moved(0, 0.006f).Without(outline.Scaled(0.95f, 0.955f).Moved(0, 0.012f)), Cream)
+            .Print(new(-0.068f, 0.235f, 0.0462f), Outline.Oval(0.055f, 0.09f).Turned(-25), Cocoa.Mix(Caramel, 0.35f))
             .Print(new(0, 0.31f, 0.0462f), Outline.Circle(0.058f).Without(Outline.Circle(0.049f)), Teal)
             .Print(new(0, 0.31f, 0.0462f), Outline.Circle(0.052f).Without(Outline.Circle(0.05f)), Mustard, 2)
             .Print(new(0, 0.31f, 0.0462f), Outline.Circle(0.046f), Ink.Mix(Walnut, 0.3f), 3)
