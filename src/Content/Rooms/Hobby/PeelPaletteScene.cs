@@ -18,8 +18,8 @@ sealed class PeelPaletteScene() : MiniGameScene("Drag up to peel the dried paint
     /// <summary>In metres: the crust's width, its depth from front to back, and how thick it is.</summary>
     const float CrustWidth = 0.25f, CrustDepth = 0.17f, CrustThick = 0.004f, PaletteThick = 0.01f;
 
-    /// <summary>How fast a drag curls the crust: about three strokes up the screen lift it.</summary>
-    const float PeelSpeed = 6;
+    /// <summary>How fast a drag curls the crust: about four strokes up the screen lift it.</summary>
+    const float PeelSpeed = 4.5f;
 
     /// <summary>In degrees. The camera sees in perspective, so that each step's view may come closer.</summary>
     const float FieldOfView = 30;
@@ -69,7 +69,7 @@ sealed class PeelPaletteScene() : MiniGameScene("Drag up to peel the dried paint
         });
 
         var peelView = View(game, Metres(0, 0, 0.03f), 0.44f, 62);
-        var throwView = View(game, Metres(0, 0.1f, 0), 0.5f, 30);
+        var throwView = View(game, Metres(0, 0.1f, -0.02f), 0.46f, 36);
         game.View(Metres(0, 0, 0.02f), 0.5f * Shape.Metre, 55, fieldOfView: FieldOfView);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
