@@ -59,6 +59,7 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
     {
         game.Surround(Corner);
         game.Root.Place("Stand", Stand);
+        game.Untidy.Place("Spare strings", SpareStrings, Metres(0.2f, 0, 0.12f), new(0, -30, 0));
         var guitar = game.Root.Place("Guitar", Guitar, Metres(0, Cradle, 0), new(Lean, 0, 0));
 
         var elements = Strings.Select((tuned, i) =>
@@ -151,6 +152,14 @@ sealed class GuitarStringScene() : MiniGameScene("Drag up to tune each string", 
             .Row(new(0, 0, 0.1f), 2, new(0.32f, 0, 0), _ => foot => foot.Disc(default, 0.018f, 0.008f, Ink.Satin))
             .Disc(new(0, 0, -0.3f), 0.018f, 0.008f, Ink.Satin);
     }
+
+    /// <summary>A torn packet of strings dropped by the stand, a string uncoiling out of it: seen in the room until the guitar is tuned.</summary>
+    static void SpareStrings(Shape s) => s
+        .Box(default, new(0.11f, 0.006f, 0.11f), Coral.Satin, 0.002f)
+        .PrintOnTop(new(0, 0.006f, 0), Outline.Svg(Motifs.Star, 0.05f), Butter)
+        .Ring(new(-0.1f, 0.004f, 0.04f), 0.045f, 0.0025f, Brass.Metal)
+        .Ring(new(-0.11f, 0.006f, 0.05f), 0.04f, 0.0025f, Brass.Metal)
+        .Tube([new(-0.06f, 0.003f, 0.03f), new(0, 0.003f, 0.09f), new(0.08f, 0.003f, 0.1f)], 0.0025f, Brass.Metal);
 
     /// <summary>The guitar alone, for the button and the header.</summary>
     static void GuitarIcon(Shape s) => s.At(default, Guitar, roll: 20);

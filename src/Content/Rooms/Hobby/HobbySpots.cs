@@ -14,8 +14,8 @@ public static class HobbySpots
     /// <summary>The worktable's front half. The game brings the palette and its dried paint.</summary>
     public static readonly Spot PeelPalette = new(new(0.05f, HobbyDecor.TableTop, -1.35f), 0, new(0.45f, 0.2f, 0.4f)) { ButtonOffset = new(0, 0.35f, 0.1f) };
 
-    /// <summary>The back corner's floor. The game brings the guitar and its stand.</summary>
-    public static readonly Spot GuitarString = new(new(-1.25f, 0, -1.2f), 45, new(0.45f, 1.15f, 0.35f)) { ButtonOffset = new(0, 1.25f, 0) };
+    /// <summary>The back corner's floor, past the worktable's end. The game brings the guitar and its stand.</summary>
+    public static readonly Spot GuitarString = new(new(-1.42f, 0, -1.02f), 45, new(0.45f, 1.15f, 0.35f)) { ButtonOffset = new(0, 1.25f, 0) };
 
     /// <summary>Bare floor against the right wall's back part. The game brings the craft cabinet and its drawer.</summary>
     public static readonly Spot HobbyDrawer = new(new(-Reach + 0.25f, 0, -0.45f), 90, new(0.7f, 0.85f, 0.45f)) { ButtonOffset = new(0.1f, 0.95f, 0) };
