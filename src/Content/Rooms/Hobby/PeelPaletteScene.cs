@@ -57,7 +57,7 @@ sealed class PeelPaletteScene() : MiniGameScene("Drag up to peel the dried paint
         paint.Add(new Body { IsKinematic = true, Mass = 0.2f, HasGravity = false });
         paint.Add(new BoxCollider { Size = Metres(CrustWidth, CrustThick, CrustDepth) });
         paint.Layer = Layers.IgnoreRaycast;
-        var hold = palette.AddChild("Throw pose", Metres(0, 0.2f, 0.04f), new(-35, 0, 0));
+        var hold = palette.AddChild("Throw pose", Metres(0, 0.11f, 0.03f), new(-25, 0, 0));
         var item = palette.AsItem(new PaletteItem
         {
             PaintObject = paint,
