@@ -113,5 +113,7 @@ sealed class PeelPaletteScene() : MiniGameScene("Drag up to peel the dried paint
         .Oval(60, 70, 52, 30, Navy.Mix(Clay, 0.4f))
         .Oval(25, 78, 34, 26, Cherry.Mix(Cocoa, 0.5f))
         .Oval(82, 70, 26, 30, Teal.Mix(Stone, 0.5f))
-        .Repeat(9, i => p.Circle(12 + i * 10, 20 + (i * 37) % 60, 3 + i % 3, Cocoa.WithAlpha(0.5f)));
+        .Repeat(9, i => p.Circle(12 + i * 10, 20 + (i * 37) % 60, 3 + i % 3, Cocoa.WithAlpha(0.5f)))
+        .Path("M8 30 L22 36 L30 52 L44 56 M30 52 L26 70 M52 12 L58 30 L74 38 L90 34 M58 30 L54 48 L66 62 L84 66 M40 80 L56 74 L70 86",
+            Cocoa.Darker(0.2f).WithAlpha(0.55f), 1.6f);
 }
