@@ -21,7 +21,8 @@ public static class HobbySpots
     public static readonly Spot HobbyDrawer = new(new(-Reach + 0.25f, 0, -0.45f), 90, new(0.7f, 0.85f, 0.45f)) { ButtonOffset = new(0.1f, 0.95f, 0) };
 
     /// <summary>The right wall over the craft cabinet, a shelf 1.3 m up. The game brings the shelf and its books.</summary>
-    public static readonly Spot PictureBookSort = new(new(-Reach, 1.3f, -0.45f), 90, new(0.7f, 0.4f, 0.25f)) { ButtonOffset = new(0.15f, 0.5f, 0) };
+    public static readonly Spot PictureBookSort = new(new(-Reach, 1.3f, -0.45f), 90, new(0.8f, 0.4f, 0.25f), CraftCabinet.InRoom)
+    { ButtonOffset = new(0.15f, 0.5f, 0) };
 
     /// <summary>The right wall's front part, shelves from 0.9 m up. The game brings the shelves and the baskets of supplies.</summary>
     public static readonly Spot PlaceItemsHobby = new(new(-Reach, 0.9f, 0.6f), 90, new(0.8f, 1.0f, 0.3f)) { ButtonOffset = new(0.15f, 1.1f, 0) };

@@ -54,7 +54,7 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
         game.Bar = new SizeOrderProgressBar(SizeOrder.Rising) { Watching = mover };
 
         game.CloseUp();
-        game.View(Metres(0, 0.12f, 0), 0.84f * Shape.Metre, pitch: 12);
+        game.View(Metres(0, 0.01f, 0), 0.84f * Shape.Metre, pitch: 12);
 
         game.Untidy.Place("Crayons", Strewn);
         game.Tidy.Place("Drawing", Pinned);
@@ -87,10 +87,15 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
             .Box(new(-0.002f, 0.004f, 0), new(width - 0.008f, height - 0.008f, Thickness - 2 * board), Cream, 0.001f)
             .Decal(new(0, height / 2, Thickness / 2 + 0.0005f), new(width - 0.012f, height - 0.012f), Art.Paint(("Counting book", name), aspect, p =>
             {
-                float tall = p.Height, across = 100f / (size + 1);
-                p.Rectangle(50, tall * 0.27f, 70, tall * 0.34f, White, 14)
-                    .Text($"{size + 1}", 50, tall * 0.28f, tall * 0.3f, ink.Darker(0.2f))
-                    .Repeat(size + 1, i => p.Motif(motif, across * (i + 0.5f), tall * 0.72f - (i % 2) * tall * 0.08f, MathF.Min(across * 0.8f, 34), ink));
+                float tall = p.Height;
+                p.Rectangle(50, tall * 0.25f, 64, tall * 0.3f, White, 12).Text($"{size + 1}", 50, tall * 0.26f, tall * 0.27f, Ink);
+                int count = size + 1, upper = count <= 3 ? count : (count + 1) / 2;
+                for (int i = 0; i < count; i++)
+                {
+                    var (line, inLine, across) = i < upper ? (0, i, upper) : (1, i - upper, count - upper);
+                    float step = 100f / upper, x = 50 + (inLine - (across - 1) / 2f) * step, y = tall * (count <= 3 ? 0.7f : 0.6f + line * 0.22f);
+                    p.Motif(motif, x, y, MathF.Min(step * 0.78f, 30), ink);
+                }
             }, pixels: 256));
     };
 

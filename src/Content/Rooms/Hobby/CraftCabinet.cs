@@ -1,0 +1,47 @@
+using static OrmitGames.Content.Palette;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>
+/// The craft cabinet on the floor against the right wall: a white chest with mustard drawers, whose top drawer slides out to be sorted.
+/// It stands at <see cref="HobbySpots.HobbyDrawer"/>, with the picture-book shelf over it. Lengths are in metres, from the middle of its foot.
+/// </summary>
+static class CraftCabinet
+{
+    public static readonly Vector3 Size = new(0.7f, 0.85f, 0.45f);
+
+    const int Drawers = 3;
+
+    /// <summary>How tall each drawer's opening is.</summary>
+    static readonly float Pitch = (Size.Y - Props.Feet - 2 * Props.Board) / Drawers;
+
+    /// <summary>The underside of the top drawer's opening, where the sliding drawer stands.</summary>
+    public static readonly float TopOpening = Props.Feet + Props.Board + (Drawers - 1) * Pitch;
+
+    /// <summary>The top drawer's front: wide enough for the opening, as tall as the lower drawers' fronts.</summary>
+    public static readonly Prop TopFront = Props.DrawerFront(Size.X - 2 * Props.Board - 0.012f, Pitch - 0.012f, Mustard);
+
+    /// <summary>The chest, its top drawer left out, with a jar of brushes and a ball of wool on top.</summary>
+    public static readonly Prop Case = s => s
+        .Add(Props.Chest(White, Mustard, Size, Drawers, lacksTopDrawer: true))
+        .At(new(0.2f, Size.Y, -0.08f), BrushJar)
+        .At(new(-0.22f, Size.Y, -0.05f), Keepsakes.Yarn(Coral), yaw: 30);
+
+    /// <summary>A glass jar with three paintbrushes, their bristles up and stained with paint.</summary>
+    static void BrushJar(Shape s) => s
+        .Turn(default, Ice.Glass, (0, 0), (0.042f, 0), (0.045f, 0.01f, true), (0.045f, 0.11f, true), (0.04f, 0.12f))
+        .Repeat(3, i =>
+        {
+            var tilt = new Vector3((i - 1) * 0.03f, 0.2f, (i % 2) * 0.012f);
+            s.Rod(new(0, 0.01f, 0), tilt, 0.0045f, (i == 1 ? Teal : Walnut).Gloss)
+                .Rod(tilt, tilt * 1.18f, 0.006f, Silver.Metal)
+                .Rod(tilt * 1.18f, tilt * 1.32f, 0.0065f, (i == 0 ? Coral : i == 1 ? Mustard : Sky).Satin, 0.002f);
+        });
+
+    /// <summary>The whole cabinet with its top drawer shut, where it stands in the room, for the close-ups of what is near it.</summary>
+    public static readonly Prop InRoom = s =>
+    {
+        var spot = HobbySpots.HobbyDrawer;
+        s.At(spot.Position / Shape.Metre, cabinet => cabinet.Add(Case).At(new(0, TopOpening + 0.006f, Size.Z / 2 - 0.008f), TopFront), yaw: spot.Yaw);
+    };
+}
