@@ -10,13 +10,16 @@ static class CraftCabinet
 {
     public static readonly Vector3 Size = new(0.7f, 0.85f, 0.45f);
 
-    const int Drawers = 3;
+    /// <summary>The middle of its foot in the room, its back 0.025 off the right wall.</summary>
+    public static readonly Vector3 Foot = new(-RoomShell.Reach + 0.25f, 0, -0.45f);
+
+    const int Drawers = 4;
 
     /// <summary>How tall each drawer's opening is.</summary>
     static readonly float Pitch = (Size.Y - Props.Feet - 2 * Props.Board) / Drawers;
 
-    /// <summary>The underside of the top drawer's opening, where the sliding drawer stands.</summary>
-    public static readonly float TopOpening = Props.Feet + Props.Board + (Drawers - 1) * Pitch;
+    /// <summary>The sliding top drawer's underside, a little over its opening's.</summary>
+    public static readonly float DrawerFoot = Props.Feet + Props.Board + (Drawers - 1) * Pitch + 0.006f;
 
     /// <summary>The top drawer's front: wide enough for the opening, as tall as the lower drawers' fronts.</summary>
     public static readonly Prop TopFront = Props.DrawerFront(Size.X - 2 * Props.Board - 0.012f, Pitch - 0.012f, Mustard);
@@ -24,8 +27,8 @@ static class CraftCabinet
     /// <summary>The chest, its top drawer left out, with a jar of brushes and a ball of wool on top.</summary>
     public static readonly Prop Case = s => s
         .Add(Props.Chest(White, Mustard, Size, Drawers, lacksTopDrawer: true))
-        .At(new(0.2f, Size.Y, -0.08f), BrushJar)
-        .At(new(-0.22f, Size.Y, -0.05f), Keepsakes.Yarn(Coral), yaw: 30);
+        .At(new(0.22f, Size.Y, -0.15f), BrushJar)
+        .At(new(-0.24f, Size.Y, -0.14f), Keepsakes.Yarn(Coral), yaw: 30);
 
     /// <summary>A glass jar with three paintbrushes, their bristles up and stained with paint.</summary>
     static void BrushJar(Shape s) => s
@@ -39,9 +42,5 @@ static class CraftCabinet
         });
 
     /// <summary>The whole cabinet with its top drawer shut, where it stands in the room, for the close-ups of what is near it.</summary>
-    public static readonly Prop InRoom = s =>
-    {
-        var spot = HobbySpots.HobbyDrawer;
-        s.At(spot.Position / Shape.Metre, cabinet => cabinet.Add(Case).At(new(0, TopOpening + 0.006f, Size.Z / 2 - 0.008f), TopFront), yaw: spot.Yaw);
-    };
+    public static readonly Prop InRoom = s => s.At(Foot, cabinet => cabinet.Add(Case).At(new(0, DrawerFoot, Size.Z / 2 - 0.008f), TopFront), yaw: 90);
 }

@@ -17,8 +17,12 @@ public static class HobbySpots
     /// <summary>The back corner's floor. The game brings the guitar and its stand.</summary>
     public static readonly Spot GuitarString = new(new(-1.25f, 0, -1.2f), 45, new(0.45f, 1.15f, 0.35f)) { ButtonOffset = new(0, 1.25f, 0) };
 
-    /// <summary>Bare floor against the right wall's back part. The game brings the craft cabinet and its drawer.</summary>
-    public static readonly Spot HobbyDrawer = new(new(-Reach + 0.25f, 0, -0.45f), 90, new(0.7f, 0.85f, 0.45f)) { ButtonOffset = new(0.1f, 0.95f, 0) };
+    /// <summary>
+    /// The top drawer of the craft cabinet on the floor against the right wall, from its underside. The game brings the cabinet and its
+    /// drawer.
+    /// </summary>
+    public static readonly Spot HobbyDrawer = new(CraftCabinet.Foot + new Vector3(0, CraftCabinet.DrawerFoot, 0), 90, new(0.7f, 0.25f, 0.45f))
+    { ButtonOffset = new(0.1f, 0.35f, 0) };
 
     /// <summary>The right wall over the craft cabinet, a shelf 1.3 m up. The game brings the shelf and its books.</summary>
     public static readonly Spot PictureBookSort = new(new(-Reach, 1.3f, -0.45f), 90, new(0.8f, 0.4f, 0.25f), CraftCabinet.InRoom)
