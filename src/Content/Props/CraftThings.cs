@@ -34,4 +34,15 @@ public static class CraftThings
         .Rod(new(-0.02f, 0.006f, 0), new(-0.045f, 0.006f, 0), 0.0065f, Silver.Metal)
         .Rod(new(-0.045f, 0.006f, 0), new(-0.062f, 0.006f, 0), 0.0068f, Cocoa.Lighter(0.3f), 0.005f)
         .Rod(new(-0.062f, 0.006f, 0), new(-0.075f, 0.006f, 0), 0.005f, paint.Satin, 0.0015f);
+
+    /// <summary>A glass jar with three paintbrushes, their bristles up and stained with paint.</summary>
+    public static void BrushJar(Shape s) => s
+        .Turn(default, Ice.Glass, (0, 0), (0.042f, 0), (0.045f, 0.01f, true), (0.045f, 0.11f, true), (0.04f, 0.12f))
+        .Repeat(3, i =>
+        {
+            var tilt = new Vector3((i - 1) * 0.03f, 0.2f, (i % 2) * 0.012f);
+            s.Rod(new(0, 0.01f, 0), tilt, 0.0045f, (i == 1 ? Teal : Walnut).Gloss)
+                .Rod(tilt, tilt * 1.18f, 0.006f, Silver.Metal)
+                .Rod(tilt * 1.18f, tilt * 1.32f, 0.0065f, (i == 0 ? Coral : i == 1 ? Mustard : Sky).Satin, 0.002f);
+        });
 }

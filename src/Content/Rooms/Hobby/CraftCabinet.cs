@@ -27,19 +27,8 @@ static class CraftCabinet
     /// <summary>The chest, its top drawer left out, with a jar of brushes and a ball of wool on top.</summary>
     public static readonly Prop Case = s => s
         .Add(Props.Chest(White, Mustard, Size, Drawers, lacksTopDrawer: true))
-        .At(new(0.22f, Size.Y, -0.15f), BrushJar)
+        .At(new(0.22f, Size.Y, -0.15f), CraftThings.BrushJar)
         .At(new(-0.24f, Size.Y, -0.14f), Keepsakes.Yarn(Coral), yaw: 30);
-
-    /// <summary>A glass jar with three paintbrushes, their bristles up and stained with paint.</summary>
-    static void BrushJar(Shape s) => s
-        .Turn(default, Ice.Glass, (0, 0), (0.042f, 0), (0.045f, 0.01f, true), (0.045f, 0.11f, true), (0.04f, 0.12f))
-        .Repeat(3, i =>
-        {
-            var tilt = new Vector3((i - 1) * 0.03f, 0.2f, (i % 2) * 0.012f);
-            s.Rod(new(0, 0.01f, 0), tilt, 0.0045f, (i == 1 ? Teal : Walnut).Gloss)
-                .Rod(tilt, tilt * 1.18f, 0.006f, Silver.Metal)
-                .Rod(tilt * 1.18f, tilt * 1.32f, 0.0065f, (i == 0 ? Coral : i == 1 ? Mustard : Sky).Satin, 0.002f);
-        });
 
     /// <summary>The whole cabinet with its top drawer shut, where it stands in the room, for the close-ups of what is near it.</summary>
     public static readonly Prop InRoom = s => s.At(Foot, cabinet => cabinet.Add(Case).At(new(0, DrawerFoot, Size.Z / 2 - 0.008f), TopFront), yaw: 90);

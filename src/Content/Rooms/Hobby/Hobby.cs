@@ -7,6 +7,7 @@ public sealed class Hobby() : RoomPlan("Hobby Room", Palette.Mustard, HobbyDecor
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new HobbyDrawerScene(),
+        new PaintSortScene(),
         new PictureBookSortScene(),
     ];
 

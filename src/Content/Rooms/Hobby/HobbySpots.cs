@@ -9,7 +9,8 @@ namespace OrmitGames.Content.Rooms;
 public static class HobbySpots
 {
     /// <summary>The worktable's back half. The game brings the paint box, the tubes and the easel's canvas.</summary>
-    public static readonly Spot PaintSort = new(new(-0.75f, HobbyDecor.TableTop, -1.35f), 0, new(0.8f, 0.5f, 0.5f)) { ButtonOffset = new(0, 0.6f, 0.1f) };
+    public static readonly Spot PaintSort = new(new(-0.75f, HobbyDecor.TableTop, -1.35f), 0, new(0.8f, 0.5f, 0.5f), HobbyDecor.Worktable)
+    { ButtonOffset = new(0, 0.6f, 0.1f) };
 
     /// <summary>The worktable's front half. The game brings the palette and its dried paint.</summary>
     public static readonly Spot PeelPalette = new(new(0.05f, HobbyDecor.TableTop, -1.35f), 0, new(0.45f, 0.2f, 0.4f)) { ButtonOffset = new(0, 0.35f, 0.1f) };

@@ -118,6 +118,6 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
     static void Drawing(Shape s) => s.Decal(new(0, -0.07f, 0), new(0.16f, 0.14f), Art.Paint("Crayon house", 0.16f / 0.14f, p => p
         .Fill(White)
         .Rectangle(50, p.Height - 6, 100, 12, Grass)
-        .House(40, p.Height - 30, 40, Cherry)
+        .House(40, p.Height - 12, 3.5f, Cherry)
         .Circle(82, 18, 10, Mustard)));
 }
