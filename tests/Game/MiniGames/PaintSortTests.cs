@@ -1,0 +1,72 @@
+using OrmitGames.Content;
+using OrmitGames.MiniGames.PaintSort;
+using OrmitGames.Workbench;
+
+namespace OrmitGames.Tests;
+
+public sealed class PaintSortTests : DriverTest
+{
+    /// <summary>In world units: about a finger's miss, and how far a tube may have slid or bounced once it has fallen.</summary>
+    const float Near = 0.15f;
+
+    Player Player => Game.Player;
+
+    /// <summary>
+    /// Only the bare table catches a tube that misses its slot; one let go over the box, in another colour's slot, hops back. The bare
+    /// spot is behind the box, at the viewer's right.
+    /// </summary>
+    [Fact]
+    public void AMissFallsOntoTheBareTableAndHopsBackFromTheBox()
+    {
+        Play();
+        var red = Tube("Red paint");
+        Player.Drag(red, Player.Find("Yellow slot"));
+        Game.Run(1.5f);
+        Assert.False(red.IsCorrect);
+        Assert.Equal(0, Vector3.Distance(red.EditorLocalPosition, red.Transform.LocalPosition), Near);
+
+        var blue = Tube("Blue paint");
+        var bare = new Vector3(-0.23f, 0, -0.2f) * Shape.Metre;
+        Player.Drag(blue, bare);
+        Game.Run(1.5f);
+        Assert.False(blue.IsCorrect);
+        Assert.Equal((bare.X, bare.Z, 0), (blue.Transform.Position.X, blue.Transform.Position.Z, blue.Collider!.Bounds.Min.Y), Within(Near));
+        Assert.False(blue.Need<Body>().IsKinematic);
+    }
+
+    /// <summary>
+    /// A drag towards the table's front edge stops short of the border, so the tube falls there, lying as it was held; one that gets into
+    /// the border all the same, as if it had bounced, hops back to where it lay at first.
+    /// </summary>
+    [Fact]
+    public void ADragStopsShortOfTheBorderAndATubeThatEntersItHopsBack()
+    {
+        Play();
+        var green = Tube("Green paint");
+        float edge = Player.Find<PaintPlaceMover>().MaxZ;
+        Player.Drag(green, green.Transform.Position + new Vector3(0, 0, 0.6f));
+        Game.Run(1.5f);
+        Assert.InRange(green.Transform.Position.Z, edge - 0.1f, edge + 0.001f);
+        Assert.True(IsTurnedAs(green.InitialLocalRotation, green.Transform.LocalRotation));
+
+        green.Transform.Position += new Vector3(0, 0, 0.5f);
+        Game.Run(1.5f);
+        Assert.Equal(0, Vector3.Distance(green.EditorLocalPosition, green.Transform.LocalPosition), Near);
+        Assert.True(IsTurnedAs(green.EditorLocalRotation, green.Transform.LocalRotation));
+    }
+
+    static bool IsTurnedAs(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999f;
+
+    void Play()
+    {
+        StartGame();
+        Game.EnterRoom("Hobby");
+        Game.StartMiniGame("PaintSort");
+        Game.Run(2);
+    }
+
+    PaintItem Tube(string name) => Player.Find<PaintItem>(tube => tube.Name == name);
+
+    static IEqualityComparer<(float, float, float)> Within(float tolerance) => EqualityComparer<(float, float, float)>.Create((a, b) =>
+        MathF.Abs(a.Item1 - b.Item1) < tolerance && MathF.Abs(a.Item2 - b.Item2) < tolerance && MathF.Abs(a.Item3 - b.Item3) < tolerance);
+}
