@@ -9,6 +9,9 @@ public sealed class PaintSortTests : DriverTest
     /// <summary>In world units: about a finger's miss, and how far a tube may have slid or bounced once it has fallen.</summary>
     const float Near = 0.15f;
 
+    /// <summary>How near two rotations' dot comes to 1 when they are no more than 30 degrees apart, as a tube tilts when it falls.</summary>
+    const float Tilted = 0.966f;
+
     Player Player => Game.Player;
 
     /// <summary>
@@ -53,6 +56,21 @@ public sealed class PaintSortTests : DriverTest
         Game.Run(1.5f);
         Assert.Equal(0, Vector3.Distance(green.EditorLocalPosition, green.Transform.LocalPosition), Near);
         Assert.True(IsTurnedAs(green.EditorLocalRotation, green.Transform.LocalRotation));
+    }
+
+    /// <summary>Every tube turns as it is picked; none may reach into the border then, or it would be sent back from the hand.</summary>
+    [Fact]
+    public void NoTubeIsSentBackForBeingPickedUpWhereItLies()
+    {
+        Play();
+        foreach (var tube in Player.FindAll<PaintItem>())
+        {
+            Player.Press(tube);
+            Game.Run(1);
+            Player.Release();
+            Game.Run(1);
+            Assert.True(MathF.Abs(Quaternion.Dot(tube.InitialLocalRotation, tube.Transform.LocalRotation)) > Tilted, $"{tube.Name} was sent back");
+        }
     }
 
     static bool IsTurnedAs(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999f;

@@ -23,8 +23,11 @@ sealed class PaintSortScene() : MiniGameScene("Put the paints in the box", Hobby
     /// <summary>How far up a tube is lifted to be carried, and how far from its slot it may be let go and still go in.</summary>
     const float Lift = 0.06f, Reach = 0.07f;
 
-    /// <summary>The sorting area inside the border, from the wall to the table's front edge.</summary>
-    static readonly Vector2 AreaMin = new(-0.31f, -0.27f), AreaMax = new(0.31f, 0.22f);
+    /// <summary>
+    /// The sorting area inside the border, from the wall to the table's front edge. Each tube, picked where it first lies and turned as it
+    /// is carried, keeps clear of the border, which would send it back from the hand.
+    /// </summary>
+    static readonly Vector2 AreaMin = new(-0.36f, -0.27f), AreaMax = new(0.36f, 0.22f);
 
     /// <summary>The colours, in the order of their slots: the back row from the player's left, then the middle and front rows.</summary>
     static readonly (string Name, Color Paint)[] Paints =
