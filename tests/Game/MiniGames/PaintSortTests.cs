@@ -73,6 +73,23 @@ public sealed class PaintSortTests : DriverTest
         }
     }
 
+    /// <summary>Should a hop back end while the tube is held, it is let fall in the hand; once in its slot it must stay there all the same.</summary>
+    [Fact]
+    public void ATubeThatWasLetFallInTheHandStaysInItsSlot()
+    {
+        Play();
+        var red = Tube("Red paint");
+        Player.Press(red);
+        Game.Run(0.5f);
+        red.ActivateRigidbody();
+        Player.MoveTo(Player.Find("Red slot"));
+        Game.Run(0.5f);
+        Player.Release();
+        Game.Run(1.5f);
+        Assert.True(red.IsCorrect);
+        Assert.Equal(0, Vector3.Distance(red.InitialLocalPosition, red.Transform.LocalPosition), 0.001f);
+    }
+
     static bool IsTurnedAs(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999f;
 
     void Play()

@@ -30,10 +30,15 @@ public sealed class PaintItem : SpotItem
             .OnComplete(ActivateRigidbody);
     }
 
-    public void TweenToCorrectPosition() => NewPositionSequence()
-        .Append(Transform.TweenLocalPosition(InitialLocalPosition, 0.25f))
-        .Join(Transform.TweenLocalRotation(InitialLocalRotation, 0.25f))
-        .OnComplete(PlayParticle);
+    /// <summary>Into its slot, where it stays: a hop back that ended while it was held has let it fall.</summary>
+    public void TweenToCorrectPosition()
+    {
+        DeactivateRigidbody();
+        NewPositionSequence()
+            .Append(Transform.TweenLocalPosition(InitialLocalPosition, 0.25f))
+            .Join(Transform.TweenLocalRotation(InitialLocalRotation, 0.25f))
+            .OnComplete(PlayParticle);
+    }
 
     /// <summary>By the straight distance, not each axis by itself.</summary>
     protected override bool IsNearItsPlace(float distance) => Vector3.Distance(InitialLocalPosition, Transform.LocalPosition) <= distance;
