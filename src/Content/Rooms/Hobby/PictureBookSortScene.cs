@@ -14,6 +14,9 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
     /// <summary>In metres. The books stand near the wall and are pulled out to the shelf's front half to pass the others.</summary>
     const float ShelfWidth = 0.8f, ShelfDepth = 0.17f, Thickness = 0.022f, Standing = 0.035f, PullOut = 0.07f;
 
+    /// <summary>How far the craft cabinet below stands out from the wall, to the middle of its foot.</summary>
+    static readonly float CabinetOut = CraftCabinet.Foot.X + RoomShell.Reach;
+
     /// <summary>What each cover counts, with its colours, from the smallest book up.</summary>
     static readonly (string Name, string Motif, Color Cover, Color Ink)[] Library =
     [
@@ -34,6 +37,7 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
     protected override void Build(MiniGameTree game)
     {
         var shelf = game.Root.Place("Shelf", Shelf);
+        game.Root.Place("On the cabinet", CraftCabinet.OnTop, Metres(0, -HobbySpots.PictureBookSort.Position.Y / Shape.Metre, CabinetOut));
         var row = game.Root.AddChild("Books");
         float[] places = Places(Muddle);
         var books = Muddle.Select((size, place) => row
