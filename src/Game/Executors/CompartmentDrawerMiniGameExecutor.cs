@@ -10,9 +10,9 @@ namespace OrmitGames.ExecutorSystem;
 /// </remarks>
 public sealed class CompartmentDrawerMiniGameExecutor : BaseMiniGameExecutor
 {
-    public required Transform DrawerParent { get; init; }
-
     public const float UsualSlideTime = 0.75f;
+
+    public required Transform DrawerParent { get; init; }
 
     /// <summary>The seconds that the drawer takes to open, and to shut.</summary>
     public float SlideTime { get; init; } = UsualSlideTime;
