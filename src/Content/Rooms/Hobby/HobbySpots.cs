@@ -23,7 +23,7 @@ public static class HobbySpots
     /// drawer.
     /// </summary>
     public static readonly Spot HobbyDrawer = new(CraftCabinet.Foot + new Vector3(0, CraftCabinet.DrawerFoot, 0), 90, new(0.7f, 0.25f, 0.45f))
-    { ButtonOffset = new(0.1f, 0.35f, 0) };
+    { ButtonOffset = new(0.4f, 0.25f, 0) };
 
     /// <summary>The right wall over the craft cabinet, a shelf 1.3 m up. The game brings the shelf and its books.</summary>
     public static readonly Spot PictureBookSort = new(new(-Reach, 1.3f, -0.45f), 90, new(0.8f, 0.4f, 0.25f), CraftCabinet.InRoom)
