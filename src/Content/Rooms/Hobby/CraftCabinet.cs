@@ -24,16 +24,18 @@ static class CraftCabinet
     /// <summary>The top drawer's front: wide enough for the opening, as tall as the lower drawers' fronts.</summary>
     public static readonly Prop TopFront = Props.DrawerFront(Size.X - 2 * Props.Board - 0.012f, Pitch - 0.012f, Mustard);
 
-    /// <summary>The chest, its top drawer left out.</summary>
-    public static readonly Prop Case = Props.Chest(White, Mustard, Size, Drawers, lacksTopDrawer: true);
+    /// <summary>The chest, its top drawer left out, under a pale wooden top.</summary>
+    public static readonly Prop Case = s => s
+        .Add(Props.Chest(White, Mustard, Size, Drawers, lacksTopDrawer: true))
+        .Pad(new(0, Size.Y, 0.008f), new(Size.X + 0.05f, 0.016f, Size.Z + 0.035f), HobbyDecor.Wood.Satin, 0.012f, 0.004f);
 
     /// <summary>
     /// A jar of brushes and a ball of wool on its top, from the middle of its foot. The shelf over it shows them, since from over the
     /// open drawer they would stand cut off at the screen's top.
     /// </summary>
     public static readonly Prop OnTop = s => s
-        .At(new(0.22f, Size.Y, -0.1f), CraftThings.BrushJar)
-        .At(new(-0.24f, Size.Y, -0.08f), Keepsakes.Yarn(Coral), yaw: 30);
+        .At(new(0.22f, Size.Y + 0.016f, -0.1f), CraftThings.BrushJar)
+        .At(new(-0.24f, Size.Y + 0.016f, -0.08f), Keepsakes.Yarn(Coral), yaw: 30);
 
     /// <summary>The whole cabinet with its top drawer shut, where it stands in the room, for the close-ups of what is near it.</summary>
     public static readonly Prop InRoom = s => s.At(Foot, cabinet => cabinet.Add(Case).At(new(0, DrawerFoot, Size.Z / 2 - 0.008f), TopFront), yaw: 90);
