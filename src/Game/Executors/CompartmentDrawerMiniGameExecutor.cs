@@ -1,8 +1,8 @@
 namespace OrmitGames.ExecutorSystem;
 
 /// <summary>
-/// Opens a drawer of compartments before play. Once won, the drawer goes over to the room's upgrade, and shuts when the room is seen
-/// again; then its things need not be drawn.
+/// Opens a drawer of compartments before play. Once won, the drawer goes over to the room's upgrade where it has one, and shuts when the
+/// room is seen again; then its things need not be drawn.
 /// </summary>
 /// <remarks>
 /// The drawer slides in its parent's frame. While the room stands still that is the same as a slide in the world, and it holds when
@@ -10,15 +10,18 @@ namespace OrmitGames.ExecutorSystem;
 /// </remarks>
 public sealed class CompartmentDrawerMiniGameExecutor : BaseMiniGameExecutor
 {
-    const float SlideTime = 0.75f;
+    public const float UsualSlideTime = 0.75f;
 
     public required Transform DrawerParent { get; init; }
+
+    /// <summary>The seconds that the drawer takes to open, and to shut.</summary>
+    public float SlideTime { get; init; } = UsualSlideTime;
 
     /// <summary>Siblings of the drawer, where it stands open and where it stands shut.</summary>
     public required (Transform Open, Transform Closed) DrawerPlaces { get; init; }
 
     /// <summary>It shares one frame with the drawer's own parent, so the drawer's local places hold under either.</summary>
-    public required Transform UpgradeParent { get; init; }
+    public Transform? UpgradeParent { get; init; }
 
     public override void PreInitialize()
     {
@@ -29,7 +32,7 @@ public sealed class CompartmentDrawerMiniGameExecutor : BaseMiniGameExecutor
     protected override void Terminate()
     {
         base.Terminate();
-        DrawerParent.SetParent(UpgradeParent);
+        HandOver();
     }
 
     protected override void PostTerminate()
@@ -41,8 +44,13 @@ public sealed class CompartmentDrawerMiniGameExecutor : BaseMiniGameExecutor
     protected override void SetCompletedConditionsOnAwake()
     {
         DeactivateMiniGameItems();
-        DrawerParent.SetParent(UpgradeParent);
+        HandOver();
         DrawerParent.Position = DrawerPlaces.Closed.Position;
+    }
+
+    void HandOver()
+    {
+        if (UpgradeParent is { } parent) DrawerParent.SetParent(parent);
     }
 
     Tween SlideTo(Transform place) => DrawerParent.TweenLocalPosition(place.LocalPosition, SlideTime);

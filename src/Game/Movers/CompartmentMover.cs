@@ -1,17 +1,25 @@
 namespace OrmitGames.MoverSystem;
 
 /// <summary>
-/// Carries things over an open drawer at their lifted height. One let go goes into the free place of its compartment that comes first,
-/// if that is within reach across the drawer, and takes the size that it has there; otherwise it goes back.
+/// Carries things over an open drawer at their lifted height. One let go goes into the free place of its compartment that its holders
+/// choose, if that is within reach, and takes the size that it has there; otherwise it goes back, or hovers where it was let go.
 /// </summary>
 public sealed class CompartmentMover : HolderMover<CompartmentItem>
 {
-    public required DrawerHolderHandler HolderHandler { get; init; }
+    const float SlotDrop = 0.2f;
 
-    /// <summary>How far across the drawer, from a compartment, a thing may be let go and still go in.</summary>
+    public required TableHolderHandler HolderHandler { get; init; }
+
+    /// <summary>How far from a compartment's place a thing may be let go and still go in, as its holders measure it.</summary>
     public required float AcceptableDistance { get; init; }
 
     public float ItemFinalScale { get; init; } = 1;
+
+    /// <summary>
+    /// The places are slots: a thing is brought over its slot and then lowered in, and one that no slot takes only turns back, hovering
+    /// where it was let go until it is picked again.
+    /// </summary>
+    public bool HasSlots { get; init; }
 
     protected override void Pick(CompartmentItem item, Finger finger)
     {
@@ -33,11 +41,26 @@ public sealed class CompartmentMover : HolderMover<CompartmentItem>
     {
         Settle(item, holder);
         item.DisableCollider();
-        item.NewPositionSequence()
-            .Append(item.Transform.TweenPosition(holder.Transform.Position, Quick))
-            .Join(item.Transform.TweenRotation(holder.Transform.Rotation, Quick))
-            .Join(item.Transform.TweenScale(Vector3.One * ItemFinalScale, Quick));
+        var place = holder.Transform;
+        if (HasSlots)
+            item.NewPositionSequence()
+                .Append(item.Transform.TweenPositionX(place.Position.X, SlotDrop))
+                .Join(item.Transform.TweenPositionZ(place.Position.Z, SlotDrop))
+                .Join(item.Transform.TweenRotation(place.Rotation, SlotDrop))
+                .Append(item.Transform.TweenPositionY(place.Position.Y, SlotDrop));
+        else
+            item.NewPositionSequence()
+                .Append(item.Transform.TweenPosition(place.Position, Quick))
+                .Join(item.Transform.TweenRotation(place.Rotation, Quick))
+                .Join(item.Transform.TweenScale(Vector3.One * ItemFinalScale, Quick));
         item.PlayParticle();
         return Haptic.MediumImpact;
+    }
+
+    protected override Haptic? Refuse(CompartmentItem item)
+    {
+        if (!HasSlots) return base.Refuse(item);
+        item.NewPositionSequence().Append(item.Transform.TweenLocalRotation(item.InitialRotation, Quick));
+        return Haptic.LightImpact;
     }
 }

@@ -47,6 +47,26 @@ public sealed class HolderTests : HostTest
         Assert.Null(Drop(never.Transform.Position.X));
     }
 
+    /// <summary>Slots of one compartment along x, with a reach of 1 in space: height counts, the bound is strict, and the later of two as near wins.</summary>
+    [Fact]
+    public void ADrawerSlotIsTheNearestInSpaceAndTheLaterOfTwoAsNear()
+    {
+        var drawer = root.Add<DrawerSlotHandler>();
+        var group = Add(new HolderGroup { Id = 2 });
+        Holder At(float x) => group.AddChild("Slot", new(x, 0, 0)).Add<Holder>();
+        var (left, middle, right) = (At(-0.5f), At(0), At(0.5f));
+        Holder? Drop(float x, float y = 0, int id = 2) => drawer.GetClosestHolder(id, new(x, y, 0), 1);
+
+        Assert.Same(right, Drop(0.25f));
+        Assert.Same(middle, Drop(0, y: 0.9f));
+        Assert.Null(Drop(0, y: 1));
+        Assert.Null(Drop(0, id: 1));
+        middle.Item = Add(new Item());
+        Assert.Same(right, Drop(0));
+        Assert.Null(Drop(1.5f));
+        Assert.Same(left, Drop(-0.5f, y: 0.5f));
+    }
+
     [Fact]
     public void ALaterSeatMustBeNearerBothWaysAndASetKeepsToTheSeatItClaimed()
     {

@@ -22,5 +22,16 @@ public sealed class SizeOrderTests
         Assert.Equal((4, true), (SizeOrder.ThreeRows.Score(items), SizeOrder.ThreeRows.IsMet(items)));
     }
 
+    /// <summary>Sizes by place.</summary>
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3 }, 4, 4)]
+    [InlineData(new[] { 3, 2, 1, 0 }, 4, 0)]
+    [InlineData(new[] { 3, 1, 2, 0 }, 2, 2)]
+    public void ARisingRowCountsOnlyFromTheSmallestUp(int[] sizes, int eitherWay, int rising)
+    {
+        var books = sizes.Select((size, place) => new Sized(size, place)).ToList();
+        Assert.Equal((eitherWay, rising, rising == sizes.Length), (SizeOrder.OneRow.Score(books), SizeOrder.Rising.Score(books), SizeOrder.Rising.IsMet(books)));
+    }
+
     sealed record Sized(int SizeId, int PlaceId, int TypeId = 0) : ISizedItem;
 }

@@ -1,11 +1,15 @@
 using OrmitGames.Content;
 using OrmitGames.Content.Rooms;
 using OrmitGames.MiniGames.DormBookSort;
+using OrmitGames.MiniGames.PictureBookSort;
 using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-/// <summary>Four books of different widths on a shelf of their own, sorted in one step whose bar watches that step's mover.</summary>
+/// <summary>
+/// Four books of different widths on a shelf of their own, sorted in one step whose bar watches that step's mover. Picture books are the
+/// same but for the order that counts.
+/// </summary>
 public sealed class DormBookSortTests : DriverTest
 {
     /// <summary>In world units, by size.</summary>
@@ -48,31 +52,43 @@ public sealed class DormBookSortTests : DriverTest
         Assert.Equal((score, isWon), (bar.CurrentItemCount, Game.Player.MiniGame.IsCompleted));
     }
 
+    /// <summary>Largest first from the +x end: the picture books want the smallest there, and the bar counts only that way.</summary>
+    [Theory]
+    [InlineData(false, 4, true)]
+    [InlineData(true, 0, false)]
+    public void AFallingRowWinsOnlyWhereEitherEndMayHoldTheShortest(bool pictureBooks, int score, bool isWon)
+    {
+        var books = Play([3, 2, 1, 0], pictureBooks);
+        Game.Player.Slide(books[0], Game.Player.Find("Upper border"));
+        Game.Run(1.5f);
+        Assert.Equal((score, isWon), (Game.Player.MiniGame.BaseProgressBar.CurrentItemCount, Game.Player.MiniGame.IsCompleted));
+    }
+
     /// <summary>The books in their first places, from the +x end.</summary>
-    List<DormBookSortItem> Play(int[] sizes)
+    List<BaseSortItem> Play(int[] sizes, bool pictureBooks = false)
     {
         StartGame(neighbourhoods: () =>
         {
             Scenes.Register("Maps/lane", BlossomLane.BuildScene);
-            return [new() { ID = "lane", MetaScene = "Maps/lane", Houses = [Houses.Of(new Den(sizes).Register())] }];
+            return [new() { ID = "lane", MetaScene = "Maps/lane", Houses = [Houses.Of(new Den(sizes, pictureBooks).Register())] }];
         });
         Game.EnterRoom(nameof(Den));
         Game.StartMiniGame(nameof(ShelfScene)[..^"Scene".Length]);
         Game.Run(0.5f);
-        return [.. Game.Player.FindAll<DormBookSortItem>().OrderBy(book => book.PlaceId)];
+        return [.. Game.Player.FindAll<BaseSortItem>().OrderBy(book => book.PlaceId)];
     }
 
-    sealed class Den(int[] sizes) : RoomPlan("Den", Palette.Lilac, BedroomDecor.Style)
+    sealed class Den(int[] sizes, bool pictureBooks) : RoomPlan("Den", Palette.Lilac, BedroomDecor.Style)
     {
         protected override Prop Icon => BedroomDecor.BedIcon;
-        protected override IReadOnlyList<MiniGameScene> MiniGames => [new ShelfScene(sizes)];
+        protected override IReadOnlyList<MiniGameScene> MiniGames => [new ShelfScene(sizes, pictureBooks)];
         protected override IReadOnlyList<DecorSlot> Upgrades => [];
 
         protected override void Furnish(SceneObject room) { }
     }
 
     /// <summary>The row runs along x, its first place at the +x end. A mover that the step does not own stands first in the tree.</summary>
-    sealed class ShelfScene(int[] sizes) : MiniGameScene("Sort the books", new Spot(new(0, 0, -1), 0, new(1, 1, 1)))
+    sealed class ShelfScene(int[] sizes, bool pictureBooks) : MiniGameScene("Sort the books", new Spot(new(0, 0, -1), 0, new(1, 1, 1)))
     {
         public override Prop Icon => Book(1);
 
@@ -83,7 +99,7 @@ public sealed class DormBookSortTests : DriverTest
             foreach (var (place, size) in sizes.Index())
             {
                 game.Root.Place($"Book {size}", Book(size), new(edge - Widths[size] / 2, 0, 0)).WithCollider()
-                    .AsItem(new DormBookSortItem { SizeId = size, PlaceId = place });
+                    .AsItem(pictureBooks ? new PictureBookSortItem { SizeId = size, PlaceId = place } : (BaseSortItem)new DormBookSortItem { SizeId = size, PlaceId = place });
                 edge -= Widths[size];
             }
             var mover = new XRowSortMover
@@ -93,8 +109,8 @@ public sealed class DormBookSortTests : DriverTest
                 LeftBorder = game.Root.AddChild("Upper border", new(RowWidth / 2, 0, 0)).Transform,
                 RightBorder = game.Root.AddChild("Lower border", new(-RowWidth / 2, 0, 0)).Transform,
             };
-            game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(new DormBookSortStep()).Add(mover);
-            game.Bar = new SizeOrderProgressBar(SizeOrder.OneRow) { Watching = mover };
+            game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(pictureBooks ? new PictureBookSortStep() : (BaseStep)new DormBookSortStep()).Add(mover);
+            game.Bar = new SizeOrderProgressBar(pictureBooks ? SizeOrder.Rising : SizeOrder.OneRow) { Watching = mover };
             game.View(new(0, 0.5f, 0), width: 6, pitch: 30);
         }
 

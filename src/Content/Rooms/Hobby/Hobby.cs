@@ -8,7 +8,10 @@ public sealed class Hobby() : RoomPlan("Hobby Room", Palette.Mustard, HobbyDecor
     [
         new CompletePuzzleScene(),
         new GuitarStringScene(),
+        new HobbyDrawerScene(),
+        new PaintSortScene(),
         new PeelPaletteScene(),
+        new PictureBookSortScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => HobbyLooks.All;

@@ -17,9 +17,15 @@ namespace OrmitGames.Content.Rooms;
 /// <param name="Reach">How far from its compartment's places a thing may be let go and still go in.</param>
 /// <param name="Min">The corner of the box that carried things keep within, towards -x and -z.</param>
 /// <param name="Max">Its other corner.</param>
+/// <param name="HasSlots">
+/// Its places are slots, each as good as another: a thing goes to the nearest free one of its compartment, strictly within reach in
+/// space, and a miss hovers where it was let go. Such a drawer slides out quicker, and stays the mini-game's own once won.
+/// </param>
 sealed record CompartmentDrawer(
-    Prop Look, Prop Insert, float Ajar, float Out, float Floor, float Carry, float Lift, float Reach, Vector2 Min, Vector2 Max)
+    Prop Look, Prop Insert, float Ajar, float Out, float Floor, float Carry, float Lift, float Reach, Vector2 Min, Vector2 Max, bool HasSlots = false)
 {
+    const float SlotSlideTime = 0.5f;
+
     /// <summary>Builds it and its rules below the mini-game's root.</summary>
     /// <param name="compartments">In the order of their ids.</param>
     /// <param name="hint">The thing that the hand shows going into its compartment.</param>
@@ -30,7 +36,7 @@ sealed record CompartmentDrawer(
         var open = game.Root.AddChild("Open", Metres(0, 0, Out));
         var drawer = game.Root.Place("Drawer", Look, Metres(0, 0, Ajar));
         drawer.Place("Insert", Insert);
-        var holders = drawer.Add<DrawerHolderHandler>();
+        var holders = HasSlots ? drawer.Add<DrawerSlotHandler>() : (TableHolderHandler)drawer.Add<DrawerHolderHandler>();
         foreach (var (index, compartment) in compartments.Index())
         {
             drawer.Place(compartment.Name, compartment.Lining, Metres(compartment.Centre.X, 0, compartment.Centre.Y));
@@ -55,13 +61,15 @@ sealed record CompartmentDrawer(
             MaxX = Max.X * Shape.Metre,
             MinZ = Min.Y * Shape.Metre,
             MaxZ = Max.Y * Shape.Metre,
+            HasSlots = HasSlots,
         }).AddSlideHint(shown, holders.HolderGroupList[shown.Id].HolderList[0]);
         game.Play(new CompartmentDrawerMiniGameExecutor
         {
             IsStepStructureActive = true,
             DrawerParent = drawer.Transform,
             DrawerPlaces = (open.Transform, shut.Transform),
-            UpgradeParent = game.Tidy.Transform,
+            SlideTime = HasSlots ? SlotSlideTime : CompartmentDrawerMiniGameExecutor.UsualSlideTime,
+            UpgradeParent = HasSlots ? null : game.Tidy.Transform,
         });
         return drawer;
     }

@@ -5,3 +5,9 @@ public sealed class DrawerHolderHandler : TableHolderHandler
 {
     protected override HolderSearch Search => HolderSearch.FirstByPriorityOnTable;
 }
+
+/// <summary>The slots of a drawer: a thing goes to the nearest free slot of its kind, strictly within reach in space.</summary>
+public sealed class DrawerSlotHandler : TableHolderHandler
+{
+    protected override HolderSearch Search => HolderSearch.NearestSlot;
+}

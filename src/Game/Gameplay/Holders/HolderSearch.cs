@@ -3,7 +3,8 @@ namespace OrmitGames.ObjectSystem;
 /// <summary>How forgiving a drop is: which free holders are within reach of an item, and which of those takes it. Positions are in the world.</summary>
 /// <param name="Axes">1 on each axis that the reach bounds, 0 on the others.</param>
 /// <param name="IsInclusive">A holder exactly at the reach still counts.</param>
-public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice Choice, bool IsInclusive = false)
+/// <param name="IsLaterOnTie">Of two holders that the choice ranks alike, the later in the list takes the item, not the earlier.</param>
+public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice Choice, bool IsInclusive = false, bool IsLaterOnTie = false)
 {
     /// <summary>Along x and z.</summary>
     public static readonly Vector3 OnTable = new(1, 0, 1);
@@ -20,8 +21,12 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
     /// <summary>The compartment of a drawer that comes first, if it is within reach: a round on the table, its edge included.</summary>
     public static readonly HolderSearch FirstByPriorityOnTable = new(OnTable, ReachShape.Round, HolderChoice.HighestPriority, IsInclusive: true);
 
+    /// <summary>The slot of a drawer that is nearest in space, strictly within reach; of two as near, the later.</summary>
+    public static readonly HolderSearch NearestSlot = new(Vector3.One, ReachShape.Round, HolderChoice.Nearest, IsLaterOnTie: true);
+
     public T? Find<T>(IEnumerable<T> holders, Vector3 from, float reach) where T : Holder
     {
+        if (IsLaterOnTie) holders = holders.Reverse();
         Vector3 Away(T holder) => Vector3.Abs(holder.Transform.Position - from);
         if (Choice == HolderChoice.HighestPriority)
             return holders.Free.Where(holder => holder.PriorityId >= 0).MaxBy(holder => holder.PriorityId) is { } first
@@ -49,7 +54,7 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
 /// <summary>Whether the reach bounds the straight distance, or each axis by itself.</summary>
 public enum ReachShape { Round, Square }
 
-/// <summary>Which holder takes the item. Of two that are equally near, the earlier does.</summary>
+/// <summary>Which holder takes the item. Of two that are equally near, the earlier does, unless the search says otherwise.</summary>
 public enum HolderChoice
 {
     First,

@@ -37,9 +37,10 @@ static class RowMoves
                     }
         }
 
-        /// <summary>Those that do not stand where their height wants them, whichever way their row runs.</summary>
-        public List<string> Unsorted() => [.. player.Rows().SelectMany(row => Ways(row).MaxBy(way => InPlace(row, way).Count())!
-            .Where((thing, place) => row[place] != thing)).Select(thing => thing.Name)];
+        /// <summary>Those that do not stand where their height wants them, whichever way their row runs, or only from the far end up.</summary>
+        public List<string> Unsorted(bool eitherWay = true) => [.. player.Rows().SelectMany(row =>
+            (eitherWay ? Ways(row) : [ByHeight(row)]).MaxBy(way => InPlace(row, way).Count())!.Where((thing, place) => row[place] != thing))
+            .Select(thing => thing.Name)];
 
         /// <summary>Slides the thing at the far end of a row to a place where neither it nor any other that it passes comes right.</summary>
         public void MisSort()

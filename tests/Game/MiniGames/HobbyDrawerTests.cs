@@ -1,0 +1,33 @@
+using OrmitGames.Content;
+
+namespace OrmitGames.Tests;
+
+public sealed class HobbyDrawerTests : DriverTest
+{
+    /// <summary>A miss only turns the thing back: it stays where it was let go, at the height it was lifted to, and can be picked again.</summary>
+    [Fact]
+    public void AThingLetGoOverAnotherCompartmentHoversThereUntilItIsTakenToItsOwn()
+    {
+        var game = StartGame();
+        game.EnterRoom("Hobby");
+        game.StartMiniGame("HobbyDrawer");
+        game.Run(2);
+        var player = game.Player;
+        var button = player.Find<CompartmentItem>(item => item.Name == "Red button");
+        float lifted = button.InitialPosition.Y + player.Find<CompartmentMover>().MoveOffset.Y;
+
+        var pencils = player.Find("Pencils").Transform.Position;
+        player.Drag(button, player.Find("Pencils"));
+        game.Run(1);
+        Assert.False(button.IsCorrect);
+        Assert.Equal((pencils.X, pencils.Z, lifted), (button.Transform.Position.X, button.Transform.Position.Z, button.Transform.LocalPosition.Y), Near(0.1f));
+
+        player.Drag(button, player.Find("Buttons"));
+        game.Run(1);
+        Assert.True(button.IsCorrect);
+        Assert.Contains(player.FindAll<Holder>(), slot => slot.Item == button && Vector3.Distance(slot.Transform.Position, button.Transform.Position) < 0.001f);
+    }
+
+    static IEqualityComparer<(float, float, float)> Near(float tolerance) => EqualityComparer<(float, float, float)>.Create((a, b) =>
+        MathF.Abs(a.Item1 - b.Item1) < tolerance && MathF.Abs(a.Item2 - b.Item2) < tolerance && MathF.Abs(a.Item3 - b.Item3) < tolerance);
+}
