@@ -28,6 +28,9 @@ public static class UpgradePrices
             Group("Gamer.Rug", 110, 110),
             Group("Gamer.Window", 130, 130),
             Group("Gamer.Seat", 150, 150),
+            Group("Bar.Stools", 110, 110),
+            Group("Bar.Lamp", 130, 130),
+            Group("Bar.Jukebox", 150, 150),
         ],
     };
 

@@ -1,0 +1,14 @@
+namespace OrmitGames.Content.Rooms;
+
+public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
+{
+    protected override Prop Icon => BarDecor.BarIcon;
+
+    protected override IReadOnlyList<MiniGameScene> MiniGames =>
+    [
+    ];
+
+    protected override IReadOnlyList<DecorSlot> Upgrades => BarLooks.All;
+
+    protected override void Furnish(SceneObject room) => BarDecor.AddTo(room);
+}
