@@ -15,6 +15,23 @@ public static class Fingers
     public static event Action<Finger> Up { add => Tracker.Up += value; remove => Tracker.Up -= value; }
     public static event Action<Finger> Inactive { add => Tracker.Inactive += value; remove => Tracker.Inactive -= value; }
 
+    /// <summary>Starts or stops one listener's hearing of each finger's press, every tick of it, and its lifting.</summary>
+    public static void Follow(bool isOn, Action<Finger> down, Action<Finger> updated, Action<Finger> up)
+    {
+        if (isOn)
+        {
+            Down += down;
+            Updated += updated;
+            Up += up;
+        }
+        else
+        {
+            Down -= down;
+            Updated -= updated;
+            Up -= up;
+        }
+    }
+
     /// <summary>Oldest first.</summary>
     public static IReadOnlyList<Finger> All => Tracker.All;
 

@@ -29,7 +29,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     static readonly Vector3 BoxSize = new(0.24f, 0.13f, 0.18f);
 
     /// <summary>A thing that is let go anywhere but by a peg flies back into its box and is gone; one let go by a peg hangs on it.</summary>
-    static readonly UnpackSetting Setting = new()
+    static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.04f) with
     {
         FinishDelay = 0.6f,
         ProgressCanReverse = true,
@@ -38,14 +38,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         DestroyThresholdScreenY = 0.25f,
         SlotRangeMax = 0.14f * Shape.Metre,
         ItemVelocity = 14,
-        MoveOffset = new(0, 0.04f),
-        MoveLerp = 0.5f,
         ItemOffset = 0.004f,
-        SnapOffset = new(0, 0.04f),
-        SnapLerp = 0.4f,
-        SnapTeleportDistance = 1.2f,
-        SlotMask = Layers.MaskOf(Layers.Surface),
-        ItemMask = Layers.MaskOf(Layers.Item),
         AnimJumpDelayedSetting = new() { Interval = 0.05f, JumpPower = 0.15f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };
 

@@ -11,9 +11,9 @@ namespace OrmitGames.Content.Rooms;
 sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSpots.CleanChair)
 {
     /// <summary>In metres: the seat's top, and the flat middle where the dirt lies and the cleaner runs.</summary>
-    const float SeatTop = 0.5f, HalfWidth = 0.15f, Back = -0.13f, Front = 0.17f;
+    const float SeatTop = 0.5f, HalfWidth = 0.22f, Back = -0.18f, Front = 0.22f;
 
-    const int Columns = 7, Rows = 6;
+    const int Columns = 10, Rows = 9;
 
     static readonly Coat Leather = Charcoal.Mix(Navy, 0.2f).Satin, Trim = Cherry.Gloss, Frame = Ink.Satin;
 
@@ -73,7 +73,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
 
         game.Untidy.Place("Snacks", Snacks);
         game.CloseUp();
-        game.View(Metres(0, 0.7f, -0.06f), width: 0.74f * Shape.Metre, pitch: 64);
+        game.View(Metres(0, 0.7f, -0.06f), width: 0.84f * Shape.Metre, pitch: 64);
     }
 
     /// <summary>In metres: a jittered grid over the seat's flat middle.</summary>
@@ -89,7 +89,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
     static ChairCleanerItem AddCleaner(SceneObject items)
     {
         var machine = items.AddChild("Cleaner", Metres(0.1f, SeatTop + 0.02f, Front + 0.05f), Resting);
-        machine.Place("Body", Cleaner, euler: new(0, -35, 0), scale: 0.75f);
+        machine.Place("Body", Cleaner, euler: new(0, -35, 0), scale: 0.55f);
         var wind = machine.AddStream("Wind", Wind, 40, shape: new EmitterShape(() =>
         {
             var outward = Quaternion.Euler(0, Chance.Range(-70f, 70f), 0) * Vector3.Forward;
@@ -97,7 +97,7 @@ sealed class CleanChairScene() : MiniGameScene("Clean the gaming chair", GamerSp
         }));
         var whirl = machine.AddStream("Whirl", Whirl, 25, Metres(-0.03f, 0.035f, 0.045f));
         wind.IsLocal = whirl.IsLocal = true;
-        machine.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        machine.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         return machine.AsItem(new ChairCleanerItem { DirtSpeed = 9, WindParticle = wind, MeshParticle = whirl });
     }
 

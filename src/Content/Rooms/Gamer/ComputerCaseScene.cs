@@ -68,7 +68,7 @@ sealed class ComputerCaseScene() : MiniGameScene("Build the computer", GamerSpot
         }).Add(new ComputerCaseUnpackMover()).AddTapHint(box.Spawner);
         var building = steps.AddChild("Building");
         building.Add(new BuildingStep { Case = computerCase, CamPos = close, HeaderText = "Fit each part into its place" })
-            .Add(new ComputerCaseBuildingMover()).AddSlideHint(places[0], ghosts[0]);
+            .Add(new PickMover<ComputerItem>()).AddSlideHint(places[0], ghosts[0]);
         var run = steps.AddChild("Run");
         run.Add(new RunStep { Case = computerCase, CamPos = shut, EndCamPos = start, HeaderText = "Slide the panel shut" })
             .Add(new ComputerCaseRunMover { CaseItem = computerCase })

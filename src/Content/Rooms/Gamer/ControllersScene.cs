@@ -74,7 +74,7 @@ sealed class ControllersScene() : MiniGameScene("Box up the controllers", GamerS
                 BoxItems = boxes,
                 Tutorial = tutorial,
             },
-            new ControllersMover());
+            new PickMover<ControllerItem>());
         game.Bar = new MiniGameProgressBar { Total = _ => 1 };
         game.View(Metres(0, 0.12f, 0.02f), 0.95f * Shape.Metre, pitch: 52);
     }

@@ -24,7 +24,7 @@ sealed class GameCasesScene() : MiniGameScene("Straighten the game cases", Gamer
         ("Diamond dash", Plum, Aqua, Motifs.Diamond, 2),
     ];
 
-    static readonly UnpackSetting Setting = new()
+    static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.04f) with
     {
         CanPlaceItemsToAnySlot = true,
         CheckCorrectSlotsForFinish = true,
@@ -35,13 +35,6 @@ sealed class GameCasesScene() : MiniGameScene("Straighten the game cases", Gamer
         ItemCastRadius = 0.02f * Shape.Metre,
         ItemVelocity = 16,
         ItemOffset = 0.03f,
-        MoveOffset = new(0, 0.04f),
-        MoveLerp = 0.5f,
-        SnapOffset = new(0, 0.04f),
-        SnapLerp = 0.4f,
-        SnapTeleportDistance = 1.2f,
-        SlotMask = Layers.MaskOf(Layers.Surface),
-        ItemMask = Layers.MaskOf(Layers.Item),
         GuiMask = Layers.MaskOf(Layers.UI),
         AnimJumpDelayedSetting = new() { Interval = 0.05f, JumpPower = 0.08f, Duration = 0.16f, SortingOrder = [SortType.SortY] },
     };

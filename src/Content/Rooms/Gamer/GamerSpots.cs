@@ -28,7 +28,7 @@ public static class GamerSpots
     public static readonly Spot Keyboard = new(new(-0.05f, GamerDecor.DeskTop, -1.3f), 0, new(0.45f, 0.45f, 0.2f)) { ButtonOffset = new(0, 0.55f, 0.1f) };
 
     /// <summary>On the floor before the desk, turned to face it, clear of the rug. The game brings the chair.</summary>
-    public static readonly Spot CleanChair = new(new(0.05f, 0, -0.75f), 180, new(0.6f, 1.35f, 0.6f)) { ButtonOffset = new(0, 0.75f, 0) };
+    public static readonly Spot CleanChair = new(new(0.05f, 0, -0.75f), 180, new(0.7f, 1.35f, 0.65f)) { ButtonOffset = new(0, 0.75f, 0) };
 
     /// <summary>The low cabinet by the left wall's front end. The game brings the cabinet, the pads and their boxes, and the wall shelf above.</summary>
     public static readonly Spot Controllers = new(new(1.18f, GamerDecor.ShelfTop, -1.4f), 0, new(0.9f, 0.5f, 0.5f))

@@ -24,7 +24,7 @@ sealed class HexagonScene() : MiniGameScene("Light up the hex board", GamerSpots
         ("Rose", Rose), ("Mint", Mint), ("Tangerine", Tangerine), ("Lavender", Lavender),
     ];
 
-    static readonly UnpackSetting Setting = new()
+    static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.03f) with
     {
         PickupOnSpawn = true,
         FinishInstantly = true,
@@ -33,13 +33,7 @@ sealed class HexagonScene() : MiniGameScene("Light up the hex board", GamerSpots
         ItemCastRadius = 0.02f * Shape.Metre,
         ItemVelocity = 24,
         ItemOffset = 0.04f,
-        MoveOffset = new(0, 0.03f),
-        MoveLerp = 0.5f,
-        SnapOffset = new(0, 0.03f),
         SnapLerp = 0.45f,
-        SnapTeleportDistance = 1.2f,
-        SlotMask = Layers.MaskOf(Layers.Surface),
-        ItemMask = Layers.MaskOf(Layers.Item),
         GuiMask = Layers.MaskOf(Layers.UI),
         AnimJumpDelayedSetting = new() { Interval = 0.04f, JumpPower = 0.12f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };

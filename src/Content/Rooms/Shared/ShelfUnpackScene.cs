@@ -25,24 +25,15 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// <summary>From a slot to where the foot of a carried thing is while it seems to hover over it.</summary>
     static readonly Vector3 Hover = Metres(0, Front * MathF.Tan(ViewPitch * Maths.DegreesToRadians) + 0.05f, Front);
 
-    static readonly UnpackSetting Setting = new()
+    protected static readonly UnpackSetting Setting = UnpackFeel.Lifted(-0.03f) with
     {
         SlotRangeMax = 1.25f,
         ItemCastRadius = 0.12f,
         ItemVelocity = 24,
-        MoveOffset = new(0, -0.03f),
         MoveLerp = 0.45f,
-        SnapOffset = new(0, -0.03f),
-        SnapLerp = 0.4f,
-        SnapTeleportDistance = 1.2f,
-        SlotMask = Layers.MaskOf(Layers.Surface),
         OverlapMask = Layers.MaskOf(Layers.Item, Layers.Hidden),
-        ItemMask = Layers.MaskOf(Layers.Item),
         AnimJumpDelayedSetting = new() { Interval = 0.04f, JumpPower = 0.2f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };
-
-    /// <summary>The same feel; a press on the HUD takes nothing, and the finish waits a moment for the things to jump.</summary>
-    static readonly UnpackSetting ModelSetting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f };
 
     /// <summary>In the order in which they come out.</summary>
     protected abstract IReadOnlyList<Thing> Things { get; }
@@ -59,8 +50,30 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
-    /// <summary>Whether the unpack model's own executor, mover and checker run the play, rather than the box's.</summary>
-    protected virtual bool PlaysByUnpackModel => false;
+    /// <summary>
+    /// Wires the play: by default the box's own executor, mover and checker, which save where each thing stands and end by the
+    /// button. A scene may play its box by another model.
+    /// </summary>
+    protected virtual void Play(MiniGameTree game, Packing packing)
+    {
+        var checker = new SlotifierUnpackCompletedHandler { Exit = packing.Box.Exit, FinishButton = game.Hud.CompleteButton! };
+        checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
+        game.Play(
+            new SlotifierUnpackExecutor
+            {
+                ItemSaveName = $"{Id}ItemData",
+                PrefabsToSpawn = [.. Things.Select(Template<UnpackItemBase>)],
+                SpawnerBox = packing.Box.Spawner,
+                Openables = packing.Box.Flaps,
+                SpawnPivot = packing.Box.Rest,
+                SpawnMovementTargets = packing.Way,
+                SpawnSlot = packing.Slotifier.ItemParentTransform!,
+                LoadingParentTarget = game.Tidy.Transform,
+                TutorialExtra = packing.Hint,
+            },
+            new SlotifierUnpackMover { Slotifier = packing.Slotifier, Setting = Setting, SpawnMask = packing.SpawnMask },
+            checker);
+    }
 
     /// <summary>Where the camera looks, in metres, and how wide a view it takes.</summary>
     protected virtual (Vector3 Target, float Width) Frame => (new(0, 0.745f, 0), 1.1f);
@@ -73,51 +86,12 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
         var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
         var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
-        var spawnMask = Layers.MaskOf(MovingBox.Layer);
-        if (PlaysByUnpackModel)
-        {
-            game.Play(
-                new SpawnerUnpackExecutor
-                {
-                    WorkMode = ExecutorUnpackWorkMode.Instantiate,
-                    ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
-                    SpawnerBox = box.Spawner,
-                    Openables = box.Flaps,
-                    Exit = box.Exit,
-                    SpawnPivot = box.Rest,
-                    SpawnMovementTargets = way,
-                    SpawnSlot = slotifier.ItemParentTransform!,
-                    LoadingParentTarget = game.Tidy.Transform,
-                    TutorialExtra = hint,
-                },
-                new SpawnerUnpackMover { Slotifier = slotifier, Setting = ModelSetting, SpawnMask = spawnMask },
-                new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
-        }
-        else
-        {
-            var checker = new SlotifierUnpackCompletedHandler { Exit = box.Exit, FinishButton = game.Hud.CompleteButton! };
-            checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
-            game.Play(
-                new SlotifierUnpackExecutor
-                {
-                    ItemSaveName = $"{Id}ItemData",
-                    PrefabsToSpawn = [.. Things.Select(Template<UnpackItemBase>)],
-                    SpawnerBox = box.Spawner,
-                    Openables = box.Flaps,
-                    SpawnPivot = box.Rest,
-                    SpawnMovementTargets = way,
-                    SpawnSlot = slotifier.ItemParentTransform!,
-                    LoadingParentTarget = game.Tidy.Transform,
-                    TutorialExtra = hint,
-                },
-                new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, SpawnMask = spawnMask },
-                checker);
-        }
+        Play(game, new(box, slotifier, way, hint, Layers.MaskOf(MovingBox.Layer)));
         game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
 
-    static T Template<T>(Thing thing) where T : UnpackItemBase, new()
+    protected static T Template<T>(Thing thing) where T : UnpackItemBase, new()
     {
         var root = new SceneObject(thing.Name);
         var mesh = root.Place("Mesh", thing.Prop);
@@ -157,6 +131,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         slotifier.GenerateAndPopulateSlots();
         return slotifier;
     }
+
+    /// <summary>What the play is wired from: the box, the shelves' slots, the way out of the box, the first place the hand shows, and what a press on the box hits.</summary>
+    protected sealed record Packing(MovingBox Box, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
 
     /// <param name="Top">The height in metres at which another thing can stand on it; 0 where none can.</param>
     protected sealed record Thing(string Name, Prop Prop, float Top = 0);

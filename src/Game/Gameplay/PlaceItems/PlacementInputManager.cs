@@ -43,18 +43,7 @@ public sealed class PlacementInputManager : Component
     {
         if (isActive == isSubscribed) return;
         isSubscribed = isActive;
-        if (isActive)
-        {
-            Fingers.Down += OnFingerDown;
-            Fingers.Updated += OnFingerUpdate;
-            Fingers.Up += OnFingerUp;
-        }
-        else
-        {
-            Fingers.Down -= OnFingerDown;
-            Fingers.Updated -= OnFingerUpdate;
-            Fingers.Up -= OnFingerUp;
-        }
+        Fingers.Follow(isActive, OnFingerDown, OnFingerUpdate, OnFingerUp);
     }
 
     /// <summary>The point of the world at a distance along the ray through a point of the screen, shifted by <see cref="RayOffset"/>.</summary>

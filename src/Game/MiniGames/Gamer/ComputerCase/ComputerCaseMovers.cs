@@ -15,28 +15,6 @@ public sealed class ComputerCaseUnpackMover : BaseMover
     protected override void OnFingerUp(Finger finger) { }
 }
 
-/// <summary>Hands a picked part the finger until it is let go. A pick counts as a drag, for the hint.</summary>
-public sealed class ComputerCaseBuildingMover : BaseMover
-{
-    ComputerItem? selected;
-
-    protected override void OnFingerDown(Finger finger)
-    {
-        selected = RaycastOperations.GetObjectOfType<ComputerItem>(Layers.Castable, finger.Position);
-        if (selected == null) return;
-        selected.Select();
-        ReportDrag();
-    }
-
-    protected override void OnFingerDrag(Finger finger) => selected?.Drag(finger.Position);
-
-    protected override void OnFingerUp(Finger finger)
-    {
-        selected?.DeSelect();
-        selected = null;
-    }
-}
-
 /// <summary>Only a leftward drag pushes the panel, by a tenth of the finger's scaled movement a second.</summary>
 public sealed class ComputerCaseRunMover : BaseMover
 {

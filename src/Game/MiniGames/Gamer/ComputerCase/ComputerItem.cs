@@ -4,7 +4,7 @@ namespace OrmitGames.MiniGames.ComputerCase;
 /// A part that comes out of the box, rests on the table and is dragged before the camera into its ghost in the case. Its ghost has
 /// its save id. It fits by the distance across the view only, so the camera looks along x while it is dragged.
 /// </summary>
-public sealed class ComputerItem : BaseItem
+public sealed class ComputerItem : BaseItem, IPickable
 {
     const float LerpRate = 6, TurnTime = 0.2f, FitTime = 0.35f, RiseTime = 0.2f, Rise = 2, RestPause = 0.25f, RestTime = 0.5f;
 
@@ -81,6 +81,8 @@ public sealed class ComputerItem : BaseItem
         var aim = new Vector3(finger.X + DragOffset.X, MathF.Max(finger.Y + DragOffset.Y, MinY), finger.Z + DragOffset.Z);
         Transform.Position = selectedPosition + (aim - selectedPosition) * t;
     }
+
+    void IPickable.Follow(Finger finger) => Drag(finger.Position);
 
     public bool CanPlace() =>
         target != null && new Vector2(Transform.Position.Y - target.Transform.Position.Y, Transform.Position.Z - target.Transform.Position.Z).Length() < AcceptableDistance;

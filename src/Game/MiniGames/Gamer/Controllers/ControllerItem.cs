@@ -4,7 +4,7 @@ namespace OrmitGames.MiniGames.Controllers;
 /// A gamepad lying loose, that is carried at height 2 somewhat ahead (-z) of the finger. Below and behind it, a see-through copy shows
 /// the nearest free cell, green over its own kind and red over the other; let go there, it takes the cell, and elsewhere it drops back.
 /// </summary>
-public sealed class ControllerItem : BaseItem
+public sealed class ControllerItem : BaseItem, IPickable
 {
     const float CarryHeight = 2, LerpRate = 6, TurnRate = 0.3f, MoveTime = 0.3f, CastRadius = 0.55f, MinZ = -1.5f, MaxZ = 6;
     const int MostHits = 10;
@@ -55,6 +55,9 @@ public sealed class ControllerItem : BaseItem
             Maths.Clamp(selectedPosition.Z + (finger.Z + dragOffset.Z - selectedPosition.Z) * t, MinZ, MaxZ));
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Identity, Maths.Clamp01(dragLerp * TurnRate));
     }
+
+    /// <summary>The pad runs ahead of the finger, so its offset takes the finger's movement turned round.</summary>
+    void IPickable.Follow(Finger finger) => Drag(finger.Position, -finger.ScaledDelta);
 
     public void SetOffset(Vector2 scaledDelta) => dragOffset = dragOffset with
     {

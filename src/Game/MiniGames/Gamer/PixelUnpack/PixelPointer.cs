@@ -23,18 +23,7 @@ public sealed class PixelPointer : Component
     {
         if (isOn == listens) return;
         listens = isOn;
-        if (isOn)
-        {
-            Fingers.Down += Down;
-            Fingers.Updated += Drag;
-            Fingers.Up += Up;
-        }
-        else
-        {
-            Fingers.Down -= Down;
-            Fingers.Updated -= Drag;
-            Fingers.Up -= Up;
-        }
+        Fingers.Follow(isOn, Down, Drag, Up);
     }
 
     void Down(Finger finger)

@@ -1,0 +1,20 @@
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>How the things of an unpack play feel in the hand, where the plays differ only in their reach, speed and jumps.</summary>
+static class UnpackFeel
+{
+    /// <summary>
+    /// A thing rides this high over the surface that it is dragged on and sets down from as high over its slot; it follows the finger
+    /// and settles briskly, and one let go far from its slot goes straight there.
+    /// </summary>
+    public static UnpackSetting Lifted(float height) => new()
+    {
+        MoveOffset = new(0, height),
+        MoveLerp = 0.5f,
+        SnapOffset = new(0, height),
+        SnapLerp = 0.4f,
+        SnapTeleportDistance = 1.2f,
+        SlotMask = Layers.MaskOf(Layers.Surface),
+        ItemMask = Layers.MaskOf(Layers.Item),
+    };
+}
