@@ -41,6 +41,8 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
 
     public int Count => compartments.Length;
 
+    public string Label(int index) => compartments[index].Label;
+
     public int CrateCount => compartments.Sum(compartment => compartment.Crates.Length);
 
     Vector2 Floor => FloorOf(tray);

@@ -13,7 +13,7 @@ public abstract class RestockSolution : Solution
     const float OutBy = 0.8f;
 
     /// <summary>How long a good takes to leave its crate, as seen.</summary>
-    const float SeenToGo = 0.25f;
+    protected const float SeenToGo = 0.25f;
 
     /// <summary>
     /// Where two trays bear one label, either may take a crate of it; one that takes nothing at the first tap is for the other crate, or
@@ -58,7 +58,7 @@ public abstract class RestockSolution : Solution
     }
 
     /// <summary>Taps a tray until it comes out: the first taps may come before the scene is ready for them.</summary>
-    static void TakeOut(Player player, StorageItemSlot tray)
+    protected static void TakeOut(Player player, StorageItemSlot tray)
     {
         for (int taps = 0; Out(player) != tray; taps++)
         {
@@ -94,9 +94,10 @@ public abstract class RestockSolution : Solution
     /// <summary>The middle of the tray as it is drawn, in the world.</summary>
     static Vector3 Middle(StorageItemSlot tray) => tray.VisualRenderer.Bounds.Center;
 
-    static void ScrollTo(StorageItemGroup crate, Player player)
+    /// <summary>Swipes along the strip until the thing stands well inside the screen.</summary>
+    protected static void ScrollTo(SceneElement thing, Player player)
     {
-        while (Aim.Project(crate.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
+        while (Aim.Project(thing.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
             player.Swipe(seen with { X = Screen.Center.X }, new(Maths.Clamp(Screen.Center.X - seen.X, -Stride, Stride), 0));
     }
 }
