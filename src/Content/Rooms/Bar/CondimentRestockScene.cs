@@ -12,13 +12,17 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", BarSpots.CondimentRestock)
 {
-    /// <summary>In metres: the rack's width, the middle of its trays from the back of the spot, its base, sides, back and front board.</summary>
-    const float Width = 0.72f, RackZ = -0.13f, Base = 0.02f, RackDeep = 0.2f, Side = 0.014f, SideHeight = 0.12f, Back = 0.24f, Front = 0.1f;
+    /// <summary>
+    /// In metres: the rack's width and depth, the front of its base, the floors of its two tiers and how far back each stands, its sides,
+    /// its back and its front board.
+    /// </summary>
+    const float Width = 0.4f, RackDeep = 0.32f, RackFront = 0.045f, Base = 0.02f, Step = 0.11f, FrontZ = -0.035f, BackZ = -0.19f,
+        Side = 0.014f, Back = 0.3f, Front = 0.09f;
 
     /// <summary>In metres: a bar tray on the strip, the top of its cork, how far apart they stand, and how far before the rack.</summary>
-    const float TrayLength = 0.32f, TrayWidth = 0.11f, CorkFloor = 0.012f, Spacing = 0.36f, StripZ = 0.18f;
+    const float TrayLength = 0.32f, TrayWidth = 0.11f, CorkFloor = 0.012f, Spacing = 0.36f, StripZ = 0.21f;
 
-    const float FieldOfView = 30, ViewWidth = 0.78f, Pitch = 46;
+    const float FieldOfView = 30, ViewWidth = 0.56f, Pitch = 48;
 
     static readonly Stock Rack = new(new(0.16f, 0.04f, 0.15f), headroom: 0.16f, labelTilt: 20,
         new("Ketchup", Cherry, new Goods(2, 2, KetchupBottle)),
@@ -47,7 +51,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
             Patterns.Sprinkled(Caramel, Caramel.Darker(0.2f), Motifs.Dot, 0.03f), 0.034f, 0.001f);
 
     /// <summary>A black rubber mat, which the rack stands on.</summary>
-    static readonly Prop Mat = s => s.Pad(new(0, 0, RackZ + 0.02f), new(Width + 0.06f, 0.006f, RackDeep + 0.1f), Charcoal.Satin, 0.02f, 0.002f);
+    static readonly Prop Mat = s => s.Pad(new(0, 0, RackFront - RackDeep / 2 + 0.02f), new(Width + 0.06f, 0.006f, RackDeep + 0.04f), Charcoal.Satin, 0.02f, 0.002f);
 
     static readonly Prop Before = s => s.Detail(0.5f, counter => counter
         .Add(Frame).At(Hinge, Board, pitch: 90)
@@ -76,7 +80,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
 
         var strip = AddStrip(game.Scenery);
         var groups = strip.GetAllInChildren<StorageItemGroup>();
-        var presented = rack.AddChild("Presented", Metres(0, 0.3f, -0.06f), new(30, 0, 0));
+        var presented = rack.AddChild("Presented", Metres(0, 0.44f, -0.1f), new(40, 0, 0));
         var second = game.Root.AddChild("Second hint").AddTapHint(groups[0].AddChild("Hint", Metres(0, 0.1f, 0)));
 
         game.Play(
@@ -101,7 +105,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
         game.Root.AddTapHint(slots[0].AddChild("Hint", Metres(0, 0.08f, 0.06f)));
 
         game.CloseUp();
-        game.View(Metres(0, 0.06f, 0.04f), ViewWidth * Shape.Metre, Pitch, fieldOfView: FieldOfView);
+        game.View(Metres(0, 0.25f, -0.02f), ViewWidth * Shape.Metre, Pitch, fieldOfView: FieldOfView);
         game.Untidy.Place("Open rack", Before);
         game.Tidy.Place("Shut rack", After);
     }
@@ -112,7 +116,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
     /// </summary>
     static ItemGrouper AddStrip(SceneObject parent)
     {
-        float first = ViewWidth / 2 - TrayLength / 2 - 0.06f, overhang = Spacing * (Gathered.Length - 1) - 2 * first;
+        float first = ViewWidth / 2 - TrayLength / 2 - 0.01f, overhang = Spacing * (Gathered.Length - 1) - 2 * first;
         var mount = parent.AddChild("Strip mount", Metres(first, 0, StripZ));
         mount.Transform.LocalRotation = Quaternion.Between(Vector3.Forward, Vector3.Right);
         mount.Transform.LocalScale = new(overhang * Shape.Metre / FixedStripMover.Travel);
@@ -153,26 +157,35 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
         return template;
     }
 
-    /// <summary>A tray's place in the rack, in metres: the first at the viewer's left.</summary>
-    static Vector3 Place(int index) => new((1.5f - index) * 0.172f, Base, RackZ);
+    /// <summary>A tray's place in the rack, in metres: two in front, the first at the viewer's left, and two behind them a tier higher.</summary>
+    static Vector3 Place(int index) => new(index % 2 == 0 ? 0.086f : -0.086f, index < 2 ? Base : Step, index < 2 ? FrontZ : BackZ);
 
-    static readonly Vector3 Hinge = new(0, 0, RackZ + RackDeep / 2);
+    static readonly Vector3 Hinge = new(0, 0, RackFront);
 
-    /// <summary>A walnut base and sides with a high back, which bears a brass rail and the rack's name.</summary>
-    static void Frame(Shape s) => s
-        .Box(new(0, 0, RackZ), new(Width, Base, RackDeep), Wood.Satin, 0.004f)
-        .Mirrored(side => side.Box(new(Width / 2 - Side / 2, Base, RackZ), new(Side, SideHeight, RackDeep), Wood.Satin, 0.004f))
-        .Box(new(0, 0, RackZ - RackDeep / 2 + Side / 2), new(Width, Back, Side), Wood.Darker(0.1f).Satin, 0.004f)
-        .Rod(new(-Width / 2 + 0.03f, Back - 0.03f, RackZ - RackDeep / 2 + 0.03f), new(Width / 2 - 0.03f, Back - 0.03f, RackZ - RackDeep / 2 + 0.03f),
-            0.007f, Brass.Metal)
-        .Mirrored(side => side.Rod(new(Width / 2 - 0.03f, Back - 0.03f, RackZ - RackDeep / 2 + Side), new(Width / 2 - 0.03f, Back - 0.03f,
-            RackZ - RackDeep / 2 + 0.03f), 0.005f, Brass.Metal))
-        .Decal(new(0, Back - 0.085f, RackZ - RackDeep / 2 + Side + 0.001f), new(0.3f, 0.06f), Art.Paint(nameof(Frame), 5, p => p
-            .Fill(Wood.Darker(0.1f)).Text("Condiments", 50, 11, 14, Brass)));
+    /// <summary>
+    /// A walnut base with a step for the back tier, sides that follow it, and a high back, which bears a brass rail and the rack's name.
+    /// </summary>
+    static void Frame(Shape s)
+    {
+        float back = RackFront - RackDeep, middle = RackFront - RackDeep / 2;
+        s.Box(new(0, 0, middle), new(Width, Base, RackDeep), Wood.Satin, 0.004f)
+            .Box(new(0, Base, (BackZ + back) / 2 + 0.04f), new(Width - 2 * Side, Step - Base, BackZ - back + 0.08f), Wood.Darker(0.05f).Satin, 0.004f)
+            .Mirrored(side => side.At(new(Width / 2 - Side, 0, back), panel => panel.Extrude(default, SideOutline, Side, Wood.Satin), yaw: 90))
+            .Box(new(0, 0, back + Side / 2), new(Width, Back, Side), Wood.Darker(0.1f).Satin, 0.004f)
+            .Rod(new(-Width / 2 + 0.03f, Back - 0.03f, back + 0.03f), new(Width / 2 - 0.03f, Back - 0.03f, back + 0.03f), 0.007f, Brass.Metal)
+            .Mirrored(side => side.Rod(new(Width / 2 - 0.03f, Back - 0.03f, back + Side), new(Width / 2 - 0.03f, Back - 0.03f, back + 0.03f), 0.005f,
+                Brass.Metal))
+            .Decal(new(0, Back - 0.075f, back + Side + 0.001f), new(0.28f, 0.056f), Art.Paint(nameof(Frame), 5, p => p
+                .Fill(Wood.Darker(0.1f)).Text("Condiments", 50, 11, 14, Brass)));
+    }
+
+    /// <summary>A side, from its foot at the back (x is -z, as it is turned into place): high at the back tier, low at the front.</summary>
+    static readonly Outline SideOutline = Outline.Curve((0, 0), (-RackDeep, 0), (-RackDeep, 0.07f), (BackZ - RackFront + 0.06f, 0.07f),
+        (BackZ - RackFront + 0.04f, Step + 0.07f), (0, Step + 0.07f));
 
     /// <summary>The front board, standing up from its hinge along the rack's front, with a brass knob and a painted sauce bottle on either side.</summary>
     static void Board(Shape s) => s
         .Box(new(0, 0, -0.012f), new(Width, Front, 0.012f), Wood.Lighter(0.08f).Satin, 0.004f)
         .Ball(new(0, Front * 0.6f, 0.004f), 0.012f, Brass.Metal)
-        .Mirrored(side => side.Print(new(0.22f, Front * 0.5f, 0.0005f), Outline.Heart(0.04f), Cherry.Darker(0.1f)));
+        .Mirrored(side => side.Print(new(0.12f, Front * 0.5f, 0.0005f), Outline.Heart(0.035f), Cherry.Darker(0.1f)));
 }

@@ -14,6 +14,9 @@ public sealed class CondimentRestockSolution : RestockSolution
 
     const int TapsEach = 3;
 
+    /// <summary>In world units: how much higher than every other a tray that is out stands, over the rack's two tiers.</summary>
+    const float RaisedBy = 1;
+
     public override void Play(Player player)
     {
         player.WaitUntilStill(player.FindAll<StorageItemSlot>());
@@ -57,6 +60,13 @@ public sealed class CondimentRestockSolution : RestockSolution
         float before = player.FindAll<StorageItemGroup>().Select(tray => Looks.Drawn(tray.VisualTransform)).OfType<Rect>().Min(seen => seen.Y) - Clear;
         while (Aim.Project(condiment.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
             player.Swipe(new Vector2(Screen.Center.X, before), new(Maths.Clamp(Screen.Center.X - seen.X, -Stride, Stride), 0));
+    }
+
+    /// <summary>The rack stands in two tiers, one behind the other, so a tray that is out is told by standing higher than the rest.</summary>
+    protected override StorageItemSlot? Out(Player player)
+    {
+        var trays = player.FindAll<StorageItemSlot>().OrderByDescending(tray => Middle(tray).Y).ToList();
+        return trays.Count > 1 && Middle(trays[0]).Y - Middle(trays[1]).Y > RaisedBy ? trays[0] : null;
     }
 
     /// <summary>The condiments drawn standing on the bar trays, rather than in the rack.</summary>
