@@ -29,7 +29,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
         new("Mustard", Palette.Mustard, new Goods(2, 2, MustardBottle)),
         new("Salt & pepper", Slate, new Goods(2, 2, SaltShaker, PepperShaker)),
         new("Pickles", Leaf, new Goods(2, 2, PicklesJar)))
-    { OneType = true };
+    { OneType = true, TapsAbove = false };
 
     /// <summary>What each bar tray holds, by the number of its kind in the rack: every kind is spread over the trays, as many as its tray takes.</summary>
     static readonly (int Kind, Prop Look)[][] Gathered =
