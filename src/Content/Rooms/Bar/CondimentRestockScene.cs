@@ -16,7 +16,7 @@ sealed class CondimentRestockScene() : MiniGameScene("Restock the condiments", B
     /// In metres: the rack's width and depth, the front of its base, the floors of its two tiers and how far back each stands, its sides,
     /// its back and its front board.
     /// </summary>
-    const float Width = 0.4f, RackDeep = 0.32f, RackFront = 0.045f, Base = 0.02f, Step = 0.11f, FrontZ = -0.035f, BackZ = -0.19f,
+    const float Width = 0.4f, RackDeep = 0.32f, RackFront = 0.06f, Base = 0.02f, Step = 0.11f, FrontZ = -0.015f, BackZ = -0.17f,
         Side = 0.014f, Back = 0.3f, Front = 0.09f;
 
     /// <summary>In metres: a bar tray on the strip, the top of its cork, how far apart they stand, and how far before the rack.</summary>
