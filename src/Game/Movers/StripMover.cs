@@ -19,6 +19,7 @@ public abstract class StripMover : BaseMover
 
     protected abstract Vector3 ScrollAxis { get; }
     protected abstract float ScrollLimit { get; }
+
     /// <summary>A game whose furniture comes into place first takes no touch until it stands ready, nor once it closes.</summary>
     bool AcceptsInput => Executor is not IStagedRestock { State: not RestockStage.Playing };
 

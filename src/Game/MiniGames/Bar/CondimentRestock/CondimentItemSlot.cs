@@ -1,8 +1,8 @@
 namespace OrmitGames.MiniGames.CondimentRestock;
 
 /// <summary>
-/// A slot of the condiment rack. Its rows are all for one type and run from its +x edge, its places from the -z edge; it lifts a
-/// little out of the rack before it is presented, and it may turn its places.
+/// A slot of the condiment rack. Its rows run from its +x edge and its places from the -z edge; a condiment takes the first free place
+/// in row order, whatever type the row was laid out for. It lifts a little out of the rack before it is presented, and may turn its places.
 /// </summary>
 public sealed class CondimentItemSlot : StorageItemSlot
 {
@@ -24,7 +24,6 @@ public sealed class CondimentItemSlot : StorageItemSlot
 
     public override Vector3 AnimStepPosition => AnimStartPosition + VisualRenderer.Transform.Up * AnimStepDistance;
 
-    protected override int? OnlyType => 0;
     protected override (bool X, bool Z) FromFarEdges => (true, false);
 
     /// <summary>Whether an item would find a place, whatever its type.</summary>
