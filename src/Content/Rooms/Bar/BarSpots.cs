@@ -9,7 +9,7 @@ namespace OrmitGames.Content.Rooms;
 public static class BarSpots
 {
     /// <summary>The counter's back end, under the bottle shelves. The game brings the condiment rack and the strip of loose condiments.</summary>
-    public static readonly Spot CondimentRestock = new(new(-0.85f, BarDecor.CounterTop, -1.38f), 0, new(0.75f, 0.45f, 0.45f))
+    public static readonly Spot CondimentRestock = new(new(-0.85f, BarDecor.CounterTop, -1.38f), 0, new(0.75f, 0.45f, 0.45f), BarDecor.Counter)
     { ButtonOffset = new(0, 0.55f, 0.1f) };
 
     /// <summary>The left wall over the counter's back half, three shelves from 1.35 m up. The game brings the shelves and their bottles.</summary>
