@@ -12,8 +12,8 @@ public static class BarSpots
     public static readonly Spot CondimentRestock = new(new(-0.85f, BarDecor.CounterTop, -1.38f), 0, new(0.75f, 0.45f, 0.45f))
     { ButtonOffset = new(0, 0.55f, 0.1f) };
 
-    /// <summary>The left wall over the counter's back half, three shelves from 1.35 m up. The game brings the shelves and their bottles.</summary>
-    public static readonly Spot BottleSort = new(new(-0.85f, 1.35f, -Reach), 0, new(0.85f, 0.8f, 0.25f)) { ButtonOffset = new(0, 0.9f, 0.1f) };
+    /// <summary>The left wall over the counter's back half, three shelves from 1.35 m up, over the counter. The game brings the shelves and their bottles.</summary>
+    public static readonly Spot BottleSort = new(new(-0.85f, 1.35f, -Reach), 0, new(0.92f, 0.95f, 0.25f), BarDecor.Counter) { ButtonOffset = new(0, 1.12f, 0.1f) };
 
     /// <summary>The counter's middle. The game brings the glass washer and, on the wall above it, the racks.</summary>
     public static readonly Spot CleanGlasses = new(new(-0.05f, BarDecor.CounterTop, -1.38f), 0, new(0.6f, 0.7f, 0.45f))
