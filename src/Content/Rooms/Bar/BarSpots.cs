@@ -36,5 +36,5 @@ public static class BarSpots
     public static readonly Spot BillardBalls = new(new(0.5f, 0, 0.7f), 0, new(1.3f, 0.85f, 0.75f)) { ButtonOffset = new(0, 0.95f, 0) };
 
     /// <summary>Bare floor between the pool table and the right wall. The game brings the high table and its stools.</summary>
-    public static readonly Spot CleanTable = new(new(-0.75f, 0, 0.15f), 0, new(0.6f, 1.05f, 0.6f)) { ButtonOffset = new(0, 1.15f, 0) };
+    public static readonly Spot CleanTable = new(new(-0.75f, 0, 0.15f), 0, new(0.85f, 1.05f, 0.95f)) { ButtonOffset = new(0, 1.2f, 0) };
 }
