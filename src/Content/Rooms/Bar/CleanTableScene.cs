@@ -13,7 +13,7 @@ sealed class CleanTableScene() : MiniGameScene("Clean the table", BarSpots.Clean
     static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.7f);
 
     /// <summary>In metres, from the table's foot: where the stools stand, and which way they are turned.</summary>
-    static readonly (Vector3 At, float Yaw)[] Stools = [(new(-0.1f, 0, -0.42f), 20), (new(0.32f, 0, 0.3f), -35)];
+    static readonly (Vector3 At, float Yaw)[] Stools = [(new(0.4f, 0, -0.05f), 80), (new(-0.08f, 0, 0.42f), -15)];
 
     public override Prop Icon => s => s.Add(Table).At(new(0.06f, Height + 0.01f, 0.05f), CafeTable.Cloth(0.6f, 0.3f), scale: 2);
 
