@@ -8,6 +8,7 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
     [
         new BottleSortScene(),
         new CleanTableScene(),
+        new UnpackBarScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BarLooks.All;

@@ -24,11 +24,11 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
     /// None is in its place either way.</summary>
     static readonly Shelf[] Shelves =
     [
-        new("Wine", (size, width, height) => Spirits.Wine(Leaf.Mix(Pine, size / 5f).Darker(0.1f), Cherry.Mix(Gold, size / 8f), width, height),
+        new("Wine", (size, width, height) => BarStock.Wine(Leaf.Mix(Pine, size / 5f).Darker(0.1f), Cherry.Mix(Gold, size / 8f), width, height),
             size => 0.072f + size * 0.012f, size => 0.17f + size * 0.024f, [3, 2, 4, 0, 1]),
-        new("Whisky", (size, width, height) => Spirits.Whisky(Tangerine.Mix(Cocoa, size * 0.15f), width, height),
+        new("Whisky", (size, width, height) => BarStock.Whisky(Tangerine.Mix(Cocoa, size * 0.15f), width, height),
             size => 0.08f + size * 0.015f, size => 0.14f + size * 0.02f, [3, 0, 4, 2, 1]),
-        new("Gin", (size, width, height) => Spirits.Gin(Ice.Mix(Aqua, 0.3f + size * 0.12f), width, height),
+        new("Gin", (size, width, height) => BarStock.Gin(Ice.Mix(Aqua, 0.3f + size * 0.12f), width, height),
             size => 0.066f + size * 0.011f, size => 0.16f + size * 0.026f, [1, 4, 0, 2, 3]),
     ];
 

@@ -59,6 +59,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
+    /// <summary>Whether the unit is a set piece that, once finished, is kept under an anchor of the room.</summary>
+    protected virtual bool AnchorsUnit => false;
+
     /// <summary>Whether the unpack model's own executor, mover and checker run the play, rather than the box's.</summary>
     protected virtual bool PlaysByUnpackModel => false;
 
@@ -67,7 +70,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected sealed override void Build(MiniGameTree game)
     {
-        game.Root.Place("Unit", Unit);
+        var unit = game.Root.Place("Unit", Unit);
         game.Untidy.Place("Mess", Mess);
         var box = AddBox(game);
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
@@ -109,6 +112,8 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
                     SpawnSlot = slotifier.ItemParentTransform!,
                     LoadingParentTarget = game.Tidy.Transform,
                     TutorialExtra = hint,
+                    LevelSetup = AnchorsUnit ? unit.Transform : null,
+                    UpgradeItem = AnchorsUnit ? game.Root.AddChild("Anchor").Transform : null,
                 },
                 new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, SpawnMask = spawnMask },
                 checker);
