@@ -15,7 +15,8 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
     /// <summary>In metres: the back bar, its shelves from the lowest one's top, and the room kept between two bottles.</summary>
     const float Width = 0.86f, Depth = 0.2f, Board = 0.03f, Pitch = 0.3f, Gap = 0.022f, Reach = 0.36f, Stop = 0.4f;
 
-    static readonly float Height = 2 * Pitch + 0.31f;
+    /// <summary>In metres: the height of the frame, and of the top of its cornice, where things can stand.</summary>
+    static readonly float Height = 2 * Pitch + 0.31f, Top = Height + 0.04f;
 
     /// <summary>In metres: how far below the lowest shelf the counter's top is. The back bar's sides stand on it.</summary>
     static readonly float Foot = BarSpots.BottleSort.Position.Y / Shape.Metre - BarDecor.CounterTop;
@@ -31,6 +32,9 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
         new("Gin", (size, width, height) => BarStock.Gin(Ice.Mix(Aqua, 0.3f + size * 0.12f), width, height),
             size => 0.066f + size * 0.011f, size => 0.16f + size * 0.026f, [1, 4, 0, 2, 3]),
     ];
+
+    /// <summary>Stands on the back bar once it is tidy.</summary>
+    static readonly Prop Ivy = Props.TrailingPlant(Brass, 0.12f);
 
     static readonly Prop[][] Bottles = [.. Shelves.Select(shelf => Enumerable.Range(0, Sizes).Select(shelf.Bottle).ToArray())];
 
@@ -61,8 +65,8 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
         var tallest = set.Transform.Find($"{Shelves[1].Name} {Sizes - 1}")!;
         game.Root.AddSlideHint(tallest.AddChild("Grip", Metres(0, 0.1f, 0)), set.AddChild("Row's end", Metres(-0.3f, ShelfTop(1) + 0.1f, Depth / 2)));
 
-        game.Untidy.Place("Clutter", Clutter, Metres(0, Height, 0));
-        game.Tidy.Place("Ivy", Props.TrailingPlant(Brass, 0.12f), Metres(0.34f, Height + 0.04f, 0.1f));
+        game.Untidy.Place("Clutter", Clutter, Metres(0, Top, 0));
+        game.Tidy.Place("Ivy", Ivy, Metres(0.34f, Top, 0.1f));
     }
 
     static float ShelfTop(int shelf) => shelf * Pitch;
@@ -86,7 +90,7 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
         .Box(new(0, -0.09f, 0), new(Width + 0.06f, Height + 0.09f, 0.02f), Walnut.Darker(0.45f).Satin, 0.006f)
         .Decal(new(0, Height / 2 - 0.04f, 0.0105f), new(Width - 0.04f, Height - 0.06f), Steel.Mix(Pine, 0.35f).Gloss)
         .Mirrored(side => side.Box(new(Width / 2 + 0.015f, -Foot, Depth / 2), new(0.03f, Height + Foot, Depth), BarDecor.Wood.Satin, 0.008f))
-        .Box(new(0, Height, Depth / 2 + 0.01f), new(Width + 0.1f, 0.04f, Depth + 0.04f), BarDecor.Wood.Satin, 0.012f)
+        .Box(new(0, Height, Depth / 2 + 0.01f), new(Width + 0.1f, Top - Height, Depth + 0.04f), BarDecor.Wood.Satin, 0.012f)
         .Repeat(3, shelf => s
             .Box(new(0, ShelfTop(shelf) - Board, Depth / 2), new(Width, Board, Depth), BarDecor.Wood.Satin, 0.008f)
             .Box(new(0, ShelfTop(shelf) - Board - 0.008f, Depth - 0.012f), new(Width - 0.04f, 0.008f, 0.012f), BarDecor.Glow.Glow, 0.002f)
@@ -109,6 +113,7 @@ sealed class BottleSortScene() : MiniGameScene("Sort each shelf by size", BarSpo
         .At(new(0.3f, 0, 0.25f), EspressoBar.ShotGlass)
         .At(new(-0.28f, 0, 0.18f), cloth => cloth.Box(default, new(0.2f, 0.01f, 0.14f), Patterns.Stripes(Cream, Pine, 0.03f), 0.004f), yaw: 12);
 
+    /// <summary>One shelf's row: its kind of bottle, drawn at the width and height of each size.</summary>
     sealed record Shelf(string Name, Func<int, float, float, Prop> Make, Func<int, float> Girth, Func<int, float> Tall, int[] Muddle)
     {
         public Prop Bottle(int size) => Make(size, Girth(size), Tall(size));
