@@ -39,9 +39,9 @@ public static class CafeTable
     /// <summary>Solid where foam counts: the top, short of its rim.</summary>
     public static Coat FoamArea => Art.Paint(nameof(FoamArea), 1, p => p.Circle(50, 50, 46, White), Pixels);
 
-    /// <summary>Flat at first, lying on the table; its two shapes crumple it along and across.</summary>
-    public static Prop Cloth(float along, float across) => s => s.Sheet((u, v) => Crumpled(u, v, along, across),
-        Patterns.Checks(Sky.Lighter(0.2f), White, 0.25f), 12, 12, 0.006f, Sky.Lighter(0.1f));
+    /// <summary>Flat at first, lying on the table; its two shapes crumple it along and across. Checked in blue, unless another cloth is given.</summary>
+    public static Prop Cloth(float along, float across, Coat? cloth = null, Color? back = null) => s => s.Sheet((u, v) => Crumpled(u, v, along, across),
+        cloth ?? Patterns.Checks(Sky.Lighter(0.2f), White, 0.25f), 12, 12, 0.006f, back ?? Sky.Lighter(0.1f));
 
     static Vector3 Crumpled(float u, float v, float along, float across)
     {

@@ -26,6 +26,9 @@ public static class PubTable
         .Add(Props.Stool(Cherry.Darker(0.25f), Cocoa.Darker(0.2f).Satin, 0.74f))
         .Hoop(new(0, 0.26f, 0), 0.12f, 0.008f, Brass.Metal);
 
+    /// <summary>A bar towel, cream with green stripes, and its plain back.</summary>
+    public static readonly (Coat Weave, Color Back) Towel = (Patterns.Stripes(Cream, Pine.Lighter(0.15f), 0.04f, 0.3f), Cream.Darker(0.05f));
+
     /// <summary>A pint glass drained but for a ring of foam near its foot.</summary>
     public static void EmptyPint(Shape s) => s
         .Cylinder(new(0, 0.004f, 0), 0.03f, 0.012f, Mustard.Lighter(0.2f).Gloss)

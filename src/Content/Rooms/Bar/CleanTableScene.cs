@@ -10,12 +10,12 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 sealed class CleanTableScene() : MiniGameScene("Clean the table", BarSpots.CleanTable)
 {
-    static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.7f);
+    static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.7f, Towel);
 
     /// <summary>In metres, from the table's foot: where the stools stand, and which way they are turned.</summary>
     static readonly (Vector3 At, float Yaw)[] Stools = [(new(0.4f, 0, -0.05f), 80), (new(-0.08f, 0, 0.42f), -15)];
 
-    public override Prop Icon => s => s.Add(Table).At(new(0.06f, Height + 0.01f, 0.05f), CafeTable.Cloth(0.6f, 0.3f), scale: 2);
+    public override Prop Icon => s => s.Add(Table).At(new(0.06f, Height + 0.01f, 0.05f), Cleaning.Cloth(0.6f, 0.3f), scale: 2);
 
     protected override void Build(MiniGameTree game)
     {

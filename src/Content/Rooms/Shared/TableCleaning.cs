@@ -10,7 +10,8 @@ namespace OrmitGames.Content.Rooms;
 /// <param name="Radius">In metres.</param>
 /// <param name="Height">In metres, from the table's foot to its top.</param>
 /// <param name="ViewWidth">In metres: how wide the camera's view of the top is.</param>
-sealed record TableCleaning(float Radius, float Height, float ViewWidth)
+/// <param name="Towel">The cloth's weave and the colour of its back, when it is not the café's.</param>
+sealed record TableCleaning(float Radius, float Height, float ViewWidth, (Coat Weave, Color Back)? Towel = null)
 {
     /// <summary>In metres: how far the sheet lies over the top.</summary>
     public const float Lift = 0.003f;
@@ -109,5 +110,7 @@ sealed record TableCleaning(float Radius, float Height, float ViewWidth)
     }
 
     /// <summary>The cloth flat, and crumpled along and across.</summary>
-    static Mesh Folds => Shape.Build(CafeTable.Cloth(0, 0), 1, CafeTable.Cloth(1, 0), CafeTable.Cloth(0, 1));
+    Mesh Folds => Shape.Build(Cloth(0, 0), 1, Cloth(1, 0), Cloth(0, 1));
+
+    public Prop Cloth(float along, float across) => CafeTable.Cloth(along, across, Towel?.Weave, Towel?.Back);
 }
