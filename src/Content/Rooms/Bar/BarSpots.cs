@@ -24,10 +24,10 @@ public static class BarSpots
     { ButtonOffset = new(0, 0.65f, 0.1f) };
 
     /// <summary>The right wall's back part, the shelves' backs at the wall's face and the box of new stock on the floor below. The game brings both.</summary>
-    public static readonly Spot UnpackBar = new(new(-Reach + 0.15f, 0, -0.92f), 90, new(0.75f, 1.3f, 0.3f)) { ButtonOffset = new(0.15f, 1.45f, 0) };
+    public static readonly Spot UnpackBar = new(new(-Reach + 0.15f, 0, -0.92f), 90, new(0.75f, 1.3f, 0.3f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 
     /// <summary>The right wall's middle, a metre up, with the dark sign above. The game brings the panel, its cables and the sign.</summary>
-    public static readonly Spot NeonSign = new(new(-Reach, 1, 0.4f), 90, new(0.6f, 1.1f, 0.15f)) { ButtonOffset = new(0.15f, 1.2f, 0) };
+    public static readonly Spot NeonSign = new(new(-Reach, 1, 0.4f), 90, new(0.6f, 1.1f, 0.15f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 
     /// <summary>Bare floor against the right wall's front end. The game brings the snack cabinet, the pourer and the containers.</summary>
     public static readonly Spot SnackRestock = new(new(-Reach + 0.25f, 0, 1.2f), 90, new(0.7f, 0.95f, 0.5f)) { ButtonOffset = new(0.1f, 1.05f, 0) };
