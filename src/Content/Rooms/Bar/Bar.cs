@@ -6,7 +6,10 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BottleSortScene(),
+        new CleanTableScene(),
         new CondimentRestockScene(),
+        new UnpackBarScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BarLooks.All;
