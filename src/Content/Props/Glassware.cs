@@ -10,16 +10,21 @@ public static class Glassware
 
     /// <summary>The film on a tulip that has not been washed: cloudy, with rings of dried foam and smudges of fingers.</summary>
     public static Coat Grime => Art.Paint(nameof(Grime), 2.4f, p => p
-        .Fill(Sand.Mix(Stone, 0.5f).WithAlpha(0.42f))
-        .Repeat(3, i => p.Path($"M0 {12 + i * 9}Q25 {8 + i * 11} 50 {13 + i * 8}T100 {11 + i * 9}", Cream.WithAlpha(0.75f), 2.4f - i * 0.5f))
-        .Repeat(9, i => p.Oval(8 + i * 11 + 4 * Shape.Scatter(i), 25 + 14 * Shape.Scatter(i, 3), 7, 9, Cocoa.Mix(Stone, 0.5f).WithAlpha(0.3f)))
-        .Repeat(5, i => p.Oval(14 + i * 19, 36 + 3 * Shape.Scatter(i, 7), 4, 2, Mustard.Darker(0.2f).WithAlpha(0.5f))), 128);
+        .Fill(Stone.Mix(Slate, 0.35f).WithAlpha(0.5f))
+        .Repeat(3, i => p.Path($"M0 {10 + i * 9}Q25 {6 + i * 11} 50 {11 + i * 8}T100 {9 + i * 9}", White.WithAlpha(0.7f), 2.2f - i * 0.5f))
+        .Repeat(9, i => p.Oval(8 + i * 11 + 4 * Shape.Scatter(i), 24 + 14 * Shape.Scatter(i, 3), 8, 10, Cocoa.Mix(Slate, 0.4f).WithAlpha(0.35f)))
+        .Repeat(14, i => p.Circle(5 + i * 7 + 3 * Shape.Scatter(i, 5), 30 + 10 * Shape.Scatter(i, 11), 1.2f, Cocoa.WithAlpha(0.4f))), 128);
 
     /// <summary>A stemmed tulip of clear glass, for beer.</summary>
-    public static void Tulip(Shape s) => s.Turn(default, Ice.Glass,
+    public static void Tulip(Shape s) => s.Turn(default, Ice.Glass, TulipProfile);
+
+    /// <summary>The tulip's outline, up its outside and down its inside, to turn it in another coat.</summary>
+    public static readonly Knot[] TulipProfile =
+    [
         (0, 0), (TulipFoot, 0), (TulipFoot, 0.004f, true), (0.007f, 0.008f), (0.0045f, 0.02f), (0.0045f, 0.04f), (0.012f, 0.05f), (0.024f, 0.065f),
         (0.032f, 0.09f), (0.0335f, 0.115f), (0.031f, 0.145f), (0.029f, TulipHeight, true), (0.027f, TulipHeight, true), (0.029f, 0.145f),
-        (0.0315f, 0.115f), (0.03f, 0.09f), (0.022f, 0.067f), (0, 0.057f));
+        (0.0315f, 0.115f), (0.03f, 0.09f), (0.022f, 0.067f), (0, 0.057f),
+    ];
 
     /// <summary>The same, clouded over its bowl with <see cref="Grime"/>.</summary>
     public static void DirtyTulip(Shape s) => s

@@ -19,10 +19,13 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     const float Wall = 0.27f;
 
     /// <summary>In metres: the line that a carried glass slides along, its foot this far out from the wall and this high over the counter.</summary>
-    const float LineX = Wall - 0.14f, LineY = 0.6f, LineEnd = 0.36f;
+    const float LineX = Wall - 0.14f, LineY = 0.54f, LineEnd = 0.36f;
 
-    /// <summary>In metres: where glasses stand on the counter, out from the wall, and the gap between two.</summary>
-    const float RowX = -0.06f, Gap = 0.08f;
+    /// <summary>In metres: where glasses stand on the counter, out from the wall.</summary>
+    const float RowX = -0.06f;
+
+    /// <summary>In metres and degrees: both steps are seen from here, so that nothing jumps when the racks' camera takes over.</summary>
+    const float ViewHeight = 0.24f, ViewWidth = 0.86f, Pitch = 30;
 
     /// <summary>In metres: the washer's middle along the wall, and its head's height raised and lowered.</summary>
     const float WasherZ = -0.02f, HeadUp = 0.095f, HeadDown = 0.06f;
@@ -30,8 +33,8 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     /// <summary>In metres: a drip mat's height, and how far either rail of a rack runs from its middle, clear of a glass's stem.</summary>
     const float MatTop = 0.008f, RailApart = 0.017f;
 
-    static readonly float[] DirtyZ = [0.355f, 0.275f, 0.195f, 0.115f];
-    static readonly float[] PlaceZ = [-0.135f, -0.215f, -0.295f, -0.375f];
+    static readonly float[] DirtyZ = [0.335f, 0.26f, 0.185f, 0.11f];
+    static readonly float[] PlaceZ = [-0.13f, -0.205f, -0.28f, -0.355f];
     static readonly float[] RackZ = [0.27f, 0.09f, -0.09f, -0.27f];
 
     /// <summary>The index of the grime among a dirty tulip's materials.</summary>
@@ -63,6 +66,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         var places = PlaceZ.Select((z, i) => game.Unfinished.AddChild($"Place {i + 1}", Metres(RowX, MatTop, z)).Transform).ToList();
         var glasses = DirtyZ.Select((z, i) => AddGlass(game.Unfinished, i, Metres(RowX, 0, z))).ToList();
         var racks = RackZ.Select((z, i) => AddRack(set, game.Unfinished, i, z)).ToList();
+        game.Scenery.Place("Outlines", Outlines);
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         var clean = steps.AddChild("Clean");
@@ -78,7 +82,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         var order = steps.AddChild("Order");
         var hang = order.Add(new OrderGlassesStep
         {
-            OrderCamera = game.AddView("Order", Metres(0, 0.34f, 0), 0.8f * Shape.Metre, pitch: 10, Facing),
+            OrderCamera = game.AddView("Order", Metres(0, ViewHeight, 0), ViewWidth * Shape.Metre, Pitch, Facing),
             GlassesItems = glasses,
             Racks = racks,
             Instruction = "Hang them on the racks",
@@ -93,7 +97,8 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
             MaxY = LineY * Shape.Metre,
             MinZ = -LineEnd * Shape.Metre,
             MaxZ = LineEnd * Shape.Metre,
-            DragPowerMultiplier = 3,
+            // Slow enough at first that a glass has turned over, and lies compact, before it comes up among the racks' triggers.
+            DragPowerMultiplier = 0.5f,
         });
         game.Hud.CompleteButton!.Button.OnClick.Wire(hang.ObserveComplete);
 
@@ -103,7 +108,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
             LevelSetup = set.Transform,
             UpgradeItem = game.Root.AddChild("Anchor").Transform,
         });
-        game.View(Metres(0, 0.3f, 0), 0.8f * Shape.Metre, pitch: 12, Facing);
+        game.View(Metres(0, ViewHeight, 0), ViewWidth * Shape.Metre, Pitch, Facing);
         game.Tidy.Place("Hung glasses", HungGlasses);
     }
 
@@ -126,7 +131,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         var at = Metres(LineX, LineY, z);
         var point = unfinished.AddChild($"Hanger {i + 1}", at).Transform;
         var rack = set.AddChild($"Rack {i + 1}", at);
-        rack.Add(new BoxCollider { IsTrigger = true, Center = Metres(0, -TulipHeight / 2, 0), Size = Metres(0.08f, TulipHeight, 0.08f) });
+        rack.Add(new BoxCollider { IsTrigger = true, Center = Metres(0, -TulipHeight / 2, 0), Size = Metres(0.08f, TulipHeight, 0.06f) });
         return rack.Add(new GlassRack { PlacePoint = point });
     }
 
@@ -155,18 +160,20 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         });
     }
 
-    /// <summary>A steel rinser on a plinth: a basin with a spray in its middle, and a brass lever at its front.</summary>
+    /// <summary>A steel rinser on a plinth: a basin of water with a spray in its middle, stops for the head, and a brass lever at its front.</summary>
     static void WasherBody(Shape s) => s
         .Pad(default, new(0.17f, 0.035f, 0.17f), Steel.Darker(0.2f).Metal, 0.02f, 0.006f)
         .Lathe(new(0, 0.035f, 0), Silver.Metal, (0, 0), (0.07f, 0), (0.078f, 0.03f), (0.074f, 0.03f), (0.066f, 0.006f), (0, 0.006f))
-        .Cylinder(new(0, 0.035f, 0), 0.008f, 0.02f, Brass.Metal)
-        .Disc(new(0, 0.055f, 0), 0.011f, 0.004f, Brass.Metal)
+        .Disc(new(0, 0.043f, 0), 0.066f, 0.004f, Aqua.Lighter(0.3f).Sheer(0.6f))
+        .Cylinder(new(0, 0.035f, 0), 0.007f, 0.04f, Brass.Metal)
+        .Disc(new(0, 0.075f, 0), 0.01f, 0.005f, Brass.Metal)
+        .Repeat(3, i => s.At(default, leg => leg.Rod(new(0.03f, 0.041f, 0), new(0.03f, 0.058f, 0), 0.003f, Steel.Metal), yaw: i * 120))
         .Rod(new(0, 0.02f, 0.058f), new(-0.06f, 0.02f, 0.058f), 0.005f, Brass.Metal)
         .Ball(new(-0.064f, 0.02f, 0.058f), 0.009f, Cherry.Gloss);
 
-    /// <summary>The sprung spider that a glass sits on upside down: a ring on four spokes.</summary>
+    /// <summary>The sprung spider that a glass sits on upside down: a ring on four spokes, round a hole for the spray.</summary>
     static void WasherHead(Shape s) => s
-        .Ring(default, 0.034f, 0.004f, Steel.Metal)
+        .Ring(default, 0.036f, 0.005f, Steel.Metal)
         .Repeat(4, i => s.At(default, spoke => spoke.Rod(new(0.014f, 0, 0), new(0.034f, 0, 0), 0.0025f, Steel.Metal), yaw: 45 + i * 90))
         .Ring(default, 0.014f, 0.003f, Steel.Metal);
 
@@ -189,6 +196,16 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
                     .Ball(new(-0.19f, -0.0075f, z + side), 0.005f, Brass.Metal)
                     .Rod(new(-0.005f, -0.0075f, z + side), new(-0.005f, 0.012f, z + side), 0.0025f, Brass.Metal)
                     .Rod(new(-0.17f, -0.0075f, z + side), new(-0.17f, 0.012f, z + side), 0.0025f, Brass.Metal);
+        foreach (float z in RackZ)
+            s.Box(new(-0.1f, 0.0115f, z), new(0.19f, 0.004f, 0.06f), Brass.Metal, 0.002f);
+    }
+
+    static readonly Coat Outline = new(White) { Material = Material.Ghost(Ice.WithAlpha(0.3f)) };
+
+    /// <summary>Where a glass hangs under each rack, in play: a pale outline of one, upside down.</summary>
+    static void Outlines(Shape s)
+    {
+        foreach (float z in RackZ) s.At(new(LineX, LineY, z), ghost => ghost.Turn(default, Outline, TulipProfile), pitch: 180);
     }
 
     /// <summary>The room's look once they are done: the four glasses, clean, upside down under the racks.</summary>
