@@ -10,9 +10,9 @@ public static class Glassware
 
     /// <summary>The film on a tulip that has not been washed: cloudy, with rings of dried foam and smudges of fingers.</summary>
     public static Coat Grime => Art.Paint(nameof(Grime), 2.4f, p => p
-        .Fill(Stone.Mix(Slate, 0.35f).WithAlpha(0.5f))
+        .Fill(Stone.Mix(Cocoa, 0.25f).WithAlpha(0.62f))
         .Repeat(3, i => p.Path($"M0 {10 + i * 9}Q25 {6 + i * 11} 50 {11 + i * 8}T100 {9 + i * 9}", White.WithAlpha(0.7f), 2.2f - i * 0.5f))
-        .Repeat(9, i => p.Oval(8 + i * 11 + 4 * Shape.Scatter(i), 24 + 14 * Shape.Scatter(i, 3), 8, 10, Cocoa.Mix(Slate, 0.4f).WithAlpha(0.35f)))
+        .Repeat(9, i => p.Oval(8 + i * 11 + 4 * Shape.Scatter(i), 24 + 14 * Shape.Scatter(i, 3), 8, 10, Cocoa.Mix(Slate, 0.3f).WithAlpha(0.45f)))
         .Repeat(14, i => p.Circle(5 + i * 7 + 3 * Shape.Scatter(i, 5), 30 + 10 * Shape.Scatter(i, 11), 1.2f, Cocoa.WithAlpha(0.4f))), 128);
 
     /// <summary>A stemmed tulip of clear glass, for beer.</summary>

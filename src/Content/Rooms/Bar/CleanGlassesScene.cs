@@ -19,16 +19,16 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     const float Wall = 0.27f;
 
     /// <summary>In metres: the line that a carried glass slides along, its foot this far out from the wall and this high over the counter.</summary>
-    const float LineX = Wall - 0.14f, LineY = 0.54f, LineEnd = 0.36f;
+    const float LineX = Wall - 0.14f, LineY = 0.48f, LineEnd = 0.36f;
 
     /// <summary>In metres: where glasses stand on the counter, out from the wall.</summary>
     const float RowX = -0.06f;
 
     /// <summary>In metres and degrees: both steps are seen from here, so that nothing jumps when the racks' camera takes over.</summary>
-    const float ViewHeight = 0.24f, ViewWidth = 0.86f, Pitch = 30;
+    const float ViewHeight = 0.2f, ViewWidth = 0.86f, Pitch = 30;
 
     /// <summary>In metres: the washer's middle along the wall, and its head's height raised and lowered.</summary>
-    const float WasherZ = -0.02f, HeadUp = 0.095f, HeadDown = 0.06f;
+    const float WasherZ = -0.02f, HeadUp = 0.088f, HeadDown = 0.058f;
 
     /// <summary>In metres: a drip mat's height, and how far either rail of a rack runs from its middle, clear of a glass's stem.</summary>
     const float MatTop = 0.008f, RailApart = 0.017f;
@@ -70,12 +70,14 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         var clean = steps.AddChild("Clean");
+
+        // A glass on the washer is washed by a hold anywhere, so the hand that asks for one holds at the washer's foot, clear of the glass.
         clean.Add(new CleanGlassesStep
         {
             Washer = washer,
             GlassesItems = glasses,
             Places = places,
-            BaseTutorialHandlers = [clean.AddTapHint(glasses[^1]), clean.Add(new TapAndHoldTutorialHandler { AppearTransform = washer.Washer })],
+            BaseTutorialHandlers = [clean.AddTapHint(glasses[^1]), clean.Add(new TapAndHoldTutorialHandler { AppearTransform = washer.Transform })],
         });
         clean.Add(new CleanGlassesStepMover());
 
@@ -140,15 +142,9 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         var body = set.Place("Washer", WasherBody, Metres(0, 0, WasherZ));
         var head = body.Place("Head", WasherHead, Metres(0, HeadUp, 0));
         var lowered = body.AddChild("Lowered", Metres(0, HeadDown, 0));
-        var water = ParticleLooks.Sparkles with
-        {
-            Colors = [Aqua.Lighter(0.4f), White, Sky],
-            Size = (0.08f, 0.16f),
-            Speed = (3, 5),
-            Lifetime = (0.18f, 0.3f),
-            Gravity = 9,
-        };
-        var spray = body.AddStream("Spray", water, 0, Metres(0, 0.05f, 0), EmitterShape.Cone(18, 0.02f));
+        var water = ParticleLooks.Water with { Colors = [Aqua, Sky, White], Size = (0.08f, 0.14f), Speed = (2.5f, 3.6f), Lifetime = (0.2f, 0.3f) };
+        var spray = body.AddStream("Spray", water, 0, Metres(0, 0.09f, 0), EmitterShape.Cone(16, 0.02f));
+        spray.SortOrder = 1;
         return body.Add(new CleanGlassesWasher
         {
             Washer = head.Transform,
@@ -165,17 +161,17 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         .Pad(default, new(0.17f, 0.035f, 0.17f), Steel.Darker(0.2f).Metal, 0.02f, 0.006f)
         .Lathe(new(0, 0.035f, 0), Silver.Metal, (0, 0), (0.07f, 0), (0.078f, 0.03f), (0.074f, 0.03f), (0.066f, 0.006f), (0, 0.006f))
         .Disc(new(0, 0.043f, 0), 0.066f, 0.004f, Aqua.Lighter(0.3f).Sheer(0.6f))
-        .Cylinder(new(0, 0.035f, 0), 0.007f, 0.04f, Brass.Metal)
-        .Disc(new(0, 0.075f, 0), 0.01f, 0.005f, Brass.Metal)
+        .Cylinder(new(0, 0.035f, 0), 0.007f, 0.05f, Brass.Metal)
+        .Disc(new(0, 0.085f, 0), 0.0095f, 0.005f, Brass.Metal)
         .Repeat(3, i => s.At(default, leg => leg.Rod(new(0.03f, 0.041f, 0), new(0.03f, 0.058f, 0), 0.003f, Steel.Metal), yaw: i * 120))
         .Rod(new(0, 0.02f, 0.058f), new(-0.06f, 0.02f, 0.058f), 0.005f, Brass.Metal)
         .Ball(new(-0.064f, 0.02f, 0.058f), 0.009f, Cherry.Gloss);
 
     /// <summary>The sprung spider that a glass sits on upside down: a ring on four spokes, round a hole for the spray.</summary>
     static void WasherHead(Shape s) => s
-        .Ring(default, 0.036f, 0.005f, Steel.Metal)
-        .Repeat(4, i => s.At(default, spoke => spoke.Rod(new(0.014f, 0, 0), new(0.034f, 0, 0), 0.0025f, Steel.Metal), yaw: 45 + i * 90))
-        .Ring(default, 0.014f, 0.003f, Steel.Metal);
+        .Ring(default, 0.032f, 0.006f, Steel.Metal)
+        .Repeat(4, i => s.At(default, spoke => spoke.Rod(new(0.013f, 0, 0), new(0.031f, 0, 0), 0.003f, Steel.Metal), yaw: 45 + i * 90))
+        .Ring(default, 0.012f, 0.004f, Steel.Metal);
 
     /// <summary>A ribbed rubber mat, long along the wall.</summary>
     static void DripMat(Shape s) => s
@@ -205,7 +201,8 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     /// <summary>Where a glass hangs under each rack, in play: a pale outline of one, upside down.</summary>
     static void Outlines(Shape s)
     {
-        foreach (float z in RackZ) s.At(new(LineX, LineY, z), ghost => ghost.Turn(default, Outline, TulipProfile), pitch: 180);
+        // A little smaller than a glass, so that a glass hung over it is never drawn in the same place.
+        foreach (float z in RackZ) s.At(new(LineX, LineY, z), ghost => ghost.Turn(default, Outline, TulipProfile), pitch: 180, scale: 0.93f);
     }
 
     /// <summary>The room's look once they are done: the four glasses, clean, upside down under the racks.</summary>
