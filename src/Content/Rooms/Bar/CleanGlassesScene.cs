@@ -53,7 +53,12 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         .At(-(Quaternion.Euler(0, -BarSpots.CleanGlasses.Yaw, 0) * BarSpots.CleanGlasses.Position / Shape.Metre), BarDecor.Counter, yaw: -BarSpots.CleanGlasses.Yaw)
         .At(default, Backdrops.Wall(BarDecor.Style, BarDecor.CounterTop, Wall), yaw: Facing);
 
-    public override Prop Icon => s => s.At(default, Tulip, scale: 1.6f).At(new(0.06f, 0.02f, 0), DirtyTulip, roll: 180, yaw: 20, scale: 1.2f);
+    /// <summary>A tulip sparkling clean, tinted so that it shows on the light round of its button, among bubbles of the wash.</summary>
+    public override Prop Icon => s => s
+        .Turn(default, Aqua.Gloss with { Color = Aqua.WithAlpha(0.75f), Material = Material.Glass }, TulipProfile)
+        .Ball(new(0.045f, 0.13f, 0.02f), 0.014f, Sky.Lighter(0.3f).Gloss)
+        .Ball(new(-0.042f, 0.1f, 0.02f), 0.01f, Sky.Lighter(0.3f).Gloss)
+        .Ball(new(0.038f, 0.07f, 0.02f), 0.008f, Sky.Lighter(0.3f).Gloss);
 
     protected override void Build(MiniGameTree game)
     {
