@@ -37,8 +37,11 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     static readonly float[] PlaceZ = [-0.13f, -0.205f, -0.28f, -0.355f];
     static readonly float[] RackZ = [0.27f, 0.09f, -0.09f, -0.27f];
 
+    /// <summary>One delegate for every glass, so that its mesh is made once.</summary>
+    static readonly Prop Dirty = DirtyTulip;
+
     /// <summary>The index of the grime among a dirty tulip's materials.</summary>
-    static readonly int GrimeIndex = Array.FindIndex(((Prop)DirtyTulip).ToMesh().Parts, part => part.Material == Grime.Material);
+    static readonly int GrimeIndex = Array.FindIndex(Dirty.ToMesh().Parts, part => part.Material == Grime.Material);
 
     /// <summary>The grime as one glass wears it: it fades as the wash goes on.</summary>
     static Material Washable()
@@ -50,8 +53,10 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
 
     /// <summary>The counter's stretch about the washer, with the wall behind it, drawn in the spot's frame.</summary>
     static readonly Prop Surroundings = s => s
-        .At(-(Quaternion.Euler(0, -BarSpots.CleanGlasses.Yaw, 0) * BarSpots.CleanGlasses.Position / Shape.Metre), BarDecor.Counter, yaw: -BarSpots.CleanGlasses.Yaw)
+        .At(-(Quaternion.Euler(0, -SpotTurn, 0) * BarSpots.CleanGlasses.Position / Shape.Metre), BarDecor.Counter, yaw: -SpotTurn)
         .At(default, Backdrops.Wall(BarDecor.Style, BarDecor.CounterTop, Wall), yaw: Facing);
+
+    static float SpotTurn => BarSpots.CleanGlasses.Yaw;
 
     /// <summary>A tulip sparkling clean, tinted so that it shows on the light round of its button, among bubbles of the wash.</summary>
     public override Prop Icon => s => s
@@ -121,7 +126,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
 
     static CleanGlassesItem AddGlass(SceneObject parent, int i, Vector3 at)
     {
-        var glass = parent.AddItem($"Glass {i + 1}", DirtyTulip, new CleanGlassesItem
+        var glass = parent.AddItem($"Glass {i + 1}", Dirty, new CleanGlassesItem
         {
             WashPlaceOffsetY = TulipHeight * Shape.Metre,
             OrderPlaceOffsetY = 0,
@@ -132,7 +137,10 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         return glass;
     }
 
-    /// <summary>A rack's trigger holds a hanging glass's bowl. Its glass hangs from a point of the unfinished layer, so that once the glasses are done the room shows the tidy look's instead, which a restart brings back as they were.</summary>
+    /// <summary>
+    /// A rack's trigger holds a hanging glass's bowl. Its glass hangs from a point of the unfinished layer, so that once the glasses are
+    /// done the room shows the tidy look's instead, which a restart brings back as they were.
+    /// </summary>
     static GlassRack AddRack(SceneObject set, SceneObject unfinished, int i, float z)
     {
         var at = Metres(LineX, LineY, z);
