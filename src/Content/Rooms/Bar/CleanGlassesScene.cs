@@ -77,6 +77,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         var glasses = DirtyZ.Select((z, i) => AddGlass(game.Unfinished, i, Metres(RowX, 0, z))).ToList();
         var racks = RackZ.Select((z, i) => AddRack(set, game.Unfinished, i, z)).ToList();
         game.Scenery.Place("Outlines", Outlines);
+        game.Scenery.Place("Last orders", LastOrders, Metres(Wall, 0.03f, -0.25f), new(0, Facing, 0));
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         var clean = steps.AddChild("Clean");
@@ -217,6 +218,15 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         // A little smaller than a glass, so that a glass hung over it is never drawn in the same place.
         foreach (float z in RackZ) s.At(new(LineX, LineY, z), ghost => ghost.Turn(default, Outline, TulipProfile), pitch: 180, scale: 0.93f);
     }
+
+    /// <summary>A framed chalk board on the wall behind the drip mat, with its foot at the origin, facing +z.</summary>
+    static void LastOrders(Shape s) => s
+        .Add(Props.Frame(0.26f, 0.15f, 0.016f, 0.018f, Walnut.Darker(0.2f).Satin))
+        .Decal(new(0, 0.075f, 0.006f), new(0.24f, 0.13f), Art.Paint("Last orders", 1.85f, p => p
+            .Fill(Charcoal.Mix(Pine, 0.3f))
+            .Text("LAST ORDERS", 50, 17, 13, Cream)
+            .Path("M20 29H80", Cream.WithAlpha(0.6f), 1.2f)
+            .Text("11 pm", 50, 40, 10, Mustard.Lighter(0.2f))));
 
     /// <summary>The room's look once they are done: the four glasses, clean, upside down under the racks.</summary>
     static void HungGlasses(Shape s)
