@@ -36,11 +36,13 @@ public sealed class OrderGlassesStep : GlassesStep
         Instruct().Forget();
     }
 
+    /// <summary>Its camera goes with it, so that it cannot take the view from a later mini-game's.</summary>
     public override void Terminate()
     {
         base.Terminate();
         isObserving = false;
         Hud.EnableCompleteButton(false);
+        EnableCamera(false);
     }
 
     public void CheckStepCompleted() => IsStepCompleted = GlassesItems.TrueForAll(glass => glass.IsCorrect);
