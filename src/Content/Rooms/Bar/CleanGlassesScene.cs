@@ -193,21 +193,19 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
         .Repeat(7, i => s.Box(new(-0.05f + i * 0.0167f, MatTop, 0), new(0.004f, 0.002f, 0.3f), Pine.Darker(0.15f).Satin, 0.001f));
 
     /// <summary>
-    /// A dark shelf on the wall with, under it, a pair of brass rails for each rack, running out from the wall: a glass hangs by its foot
+    /// A dark shelf on the wall, kept short of the bottle shelves along it, with, under it, a pair of brass rails for each rack, running out from the wall: a glass hangs by its foot
     /// between them. The origin is at the wall, at the rails' undersides.
     /// </summary>
     static void RackBoard(Shape s)
     {
-        s.Box(new(-0.1f, 0.012f, 0), new(0.2f, 0.025f, 0.8f), Walnut.Darker(0.2f).Satin, 0.008f)
-            .Box(new(-0.004f, -0.04f, 0), new(0.008f, 0.08f, 0.76f), Walnut.Darker(0.3f).Satin, 0.003f);
+        s.Box(new(-0.1f, 0.012f, 0), new(0.2f, 0.025f, 0.74f), Walnut.Darker(0.2f).Satin, 0.008f)
+            .Box(new(-0.004f, -0.04f, 0), new(0.008f, 0.08f, 0.72f), Walnut.Darker(0.3f).Satin, 0.003f);
         foreach (float z in RackZ)
             foreach (float side in (float[])[-RailApart, RailApart])
                 s.Rod(new(0, -0.0075f, z + side), new(-0.19f, -0.0075f, z + side), 0.0035f, Brass.Metal)
                     .Ball(new(-0.19f, -0.0075f, z + side), 0.005f, Brass.Metal)
                     .Rod(new(-0.005f, -0.0075f, z + side), new(-0.005f, 0.012f, z + side), 0.0025f, Brass.Metal)
                     .Rod(new(-0.17f, -0.0075f, z + side), new(-0.17f, 0.012f, z + side), 0.0025f, Brass.Metal);
-        foreach (float z in RackZ)
-            s.Box(new(-0.1f, 0.0115f, z), new(0.19f, 0.004f, 0.06f), Brass.Metal, 0.002f);
     }
 
     static readonly Coat Outline = new(White) { Material = Material.Ghost(Ice.WithAlpha(0.3f)) };
