@@ -30,6 +30,34 @@ public sealed class CleanGlassesTests : DriverTest
         Player.Release();
     }
 
+    /// <summary>The dirt starts to go only once the finger has been down 0.4 s and the water runs at 60 % of its most.</summary>
+    [Fact]
+    public void WashingWaitsForTheHoldAndThenForTheWater()
+    {
+        Play();
+        var glass = Glasses[0];
+        var washer = CleanStep.Washer;
+        glass.AutoPlace();
+        Game.WaitUntil(() => glass.IsReady);
+        Game.Run(0.5f);
+        float Washed() => glass.MeshRenderer!.Materials[glass.MaterialOrder]["_Progress"];
+
+        for (int tick = 0; tick < 30; tick++, Game.Tick()) glass.Clean(0.39f);
+        Assert.Equal((0f, washer.MaxRateOverTime), (Washed(), washer.CurrentRate));
+
+        glass.CheckCleaning(false);
+        Game.Run(0.3f);
+        Assert.Equal(0, washer.CurrentRate);
+        int ticksToWater = (int)MathF.Ceiling(0.6f * washer.MaxRateOverTime / washer.ReachMaxRateTime * Clock.TicksPerSecond);
+        for (int tick = 0; tick < ticksToWater; tick++, Game.Tick())
+        {
+            glass.Clean(1);
+            Assert.Equal(0, Washed());
+        }
+        glass.Clean(1);
+        Assert.True(Washed() > 0);
+    }
+
     /// <summary>
     /// A glass washed, left on the washer until its head is up again and only then sent on, takes the first place; the next one, sent
     /// as soon as it is washed, takes the second, not the same one.
