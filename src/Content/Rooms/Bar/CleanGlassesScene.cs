@@ -25,7 +25,7 @@ sealed class CleanGlassesScene() : MiniGameScene("Wash the glasses", BarSpots.Cl
     const float RowX = -0.06f;
 
     /// <summary>In metres and degrees: both steps are seen from here, so that nothing jumps when the racks' camera takes over.</summary>
-    const float ViewHeight = 0.2f, ViewWidth = 0.86f, Pitch = 30;
+    const float ViewHeight = 0.25f, ViewWidth = 0.86f, Pitch = 30;
 
     /// <summary>In metres: the washer's middle along the wall, and its head's height raised and lowered.</summary>
     const float WasherZ = -0.02f, HeadUp = 0.088f, HeadDown = 0.058f;
