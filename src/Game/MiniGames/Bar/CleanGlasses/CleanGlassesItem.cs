@@ -33,9 +33,9 @@ public sealed class CleanGlassesItem : BaseItem
     CleanGlassesStep cleanGlassesStep = null!;
     BaseProgressBar bar = null!;
     Transform placer = null!;
-    Vector3 vec;
+    Vector3 basePosition;
     float duration;
-    bool isTaken, isReturned, isRemoved;
+    bool isTaken, isSent, isRemoved;
 
     /// <summary>Its local height over the washer's head, over a rack's point and over its place on the bar.</summary>
     public float WashPlaceOffsetY { get; init; }
@@ -68,7 +68,7 @@ public sealed class CleanGlassesItem : BaseItem
     public void Init(CleanGlassesWasher washer, CleanGlassesStep step)
     {
         (this.washer, cleanGlassesStep, bar) = (washer, step, step.Bar);
-        (placer, vec) = (washer.Washer, Transform.LocalPosition);
+        (placer, basePosition) = (washer.Washer, Transform.LocalPosition);
         bar.SetTotalItemCount(BarUnits);
     }
 
@@ -115,8 +115,8 @@ public sealed class CleanGlassesItem : BaseItem
     /// <summary>Hops off the washer onto the next free place on the bar, once. It takes that place as it leaves, so no later glass is sent there.</summary>
     public void GoToPlacePoint()
     {
-        if (isReturned) return;
-        isReturned = true;
+        if (isSent) return;
+        isSent = true;
         foreach (var glass in cleanGlassesStep.GlassesItems) glass.ControlCollision(true);
         ControlCollision(false);
         var place = cleanGlassesStep.TakePlace();
@@ -135,7 +135,7 @@ public sealed class CleanGlassesItem : BaseItem
     }
 
     /// <summary>Its base for the order step: where it stands now.</summary>
-    public void SetLocalPosition() => vec = Transform.LocalPosition;
+    public void SetLocalPosition() => basePosition = Transform.LocalPosition;
 
     public void ControlCollision(bool isEnabled) => Col?.Enabled = isEnabled;
 
@@ -178,7 +178,7 @@ public sealed class CleanGlassesItem : BaseItem
         OrderGlassesStep?.CheckStepCompleted();
         Transform.SetParent(placer);
         NewPositionSequence()
-            .Append(Transform.TweenLocalPosition(vec, MoveTime).Eased(Ease.Linear))
+            .Append(Transform.TweenLocalPosition(basePosition, MoveTime).Eased(Ease.Linear))
             .Join(Transform.TweenLocalRotation(Vector3.Zero, MoveTime).Eased(Ease.Linear))
             .OnComplete(() =>
             {
