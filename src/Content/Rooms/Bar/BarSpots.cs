@@ -15,8 +15,11 @@ public static class BarSpots
     /// <summary>The left wall over the counter's back half, three shelves from 1.35 m up, over the counter. The game brings the shelves and their bottles.</summary>
     public static readonly Spot BottleSort = new(new(-0.85f, 1.35f, -Reach), 0, new(0.92f, 0.95f, 0.25f), BarDecor.Counter) { ButtonOffset = new(0, 1.12f, 0.1f) };
 
-    /// <summary>The counter's middle. The game brings the glass washer and, on the wall above it, the racks.</summary>
-    public static readonly Spot CleanGlasses = new(new(-0.05f, BarDecor.CounterTop, -1.38f), 0, new(0.6f, 0.7f, 0.45f))
+    /// <summary>
+    /// The counter's middle. The game brings the glass washer and, on the wall above it, the racks. It is turned a quarter round, so that
+    /// its z runs along the wall, as the rack's line does.
+    /// </summary>
+    public static readonly Spot CleanGlasses = new(new(-0.05f, BarDecor.CounterTop, -1.38f), 90, new(0.45f, 0.7f, 0.8f))
     { ButtonOffset = new(0, 0.8f, 0.1f) };
 
     /// <summary>The counter's front end. The game brings the tap tower and its handles.</summary>
