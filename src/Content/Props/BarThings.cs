@@ -33,7 +33,7 @@ public static class BarThings
         .Repeat(3, i => s.At(default, spoke => spoke.Rod(new(0, 0.3f, 0), new(0.15f, 0.3f, 0), 0.008f, Brass.Metal), yaw: i * 120 + 30))
         .Cylinder(new(0, SeatHeight - 0.1f, 0), 0.05f, 0.03f, Charcoal.Metal)
         .Turn(new(0, SeatHeight - 0.08f, 0), leather.Satin, (0, 0), (0.18f, 0), (0.195f, 0.045f), (0.165f, 0.085f), (0, 0.095f))
-        .Repeat(5, i => s.Ball(new(0.09f * MathF.Cos(i * 1.2566f), SeatHeight + 0.012f, 0.09f * MathF.Sin(i * 1.2566f)), 0.01f, leather.Darker(0.3f).Satin))
+        .Repeat(5, i => s.Ball(new(0.09f * MathF.Cos(i * MathF.Tau / 5), SeatHeight + 0.012f, 0.09f * MathF.Sin(i * MathF.Tau / 5)), 0.01f, leather.Darker(0.3f).Satin))
         .Sheet((u, v) =>
         {
             float angle = (u - 0.5f) * 2.1f, radius = 0.17f + 0.01f * v;
@@ -87,7 +87,7 @@ public static class BarThings
     /// <summary>A small jukebox of plain wood on four legs: a dial, a speaker cloth and a row of buttons. 0.95 high, facing +z.</summary>
     public static void CabinetJukebox(Shape s) => s
         .Add(Props.Legs(0.18f, 0.12f, 0.35f, Walnut.Darker(0.2f).Satin))
-        .Box(new(0, 0.33f, 0), new(0.46f, 0.6f, 0.36f), Walnut.Satin, 0.025f)
+        .Extrude(new(0, 0.33f, 0), Outline.Rectangle(0.46f, 0.6f, 0.09f).Moved(0, 0.3f), 0.36f, Walnut.Satin, 0.02f)
         .Facet(new(0, 0.53f, 0.181f), new(0.36f, 0.22f), Cocoa, Cocoa.Darker(0.3f), 0.008f)
         .Decal(new(0, 0.53f, 0.1815f), new(0.34f, 0.2f), Patterns.Stripes(Cocoa.Lighter(0.1f), Cocoa.Darker(0.1f), 0.015f))
         .Print(new(0, 0.8f, 0.181f), Outline.Rectangle(0.3f, 0.1f, 0.02f), Butter.Glow)
@@ -114,12 +114,12 @@ public static class BarThings
     /// records and a fan of glowing bands below. 1.28 high, facing +z.
     /// </summary>
     public static void GrandJukebox(Shape s) => s
-        .Box(default, new(0.56f, 0.07f, 0.42f), Charcoal.Metal, 0.02f)
-        .Extrude(new(0, 0.07f, 0), Outline.Arch(0.56f, 1.2f), 0.42f, Walnut.Darker(0.1f).Gloss, 0.035f)
-        .At(new(0, 0, 0.21f), face => face
-            .Extrude(new(0, 0.12f, 0.008f), Outline.Arch(0.48f, 1.06f).Without(Outline.Arch(0.38f, 0.96f).Moved(0, 0.05f)), 0.016f,
+        .Box(default, new(0.52f, 0.07f, 0.4f), Charcoal.Metal, 0.02f)
+        .Extrude(new(0, 0.07f, 0), Outline.Arch(0.52f, 1.2f), 0.4f, Walnut.Darker(0.1f).Gloss, 0.035f)
+        .At(new(0, 0, 0.2f), face => face
+            .Extrude(new(0, 0.12f, 0.008f), Outline.Arch(0.46f, 1.06f).Without(Outline.Arch(0.36f, 0.96f).Moved(0, 0.05f)), 0.016f,
                 Silver.Metal, 0.005f)
-            .Extrude(new(0, 0.12f, 0.02f), Outline.Arch(0.44f, 1.02f).Without(Outline.Arch(0.4f, 0.98f).Moved(0, 0.02f)), 0.02f,
+            .Extrude(new(0, 0.12f, 0.02f), Outline.Arch(0.42f, 1.02f).Without(Outline.Arch(0.38f, 0.98f).Moved(0, 0.02f)), 0.02f,
                 new Coat(Rose, new(Glow: 0.7f)) { Foot = Tangerine }, 0.006f)
             .Repeat(5, i => face.Print(new(0, 0.16f + i * 0.05f, 0.001f), Outline.Rectangle(0.34f - i * 0.02f, 0.026f, 0.013f),
                 (i % 2 == 0 ? Mustard : Coral).Lighter(0.2f).Glow, 2))
@@ -132,7 +132,7 @@ public static class BarThings
                 return new(0.18f * MathF.Sin(angle), v * 0.26f, 0.035f * MathF.Cos(angle));
             }, Ice.Sheer(0.25f), columns: 10, rows: 1))
             .Print(new(0, 1.0f, 0.001f), Outline.Star(0.05f), Lemon.Glow)
-            .Mirrored(side => side.Repeat(4, i => side.Ball(new(0.215f, 0.28f + i * 0.16f, 0.02f), 0.012f, White.Glow))));
+            .Mirrored(side => side.Repeat(4, i => side.Ball(new(0.205f, 0.28f + i * 0.16f, 0.02f), 0.012f, White.Glow))));
 
     /// <summary>Records stood on end behind glass, one lying on the turntable before them.</summary>
     static Coat RecordWindow => Art.Paint(nameof(RecordWindow), 1.4f, p => p
@@ -150,17 +150,17 @@ public static class BarThings
 
     /// <summary>A turned coat stand on three feet, with a coat, a scarf and a cap on its hooks. 1.8 high.</summary>
     public static void CoatStand(Shape s) => s
-        .Repeat(3, i => s.At(default, foot => foot.Tube([new(0, 0.16f, 0), new(0.12f, 0.05f, 0), new(0.22f, 0.015f, 0)], 0.018f, Cocoa.Satin), yaw: i * 120 + 15))
+        .Repeat(3, i => s.At(default, foot => foot.Tube([new(0, 0.16f, 0), new(0.08f, 0.05f, 0), new(0.15f, 0.015f, 0)], 0.018f, Cocoa.Satin), yaw: i * 120 + 15))
         .Turn(new(0, 0.1f, 0), Cocoa.Satin, (0, 0), (0.03f, 0), (0.024f, 0.3f), (0.02f, 1.55f), (0.032f, 1.62f), (0.028f, 1.68f), (0.012f, 1.7f), (0, 1.7f))
         .Repeat(4, i => s.At(new(0, 1.62f, 0), hook => hook.Tube([default, new(0.1f, 0.05f, 0), new(0.13f, 0.11f, 0)], 0.008f, Brass.Metal), yaw: i * 90 + 45))
-        .At(new(0, 1.64f, 0), Coat, yaw: 60)
+        .At(new(0, 1.64f, 0), HungCoat, yaw: 60)
         .At(new(0, 1.64f, 0), Scarf, yaw: -40)
         .At(new(0, 1.75f, 0), cap => cap
             .Blob(default, new(0.11f, 0.05f, 0.1f), Patterns.Checks(Slate, Slate.Darker(0.15f), 0.03f))
             .Blob(new(0, -0.02f, 0.07f), new(0.09f, 0.012f, 0.07f), Slate.Darker(0.1f)), yaw: 200, roll: 8);
 
     /// <summary>A coat hung by its collar from a hook that points to +x, falling from the origin.</summary>
-    static void Coat(Shape s) => s
+    static void HungCoat(Shape s) => s
         .Sheet((u, v) =>
         {
             float angle = (u - 0.5f) * 5.2f, fall = 1 - v, radius = 0.05f + 0.15f * MathF.Sqrt(fall);

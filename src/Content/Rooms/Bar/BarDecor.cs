@@ -21,7 +21,7 @@ public static class BarDecor
         RightWall = Patterns.Stripes(SideWall, SideWall.Darker(0.07f), 0.25f),
         Dado = Wainscot(0.5f),
         DadoHeight = 0.9f,
-        Floor = Coverings.Planks(Walnut.Mix(Cocoa, 0.35f), Cocoa.Mix(Walnut, 0.3f), 0.18f),
+        Floor = Coverings.Planks(Walnut.Mix(Cocoa, 0.5f), Cocoa.Mix(Walnut, 0.15f), 0.18f),
         Trim = Walnut.Darker(0.35f),
         Lighting = RoomStyle.Daylight with
         {
@@ -56,10 +56,13 @@ public static class BarDecor
         return decor;
     }
 
-    /// <summary>A pint of ale with a head of foam, the piece that stands for the room on its house's card.</summary>
+    /// <summary>A glass tankard of ale under a head of foam that runs over its rim, the piece that stands for the room on its house's card.</summary>
     public static void BarIcon(Shape s) => s
-        .Lathe(default, Tangerine.Mix(Mustard, 0.5f).Gloss, (0, 0), (0.032f, 0), (0.04f, 0.13f), (0, 0.13f))
-        .Cylinder(new(0, 0.13f, 0), 0.041f, 0.025f, Cream.Satin);
+        .Lathe(default, Tangerine.Mix(Mustard, 0.45f).Gloss, (0, 0), (0.036f, 0), (0.042f, 0.12f), (0, 0.12f))
+        .Disc(default, 0.038f, 0.012f, Ice.Mix(Mustard, 0.3f).Gloss)
+        .Turn(new(0, 0.112f, 0), Cream.Satin, (0, 0), (0.044f, 0), (0.047f, 0.016f), (0.034f, 0.032f), (0, 0.036f))
+        .Blob(new(0.026f, 0.104f, 0.03f), new(0.01f, 0.02f, 0.008f), Cream.Satin)
+        .Tube([new(0.038f, 0.1f, 0), new(0.074f, 0.096f, 0), new(0.077f, 0.04f, 0), new(0.037f, 0.032f, 0)], 0.009f, Ice.Mix(Mustard, 0.25f).Gloss);
 
     /// <summary>
     /// The long counter along the left wall: a thick top of dark polished wood, a front of raised panels over a kick board, and a brass
@@ -105,8 +108,8 @@ public static class BarDecor
     /// what is on tap over the taps, and over the jukebox the window onto the street.
     /// </summary>
     static void CounterWall(Shape s) => s
-        .At(new(-0.3f, 2.64f, -Reach), HopGarland(2.6f))
-        .At(new(-0.04f, 1.86f, -Reach), BarThings.BrewersMirror("Wrenfold", 0.56f, 0.64f))
+        .At(new(-0.3f, 2.69f, -Reach), HopGarland(2.6f))
+        .At(new(-0.04f, 1.86f, -Reach), BarThings.BrewersMirror("Wrenfold", 0.56f, 0.6f))
         .At(WallLampAt, BarThings.WallLamp)
         .At(new(0.64f, 1.74f, -Reach), TapBoard)
         .At(new(1.3f, 1.52f, -Reach), StreetWindow);
@@ -121,16 +124,16 @@ public static class BarDecor
         .At(new(-Reach, 2.05f, -0.09f), BarThings.WallLamp, yaw: 90)
         .At(new(-Reach, 1.62f, 1.2f), Dartboard, yaw: 90);
 
-    /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask on its cradle.</summary>
+    /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask.</summary>
     static void BackCorner(Shape s) => s
-        .At(new(-1.5f, 0, -1.5f), BarThings.CoatStand, yaw: 20)
-        .At(new(-1.47f, 0, -1.2f), BarThings.StandingCask, scale: 0.8f);
+        .At(new(-1.47f, 0, -1.49f), BarThings.CoatStand, yaw: 20)
+        .At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f);
 
     /// <summary>The strip of floor under the neon sign's panel: a potted plant.</summary>
     static void UnderSign(Shape s) => s.At(new(-1.38f, 0, 0.55f), Plant(Pine.Darker(0.2f).Gloss, 10), scale: 0.75f);
 
     /// <summary>A string of dried hops and their leaves, swagged along a wall.</summary>
-    static Prop HopGarland(float width) => Garland(width, 3, 5, i => hop => hop
+    static Prop HopGarland(float width) => Garland(width, 4, 4, i => hop => hop
         .At(new(0, -0.01f, 0.012f), leaf => leaf.Blade(default, 0.11f, 0.09f, (i % 2 == 0 ? Olive.Darker(0.2f) : Pine.Lighter(0.1f)).Satin, 25), pitch: 160, roll: 30)
         .Blob(new(0.015f, -0.06f, 0.035f), new(0.03f, 0.045f, 0.03f), Lime.Mix(Olive, 0.4f).Satin)
         .Blob(new(0.015f, -0.095f, 0.035f), new(0.018f, 0.02f, 0.018f), Lime.Mix(Olive, 0.55f).Satin), Cardboard.Darker(0.3f));

@@ -19,7 +19,7 @@ public static class BarLooks
         BilliardCanopy(Drop));
 
     /// <summary>Bare floor by the left wall's front end, past the counter, turned a little towards the room.</summary>
-    public static readonly DecorSlot Jukebox = new("Jukebox", new(new(1.27f, 0, -1.27f), 35, new(0.6f, 1.3f, 0.5f)) { ButtonOffset = new(0, 1.4f, 0) },
+    public static readonly DecorSlot Jukebox = new("Jukebox", new(new(1.29f, 0, -1.26f), 30, new(0.6f, 1.3f, 0.5f)) { ButtonOffset = new(0, 1.4f, 0) },
         CabinetJukebox,
         ArchedJukebox,
         GrandJukebox);
