@@ -108,7 +108,7 @@ public static class BarDecor
     /// what is on tap over the taps, and over the jukebox the window onto the street.
     /// </summary>
     static void CounterWall(Shape s) => s
-        .At(new(-0.3f, 2.69f, -Reach), HopGarland(2.6f))
+        .Detail(0.5f, hops => hops.At(new(-0.3f, 2.69f, -Reach), HopGarland(2.6f)))
         .At(new(-0.04f, 1.86f, -Reach), BarThings.BrewersMirror("Wrenfold", 0.56f, 0.6f))
         .At(WallLampAt, BarThings.WallLamp)
         .At(new(0.64f, 1.74f, -Reach), TapBoard)
@@ -127,7 +127,7 @@ public static class BarDecor
     /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask.</summary>
     static void BackCorner(Shape s) => s
         .At(new(-1.47f, 0, -1.49f), BarThings.CoatStand, yaw: 20)
-        .At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f);
+        .Detail(0.7f, cask => cask.At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f));
 
     /// <summary>The strip of floor under the neon sign's panel: a potted plant.</summary>
     static void UnderSign(Shape s) => s.At(new(-1.38f, 0, 0.55f), Plant(Pine.Darker(0.2f).Gloss, 10), scale: 0.75f);
