@@ -84,16 +84,15 @@ public static class BarThings
         if (banded) s.Hoop(new(0, height * 0.3f, 0), radius * 0.965f, 0.005f, Gold.Metal).Hoop(new(0, height * 0.7f, 0), radius * 0.7f, 0.005f, Gold.Metal);
     };
 
-    /// <summary>A small jukebox of plain wood on four legs: a dial, a speaker cloth and a row of buttons. 0.95 high, facing +z.</summary>
+    /// <summary>A small jukebox of plain wood on four legs: a round window on its records, a speaker cloth and a row of buttons. 1 high, facing +z.</summary>
     public static void CabinetJukebox(Shape s) => s
         .Add(Props.Legs(0.18f, 0.12f, 0.35f, Walnut.Darker(0.2f).Satin))
-        .Extrude(new(0, 0.33f, 0), Outline.Rectangle(0.46f, 0.6f, 0.09f).Moved(0, 0.3f), 0.36f, Walnut.Satin, 0.02f)
-        .Facet(new(0, 0.53f, 0.181f), new(0.36f, 0.22f), Cocoa, Cocoa.Darker(0.3f), 0.008f)
-        .Decal(new(0, 0.53f, 0.1815f), new(0.34f, 0.2f), Patterns.Stripes(Cocoa.Lighter(0.1f), Cocoa.Darker(0.1f), 0.015f))
-        .Print(new(0, 0.8f, 0.181f), Outline.Rectangle(0.3f, 0.1f, 0.02f), Butter.Glow)
-        .Print(new(0, 0.8f, 0.182f), Outline.Rectangle(0.005f, 0.08f), Cherry, 2)
-        .Repeat(4, i => s.Print(new(-0.09f + i * 0.06f, 0.8f, 0.182f), Outline.Rectangle(0.004f, 0.025f), Cocoa, 2))
-        .Row(new(0, 0.38f, 0.18f), 5, new(0.06f, 0, 0), i => key => key.Box(default, new(0.04f, 0.03f, 0.02f), (i % 2 == 0 ? Cream : Mustard).Satin, 0.006f));
+        .Extrude(new(0, 0.33f, 0), Outline.Arch(0.46f, 0.68f), 0.36f, Walnut.Satin, 0.02f)
+        .Facet(new(0, 0.52f, 0.181f), new(0.34f, 0.2f), Cocoa, Cocoa.Darker(0.3f), 0.008f)
+        .Decal(new(0, 0.52f, 0.1815f), new(0.32f, 0.18f), Patterns.Stripes(Cocoa.Lighter(0.1f), Cocoa.Darker(0.1f), 0.015f))
+        .Print(new(0, 0.8f, 0.181f), Outline.Circle(0.15f), Brass.Metal)
+        .Decal(new(0, 0.8f, 0.1825f), new(0.22f, 0.16f), RecordWindow)
+        .Row(new(0, 0.36f, 0.18f), 5, new(0.06f, 0, 0), i => key => key.Box(default, new(0.04f, 0.03f, 0.02f), (i % 2 == 0 ? Cream : Mustard).Satin, 0.006f));
 
     /// <summary>A jukebox with a rounded top: a window on its records, a chrome grille, and lit strips up its sides. 1.2 high, facing +z.</summary>
     public static void ArchedJukebox(Shape s) => s
@@ -110,17 +109,19 @@ public static class BarThings
             .Print(new(0, 0.93f, 0.001f), Outline.Circle(0.21f).Without(Outline.Circle(0.17f)).Without(Outline.Rectangle(0.5f, 0.25f).Moved(0, -0.125f)), Butter.Glow));
 
     /// <summary>
-    /// The grandest jukebox: a tall arch of polished wood round bubbling tubes of coloured light, chrome trim, a lit dome over its
-    /// records and a fan of glowing bands below. 1.28 high, facing +z.
+    /// The grandest jukebox: a tall arch of polished wood with a chrome crest, a glowing arch and tubes of coloured light up its sides,
+    /// a glass dome over its records and a fan of glowing bands below. 1.34 high, facing +z.
     /// </summary>
     public static void GrandJukebox(Shape s) => s
         .Box(default, new(0.52f, 0.07f, 0.4f), Charcoal.Metal, 0.02f)
         .Extrude(new(0, 0.07f, 0), Outline.Arch(0.52f, 1.2f), 0.4f, Walnut.Darker(0.1f).Gloss, 0.035f)
         .At(new(0, 0, 0.2f), face => face
-            .Extrude(new(0, 0.12f, 0.008f), Outline.Arch(0.46f, 1.06f).Without(Outline.Arch(0.36f, 0.96f).Moved(0, 0.05f)), 0.016f,
+            .Extrude(new(0, 0.12f, 0.008f), Outline.Arch(0.46f, 1.06f).Without(Outline.Arch(0.34f, 0.94f).Moved(0, 0.06f)), 0.016f,
                 Silver.Metal, 0.005f)
-            .Extrude(new(0, 0.12f, 0.02f), Outline.Arch(0.42f, 1.02f).Without(Outline.Arch(0.38f, 0.98f).Moved(0, 0.02f)), 0.02f,
-                new Coat(Rose, new(Glow: 0.7f)) { Foot = Tangerine }, 0.006f)
+            .Extrude(new(0, 0.12f, 0.02f), Outline.Arch(0.44f, 1.04f).Without(Outline.Arch(0.36f, 0.96f).Moved(0, 0.04f)), 0.02f,
+                new Coat(Tangerine.Lighter(0.15f), new(Glow: 0.9f)) { Foot = Rose }, 0.006f)
+            .Mirrored(side => side.Cylinder(new(0.2f, 0.14f, 0.036f), 0.02f, 0.7f, new Coat(Aqua.Lighter(0.2f), new(Glow: 0.8f)) { Foot = Lime }))
+            .Extrude(new(0, 1.27f, -0.2f), Outline.Flower(0.07f, 8, 0.25f), 0.05f, Silver.Metal, 0.005f)
             .Repeat(5, i => face.Print(new(0, 0.16f + i * 0.05f, 0.001f), Outline.Rectangle(0.34f - i * 0.02f, 0.026f, 0.013f),
                 (i % 2 == 0 ? Mustard : Coral).Lighter(0.2f).Glow, 2))
             .Extrude(new(0, 0.45f, 0.01f), Outline.Rectangle(0.34f, 0.04f, 0.01f), 0.02f, Silver.Metal, 0.005f)
@@ -131,8 +132,7 @@ public static class BarThings
                 float angle = (u - 0.5f) * MathF.PI;
                 return new(0.18f * MathF.Sin(angle), v * 0.26f, 0.035f * MathF.Cos(angle));
             }, Ice.Sheer(0.25f), columns: 10, rows: 1))
-            .Print(new(0, 1.0f, 0.001f), Outline.Star(0.05f), Lemon.Glow)
-            .Mirrored(side => side.Repeat(4, i => side.Ball(new(0.205f, 0.28f + i * 0.16f, 0.02f), 0.012f, White.Glow))));
+            .Print(new(0, 1.0f, 0.001f), Outline.Star(0.05f), Lemon.Glow));
 
     /// <summary>Records stood on end behind glass, one lying on the turntable before them.</summary>
     static Coat RecordWindow => Art.Paint(nameof(RecordWindow), 1.4f, p => p
