@@ -65,8 +65,8 @@ public static class BarDecor
         .Tube([new(0.038f, 0.1f, 0), new(0.074f, 0.096f, 0), new(0.077f, 0.04f, 0), new(0.037f, 0.032f, 0)], 0.009f, Ice.Mix(Mustard, 0.25f).Gloss);
 
     /// <summary>
-    /// The long counter along the left wall: a thick top of dark polished wood, a front of raised panels over a kick board, and a brass
-    /// foot rail on brackets along its front.
+    /// The long counter along the left wall: a thick top of dark polished wood on a brass band, a front of raised panels over a kick
+    /// board, and a brass foot rail on brackets along its front.
     /// </summary>
     public static void Counter(Shape s)
     {
@@ -75,6 +75,7 @@ public static class BarDecor
         s.At(new((CounterBack + CounterFront) / 2, 0, -Reach + body / 2), counter => counter
             .Box(new(0, CounterTop - Top, 0.02f), new(length + 0.06f, Top, CounterDepth + 0.02f), Walnut.Darker(0.3f).Gloss, 0.028f)
             .Box(new(0, CounterTop - Top - 0.03f, 0), new(length + 0.01f, 0.035f, body + 0.02f), Wood.Darker(0.15f).Satin, 0.008f)
+            .Box(new(0, CounterTop - Top - 0.014f, 0.01f), new(length + 0.03f, 0.014f, body + 0.03f), Brass.Metal, 0.004f)
             .Box(new(0, Kick, 0), new(length, CounterTop - Top - Kick, body), Wood.Satin, 0.01f)
             .Box(default, new(length - 0.04f, Kick, body - 0.04f), Wood.Darker(0.35f).Satin, 0.008f)
             .At(new(0, (CounterTop - Top + Kick) / 2 - 0.015f, front + 0.001f), face => CounterPanels(face, new(length, CounterTop - Top - Kick - 0.05f)))
