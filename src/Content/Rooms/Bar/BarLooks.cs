@@ -13,7 +13,7 @@ public static class BarLooks
         Row(SwivelStool(Pine.Darker(0.1f)), 14));
 
     /// <summary>Over the pool table's middle, hung from the ceiling: the shades' rims are at the spot's foot.</summary>
-    public static readonly DecorSlot Lamp = new("Lamp", new(new(0.5f, 2.05f, 0.7f), 0, new(0.8f, 0.7f, 0.4f)) { ButtonOffset = new(0, 0.75f, 0) },
+    public static readonly DecorSlot Lamp = new("Lamp", new(new(0.5f, 2.05f, 0.7f), 0, new(0.8f, 0.7f, 0.4f)) { ButtonOffset = new(0, 0.45f, 0) },
         EnamelShade(Pine.Lighter(0.1f), Drop),
         TwinShades(Pine.Lighter(0.15f), Drop),
         BilliardCanopy(Drop));
