@@ -50,7 +50,7 @@ public static class BarDecor
     {
         var decor = room.Place("Decor", Whole);
         decor.AddChild("Wall lamp glow", Placing.Metres(WallLampAt.X, WallLampAt.Y, WallLampAt.Z + 0.4f))
-            .Add(new PointLight { Color = Glow, Intensity = 1.1f, Range = 10 });
+            .Add(new PointLight { Color = Glow, Intensity = 1.6f, Range = 10 });
         decor.AddChild("Table lamp glow", Placing.Metres(TableLampAt.X, TableLampAt.Y, TableLampAt.Z))
             .Add(new PointLight { Color = Glow.Lighter(0.2f), Intensity = 0.9f, Range = 10 });
         return decor;
