@@ -23,8 +23,8 @@ public static class BarThings
         .Ball(new(0, SeatHeight + 0.008f, 0), 0.012f, leather.Darker(0.25f).Satin);
 
     /// <summary>
-    /// A club stool that swivels: a brass column on a round foot, a ring for the feet, and a deep buttoned seat with a low back, which
-    /// faces -z, towards the counter.
+    /// A club stool that swivels: a brass column on a round foot, a ring for the feet, and a deep buttoned seat with a low back on its
+    /// +z side, so that whoever sits on it faces -z.
     /// </summary>
     public static Prop SwivelStool(Color leather) => s => s
         .Turn(default, Brass.Metal, (0, 0), (0.19f, 0), (0.185f, 0.02f), (0.05f, 0.045f), (0.03f, 0.08f))
@@ -33,7 +33,7 @@ public static class BarThings
         .Repeat(3, i => s.At(default, spoke => spoke.Rod(new(0, 0.3f, 0), new(0.15f, 0.3f, 0), 0.008f, Brass.Metal), yaw: i * 120 + 30))
         .Cylinder(new(0, SeatHeight - 0.1f, 0), 0.05f, 0.03f, Charcoal.Metal)
         .Turn(new(0, SeatHeight - 0.08f, 0), leather.Satin, (0, 0), (0.18f, 0), (0.195f, 0.045f), (0.165f, 0.085f), (0, 0.095f))
-        .Repeat(5, i => s.Ball(new(0.09f * MathF.Cos(i * MathF.Tau / 5), SeatHeight + 0.012f, 0.09f * MathF.Sin(i * MathF.Tau / 5)), 0.01f, leather.Darker(0.3f).Satin))
+        .Repeat(5, i => s.At(new(0, SeatHeight + 0.012f, 0), button => button.Ball(new(0.09f, 0, 0), 0.01f, leather.Darker(0.3f).Satin), yaw: i * 72))
         .Sheet((u, v) =>
         {
             float angle = (u - 0.5f) * 2.1f, radius = 0.17f + 0.01f * v;
@@ -51,7 +51,7 @@ public static class BarThings
         .Lathe(new(0, -0.004f, 0), Butter.Glow, (0, 0.05f), (0.18f, 0.006f), (0.19f, 0.004f))
         .Ball(new(0, 0.03f, 0), 0.045f, White.Glow);
 
-    /// <summary>Two green glass shades on a brass bar that hangs from two chains, with the shades' rims at the origin.</summary>
+    /// <summary>Two glass shades on a brass bar that hangs from two thin rods, with the shades' rims at the origin.</summary>
     public static Prop TwinShades(Color glass, float drop) => s => s
         .Mirrored(side => side
             .Rod(new(0.28f, 0.16f, 0), new(0.2f, drop, 0), 0.004f, Brass.Metal)
@@ -65,14 +65,15 @@ public static class BarThings
     /// shades' rims are at the origin.
     /// </summary>
     public static Prop BilliardCanopy(float drop) => s => s
-        .Mirrored(side => side.Rod(new(0.26f, 0.2f, 0), new(0.26f, drop, 0), 0.007f, Brass.Metal).Cone(new(0.26f, drop - 0.035f, 0), 0.025f, 0.035f, Brass.Metal, 0.045f))
+        .Mirrored(side => side
+            .Rod(new(0.26f, 0.2f, 0), new(0.26f, drop, 0), 0.007f, Brass.Metal)
+            .Cone(new(0.26f, drop - 0.035f, 0), 0.025f, 0.035f, Brass.Metal, 0.045f))
         .Box(new(0, 0.16f, 0), new(0.8f, 0.05f, 0.1f), Walnut.Darker(0.3f).Gloss, 0.015f)
         .Box(new(0, 0.145f, 0), new(0.82f, 0.018f, 0.115f), Brass.Metal, 0.006f)
         .Mirrored(side => side.Ball(new(0.42f, 0.17f, 0), 0.024f, Brass.Metal))
         .Row(default, 3, new(0.27f, 0, 0), i => Shade(i == 1 ? Cherry.Mix(Tangerine, 0.3f) : Pine.Lighter(0.15f), 0.12f, 0.13f, banded: true));
 
-    /// <summary>A bell of glass, lit from within, with its rim at the origin and a brass cap and stem up to 0.16.</summary>
-    /// <summary>With a band, its glass is leaded in two rows, the lower one paler.</summary>
+    /// <summary>A bell of glass, lit from within, with its rim at the origin and a brass cap and stem up to 0.16. Banded, it is leaded in gold.</summary>
     static Prop Shade(Color glass, float radius, float height, bool banded = false) => s =>
     {
         s.Lathe(default, new Coat(glass, new(Glow: 0.5f)) { Foot = glass.Mix(Butter, 0.55f) },
@@ -89,7 +90,7 @@ public static class BarThings
         .Add(Props.Legs(0.18f, 0.12f, 0.35f, Walnut.Darker(0.2f).Satin))
         .Extrude(new(0, 0.33f, 0), Outline.Arch(0.46f, 0.68f), 0.36f, Walnut.Satin, 0.02f)
         .Facet(new(0, 0.52f, 0.181f), new(0.34f, 0.2f), Cocoa, Cocoa.Darker(0.3f), 0.008f)
-        .Decal(new(0, 0.52f, 0.1815f), new(0.32f, 0.18f), Patterns.Stripes(Cocoa.Lighter(0.1f), Cocoa.Darker(0.1f), 0.015f))
+        .Repeat(5, i => s.Print(new(0, 0.45f + i * 0.035f, 0.1815f), Outline.Rectangle(0.3f, 0.012f, 0.006f), Cocoa.Darker(0.2f)))
         .Print(new(0, 0.8f, 0.181f), Outline.Circle(0.15f), Brass.Metal)
         .Decal(new(0, 0.8f, 0.1825f), new(0.22f, 0.16f), RecordWindow)
         .Row(new(0, 0.36f, 0.18f), 5, new(0.06f, 0, 0), i => key => key.Box(default, new(0.04f, 0.03f, 0.02f), (i % 2 == 0 ? Cream : Mustard).Satin, 0.006f));
@@ -106,7 +107,8 @@ public static class BarThings
             .Extrude(new(0, 0.5f, 0.008f), Outline.Rectangle(0.34f, 0.22f, 0.05f).Moved(0, 0.11f), 0.016f, Brass.Metal, 0.005f)
             .Decal(new(0, 0.61f, 0.0165f), new(0.3f, 0.18f), RecordWindow)
             .Row(new(0, 0.76f, 0.012f), 6, new(0.05f, 0, 0), i => key => key.Box(default, new(0.035f, 0.035f, 0.022f), (i % 2 == 0 ? Cream : Butter).Satin, 0.008f))
-            .Print(new(0, 0.93f, 0.001f), Outline.Circle(0.21f).Without(Outline.Circle(0.17f)).Without(Outline.Rectangle(0.5f, 0.25f).Moved(0, -0.125f)), Butter.Glow));
+            .Print(new(0, 0.93f, 0.001f), Outline.Circle(0.21f).Without(Outline.Circle(0.17f)).Without(Outline.Rectangle(0.5f, 0.25f).Moved(0, -0.125f)),
+                Butter.Glow));
 
     /// <summary>
     /// The grandest jukebox: a tall arch of polished wood with a chrome crest, a glowing arch and tubes of coloured light up its sides,
@@ -143,7 +145,7 @@ public static class BarThings
 
     /// <summary>An upright cask, as a stand for a tray or a plant: 0.62 high.</summary>
     public static void StandingCask(Shape s) => s
-        .Turn(default, Patterns.Stripes(Walnut.Darker(0.05f), Walnut.Darker(0.18f), 0.07f, 0.9f) with { Finish = Finish.Satin },
+        .Turn(default, Walnut.Darker(0.1f).Satin,
             (0, 0), (0.2f, 0), (0.235f, 0.31f), (0.2f, 0.62f), (0, 0.62f))
         .Hoop(new(0, 0.07f, 0), 0.208f, 0.011f, Charcoal.Metal).Hoop(new(0, 0.55f, 0), 0.208f, 0.011f, Charcoal.Metal)
         .Hoop(new(0, 0.22f, 0), 0.232f, 0.011f, Charcoal.Metal).Hoop(new(0, 0.4f, 0), 0.232f, 0.011f, Charcoal.Metal);
