@@ -117,13 +117,14 @@ public static class BarDecor
 
     /// <summary>
     /// The right wall: a clock over the back corner, a print of the brewery between the shelves and the sign with a lamp above it, and the
-    /// dartboard over the snack cabinet.
+    /// dartboard over the snack cabinet under an old poster for stout.
     /// </summary>
     static void SideWallDecor(Shape s) => s
         .At(new(-Reach, 2.26f, -1.36f), WallClock(Walnut.Darker(0.3f), 0.14f), yaw: 90)
         .At(new(-Reach, 1.32f, -0.09f), Picture(BreweryPrint, 0.3f, 0.4f, Walnut.Darker(0.35f)), yaw: 90)
         .At(new(-Reach, 2.05f, -0.09f), BarThings.WallLamp, yaw: 90)
-        .At(new(-Reach, 1.62f, 1.2f), Dartboard, yaw: 90);
+        .At(new(-Reach, 1.62f, 1.2f), Dartboard, yaw: 90)
+        .At(new(-Reach, 2.04f, 1.2f), Picture(StoutPoster, 0.3f, 0.4f, Walnut.Darker(0.35f)), yaw: 90);
 
     /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask.</summary>
     static void BackCorner(Shape s) => s
@@ -193,6 +194,14 @@ public static class BarDecor
         .Rectangle(50, 96, 100, 8, Olive)
         .Text("Wrenfold", 50, 112, 14, Cocoa)
         .Text("brewed by the river", 50, 124, 6, Cocoa.Lighter(0.2f)), 192);
+
+    static Coat StoutPoster => Art.Paint("Stout poster", 0.3f / 0.4f, p => p
+        .Fill(Cherry.Darker(0.2f))
+        .Circle(50, 52, 34, Cream.Mix(Butter, 0.4f))
+        .Path("M34 30H66L62 84Q50 90 38 84Z", Charcoal)
+        .Path("M34 30H66L65 40H35Z", Cream)
+        .Text("Wrenfold", 50, 104, 15, Cream)
+        .Text("stout", 50, 122, 12, Mustard.Lighter(0.2f)), 192);
 
     /// <summary>The dartboard on its dark backing, three darts in it, with its middle at the origin.</summary>
     static void Dartboard(Shape s) => s
