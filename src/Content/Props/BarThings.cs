@@ -155,7 +155,7 @@ public static class BarThings
         .Repeat(3, i => s.At(default, foot => foot.Tube([new(0, 0.16f, 0), new(0.08f, 0.05f, 0), new(0.15f, 0.015f, 0)], 0.018f, Cocoa.Satin), yaw: i * 120 + 15))
         .Turn(new(0, 0.1f, 0), Cocoa.Satin, (0, 0), (0.03f, 0), (0.024f, 0.3f), (0.02f, 1.55f), (0.032f, 1.62f), (0.028f, 1.68f), (0.012f, 1.7f), (0, 1.7f))
         .Repeat(4, i => s.At(new(0, 1.62f, 0), hook => hook.Tube([default, new(0.1f, 0.05f, 0), new(0.13f, 0.11f, 0)], 0.008f, Brass.Metal), yaw: i * 90 + 45))
-        .At(new(0, 1.64f, 0), HungCoat, yaw: 60)
+        .At(new(0, 1.64f, 0), HungCoat, yaw: -110)
         .At(new(0, 1.64f, 0), Scarf, yaw: -40)
         .At(new(0, 1.75f, 0), cap => cap
             .Blob(default, new(0.11f, 0.05f, 0.1f), Patterns.Checks(Slate, Slate.Darker(0.15f), 0.03f))

@@ -132,7 +132,7 @@ public static class BarDecor
         .Detail(0.7f, cask => cask.At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f));
 
     /// <summary>The strip of floor under the neon sign's panel: a potted plant.</summary>
-    static void UnderSign(Shape s) => s.At(new(-1.38f, 0, 0.55f), Plant(Pine.Darker(0.2f).Gloss, 10), scale: 0.75f);
+    static void UnderSign(Shape s) => s.At(new(-1.42f, 0, 0.58f), Plant(Pine.Darker(0.2f).Gloss, 10), scale: 0.68f);
 
     /// <summary>A string of dried hops and their leaves, swagged along a wall.</summary>
     static Prop HopGarland(float width) => Garland(width, 4, 4, i => hop => hop
