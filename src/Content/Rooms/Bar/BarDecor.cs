@@ -43,7 +43,7 @@ public static class BarDecor
     static readonly Vector3 WallLampAt = new(0.32f, 2.02f, -Reach), TableLampAt = new(0.5f, 1.85f, 0.7f);
 
     static readonly Prop Whole = s => s
-        .Detail(0.7f, room => room.Add(Counter).Add(CounterWall).Add(SideWallDecor).Add(BackCorner).Add(UnderSign))
+        .Detail(0.7f, room => room.Add(Counter).Add(CounterWall).Add(SideWallDecor).Detail(0.7f, corner => corner.Add(BackCorner)).Add(UnderSign))
         .Add(Of(Style));
 
     public static SceneObject AddTo(SceneObject room)
@@ -126,16 +126,16 @@ public static class BarDecor
         .At(new(-Reach, 1.62f, 1.2f), Dartboard, yaw: 90)
         .At(new(-Reach, 2.04f, 1.2f), Picture(StoutPoster, 0.3f, 0.4f, Walnut.Darker(0.35f)), yaw: 90);
 
-    /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask.</summary>
+    /// <summary>The back corner, in the gap behind the counter's end: the coat stand, and a cask. Both are far and half hidden, so plainly built.</summary>
     static void BackCorner(Shape s) => s
         .At(new(-1.47f, 0, -1.49f), BarThings.CoatStand, yaw: 20)
-        .Detail(0.7f, cask => cask.At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f));
+        .At(new(-1.46f, 0, -1.22f), BarThings.StandingCask, scale: 0.65f);
 
     /// <summary>The strip of floor under the neon sign's panel: a potted plant.</summary>
     static void UnderSign(Shape s) => s.At(new(-1.42f, 0, 0.58f), Plant(Pine.Darker(0.2f).Gloss, 10), scale: 0.68f);
 
     /// <summary>A string of dried hops and their leaves, swagged along a wall.</summary>
-    static Prop HopGarland(float width) => Garland(width, 4, 4, i => hop => hop
+    static Prop HopGarland(float width) => Garland(width, 4, 3, i => hop => hop
         .At(new(0, -0.01f, 0.012f), leaf => leaf.Blade(default, 0.11f, 0.09f, (i % 2 == 0 ? Olive.Darker(0.2f) : Pine.Lighter(0.1f)).Satin, 25), pitch: 160, roll: 30)
         .Blob(new(0.015f, -0.06f, 0.035f), new(0.03f, 0.045f, 0.03f), Lime.Mix(Olive, 0.4f).Satin)
         .Blob(new(0.015f, -0.095f, 0.035f), new(0.018f, 0.02f, 0.018f), Lime.Mix(Olive, 0.55f).Satin), Cardboard.Darker(0.3f));
