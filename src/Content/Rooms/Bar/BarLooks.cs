@@ -13,7 +13,7 @@ public static class BarLooks
         Row(SwivelStool(Pine.Darker(0.1f)), 14));
 
     /// <summary>Over the pool table's middle, hung from the ceiling: the shades' rims are at the spot's foot.</summary>
-    public static readonly DecorSlot Lamp = new("Lamp", new(new(0.5f, 2.05f, 0.7f), 0, new(0.8f, 0.7f, 0.4f)) { ButtonOffset = new(0, 0.45f, 0) },
+    public static readonly DecorSlot Lamp = new("Lamp", new(new(0.5f, LampFoot, 0.7f), 0, new(0.8f, 0.7f, 0.4f)) { ButtonOffset = new(0, 0.45f, 0) },
         EnamelShade(Pine.Lighter(0.1f), Drop),
         TwinShades(Pine.Lighter(0.15f), Drop),
         BilliardCanopy(Drop));
@@ -26,9 +26,9 @@ public static class BarLooks
 
     public static readonly IReadOnlyList<DecorSlot> All = [Stools, Lamp, Jukebox];
 
-    /// <summary>From the lamp slot's foot up to the top of the walls.</summary>
-    const float Drop = RoomShell.Height - 2.05f;
+    /// <summary>The lamp's foot over the floor, and how far it hangs from the top of the walls.</summary>
+    const float LampFoot = 2.05f, Drop = RoomShell.Height - LampFoot;
 
-    /// <summary>Three of a stool in a row along the counter, each turned a little by so many degrees.</summary>
+    /// <summary>Three of a stool in a row along the counter, the outer two turned either way by so many degrees.</summary>
     static Prop Row(Prop stool, float turn) => s => s.Repeat(3, i => s.At(new(-0.35f + i * 0.35f, 0, 0), stool, yaw: (i - 1) * turn));
 }
