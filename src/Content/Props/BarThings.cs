@@ -143,10 +143,9 @@ public static class BarThings
         .Oval(50, 58, 60, 16, Ink).Oval(50, 58, 54, 13, Charcoal).Oval(50, 58, 12, 4, Cherry)
         .Circle(86, 14, 4, Butter), 128);
 
-    /// <summary>An upright cask, as a stand for a tray or a plant: 0.62 high.</summary>
+    /// <summary>An upright cask with four iron hoops, 0.62 high.</summary>
     public static void StandingCask(Shape s) => s
-        .Turn(default, Walnut.Darker(0.1f).Satin,
-            (0, 0), (0.2f, 0), (0.235f, 0.31f), (0.2f, 0.62f), (0, 0.62f))
+        .Turn(default, Walnut.Darker(0.1f).Satin, (0, 0), (0.2f, 0), (0.235f, 0.31f), (0.2f, 0.62f), (0, 0.62f))
         .Hoop(new(0, 0.07f, 0), 0.208f, 0.011f, Charcoal.Metal).Hoop(new(0, 0.55f, 0), 0.208f, 0.011f, Charcoal.Metal)
         .Hoop(new(0, 0.22f, 0), 0.232f, 0.011f, Charcoal.Metal).Hoop(new(0, 0.4f, 0), 0.232f, 0.011f, Charcoal.Metal);
 
@@ -158,7 +157,7 @@ public static class BarThings
         .At(new(0, 1.64f, 0), HungCoat, yaw: -110)
         .At(new(0, 1.64f, 0), Scarf, yaw: -40)
         .At(new(0, 1.75f, 0), cap => cap
-            .Blob(default, new(0.11f, 0.05f, 0.1f), Patterns.Checks(Slate, Slate.Darker(0.15f), 0.03f))
+            .Blob(default, new(0.11f, 0.05f, 0.1f), Slate.Satin)
             .Blob(new(0, -0.02f, 0.07f), new(0.09f, 0.012f, 0.07f), Slate.Darker(0.1f)), yaw: 200, roll: 8);
 
     /// <summary>A coat hung by its collar from a hook that points to +x, falling from the origin.</summary>
