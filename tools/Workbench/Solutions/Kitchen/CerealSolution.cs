@@ -1,4 +1,5 @@
 using OrmitGames.MiniGames.Cereal;
+using OrmitGames.MiniGames.PourAndSort;
 
 namespace OrmitGames.Workbench.Solutions;
 
@@ -56,7 +57,7 @@ public sealed class CerealSolution : Solution
             return;
         }
         var outline = Looks.Drawn(box)!.Value;
-        float aim = outline.Center.X + offset * outline.Width, off = aim - Aim.Project(player.Find<CerealSpiller>().Transform.Position).X;
+        float aim = outline.Center.X + offset * outline.Width, off = aim - Aim.Project(player.Find<Spiller>().Transform.Position).X;
         if (MathF.Abs(off) < OnTarget)
         {
             player.Wait(0.1f);
@@ -75,7 +76,7 @@ public sealed class CerealSolution : Solution
 
     /// <summary>The carton that pours, and whose name is printed on it.</summary>
     static SceneObject? Carton(Player player) =>
-        player.Find<CerealPourerBox>().Object.Tree().FirstOrDefault(part => part.IsActive && part.Name.EndsWith(" carton", StringComparison.Ordinal));
+        player.Find<Pourer>().Object.Tree().FirstOrDefault(part => part.IsActive && part.Name.EndsWith(" carton", StringComparison.Ordinal));
 
     static string Label(SceneObject carton) => carton.Name[..carton.Name.LastIndexOf(' ')];
 
