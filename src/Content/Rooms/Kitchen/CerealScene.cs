@@ -11,7 +11,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
     /// <summary>World units to the metre in play, where full boxes stand one unit apart.</summary>
     const float Unit = 4, Scale = Unit / Shape.Metre, Spacing = 1 / Unit;
 
-    const float PouringWidth = 3.2f, WallZ = -0.42f, CabinetX = -1.05f, RestTilt = 12, FullTilt = 116, LidTime = 0.35f, LidOpen = -112;
+    const float PouringWidth = 3.2f, ViewPitch = 17, WallZ = -0.42f, CabinetX = -1.05f, RestTilt = 12, FullTilt = 116, LidTime = 0.35f, LidOpen = -112;
 
     static readonly Vector3 CabinetAt = new(CabinetX, 0.49f, WallZ), CabinetSize = new(0.82f, 0.44f, 0.19f), ToMiddle = new(0, BoxSize.Y / 2, 0);
 
@@ -101,8 +101,8 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
                 EmptyBoxSeqTime = 0.6f,
                 FilledBoxSeqTime = 0.7f,
                 CabinetSlots = slots.Transform,
-                CameraPouring = AddView(game, "Cereal Pouring Camera", new(0, 2.17f, 0), PouringWidth),
-                CameraSorting = AddView(game, "Cereal Sorting Camera", new(CabinetX * Unit, 2.5f, 0), 3.6f).Add<MiniGameCamera>().Object,
+                CameraPouring = game.AddStageView("Cereal Pouring Camera", new(0, 2.17f, 0), PouringWidth, ViewPitch),
+                CameraSorting = game.AddStageView("Cereal Sorting Camera", new(CabinetX * Unit, 2.5f, 0), 3.6f, ViewPitch).Add<MiniGameCamera>().Object,
                 TutorialExtra = slots.AddSlideHint(rowStart, slots.Transform.Children[0]),
             },
             new PourAndSortMover { SlotLayer = Layers.MaskOf(Layers.Slot), MoveLayer = Layers.MaskOf(Layers.Surface) },
@@ -113,15 +113,6 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
         game.View(Placing.Metres(0, 0.35f, 0), width: 1.1f * Shape.Metre, pitch: 20);
         game.Untidy.Place("Open cartons", Untidy);
         game.Tidy.Place("Full boxes", Tidy);
-    }
-
-    static SceneObject AddView(MiniGameTree game, string name, Vector3 target, float width)
-    {
-        game.View(target, width, pitch: 17);
-        var view = game.Scenery.AddChild(name);
-        view.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
-        view.Add(new VirtualCamera { OrthographicSize = game.Camera.OrthographicSize });
-        return view;
     }
 
     /// <summary>Gives the slot for the carton, which faces backwards since each carton is turned round in it.</summary>
