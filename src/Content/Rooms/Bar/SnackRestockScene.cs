@@ -201,16 +201,17 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     /// <summary>Only its floor takes pieces in; its glass is eight walls, off which those that miss the mouth bounce.</summary>
     static void AddJar(SceneObject jars, int kind)
     {
-        const float Wall = 0.04f;
+        const float Wall = 0.04f, FloorTop = 0.2f, FloorDepth = 0.4f;
         var snack = All[kind];
         float radius = snack.JarRadius * Shape.Metre, height = snack.JarHeight * Shape.Metre;
         var jar = jars.Place($"{snack.Name} jar", Jars3[kind], Metres(Waiting[kind].X, Height, Waiting[kind].Y));
         jar.Tag = GameplayTags.Target;
         jar.Add(new BoxCollider { Center = new(0, height / 2, 0), Size = new(2 * radius, height, 2 * radius), IgnoredLayers = Layers.MaskOf(Layers.Piece) });
 
-        var floor = jar.AddChild("Floor", new(0, 0.07f, 0));
+        // Deep, so that a falling piece cannot pass through it within a tick and come to rest on the cabinet below.
+        var floor = jar.AddChild("Floor");
         floor.Tag = GameplayTags.Target;
-        floor.Add(new BoxCollider { Center = Vector3.Down * 0.05f, Size = new(1.5f * radius, 0.1f, 1.5f * radius) });
+        floor.Add(new BoxCollider { Center = new(0, FloorTop - FloorDepth / 2, 0), Size = new(1.5f * radius, FloorDepth, 1.5f * radius) });
         var walls = jar.AddChild("Walls");
         for (int side = 0; side < 8; side++)
             walls.AddChild("Wall", default, new(0, side * 45, 0)).Add(new BoxCollider

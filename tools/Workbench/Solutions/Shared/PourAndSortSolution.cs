@@ -18,13 +18,7 @@ public abstract class PourAndSortSolution(string holder, string container) : Sol
 
     public override void Play(Player player)
     {
-        string pouring = Heading(player);
-        if (Boxes(player).Any(box => !IsShelved(player, box)) && Held(player) is not null)
-        {
-            player.Press(Screen.Center);
-            while (!player.IsWon && Heading(player) == pouring) Pour(player, offset: 0);
-            player.Release();
-        }
+        Pour(player);
 
         // The full boxes line up, and the view turns to the cabinet.
         player.WaitUntil(() => Looks.IsInView(player.Find("Slots").Transform.Children[0].Object), limit: 10);
@@ -34,6 +28,16 @@ public abstract class PourAndSortSolution(string holder, string container) : Sol
             player.Slide(box, PlacesFor(player, box).First(place => place.Object.IsActive).Object);
             player.Wait(0.6f);
         }
+    }
+
+    /// <summary>Fills every box, while the heading asks for that.</summary>
+    public void Pour(Player player)
+    {
+        string pouring = Heading(player);
+        if (!Boxes(player).Any(box => !IsShelved(player, box)) || Held(player) is null) return;
+        player.Press(Screen.Center);
+        while (!player.IsWon && Heading(player) == pouring) Pour(player, offset: 0);
+        player.Release();
     }
 
     public override IEnumerable<string> Untidy(Player player) => Boxes(player).Where(box => !IsShelved(player, box)).Select(box => box.Name);
