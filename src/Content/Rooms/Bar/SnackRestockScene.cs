@@ -16,7 +16,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     const float Width = 0.73f, Depth = 0.34f, Height = 0.46f, Plinth = 0.08f, Board = 0.025f, Cubby = 0.21f, Back = -0.22f, TopBoard = 0.035f;
 
     const float Front = Back + Depth, Middle = Back + Depth / 2, FrontRow = 0.015f, BackRow = -0.16f, Carry = 0.3f, RailHeight = 0.84f, RailTop = 1.02f;
-    const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.35f, LidOpen = -160, Side = 0.24f;
+    const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.35f, LidOpen = -75, Side = 0.24f;
 
     /// <summary>How far the rail stands to the side of the jar under it, so that the stream, which leaves the bag sideways, falls into it.</summary>
     const float StreamLead = 0.1f;
@@ -126,7 +126,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
                 FilledBoxSeqTime = 0.7f,
                 CabinetSlots = slots.Transform,
                 CameraPouring = game.AddStageView("Snack Pouring Camera", PouringView, PouringWidth * Shape.Metre, PouringPitch),
-                CameraSorting = game.AddStageView("Snack Sorting Camera", Metres(0, 0.36f, 0), 0.92f * Shape.Metre, 10).Add<MiniGameCamera>().Object,
+                CameraSorting = game.AddStageView("Snack Sorting Camera", Metres(0, 0.47f, 0), 0.9f * Shape.Metre, 10).Add<MiniGameCamera>().Object,
                 MovementCollider = surface,
                 SecondTutorial = slots.AddSlideHint(row.Transform.Children[0], slots.Transform.Children[Array.IndexOf(CubbyKinds, 0)]),
                 PlaceholderPrefabs = [.. Enumerable.Range(0, All.Length).Select(NewPlaceholder)],
