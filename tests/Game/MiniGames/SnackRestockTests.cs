@@ -26,6 +26,20 @@ public sealed class SnackRestockTests : DriverTest
     }
 
     [Fact]
+    public void ATurnedBoxKeepsThePlacesThatLieInsideIt()
+    {
+        StartGame();
+        var trough = SceneObject.Create("Trough");
+        trough.Transform.SetPose(new(50, 0, 0), Quaternion.Euler(0, 90, 0));
+        trough.Add(new MeshView { Mesh = Shape.Build(s => s.Box(default, new(4, 1, 1), Palette.White, 0), 1 / Shape.Metre) });
+        var box = trough.Add(new GatherableBox { GroupID = 0, GenerationMask = Layers.MaskOf(Layers.Mask), Amounts = (4, 1, 1) });
+
+        int places = 0;
+        for (; box.HasTargetPosition(); box.AddCounter()) places += box.GetTargetPosition() is { X: > -2 and < 2 } ? 1 : 0;
+        Assert.Equal(4, places);
+    }
+
+    [Fact]
     public void APieceSettlesNearerTheMouthThanItsPlaceBySoMuchAsItsSize()
     {
         StartGame();

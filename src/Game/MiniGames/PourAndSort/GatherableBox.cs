@@ -41,9 +41,12 @@ public sealed class GatherableBox : FillBox
         return Transform.InverseTransformPoint(world + inward * ((piece?.Bounds.Extents.Length() ?? 0) * ExtraOffsetFactor));
     }
 
-    /// <summary>A place is kept when it touches the container's shape, laid over it for a moment.</summary>
+    /// <summary>
+    /// A place is kept when it touches the container's shape, laid over it for a moment. The place is taken into the world by the box's
+    /// whole pose, so that a box that stands turned keeps the places inside it.
+    /// </summary>
     protected override bool Retains(Vector3 place) =>
-        Physics.OverlapSphere(place + Transform.Position, ProbeRadius, GenerationMask, triggers: true).Count > 0;
+        Physics.OverlapSphere(Transform.TransformPoint(place), ProbeRadius, GenerationMask, triggers: true).Count > 0;
 
     protected override void BeginPoints()
     {
