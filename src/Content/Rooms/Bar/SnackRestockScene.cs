@@ -16,7 +16,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     const float Width = 0.73f, Depth = 0.34f, Height = 0.46f, Plinth = 0.08f, Board = 0.025f, Cubby = 0.21f, Back = -0.22f, TopBoard = 0.035f;
 
     const float Front = Back + Depth, Middle = Back + Depth / 2, FrontRow = 0.015f, BackRow = -0.16f, Carry = 0.3f, RailHeight = 0.84f, RailTop = 1.02f;
-    const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.35f, LidOpen = -75, Side = 0.24f;
+    const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.4f, LidArc = 0.08f, Side = 0.24f;
 
     /// <summary>How far the rail stands to the side of the jar under it, so that the stream, which leaves the bag sideways, falls into it.</summary>
     const float StreamLead = 0.1f;
@@ -220,9 +220,12 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
                 Size = new(0.83f * radius, height, Wall),
             });
 
-        var lid = jar.Place("Lid", Lids[kind], Metres(0, snack.JarHeight, -snack.JarRadius)).Transform;
-        AuthoredMotion Swing(float from, float to) => new(LidTime, share => lid.LocalEulerAngles = new(Maths.SmoothStep(from, to, share), 0, 0));
-        jar.Add(new MotionPlayer { Motions = { [FillBox.Opened] = Swing(0, LidOpen), [FillBox.Closed] = Swing(LidOpen, 0) } });
+        // Opened, the lid is lifted off and laid on the cabinet behind its jar.
+        var (on, aside) = (Metres(0, snack.JarHeight, -snack.JarRadius), Metres(0, 0.002f, -3 * snack.JarRadius - 0.02f));
+        var lid = jar.Place("Lid", Lids[kind], on).Transform;
+        AuthoredMotion Lift(Vector3 from, Vector3 to) => new(LidTime, share =>
+            lid.LocalPosition = Vector3.Lerp(from, to, Maths.SmoothStep(0, 1, share)) + Vector3.Up * (MathF.Sin(share * MathF.PI) * LidArc * Shape.Metre));
+        jar.Add(new MotionPlayer { Motions = { [FillBox.Opened] = Lift(on, aside), [FillBox.Closed] = Lift(aside, on) } });
 
         jar.AsItem(new GatherableBox { GroupID = kind, GenerationMask = Layers.MaskOf(Layers.Mask), Amounts = (4, 6, 4), EmptyAmountY = 1, Offset = 0.02f });
     }
