@@ -79,6 +79,6 @@ public sealed record BarSnacks(string Name, Color Paint, string Figure, Func<Col
 
     /// <summary>A bag lying on its back, torn open, with some of what it held spilled before it.</summary>
     public void Spilled(Shape s) => s
-        .At(new(0, 0.03f, 0), bag => bag.At(new(0, 0, -BagSize.Z / 2), Bag), pitch: -84)
-        .Repeat(9, i => s.At(new(Shape.Scatter(i) * 0.1f, PieceRadius * 0.5f, 0.14f + Shape.Scatter(i, 1) * 0.07f), Piece(ColorOf(i)), yaw: i * 71));
+        .At(new(0, BagSize.Y / 2 + 0.002f, 0.11f), Bag, pitch: -90)
+        .Repeat(9, i => s.At(new(Shape.Scatter(i) * 0.1f, PieceRadius * 0.5f, 0.18f + Shape.Scatter(i, 1) * 0.06f), Piece(ColorOf(i)), yaw: i * 71));
 }

@@ -59,8 +59,8 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
         .Ball(new(0, 0, -BagSize.Y / 2 - 0.008f), 0.012f, Brass.Metal);
 
     static readonly Prop Untidy = s => s
-        .At(new(0.12f, 0, Front + 0.12f), All[0].Spilled, yaw: 25)
-        .At(new(-0.16f, 0, Front + 0.1f), All[1].Spilled, yaw: -40);
+        .At(new(0.12f, 0, Front + 0.16f), All[0].Spilled, yaw: 25)
+        .At(new(-0.17f, 0, Front + 0.15f), All[1].Spilled, yaw: -40);
 
     static readonly Prop Tidy = s => s
         .At(new(0.2f, Height, Middle), Props.Bowl(Cherry.Gloss, 0.065f))
