@@ -18,6 +18,9 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     const float Front = Back + Depth, Middle = Back + Depth / 2, FrontRow = 0.015f, BackRow = -0.16f, Carry = 0.3f, RailHeight = 0.84f, RailTop = 1.02f;
     const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.4f, LidArc = 0.08f, Side = 0.24f;
 
+    /// <summary>The view while pouring: its width in metres, and its pitch.</summary>
+    const float PouringWidth = 0.82f, PouringPitch = 16;
+
     /// <summary>How far the rail stands to the side of the jar under it, so that the stream, which leaves the bag sideways, falls into it.</summary>
     const float StreamLead = 0.1f;
 
@@ -27,7 +30,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     /// <summary>The kind of each cubby, from the player's left: not the order of pouring, so that the cards must be read.</summary>
     static readonly int[] CubbyKinds = [1, 2, 0];
 
-    static readonly Prop[] Jars3 = [.. All.Select(kind => (Prop)kind.Jar)], Lids = [.. All.Select(kind => (Prop)kind.Lid)];
+    static readonly Prop[] EmptyJars = [.. All.Select(kind => (Prop)kind.Jar)], Lids = [.. All.Select(kind => (Prop)kind.Lid)];
     static readonly Prop[] Bags = [.. All.Select(kind => (Prop)kind.Bag)], FullJars = [.. All.Select(kind => (Prop)kind.FullJar)];
     static readonly Prop[] Ghosts = [.. All.Select(Ghost)];
     static readonly Prop[][] Pieces = [.. All.Select(kind => kind.Colors.Select(kind.Piece).ToArray())];
@@ -142,8 +145,6 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
         game.Tidy.Place("Bowls", Tidy);
     }
 
-    const float PouringWidth = 0.82f, PouringPitch = 16;
-
     static Vector3 PouringView => Metres(0, 0.66f, 0);
 
     /// <summary>The cubbies' middles across, the first on the player's left.</summary>
@@ -204,7 +205,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
         const float Wall = 0.04f, FloorTop = 0.2f, FloorDepth = 0.4f;
         var snack = All[kind];
         float radius = snack.JarRadius * Shape.Metre, height = snack.JarHeight * Shape.Metre;
-        var jar = jars.Place($"{snack.Name} jar", Jars3[kind], Metres(Waiting[kind].X, Height, Waiting[kind].Y));
+        var jar = jars.Place($"{snack.Name} jar", EmptyJars[kind], Metres(Waiting[kind].X, Height, Waiting[kind].Y));
         jar.Tag = GameplayTags.Target;
         jar.Add(new BoxCollider { Center = new(0, height / 2, 0), Size = new(2 * radius, height, 2 * radius), IgnoredLayers = Layers.MaskOf(Layers.Piece) });
 
