@@ -10,6 +10,7 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
         new CleanGlassesScene(),
         new CleanTableScene(),
         new CondimentRestockScene(),
+        new SnackRestockScene(),
         new UnpackBarScene(),
     ];
 

@@ -33,7 +33,7 @@ public static class BarSpots
     public static readonly Spot NeonSign = new(new(-Reach, 1, 0.4f), 90, new(0.6f, 1.1f, 0.15f)) { ButtonOffset = new(0.15f, 1.9f, 0) };
 
     /// <summary>Bare floor against the right wall's front end. The game brings the snack cabinet, the pourer and the containers.</summary>
-    public static readonly Spot SnackRestock = new(new(-Reach + 0.25f, 0, 1.2f), 90, new(0.7f, 0.95f, 0.5f)) { ButtonOffset = new(0.1f, 1.05f, 0) };
+    public static readonly Spot SnackRestock = new(new(-Reach + 0.25f, 0, 1.2f), 90, new(0.75f, 1.05f, 0.5f)) { ButtonOffset = new(0.1f, 1.15f, 0) };
 
     /// <summary>Bare floor in the middle of the room, turned along the left wall. The game brings the pool table, its balls and rack.</summary>
     public static readonly Spot BillardBalls = new(new(0.5f, 0, 0.7f), 0, new(1.3f, 0.85f, 0.75f)) { ButtonOffset = new(0, 0.95f, 0) };
