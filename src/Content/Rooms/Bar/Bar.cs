@@ -6,6 +6,7 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BeerTapsScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => BarLooks.All;

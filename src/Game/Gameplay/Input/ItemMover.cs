@@ -13,6 +13,9 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
 
     protected virtual Haptic? PickHaptic => Haptic.LightImpact;
 
+    /// <summary>Whether each drag step is reported; a mover whose rules ask only about presses and releases says no.</summary>
+    protected virtual bool ReportsDrags => true;
+
     /// <summary>The item under the finger.</summary>
     protected virtual TItem? Find(Finger finger) => RaycastOperations.GetObjectOfType<TItem>(TargetLayerMask, finger.Position);
 
@@ -48,7 +51,7 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
     {
         if (!IsActive || Held == null) return;
         Drag(Held, finger);
-        ReportDrag();
+        if (ReportsDrags) ReportDrag();
     }
 
     protected override void OnFingerUp(Finger finger)
