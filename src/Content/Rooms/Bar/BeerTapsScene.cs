@@ -30,7 +30,11 @@ sealed class BeerTapsScene() : MiniGameScene("Straighten the beer taps", BarSpot
         var set = game.Root.AddChild("Set");
         set.Place("Tower", Tower);
         var taps = game.Unfinished.AddChild("Taps");
-        for (int i = 0; i < Taps.Length; i++) AddTap(taps, Taps[i], i);
+        for (int i = 0; i < Taps.Length; i++)
+        {
+            AddTap(taps, Taps[i], i);
+            game.Scenery.Place($"Upright {i + 1}", Ghost, Metres(At(i), BarHeight + HandleFoot, 0));
+        }
         game.Tidy.Place("Straight taps", StraightTaps);
 
         var hint = game.Root.AddChild("Hint", Metres(At(0), BarHeight + 0.12f, 0));
@@ -39,7 +43,7 @@ sealed class BeerTapsScene() : MiniGameScene("Straighten the beer taps", BarSpot
             new AnchoredMiniGameExecutor { LevelSetup = set.Transform, UpgradeItem = game.Root.AddChild("Anchor").Transform },
             new BeerTapsMover { MinX = -28, MaxX = 28, MinZ = -32, MaxZ = 32, ScaleAmount = 1.12f, ScaleDuration = 0.2f, AcceptableDistance = 6 },
             new ReleaseLevelCompletedHandler());
-        game.View(Metres(0, BarHeight, 0), 0.5f * Shape.Metre, pitch: 22, yaw: Facing);
+        game.View(Metres(0, BarHeight, 0), 0.5f * Shape.Metre, pitch: 40, yaw: Facing);
     }
 
     static BeerTapItem AddTap(SceneObject taps, Tap tap, int i)
@@ -50,6 +54,9 @@ sealed class BeerTapsScene() : MiniGameScene("Straighten the beer taps", BarSpot
         placed.Add(new BoxCollider { Center = Metres(0, 0.11f, -0.01f), Size = Metres(Spacing * 0.85f, 0.2f, 0.08f) });
         return placed.AsItem(new BeerTapItem { TapHandle = handle.Transform });
     }
+
+    /// <summary>Where a handle stands when it is straight, shown faintly, so that a lean towards or away from the view can be seen. It is a little thinner, so that a straight handle hides it.</summary>
+    static readonly Prop Ghost = s => s.Lathe(default, Ice.Lighter(0.4f).Sheer(0.45f), (0, 0), (0.009f, 0), (0.016f, 0.11f), (0.018f, 0.15f), (0.009f, 0.162f), (0, 0.163f));
 
     static float At(int i) => (i - (Taps.Length - 1) / 2f) * Spacing;
 
