@@ -4,25 +4,25 @@ using OrmitGames.Workbench;
 namespace OrmitGames.Tests;
 
 /// <summary>The bar's tap tower: each handle pushed back upright.</summary>
-public sealed class BeerTapsTests : DriverTest
+public sealed class BeerTapsTests : BarTest
 {
     /// <summary>A handle let go askew keeps its size, and one that comes straight counts on the bar at once.</summary>
     [Fact]
     public void AHandleLetGoTakesBackItsSizeAndAStraightenedOneMovesTheBar()
     {
-        var (miniGame, player) = Start(out var game);
+        var (miniGame, player) = Start("BeerTaps");
         var tap = player.FindAll<BeerTapItem>().MaxBy(tap => MathF.Abs(tap.XRotation) + MathF.Abs(tap.ZRotation))!;
         var size = tap.TapHandle.LocalScale;
 
         Push(player, tap, -0.5f);
-        game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.False(tap.IsCorrect);
         Assert.Equal(size, tap.TapHandle.LocalScale);
 
         Push(player, tap, 1.3f);
         Assert.True(tap.IsCorrect);
         Assert.Equal(1, miniGame.BaseProgressBar.CurrentItemCount);
-        game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.Equal(size, tap.TapHandle.LocalScale);
         Assert.Equal(0, tap.TapHandle.LocalRotation.AngleTo(Quaternion.Identity), 0.01f);
     }
@@ -34,21 +34,13 @@ public sealed class BeerTapsTests : DriverTest
     [InlineData(5.9f, -5.9f, true)]
     public void AHandleHeldStillComesStraightOnlyStrictlyInsideTheTolerance(float x, float z, bool straightens)
     {
-        var (_, player) = Start(out _);
+        var (_, player) = Start("BeerTaps");
         var tap = player.FindAll<BeerTapItem>()[0];
         tap.SetXZRotation(x, z);
         player.Hold(tap.TapHandle.TransformPoint(new(0, 0.3f, 0)), 0.3f);
         Assert.Equal(straightens, tap.IsCorrect);
     }
 
-    (BaseMiniGameExecutor, Player) Start(out GameDriver game)
-    {
-        game = StartGame();
-        game.EnterRoom("Bar");
-        var miniGame = game.StartMiniGame("BeerTaps");
-        game.Run(1);
-        return (miniGame, game.Player);
-    }
 
     /// <summary>Drags the handle by this share of the way back to upright; a negative share pushes it further over.</summary>
     static void Push(Player player, BeerTapItem tap, float share)

@@ -13,8 +13,11 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
 
     protected virtual Haptic? PickHaptic => Haptic.LightImpact;
 
-    /// <summary>Whether each drag step is reported; a mover whose rules ask only about presses and releases says no.</summary>
-    protected virtual bool ReportsDrags => true;
+    /// <summary>Whether presses and releases are reported. A mover whose things count by themselves reports nothing.</summary>
+    protected virtual bool ReportsTouches => true;
+
+    /// <summary>Whether each drag step is reported too; a mover whose rules ask only about presses and releases says no.</summary>
+    protected virtual bool ReportsDrags => ReportsTouches;
 
     /// <summary>The item under the finger.</summary>
     protected virtual TItem? Find(Finger finger) => RaycastOperations.GetObjectOfType<TItem>(TargetLayerMask, finger.Position);
@@ -44,7 +47,7 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         Pick(Held, finger);
         IsActive = true;
         if (PickHaptic is { } haptic) Haptics.Play(haptic);
-        ReportDown();
+        if (ReportsTouches) ReportDown();
     }
 
     protected override void OnFingerDrag(Finger finger)
@@ -59,6 +62,6 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         if (!IsActive || Held == null) return;
         if (Release(Held, finger) is { } haptic) Haptics.Play(haptic);
         (IsActive, Held) = (false, null);
-        ReportUp();
+        if (ReportsTouches) ReportUp();
     }
 }
