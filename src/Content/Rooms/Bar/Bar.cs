@@ -7,6 +7,7 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new BeerTapsScene(),
+        new BillardBallsScene(),
         new NeonSignScene(),
     ];
 
