@@ -17,7 +17,7 @@ sealed class BillardBallsScene() : MiniGameScene("Rack up the balls", BarSpots.B
     /// </summary>
     const float RackAt = -0.2f, Apart = 2 * Radius * 1.25f, Row = Apart * 0.866f;
 
-    const float StartFov = 30, ZoomedFov = 34;
+    const float StartFov = 30, ZoomedFov = 34, Pitch = 62;
 
     /// <summary>Each ball's colour and number, and where it lies at first, in metres over the felt's middle.</summary>
     static readonly (Color Colour, int Number, float X, float Z)[] Balls =
@@ -57,9 +57,10 @@ sealed class BillardBallsScene() : MiniGameScene("Rack up the balls", BarSpots.B
             pool.Place($"Ball {ball.Number}", BallLooks[i], Metres(ball.X, Radius, ball.Z), new(0, i * 70, 20)).AsItem(new BillardBall())).ToList();
         game.Root.AddSlideHint(balls[^1], firstMark);
 
-        game.View(Metres(0, FeltHeight, 0.05f), 1.45f * Shape.Metre, pitch: 50, fieldOfView: ZoomedFov);
+        // The view draws back by moving alone, without turning, so both look down at the same pitch.
+        game.View(Metres(0, FeltHeight, -0.12f), 1.42f * Shape.Metre, pitch: Pitch, fieldOfView: ZoomedFov);
         var zoomed = game.MarkView();
-        game.View(Metres(-0.03f, FeltHeight, -0.08f), 0.84f * Shape.Metre, pitch: 62, fieldOfView: StartFov);
+        game.View(Metres(-0.03f, FeltHeight, -0.08f), 0.84f * Shape.Metre, pitch: Pitch, fieldOfView: StartFov);
 
         float reachX = (FeltLength / 2 - Radius) * Shape.Metre, reachZ = (FeltWidth / 2 - Radius) * Shape.Metre;
         var mover = new BillardBallsMover
