@@ -8,7 +8,7 @@ public sealed class BillardBallsSolution : Solution
     public override void Play(Player player)
     {
         player.Wait(1);
-        for (int round = 0; round < 4 && Astray(player).Count > 0; round++)
+        for (int round = 0; round < 4 && Astray(player).Count > 0 && !IsCompleteShown(player); round++)
         {
             // The rings furthest into the rack first, so that no ball is carried through those already in.
             foreach (var ball in Astray(player).OrderBy(ball => Distance(player, ball)))
@@ -30,7 +30,9 @@ public sealed class BillardBallsSolution : Solution
     /// <summary>A ball that is let go may knock one out of the rack, which then no longer counts.</summary>
     public override bool BarMayGoBack => true;
 
-    public override IEnumerable<string> Untidy(Player player) => Astray(player).Select(ball => ball.Name);
+    /// <summary>A ball knocked a little aside still lies inside the rack's frame: within its own width of a ring.</summary>
+    public override IEnumerable<string> Untidy(Player player) =>
+        player.FindAll<BillardBall>().Where(ball => !Marks(player).Any(ring => Looks.IsAt(ball, ring, Looks.SeenSize(ball)))).Select(ball => ball.Name);
 
     /// <summary>Lets a ball go on the felt before the rack, a few of its widths short.</summary>
     public override void Blunder(Player player)
@@ -56,6 +58,9 @@ public sealed class BillardBallsSolution : Solution
     }
 
     static List<BillardBall> Astray(Player player) => [.. player.FindAll<BillardBall>().Where(ball => !Marks(player).Any(ring => IsOn(ball, ring)))];
+
+    /// <summary>The button comes once the game takes every ball as racked, which may be before each sits squarely on its ring.</summary>
+    static bool IsCompleteShown(Player player) => player.MiniGame.MiniGameHudCanvasHandler.CompleteButton?.GetInChildren<Button>() is { IsRunning: true };
 
     /// <summary>Near enough to sit on the ring as a finger lets it go.</summary>
     static bool IsOn(BillardBall ball, Vector3 ring) => Looks.IsAt(ball, ring, Looks.Over);
