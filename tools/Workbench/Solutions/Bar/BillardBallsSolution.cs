@@ -34,14 +34,14 @@ public sealed class BillardBallsSolution : Solution
     public override IEnumerable<string> Untidy(Player player) =>
         player.FindAll<BillardBall>().Where(ball => !Marks(player).Any(ring => Looks.IsAt(ball, ring, Looks.SeenSize(ball)))).Select(ball => ball.Name);
 
-    /// <summary>Lets a ball go on the felt before the rack, a few of its widths short.</summary>
+    /// <summary>Lets a ball go on the felt just outside the rack, two of its widths short of the nearest ring.</summary>
     public override void Blunder(Player player)
     {
         player.Wait(1);
         var ball = player.FindAll<BillardBall>()[0];
         var ring = Marks(player)[0];
         var way = (ball.Transform.Position - ring).Normalized;
-        player.Drag(ball, ring + way * 5 * Looks.Width(ball, Vector3.Up));
+        player.Drag(ball, ring + way * 2 * Looks.Width(ball, Vector3.Up));
         player.Wait(1);
     }
 
