@@ -37,7 +37,7 @@ sealed class BillardBallsScene() : MiniGameScene("Rack up the balls", BarSpots.B
         var pool = game.Root.AddChild("Pool", Metres(0, FeltHeight, 0));
         var felt = pool.AddChild("Felt");
         felt.Add(new BoxCollider { Center = Metres(0, -0.05f, 0), Size = Metres(FeltLength, 0.1f, FeltWidth), Friction = 0.3f });
-        var table = felt.Add<PoolTable>();
+        felt.Add<PoolTable>();
         AddCushions(pool);
 
         var spots = RackSpots().ToList();
@@ -87,7 +87,6 @@ sealed class BillardBallsScene() : MiniGameScene("Rack up the balls", BarSpots.B
                 Mover = mover,
                 CameraPlacer = zoomed,
                 Fov = ZoomedFov,
-                PoolTable = table,
                 BarPoolObject = pool,
                 BallPlaceRotation = new(0, 0, 0),
                 RotRatio = 3,

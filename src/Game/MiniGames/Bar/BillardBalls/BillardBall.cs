@@ -81,8 +81,6 @@ public sealed class BillardBall : SelfCountingItem, ITriggerListener
         body.Drag = Maths.Clamp(body.Drag + step, RestDrag, limit);
     }
 
-    public bool TrueForAll() => Executor!.IsAllItemsCorrect();
-
     void ITriggerListener.TriggerEntered(Collider other)
     {
         if (other.Get<PoolTable>() != null) IncreaseDrag(Executor!.DragLimit);

@@ -5,8 +5,6 @@ public sealed class BillardBallPlacer : Component
 {
     public MeshView? MeshRenderer => field ??= Get<MeshView>();
 
-    public bool IsOccupied { get; set; }
-
     public Collider? Collider { get; private set; }
 
     public void Init()
@@ -21,10 +19,7 @@ public sealed class BillardBallPlacer : Component
 }
 
 /// <summary>Marks the table's felt, whose touch slows a ball.</summary>
-public sealed class PoolTable : Component
-{
-    public Collider Collider => field ??= Need<Collider>();
-}
+public sealed class PoolTable : Component;
 
 /// <summary>Listens to nothing: the balls keep their own count, and the complete button ends it.</summary>
 public sealed class BillardBallsLevelCompletedHandler : BaseLevelCompletedHandler

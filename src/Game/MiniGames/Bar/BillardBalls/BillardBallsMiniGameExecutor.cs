@@ -13,7 +13,6 @@ public sealed class BillardBallsMiniGameExecutor : BaseMiniGameExecutor
     public required BillardBallsMover Mover { get; init; }
     public required Transform CameraPlacer { get; init; }
     public required float Fov { get; init; }
-    public required PoolTable PoolTable { get; init; }
     public SceneObject? BarPoolObject { get; init; }
 
     /// <summary>How a ball lies in the rack, in degrees.</summary>

@@ -57,7 +57,7 @@ public sealed class NeonSignCable : SelfCountingItem, ITriggerListener
         {
             // It may have brushed another socket on the way; the one that it is in is the one that a pull frees.
             (IsPluggedIn, ConnectedSocket) = (true, socket);
-            (socket.HasCable, socket.Item) = (true, this);
+            socket.HasCable = true;
             IsCorrect = socket.SocketID == SocketID;
             Haptics.Play(IsCorrect ? Haptic.LightImpact : Haptic.Warning);
             neonSignMover?.UpdatePluggedCount(1);

@@ -12,9 +12,6 @@ public sealed class NeonSocket : Component
 
     public bool HasCable { get; set; }
 
-    /// <summary>The plug that went in last.</summary>
-    public NeonSignCable? Item { get; set; }
-
     public Collider Collider => field ??= Need<Collider>();
 
     public void Init(Mesh mesh, int socketID)
@@ -24,10 +21,4 @@ public sealed class NeonSocket : Component
     }
 
     public void ControlCollider(bool isEnabled) => Collider.Enabled = isEnabled;
-
-    /// <summary>A plug that has since touched another socket is no longer this one's.</summary>
-    protected override void OnUpdate()
-    {
-        if (Item is { ConnectedSocket: { } other } && other != this) Item = null;
-    }
 }
