@@ -17,7 +17,7 @@ sealed class BillardBallsScene() : MiniGameScene("Rack up the balls", BarSpots.B
     /// </summary>
     const float RackAt = -0.2f, Apart = 2 * Radius * 1.25f, Row = Apart * 0.866f;
 
-    const float StartFov = 30, ZoomedFov = 34, Pitch = 62;
+    const float StartFov = 30, ZoomedFov = 34, Pitch = 68;
 
     /// <summary>Each ball's colour and number, and where it lies at first, in metres over the felt's middle.</summary>
     static readonly (Color Colour, int Number, float X, float Z)[] Balls =
