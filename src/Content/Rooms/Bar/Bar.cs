@@ -6,10 +6,13 @@ public sealed class Bar() : RoomPlan("The Bar", Palette.Walnut, BarDecor.Style)
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BeerTapsScene(),
+        new BillardBallsScene(),
         new BottleSortScene(),
         new CleanGlassesScene(),
         new CleanTableScene(),
         new CondimentRestockScene(),
+        new NeonSignScene(),
         new SnackRestockScene(),
         new UnpackBarScene(),
     ];
