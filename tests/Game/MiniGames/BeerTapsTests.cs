@@ -41,6 +41,21 @@ public sealed class BeerTapsTests : BarTest
         Assert.Equal(straightens, tap.IsCorrect);
     }
 
+    /// <summary>Every handle starts plainly askew, so that none looks done while the game still waits for it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EveryHandleStartsPlainlyAskew(int seed)
+    {
+        const float Tolerance = 6;
+        var (_, player) = Start("BeerTaps", seed);
+        foreach (var tap in player.FindAll<BeerTapItem>())
+            Assert.True(MathF.Max(MathF.Abs(tap.XRotation), MathF.Abs(tap.ZRotation)) >= BeerTapsMover.PlainLean * Tolerance, tap.Name);
+    }
 
     /// <summary>Drags the handle by this share of the way back to upright; a negative share pushes it further over.</summary>
     static void Push(Player player, BeerTapItem tap, float share)

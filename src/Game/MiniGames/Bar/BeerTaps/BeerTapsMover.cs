@@ -21,10 +21,32 @@ public sealed class BeerTapsMover : ItemMover<BeerTapItem>
 
     protected override bool ReportsDrags => false;
 
+    /// <summary>How far a handle leans at the start, at the least, on one axis or the other, in tolerances.</summary>
+    public const float PlainLean = 2;
+
     public override void Initialize()
     {
         base.Initialize();
-        foreach (var tap in Executor.ItemsOf<BeerTapItem>()) tap.SetXZRotation(Chance.Range(MinX, MaxX), Chance.Range(MinZ, MaxZ));
+        foreach (var tap in Executor.ItemsOf<BeerTapItem>())
+        {
+            var (x, z) = Askew();
+            tap.SetXZRotation(x, z);
+        }
+    }
+
+    /// <summary>
+    /// A random tilt within the bounds that is plainly askew: one that looked upright would wait for a drag that nobody would think
+    /// to give it.
+    /// </summary>
+    (float X, float Z) Askew()
+    {
+        float least = PlainLean * AcceptableDistance;
+        bool canLean = MathF.Max(MathF.Max(-MinX, MaxX), MathF.Max(-MinZ, MaxZ)) > least;
+        while (true)
+        {
+            float x = Chance.Range(MinX, MaxX), z = Chance.Range(MinZ, MaxZ);
+            if (!canLean || MathF.Max(MathF.Abs(x), MathF.Abs(z)) >= least) return (x, z);
+        }
     }
 
     protected override void Pick(BeerTapItem item, Finger finger)
