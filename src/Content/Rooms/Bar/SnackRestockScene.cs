@@ -16,7 +16,7 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     const float Width = 0.73f, Depth = 0.34f, Height = 0.46f, Plinth = 0.08f, Board = 0.025f, Cubby = 0.21f, Back = -0.22f, TopBoard = 0.035f;
 
     const float Front = Back + Depth, Middle = Back + Depth / 2, FrontRow = 0.015f, BackRow = -0.16f, Carry = 0.3f, RailHeight = 0.84f, RailTop = 1.02f;
-    const float RestTilt = 12, FullTilt = 116, FlowsFrom = 0.72f, LidTime = 0.4f, LidArc = 0.08f, Side = 0.24f;
+    const float LidTime = 0.4f, LidArc = 0.08f, Side = 0.24f;
 
     /// <summary>The view while pouring: its width in metres, and its pitch.</summary>
     const float PouringWidth = 0.82f, PouringPitch = 16;
@@ -154,24 +154,8 @@ sealed class SnackRestockScene() : MiniGameScene("Pour the snacks", BarSpots.Sna
     static SceneObject AddPourer(SceneObject pourer, SceneObject loose)
     {
         pourer.Place("Hanger", Hanger);
-        var tilt = pourer.AddChild("Tilt");
+        var tilt = TippingPourer.Add(pourer, loose, Metres(-0.05f, BagSize.Z / 2, 0), 24, 0.1f);
         tilt.Place("Clamp", Clamp);
-        var spiller = tilt.AddChild("Mouth", Metres(-0.05f, BagSize.Z / 2, 0), new(-90, 0, 0)).Add(new Spiller
-        {
-            SpawnAmountPerSec = 24,
-            SpawnSpeed = 0.9f,
-            SpawnArea = 0.1f,
-            MissAngle = 30,
-            InstantiationTransform = loose.Transform,
-        });
-        pourer.Add(new Pourer
-        {
-            Pose = spill =>
-            {
-                tilt.Transform.LocalEulerAngles = new(0, 0, Maths.SmoothStep(RestTilt, FullTilt, spill));
-                spiller.SpawnMultiplier = spill < FlowsFrom ? 0 : spill;
-            },
-        });
         return tilt.AddChild("Bag", Metres(0, -BagSize.Z / 2, 0), new(0, 180, 0));
     }
 

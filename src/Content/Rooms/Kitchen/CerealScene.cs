@@ -11,7 +11,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
     /// <summary>World units to the metre in play, where full boxes stand one unit apart.</summary>
     const float Unit = 4, Scale = Unit / Shape.Metre, Spacing = 1 / Unit;
 
-    const float PouringWidth = 3.2f, ViewPitch = 17, WallZ = -0.42f, CabinetX = -1.05f, RestTilt = 12, FullTilt = 116, LidTime = 0.35f, LidOpen = -112;
+    const float PouringWidth = 3.2f, ViewPitch = 17, WallZ = -0.42f, CabinetX = -1.05f, LidTime = 0.35f, LidOpen = -112;
 
     static readonly Vector3 CabinetAt = new(CabinetX, 0.49f, WallZ), CabinetSize = new(0.82f, 0.44f, 0.19f), ToMiddle = new(0, BoxSize.Y / 2, 0);
 
@@ -118,24 +118,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
     /// <summary>Gives the slot for the carton, which faces backwards since each carton is turned round in it.</summary>
     static SceneObject AddPourer(SceneObject pourer, SceneObject loose)
     {
-        const float FlowsFrom = 0.72f;
-        var tilt = pourer.AddChild("Tilt");
-        var spiller = tilt.AddChild("Mouth", new Vector3(-0.075f, CartonSize.Y / 2, 0) * Unit, new(-90, 0, 0)).Add(new Spiller
-        {
-            SpawnAmountPerSec = 26,
-            SpawnSpeed = 0.9f,
-            SpawnArea = 0.12f,
-            MissAngle = 30,
-            InstantiationTransform = loose.Transform,
-        });
-        pourer.Add(new Pourer
-        {
-            Pose = spill =>
-            {
-                tilt.Transform.LocalEulerAngles = new(0, 0, Maths.SmoothStep(RestTilt, FullTilt, spill));
-                spiller.SpawnMultiplier = spill < FlowsFrom ? 0 : spill;
-            },
-        });
+        var tilt = TippingPourer.Add(pourer, loose, new Vector3(-0.075f, CartonSize.Y / 2, 0) * Unit, 26, 0.12f);
         return tilt.AddChild("Carton", new(0, -CartonSize.Y / 2 * Unit, 0), new(0, 180, 0));
     }
 
