@@ -38,5 +38,5 @@ public static class CollegeRow
         TownPlan.Neighbourhood(nameof(CollegeRow), "College Row", TownArt.CollegeBadge, TownArt.CollegePostcard, BuildScene, Rooms);
 
     /// <summary>The room of each house, in house order. A house joins once its room exists.</summary>
-    public static IReadOnlyList<RoomPlan> Rooms => [new Dorm(), new Coffee(), new Gamer()];
+    public static IReadOnlyList<RoomPlan> Rooms => [new Dorm(), new Coffee(), new Gamer(), new Rooms.Bar()];
 }

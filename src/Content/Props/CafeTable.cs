@@ -20,7 +20,7 @@ public static class CafeTable
     /// <summary>Its top: warm wood with a faint grain of rings.</summary>
     static Coat Wood => Art.Paint(nameof(Wood), 1, p => p
         .Fill(Caramel.Lighter(0.15f))
-        .Repeat(7, i => p.Path(Ring(50, 50, 8 + i * 6.5f), Caramel.Darker(0.08f).WithAlpha(0.35f), 0.8f)), 256);
+        .Repeat(7, i => p.Ring(50, 50, 8 + i * 6.5f, Caramel.Darker(0.08f).WithAlpha(0.35f), 0.8f)), 256);
 
     /// <summary>A faint sheen of stickiness over the whole top, which goes with the rest once the table is clean.</summary>
     public static Coat Sticky => Art.Paint(nameof(Sticky), 1, p => p
@@ -29,7 +29,7 @@ public static class CafeTable
 
     /// <summary>Coffee rings, a spilt latte, crumbs and sugar.</summary>
     public static Coat Spills => Art.Paint(nameof(Spills), 1, p => p
-        .Repeat(4, i => p.Path(Ring(24 + i * 17 + 6 * Shape.Scatter(i, 7), 30 + 40 * Shape.Scatter(i, 8), 9 - i % 2), Cocoa.WithAlpha(0.55f), 1.8f))
+        .Repeat(4, i => p.Ring(24 + i * 17 + 6 * Shape.Scatter(i, 7), 30 + 40 * Shape.Scatter(i, 8), 9 - i % 2, Cocoa.WithAlpha(0.55f), 1.8f))
         .Path("M58 62Q70 55 78 64T74 82Q64 86 58 78T58 62Z", Caramel.Darker(0.1f).WithAlpha(0.7f))
         .Repeat(6, i => p.Circle(60 + 22 * Shape.Scatter(i, 9), 58 + 28 * Shape.Scatter(i, 10), 1.5f + 2 * Shape.Scatter(i, 11), Caramel.WithAlpha(0.6f)))
         .Repeat(40, i => p.Circle(X(i, 2), Y(i, 2), 0.6f + 1.1f * Shape.Scatter(i, 5), (i % 3 == 0 ? Cream : Cardboard.Darker(0.1f)).WithAlpha(0.9f)))
@@ -39,9 +39,9 @@ public static class CafeTable
     /// <summary>Solid where foam counts: the top, short of its rim.</summary>
     public static Coat FoamArea => Art.Paint(nameof(FoamArea), 1, p => p.Circle(50, 50, 46, White), Pixels);
 
-    /// <summary>Flat at first, lying on the table; its two shapes crumple it along and across.</summary>
-    public static Prop Cloth(float along, float across) => s => s.Sheet((u, v) => Crumpled(u, v, along, across),
-        Patterns.Checks(Sky.Lighter(0.2f), White, 0.25f), 12, 12, 0.006f, Sky.Lighter(0.1f));
+    /// <summary>Flat at first, lying on the table; its two shapes crumple it along and across. Checked in blue, unless another cloth is given.</summary>
+    public static Prop Cloth(float along, float across, Coat? cloth = null, Color? back = null) => s => s.Sheet((u, v) => Crumpled(u, v, along, across),
+        cloth ?? Patterns.Checks(Sky.Lighter(0.2f), White, 0.25f), 12, 12, 0.006f, back ?? Sky.Lighter(0.1f));
 
     static Vector3 Crumpled(float u, float v, float along, float across)
     {
@@ -49,9 +49,6 @@ public static class CafeTable
         float lift = 0.02f * (along * (1 - MathF.Cos(u * MathF.Tau * 2)) + across * (1 - MathF.Cos(v * MathF.Tau * 2)));
         return new(x * (1 - 0.35f * along), 0.004f + lift, z * (1 - 0.35f * across));
     }
-
-    static string Ring(float x, float y, float r) =>
-        FormattableString.Invariant($"M{x - r} {y}A{r} {r} 0 1 0 {x + r} {y}A{r} {r} 0 1 0 {x - r} {y}Z");
 
     static float X(int index, int salt) => 8 + 84 * Shape.Scatter(index, salt);
 

@@ -41,12 +41,12 @@ public static partial class Props
     public static Prop Bunting(float width, int swags = 2) => Garland(width, swags, 5, i => flag =>
         flag.Extrude(default, Outline.Polygon((-0.062f, 0), (0.062f, 0), (0, -0.15f)), 0.004f, Accent(i), 0));
 
-    /// <summary>A string along a wall, with so many pendants to each swag.</summary>
-    public static Prop Garland(float width, int swags, int perSwag, Func<int, Prop> pendant) => s => s.Repeat(swags, swag =>
+    /// <summary>A string along a wall, with so many pendants to each swag. It is white unless a cord is given.</summary>
+    public static Prop Garland(float width, int swags, int perSwag, Func<int, Prop> pendant, Color? cord = null) => s => s.Repeat(swags, swag =>
     {
         const float Sag = 0.13f;
         Vector3 Along(float t) => new((swag + t) * width / swags - width / 2, -4 * Sag * t * (1 - t), 0.025f);
-        s.Tube([Along(0), Along(0.5f), Along(1)], 0.004f, White);
+        s.Tube([Along(0), Along(0.5f), Along(1)], 0.004f, cord ?? White);
         s.Repeat(perSwag, i =>
         {
             float t = (i + 0.5f) / perSwag;

@@ -81,6 +81,14 @@ public sealed class MiniGameTree
         return camera;
     }
 
+    /// <summary>A camera of the scenery, aimed as by <see cref="View"/>, for a rule that switches views by their objects' activity.</summary>
+    public SceneObject AddStageView(string name, Vector3 target, float width, float pitch)
+    {
+        var camera = Scenery.AddChild(name).Add(new VirtualCamera());
+        Aim(camera, target, width, pitch);
+        return camera.Object;
+    }
+
     /// <summary>A mark at the camera's present pose, for a view that play moves to later.</summary>
     public Transform MarkView()
     {

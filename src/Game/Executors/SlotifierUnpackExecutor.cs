@@ -11,6 +11,12 @@ public class SlotifierUnpackExecutor : BoxUnpackExecutor<UnpackItemBase>
     /// <summary>Part of the save keys of the poses.</summary>
     public required string ItemSaveName { get; init; }
 
+    /// <summary>A set piece that, once finished, is kept under an anchor of the room, keeping its pose. Only some have one.</summary>
+    public Transform? LevelSetup { get; init; }
+
+    /// <inheritdoc cref="AnchoredMiniGameExecutor.UpgradeItem"/>
+    public Transform? UpgradeItem { get; init; }
+
     public UnpackDataMover Mover => (UnpackDataMover)BaseMover!;
 
     protected override void OnAwake()
@@ -41,9 +47,21 @@ public class SlotifierUnpackExecutor : BoxUnpackExecutor<UnpackItemBase>
         SaveObjects(ItemSaveName, local: true);
     }
 
+    protected override void SetCompletedConditionsOnAwake()
+    {
+        base.SetCompletedConditionsOnAwake();
+        KeepSetPiece();
+    }
+
     protected override void Terminate()
     {
         base.Terminate();
         LoadObjects(ItemSaveName, local: true);
+        KeepSetPiece();
+    }
+
+    void KeepSetPiece()
+    {
+        if (UpgradeItem is not null) LevelSetup?.SetParent(UpgradeItem);
     }
 }

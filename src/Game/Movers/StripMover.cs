@@ -19,7 +19,9 @@ public abstract class StripMover : BaseMover
 
     protected abstract Vector3 ScrollAxis { get; }
     protected abstract float ScrollLimit { get; }
-    protected virtual bool AcceptsInput => true;
+
+    /// <summary>A game whose furniture comes into place first takes no touch until it stands ready, nor once it closes.</summary>
+    bool AcceptsInput => Executor is not IStagedRestock { State: not RestockStage.Playing };
 
     protected RestockLevelCompletedHandler Handler => field ??= Executor.Need<RestockLevelCompletedHandler>();
 
@@ -58,8 +60,14 @@ public abstract class StripMover : BaseMover
     {
         if (!AcceptsInput) return;
         if (Fingers.Count <= 2) moreThanSingleFinger = false;
-        if (!isOutOfThreshold && RaycastOperations.GetObjectOfType<Collider>(TargetLayerMask, finger.Position) is { } tapped) Select(tapped);
+        OnRelease(finger, isTap: !isOutOfThreshold);
         ReportUp();
+    }
+
+    /// <summary>A tap selects the group or the slot that it lands on; a scroll selects nothing.</summary>
+    protected virtual void OnRelease(Finger finger, bool isTap)
+    {
+        if (isTap && RaycastOperations.GetObjectOfType<Collider>(TargetLayerMask, finger.Position) is { } tapped) Select(tapped);
     }
 
     /// <summary>A touch that has begun with one finger.</summary>

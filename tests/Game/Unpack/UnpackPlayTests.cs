@@ -49,6 +49,25 @@ public sealed class UnpackPlayTests : DriverTest
         Assert.All(copies, copy => Assert.InRange(Vector3.Distance(places[copy.Name], copy.Transform.LocalPosition), 0, 0.01f));
     }
 
+    /// <summary>The bar's shelves are its set piece: once finished they hang under the room's anchor, on return and after a restart.</summary>
+    [Fact]
+    public void TheFinishedBarKeepsItsShelvesUnderItsAnchor()
+    {
+        var game = StartGame();
+        game.EnterRoom("Bar");
+        var shelves = GameDriver.FindMiniGame("UnpackBar").Transform.Find("Unit")!;
+        game.StartMiniGame("UnpackBar");
+        Solution.For("UnpackBar").Play(game.Player);
+        game.LeaveWonPanel();
+        Assert.Equal("Anchor", shelves.Parent!.Object.Name);
+
+        game.Restart();
+        game.EnterRoom("Bar");
+        var unpack = GameDriver.FindMiniGame("UnpackBar");
+        Assert.Equal("Anchor", unpack.Transform.Find("Anchor/Unit")?.Parent!.Object.Name);
+        Assert.Null(unpack.Transform.Find("Unit"));
+    }
+
     /// <summary>
     /// A player who drops each thing into whatever gap they see leaves gaps too narrow for the last ones. The bookcase is still
     /// winnable, for what stands on a shelf can be lifted again until the finish: pushing each shelf's things to the left, and laying

@@ -37,6 +37,13 @@ public sealed class Painter(SKCanvas canvas, float height)
 
     public Painter Oval(float x, float y, float width, float tall, Color color) => Draw(color, paint => canvas.DrawOval(x, y, width / 2, tall / 2, paint));
 
+    /// <summary>The outline of a circle, drawn as a line of the given width.</summary>
+    public Painter Ring(float x, float y, float radius, Color color, float stroke) => Draw(color, paint =>
+    {
+        (paint.IsStroke, paint.StrokeWidth) = (true, stroke);
+        canvas.DrawCircle(x, y, radius, paint);
+    });
+
     /// <inheritdoc cref="Path(string, Color, float)"/>
     public Painter Path(PathData data, Color color, float stroke = 0) => Path(data.ToStringAndClear(), color, stroke);
 

@@ -4,7 +4,10 @@ namespace OrmitGames.Content;
 
 /// <summary>A place in a room that is kept free for a mini-game. It is written in metres, and read in world units from the room's origin.</summary>
 /// <param name="foot">The middle of the free space's floor.</param>
-/// <param name="yaw">0 with its back to the left wall, 90 with its back to the right wall.</param>
+/// <param name="yaw">
+/// 0 with its back to the left wall, 90 with its back to the right wall. A mini-game whose rules fix an axis in the world may turn its
+/// spot otherwise, and then brings its own surroundings.
+/// </param>
 /// <param name="size">The free width, height and depth, in the spot's own frame.</param>
 /// <param name="furniture">What it stands on and what is near it, where that stands in the room.</param>
 public sealed class Spot(Vector3 foot, float yaw, Vector3 size, Prop? furniture = null)

@@ -8,108 +8,18 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>The guests' round table. In play, a sheet of spills that can be painted lies just over its top.</summary>
 sealed class CleanTableCoffeeScene() : MiniGameScene("Clean the table", CoffeeSpots.CleanTableCoffee)
 {
-    /// <summary>In metres.</summary>
-    const float ViewWidth = 0.82f, Lift = 0.003f;
-
-    /// <summary>How much of the table the foam hides while it is being sprayed on.</summary>
-    const float FoamOpacity = 0.92f;
-
-    /// <summary>As fast as the finger across the screen, so that what the tool does stays under it.</summary>
-    const float DragSpeed = ViewWidth * Shape.Metre / 540;
-
-    /// <summary>In metres: how far in from the rim the tools stop, so that what they do stays on the top.</summary>
-    const float SprayInset = 0.06f, ClothInset = 0.08f;
+    static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.82f);
 
     public override Prop Icon => s => s.Add(Table).At(new(0.1f, Height + 0.01f, 0.05f), Cloth(0.6f, 0.3f), scale: 2);
 
     protected override void Build(MiniGameTree game)
     {
         game.Root.Place("Table", Table);
-        game.Untidy.Place("Spills", s => s.PrintOnTop(new(0, Height + Lift, 0), Outline.Circle(Radius), Spills));
-        var table = AddTop(game.Scenery);
-        var tools = game.Scenery.AddChild("Tools", Metres(0, Height, 0));
-        game.Play(new CleanTableMiniGameExecutor
-        {
-            Steps =
-            [
-                game.Scenery.Add(new TableFoamingStep { Surface = table, Tool = AddSpray(tools) }),
-                game.Scenery.Add(new CleanWithClothStep { Surface = table, Tool = AddCloth(tools, table) }),
-            ],
-        });
+        game.Untidy.Place("Spills", s => s.PrintOnTop(new(0, Height + TableCleaning.Lift, 0), Outline.Circle(Radius), Spills));
+        var table = Cleaning.AddTop(game.Scenery, Sticky, Spills);
+        game.Play(new CleanTableMiniGameExecutor { Steps = Cleaning.AddSteps(game, table) });
         game.Tidy.Place("Cup", s => s.At(new(0.12f, Height, -0.1f), Props.Mug(Cream)));
         game.CloseUp();
-        game.View(Metres(0, Height, -0.03f), ViewWidth * Shape.Metre, pitch: 66);
-    }
-
-    static Table AddTop(SceneObject scenery)
-    {
-        var top = scenery.Place("Top", s => s.PrintOnTop(default, Outline.Circle(Radius), Sticky), Metres(0, Height + Lift, 0));
-        var foam = FoamArea.Material.Copy();
-        foam.Alpha = FoamOpacity;
-        top.Need<MeshView>().SharedMaterials = [Sticky.Material, Spills.Material, foam];
-        top.Layer = Layers.Surface;
-        top.Add(new BoxCollider { Size = Metres(2 * Radius + 0.2f, 0.002f, 2 * Radius + 0.2f) });
-        top.Add<Paintable>();
-        var shine = ParticleLooks.Sparkles with { Size = (0.4f, 1), Speed = (0, 0.5f), Lifetime = (0.7f, 1.2f), Gravity = 0 };
-        var sparkles = top.AddStream("Shine", shine, 20, Vector3.Up * 0.3f, EmitterShape.Box(Metres(Radius, 0, Radius) * 1.4f));
-        (sparkles.Loops, sparkles.Duration, sparkles.Bursts, sparkles.SortOrder) = (false, 1.6f, [new(10)], 1);
-        return top.Add(new Table { CompleteParticle = sparkles });
-    }
-
-    static (Vector2, Vector2) Bounds(float inset) => (new Vector2(-Radius + inset) * Shape.Metre, new Vector2(Radius - inset) * Shape.Metre);
-
-    /// <summary>The tool's origin is where its foam lands. The bottle is held above and to the right of that, nozzle down.</summary>
-    static Spray AddSpray(SceneObject tools)
-    {
-        var spray = tools.AddChild("Spray", Metres(-0.05f, 0, 0.08f));
-        var skin = spray.AddChild("Skin");
-        var nozzle = Metres(-0.11f, 0.2f, 0.1f);
-        var bottle = skin.Place("Bottle", MirrorThings.SprayBottle, nozzle);
-        bottle.Transform.LocalRotation = Quaternion.Between(Vector3.Right, -nozzle) * Quaternion.Euler(-90, 0, 0);
-        var trigger = bottle.Place("Trigger", MirrorThings.SprayTrigger, Metres(-0.022f, -0.018f, 0));
-
-        var mist = Suds.Flecks with { Speed = (7, 11), Gravity = 0, Lifetime = 0.5f, Size = (0.25f, 0.45f), SizeOverLife = [0.25f, 1.6f, 2] };
-        var puff = skin.AddStream("Foam", mist, 130, nozzle, EmitterShape.Cone(21));
-        puff.Transform.LocalRotation = Quaternion.Between(Vector3.Up, -nozzle);
-        (puff.Loops, puff.Duration, puff.StoppedBy, puff.SortOrder) = (false, 0.2f, Layers.MaskOf(Layers.Surface), 1);
-        puff.Add(new ParticlePainter { Stamps = Suds.Dollops, Size = (0.4f, 0.85f) });
-        var (least, most) = Bounds(SprayInset);
-        return spray.Add(new Spray
-        {
-            Skin = skin.Transform,
-            Frame = SurfaceFrame.Table,
-            SprayButton = trigger.Transform,
-            SprayParticle = puff,
-            MinPos = least,
-            MaxPos = most,
-            DragSpeed = DragSpeed,
-        });
-    }
-
-    static Cloth AddCloth(SceneObject tools, Table table)
-    {
-        var cloth = tools.AddChild("Cloth", Metres(-0.04f, 0, 0.06f));
-        var skin = cloth.AddChild("Skin");
-        var view = skin.AddChild("Folds").Add(new MeshView { Mesh = Shape.Build(Cloth(0, 0), 1, Cloth(1, 0), Cloth(0, 1)) });
-        var wiper = skin.AddChild("Edge", Metres(0, 0.005f, 0))
-            .Add(new Wiper { Enabled = false, Surface = table.Paintable, Length = ClothSize * Shape.Metre, Reach = 0.3f });
-        var drips = tools.AddBurst("Crumbs", Suds.Flecks, 0);
-        drips.SortOrder = 1;
-        wiper.Scraped += point =>
-        {
-            drips.Transform.Position = point;
-            drips.Emit(1);
-        };
-        var (least, most) = Bounds(ClothInset);
-        return cloth.Add(new Cloth
-        {
-            Skin = skin.Transform,
-            Frame = SurfaceFrame.Table,
-            Wiper = wiper,
-            ClothSkinMesh = view,
-            MinPos = least,
-            MaxPos = most,
-            DragSpeed = DragSpeed,
-        });
+        game.View(Metres(0, Height, -0.03f), Cleaning.ViewWidth * Shape.Metre, pitch: 66);
     }
 }

@@ -1,4 +1,5 @@
 using OrmitGames.MiniGames.Cereal;
+using OrmitGames.MiniGames.PourAndSort;
 using static OrmitGames.Content.BreakfastCereal;
 using static OrmitGames.Content.Palette;
 
@@ -10,7 +11,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
     /// <summary>World units to the metre in play, where full boxes stand one unit apart.</summary>
     const float Unit = 4, Scale = Unit / Shape.Metre, Spacing = 1 / Unit;
 
-    const float PouringWidth = 3.2f, WallZ = -0.42f, CabinetX = -1.05f, RestTilt = 12, FullTilt = 116, LidTime = 0.35f, LidOpen = -112;
+    const float PouringWidth = 3.2f, ViewPitch = 17, WallZ = -0.42f, CabinetX = -1.05f, LidTime = 0.35f, LidOpen = -112;
 
     static readonly Vector3 CabinetAt = new(CabinetX, 0.49f, WallZ), CabinetSize = new(0.82f, 0.44f, 0.19f), ToMiddle = new(0, BoxSize.Y / 2, 0);
 
@@ -81,7 +82,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
         game.Play(
             new CerealMiniGameExecutor
             {
-                PourerBox = carton.GetInParent<CerealPourerBox>()!,
+                PourerBox = carton.GetInParent<Pourer>()!,
                 PourerBoxPivot = rail.AddChild("Pivot").Transform,
                 PourerMoveDistanceMin = 0.9f,
                 PourerMoveDistanceMax = 0.45f,
@@ -92,7 +93,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
                 PourerChangeDelta = 1.6f,
                 PourerChangePivot = away.Transform,
                 PourerMeshSlot = carton.Transform,
-                CerealTypes = [.. Enumerable.Range(0, All.Length).Select(NewKind)],
+                Types = [.. Enumerable.Range(0, All.Length).Select(NewKind)],
                 EmptyBoxesSlot = row.Transform,
                 EmptyBoxPivot = scenery.AddChild("Under the pourer", ToMiddle * Unit).Transform,
                 FilledBoxPivot = rowStart.Transform,
@@ -100,13 +101,13 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
                 EmptyBoxSeqTime = 0.6f,
                 FilledBoxSeqTime = 0.7f,
                 CabinetSlots = slots.Transform,
-                CameraPouring = AddView(game, "Cereal Pouring Camera", new(0, 2.17f, 0), PouringWidth),
-                CameraSorting = AddView(game, "Cereal Sorting Camera", new(CabinetX * Unit, 2.5f, 0), 3.6f).Add<MiniGameCamera>().Object,
+                CameraPouring = game.AddStageView("Cereal Pouring Camera", new(0, 2.17f, 0), PouringWidth, ViewPitch),
+                CameraSorting = game.AddStageView("Cereal Sorting Camera", new(CabinetX * Unit, 2.5f, 0), 3.6f, ViewPitch).Add<MiniGameCamera>().Object,
                 TutorialExtra = slots.AddSlideHint(rowStart, slots.Transform.Children[0]),
             },
-            new CerealMover { SlotLayer = Layers.MaskOf(Layers.Slot), MoveLayer = Layers.MaskOf(Layers.Surface) },
+            new PourAndSortMover { SlotLayer = Layers.MaskOf(Layers.Slot), MoveLayer = Layers.MaskOf(Layers.Surface) },
             new CerealLevelCompletedHandler { CabinetDoor = door.Transform, CabinetSeqTime = 1.4f });
-        game.Bar = new MiniGameProgressBar { Total = _ => 2 * CerealMiniGameExecutor.BoxCount };
+        game.Bar = new MiniGameProgressBar { Total = _ => 2 * PourAndSortMiniGameExecutor.BoxCount };
         game.Root.AddSlideHint(rail.AddChild("Hint", new(0, -0.3f, -0.6f)), rail.AddChild("Hint's end", new(0, -0.3f, 0)));
 
         game.View(Placing.Metres(0, 0.35f, 0), width: 1.1f * Shape.Metre, pitch: 20);
@@ -114,53 +115,27 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
         game.Tidy.Place("Full boxes", Tidy);
     }
 
-    static SceneObject AddView(MiniGameTree game, string name, Vector3 target, float width)
-    {
-        game.View(target, width, pitch: 17);
-        var view = game.Scenery.AddChild(name);
-        view.Transform.SetLocalPose(game.Camera.Transform.LocalPosition, game.Camera.Transform.LocalRotation);
-        view.Add(new VirtualCamera { OrthographicSize = game.Camera.OrthographicSize });
-        return view;
-    }
-
     /// <summary>Gives the slot for the carton, which faces backwards since each carton is turned round in it.</summary>
     static SceneObject AddPourer(SceneObject pourer, SceneObject loose)
     {
-        const float FlowsFrom = 0.72f;
-        var tilt = pourer.AddChild("Tilt");
-        var spiller = tilt.AddChild("Mouth", new Vector3(-0.075f, CartonSize.Y / 2, 0) * Unit, new(-90, 0, 0)).Add(new CerealSpiller
-        {
-            SpawnAmountPerSec = 26,
-            SpawnSpeed = 0.9f,
-            SpawnArea = 0.12f,
-            MissAngle = 30,
-            InstantiationTransform = loose.Transform,
-        });
-        pourer.Add(new CerealPourerBox
-        {
-            Pose = spill =>
-            {
-                tilt.Transform.LocalEulerAngles = new(0, 0, Maths.SmoothStep(RestTilt, FullTilt, spill));
-                spiller.SpawnMultiplier = spill < FlowsFrom ? 0 : spill;
-            },
-        });
+        var tilt = TippingPourer.Add(pourer, loose, new Vector3(-0.075f, CartonSize.Y / 2, 0) * Unit, 26, 0.12f);
         return tilt.AddChild("Carton", new(0, -CartonSize.Y / 2 * Unit, 0), new(0, 180, 0));
     }
 
-    static CerealTypeSetting NewKind(int kind)
+    static PourKind NewKind(int kind)
     {
         var carton = new SceneObject($"{All[kind].Name} carton");
         carton.Add(new MeshView { Mesh = Cartons[kind].ToMesh(Scale) });
         return new(carton, [.. Pieces[kind].Select(NewPiece)]);
     }
 
-    static Cereal NewPiece(Prop look)
+    static PouredPiece NewPiece(Prop look)
     {
         var piece = new SceneObject("Piece") { Layer = Layers.Piece };
         piece.Add(new MeshView { Mesh = look.ToMesh(Scale) });
         piece.Add(new BoxCollider { Size = new Vector3(1.5f, 1.5f, 1) * PieceRadius * Unit, Bounciness = 0.3f });
         piece.Add(new Body { AngularVelocity = new(4, 2, 3), AngularDrag = 0.5f });
-        return piece.Add<Cereal>();
+        return piece.Add<PouredPiece>();
     }
 
     /// <summary>Only its floor takes pieces in, so that those which hit a wall bounce off it.</summary>
@@ -184,7 +159,7 @@ sealed class CerealScene() : MiniGameScene("Pour the cereal", KitchenSpots.Cerea
 
         var lid = box.Place("Lid", Lids[kind], (Hinge - ToMiddle) * Unit, scale: Scale).Transform;
         AuthoredMotion Swing(float from, float to) => new(LidTime, share => lid.LocalEulerAngles = new(Maths.SmoothStep(from, to, share), 0, 0));
-        box.Add(new MotionPlayer { Motions = { [CerealBox.Opened] = Swing(0, LidOpen), [CerealBox.Closed] = Swing(LidOpen, 0) } });
+        box.Add(new MotionPlayer { Motions = { [FillBox.Opened] = Swing(0, LidOpen), [FillBox.Closed] = Swing(LidOpen, 0) } });
 
         var filling = box.Place("Filling", Fillings[kind], scale: Scale);
         filling.SetActive(false);

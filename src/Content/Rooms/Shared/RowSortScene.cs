@@ -14,7 +14,7 @@ abstract class RowSortScene(string header, Spot spot) : MiniGameScene(header, sp
     protected static SceneObject AddFrame(SceneObject parent) => parent.AddChild("Frame", euler: new(0, Facing, 0));
 
     /// <summary>The middle of each of these widths, when they are packed into a row about the origin.</summary>
-    protected static float[] Packed(IReadOnlyList<float> widths) =>
+    internal static float[] Packed(IReadOnlyList<float> widths) =>
         [.. widths.Select((width, i) => widths.Take(i).Sum() + (width - widths.Sum()) / 2)];
 
     /// <summary>The two ends of a row of this width, in metres.</summary>

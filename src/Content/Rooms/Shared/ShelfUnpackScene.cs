@@ -50,6 +50,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
+    /// <summary>Whether the unit is a set piece that, once finished, is kept under an anchor of the room.</summary>
+    protected virtual bool AnchorsUnit => false;
+
     /// <summary>
     /// Wires the play: by default the box's own executor, mover and checker, which save where each thing stands and end by the
     /// button. A scene may play its box by another model.
@@ -70,6 +73,8 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
                 SpawnSlot = packing.Slotifier.ItemParentTransform!,
                 LoadingParentTarget = game.Tidy.Transform,
                 TutorialExtra = packing.Hint,
+                LevelSetup = AnchorsUnit ? packing.Unit.Transform : null,
+                UpgradeItem = AnchorsUnit ? game.Root.AddChild("Anchor").Transform : null,
             },
             new SlotifierUnpackMover { Slotifier = packing.Slotifier, Setting = Setting, SpawnMask = packing.SpawnMask },
             checker);
@@ -80,13 +85,13 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected sealed override void Build(MiniGameTree game)
     {
-        game.Root.Place("Unit", Unit);
+        var unit = game.Root.Place("Unit", Unit);
         game.Untidy.Place("Mess", Mess);
         var box = AddBox(game);
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
         var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
         var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
-        Play(game, new(box, slotifier, way, hint, Layers.MaskOf(MovingBox.Layer)));
+        Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(MovingBox.Layer)));
         game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
@@ -132,8 +137,12 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         return slotifier;
     }
 
-    /// <summary>What the play is wired from: the box, the shelves' slots, the way out of the box, the first place the hand shows, and what a press on the box hits.</summary>
-    protected sealed record Packing(MovingBox Box, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
+    /// <summary>
+    /// What the play is wired from: the box, the unit, the shelves' slots, the way out of the box, the first place the hand shows, and
+    /// what a press on the box hits.
+    /// </summary>
+    protected sealed record Packing(
+        MovingBox Box, SceneObject Unit, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
 
     /// <param name="Top">The height in metres at which another thing can stand on it; 0 where none can.</param>
     protected sealed record Thing(string Name, Prop Prop, float Top = 0);

@@ -39,7 +39,12 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
     /// <summary>For goods that hop, rather than leap, into their places.</summary>
     public bool LightGoods { get; init; }
 
+    /// <summary>A tray is tapped on the space above it too, unless its trays stand in tiers, where that space hides the tier behind.</summary>
+    public bool TapsAbove { get; init; } = true;
+
     public int Count => compartments.Length;
+
+    public string Label(int index) => compartments[index].Label;
 
     public int CrateCount => compartments.Sum(compartment => compartment.Crates.Length);
 
@@ -92,7 +97,7 @@ sealed class Stock(Vector3 tray, float headroom, float labelTilt, params Compart
             slot.GenerateBounds();
             slot.Add(new Body { IsKinematic = true });
             // A player taps the space above a tray as readily as the tray.
-            GameplayF.GetOrGenerateBoxCollider(Tappable(slot.AddChild("Space"), StorageItemSlot.TapTag), Space(tray, Wall), isTrigger: true);
+            if (TapsAbove) GameplayF.GetOrGenerateBoxCollider(Tappable(slot.AddChild("Space"), StorageItemSlot.TapTag), Space(tray, Wall), isTrigger: true);
             return slot;
         })];
     }

@@ -54,6 +54,9 @@ public sealed class RaycastOperations(Vector3 normal, Vector3 point = default)
     public List<T?> GetObjectsOfTypeFromTransform<T>(int mask, Vector3 offset, Transform from, Vector3 direction) where T : class =>
         OnEveryHit<T>(new(from.Position + offset, direction), mask);
 
+    /// <summary>Every collider that a ball of this radius, thrown along the camera's ray through the point, would touch.</summary>
+    public List<Hit> SphereCastAll(int mask, Vector2 screenPoint, float radius) => Physics.SphereCastAll(CameraRay(screenPoint), radius, mask: mask);
+
     public Vector3 GetHitPoint(Vector2 screenPoint) => Nearest(CameraRay(screenPoint)).Point;
 
     /// <summary>The surface's normal, not a position.</summary>

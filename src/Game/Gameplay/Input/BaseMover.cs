@@ -24,12 +24,12 @@ public abstract class BaseMover : Component
     /// <summary>How much of the way to the finger a dragged item covers in a second.</summary>
     public float MovementSpeed { get; init; } = 15;
 
-    public float MinX { get; init; }
-    public float MaxX { get; init; }
-    public float MinY { get; init; }
-    public float MaxY { get; init; }
-    public float MinZ { get; init; }
-    public float MaxZ { get; init; }
+    public float MinX { get; set; }
+    public float MaxX { get; set; }
+    public float MinY { get; set; }
+    public float MaxY { get; set; }
+    public float MinZ { get; set; }
+    public float MaxZ { get; set; }
 
     /// <summary>The item that it handles.</summary>
     public virtual BaseItem? BaseItem { get; set; }

@@ -13,6 +13,12 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
 
     protected virtual Haptic? PickHaptic => Haptic.LightImpact;
 
+    /// <summary>Whether presses and releases are reported. A mover whose things count by themselves reports nothing.</summary>
+    protected virtual bool ReportsTouches => true;
+
+    /// <summary>Whether each drag step is reported too; a mover whose rules ask only about presses and releases says no.</summary>
+    protected virtual bool ReportsDrags => ReportsTouches;
+
     /// <summary>The item under the finger.</summary>
     protected virtual TItem? Find(Finger finger) => RaycastOperations.GetObjectOfType<TItem>(TargetLayerMask, finger.Position);
 
@@ -41,14 +47,14 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         Pick(Held, finger);
         IsActive = true;
         if (PickHaptic is { } haptic) Haptics.Play(haptic);
-        ReportDown();
+        if (ReportsTouches) ReportDown();
     }
 
     protected override void OnFingerDrag(Finger finger)
     {
         if (!IsActive || Held == null) return;
         Drag(Held, finger);
-        ReportDrag();
+        if (ReportsDrags) ReportDrag();
     }
 
     protected override void OnFingerUp(Finger finger)
@@ -56,6 +62,6 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         if (!IsActive || Held == null) return;
         if (Release(Held, finger) is { } haptic) Haptics.Play(haptic);
         (IsActive, Held) = (false, null);
-        ReportUp();
+        if (ReportsTouches) ReportUp();
     }
 }

@@ -4,5 +4,5 @@ namespace OrmitGames.UnpackSystem;
 public abstract class OneTypeItemSlot : StorageItemSlot
 {
     protected sealed override int? OnlyType => 0;
-    protected sealed override bool FromFarEdges => true;
+    protected sealed override (bool X, bool Z) FromFarEdges => (true, true);
 }

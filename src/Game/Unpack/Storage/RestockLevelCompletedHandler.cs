@@ -2,7 +2,7 @@ namespace OrmitGames.UnpackSystem;
 
 /// <summary>
 /// Runs a restocking game: a tapped slot slides out, each tap on a matching group sends one item into it, and a full slot slides home.
-/// It is won when every group is empty. Slots and groups are numbered in sibling order.
+/// It is won when every group is empty, unless a game says otherwise. Slots and groups are numbered in sibling order.
 /// </summary>
 public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
 {
@@ -86,6 +86,28 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         var group = ItemGroups[itemGroupIndex];
         if (CurrentSlot is not { } slot || group.ItemID != slot.ItemID || !group.HasItem || !slot.HasPlaceFor(group)) return;
         slot.AddItem(group, group.GetAndRemoveItem()!);
+        OnItemAdded(slot);
+    }
+
+    public override void CheckIfLevelCompleted()
+    {
+        if (!IsFinished) return;
+        Executor.CompleteMiniGameWithDelay(CompletionDelay);
+        AnimateSlot(active: false, delayed: false, animate: true);
+        SetDoorStates(opened: false);
+    }
+
+    protected virtual bool IsFinished => !ItemGroups.Any(group => group.HasItem);
+
+    /// <summary>Where a slot is presented when there is no <see cref="ItemAnimTarget"/>.</summary>
+    protected virtual Vector3 DefaultTarget(StorageItemSlot slot) => slot.AnimStepPosition;
+
+    /// <summary>A slot lifted straight out along its container's up, by a fixed height.</summary>
+    protected static Vector3 LiftedOut(StorageItemSlot slot) => slot.AnimStartPosition + slot.VisualRenderer.Transform.Up * 1.5f;
+
+    /// <summary>A slot that has just filled goes home once its slide out is over; every item counts, and answers the finger.</summary>
+    protected void OnItemAdded(StorageItemSlot slot)
+    {
         if (slot.CheckFull())
         {
             lastFilled = slot;
@@ -95,17 +117,6 @@ public abstract class RestockLevelCompletedHandler : BaseLevelCompletedHandler
         Executor.BaseProgressBar.AddSingleValue();
         Haptics.Play(Haptic.LightImpact);
     }
-
-    public override void CheckIfLevelCompleted()
-    {
-        if (ItemGroups.Any(group => group.HasItem)) return;
-        Executor.CompleteMiniGameWithDelay(CompletionDelay);
-        AnimateSlot(active: false, delayed: false, animate: true);
-        SetDoorStates(opened: false);
-    }
-
-    /// <summary>Where a slot is presented when there is no <see cref="ItemAnimTarget"/>.</summary>
-    protected virtual Vector3 DefaultTarget(StorageItemSlot slot) => slot.AnimStepPosition;
 
     protected virtual void SetDoorStates(bool opened)
     {

@@ -49,8 +49,8 @@ public abstract class StorageItemSlot : Component
     /// </summary>
     protected virtual int? OnlyType => null;
 
-    /// <summary>Its rows run from the +x edge, and its places from the +z edge.</summary>
-    protected virtual bool FromFarEdges => false;
+    /// <summary>Its rows run from the +x edge rather than the -x, and its places from the +z edge rather than the -z.</summary>
+    protected virtual (bool X, bool Z) FromFarEdges => (false, false);
 
     /// <summary>Fills its least filled row first, and stacks each place up to the top before it goes a place deeper.</summary>
     protected virtual bool StacksUp => false;
@@ -60,12 +60,7 @@ public abstract class StorageItemSlot : Component
     public void InitializeStartPositionAndRotation() => (AnimStartPosition, AnimStartRotation) = (Transform.Position, Transform.Rotation);
 
     /// <summary>Sends the item to the next free place of its type. Where there is none, nothing happens.</summary>
-    public void AddItem(StorageItemGroup group, StorageItem item)
-    {
-        if (FreeRow(group) is not { } row) return;
-        row.Items.Add(item);
-        item.MoveToTarget(row.Points[row.Items.Count - 1]);
-    }
+    public void AddItem(StorageItemGroup group, StorageItem item) => SendTo(FreeRow(group), item);
 
     /// <summary>Whether an item of the group would find a place. It lays out the rows for the group's type, as the item would.</summary>
     public bool HasPlaceFor(StorageItemGroup group) => FreeRow(group) != null;
@@ -96,6 +91,17 @@ public abstract class StorageItemSlot : Component
 
     protected override void OnCreate() => InitializeStartPositionAndRotation();
 
+    /// <summary>How a place at this depth is turned, in the container's frame.</summary>
+    protected virtual Quaternion PointTurn(int depth) => Quaternion.Identity;
+
+    /// <summary>Where there is no row, nothing happens.</summary>
+    protected static void SendTo(RowSetting? row, StorageItem item)
+    {
+        if (row == null) return;
+        row.Items.Add(item);
+        item.MoveToTarget(row.Points[row.Items.Count - 1]);
+    }
+
     RowSetting? FreeRow(StorageItemGroup group)
     {
         ClaimRows(OnlyType ?? group.ItemType);
@@ -104,7 +110,7 @@ public abstract class StorageItemSlot : Component
     }
 
     /// <summary>The authored types say only how many rows a type gets, and the first of them how deep they all are.</summary>
-    void ClaimRows(int type)
+    protected void ClaimRows(int type)
     {
         if (RowSettings.Any(row => row.CurrentType == type)) return;
         var typed = RowSettings.Where(row => row.Type == type).ToList();
@@ -117,20 +123,21 @@ public abstract class StorageItemSlot : Component
             for (int i = 0; i < AmountY * depth; i++)
             {
                 var (layer, deep) = StacksUp ? (i % AmountY, i / AmountY) : (i / depth, i % depth);
-                RowSettings[row].Points.Add(NewPoint(Place(new Vector3(row + 0.5f, layer, deep + 0.5f) * cell)));
+                RowSettings[row].Points.Add(NewPoint(Place(new Vector3(row + 0.5f, layer, deep + 0.5f) * cell), PointTurn(deep)));
             }
         }
     }
 
     /// <summary>The place so far in from the edges that it fills from, on the floor of its layer.</summary>
-    Vector3 Place(Vector3 inward) => FromFarEdges
-        ? new(bounds.Max.X - inward.X, bounds.Min.Y + inward.Y, bounds.Max.Z - inward.Z)
-        : bounds.Min + inward;
+    Vector3 Place(Vector3 inward) => new(
+        FromFarEdges.X ? bounds.Max.X - inward.X : bounds.Min.X + inward.X,
+        bounds.Min.Y + inward.Y,
+        FromFarEdges.Z ? bounds.Max.Z - inward.Z : bounds.Min.Z + inward.Z);
 
-    Transform NewPoint(Vector3 place)
+    Transform NewPoint(Vector3 place, Quaternion turn)
     {
         var point = ItemSlotHolder.AddChild("Point").Transform;
-        point.SetPose(GameplayF.GetMovedVector(VisualTransform, place), VisualTransform.Rotation);
+        point.SetPose(GameplayF.GetMovedVector(VisualTransform, place), VisualTransform.Rotation * turn);
         return point;
     }
 

@@ -1,10 +1,3 @@
 namespace OrmitGames.Workbench.Solutions;
 
-public sealed class DormBookSortSolution : Solution
-{
-    public override void Play(Player player) => player.SortRows();
-
-    public override IEnumerable<string> Untidy(Player player) => player.Unsorted();
-
-    public override void Blunder(Player player) => player.MisSort();
-}
+public sealed class DormBookSortSolution : RowSortSolution;

@@ -13,7 +13,10 @@ public abstract class RestockSolution : Solution
     const float OutBy = 0.8f;
 
     /// <summary>How long a good takes to leave its crate, as seen.</summary>
-    const float SeenToGo = 0.25f;
+    protected const float SeenToGo = 0.25f;
+
+    /// <summary>The longest that a tapped tray is seen to wait before it moves, and how often the solution looks.</summary>
+    const float SlideStarts = 1, Glance = 0.1f;
 
     /// <summary>
     /// Where two trays bear one label, either may take a crate of it; one that takes nothing at the first tap is for the other crate, or
@@ -57,14 +60,22 @@ public abstract class RestockSolution : Solution
         for (int taps = GoodsIn(player, crate).Count(); taps > 0 && Out(player) == tray; taps--) player.Tap(crate);
     }
 
-    /// <summary>Taps a tray until it comes out: the first taps may come before the scene is ready for them.</summary>
-    static void TakeOut(Player player, StorageItemSlot tray)
+    /// <summary>
+    /// Taps a tray until it comes out: the first taps may come before the scene is ready for them. A tray may first wait for the one that
+    /// was out to get home, so a tap is given time to show before the next.
+    /// </summary>
+    protected void TakeOut(Player player, StorageItemSlot tray)
     {
         for (int taps = 0; Out(player) != tray; taps++)
         {
             PlayFailure.Unless(taps < 3, $"the {tray.Name} tray does not come out when it is tapped");
             player.WaitUntil(() => player.CanReach(tray));
             player.Tap(tray);
+            for (float waited = 0; waited < SlideStarts && Looks.SeenAt(tray) is var before; waited += Glance)
+            {
+                player.Wait(Glance);
+                if (Vector2.Distance(Looks.SeenAt(tray), before) > 1) break;
+            }
             player.WaitUntilStill([tray]);
         }
     }
@@ -82,7 +93,7 @@ public abstract class RestockSolution : Solution
     static string Label(StorageItemSlot tray) => tray.Name.TrimEnd("0123456789".ToCharArray()).TrimEnd();
 
     /// <summary>The tray that stands out nearer the eye than every other, if one does.</summary>
-    protected static StorageItemSlot? Out(Player player)
+    protected virtual StorageItemSlot? Out(Player player)
     {
         var eye = Sight.Camera.Transform;
         var trays = player.FindAll<StorageItemSlot>().OrderBy(Depth).ToList();
@@ -92,11 +103,12 @@ public abstract class RestockSolution : Solution
     }
 
     /// <summary>The middle of the tray as it is drawn, in the world.</summary>
-    static Vector3 Middle(StorageItemSlot tray) => tray.VisualRenderer.Bounds.Center;
+    protected static Vector3 Middle(StorageItemSlot tray) => tray.VisualRenderer.Bounds.Center;
 
-    static void ScrollTo(StorageItemGroup crate, Player player)
+    /// <summary>Swipes along the strip until the thing stands well inside the screen.</summary>
+    protected static void ScrollTo(SceneElement thing, Player player)
     {
-        while (Aim.Project(crate.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
+        while (Aim.Project(thing.Transform.Position) is var seen && (seen.X < Margin || seen.X > Screen.Width - Margin))
             player.Swipe(seen with { X = Screen.Center.X }, new(Maths.Clamp(Screen.Center.X - seen.X, -Stride, Stride), 0));
     }
 }

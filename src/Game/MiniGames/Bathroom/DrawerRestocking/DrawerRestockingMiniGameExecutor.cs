@@ -1,13 +1,11 @@
 namespace OrmitGames.MiniGames.DrawerRestocking;
 
 /// <summary>Pulls the drawer out before play, and shuts it a moment after the win. Every leg is timed from where the drawer set out.</summary>
-public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor
+public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor, IStagedRestock
 {
     const float OpeningTurn = 0.5f, PauseBeforeClosing = 1;
 
     Sequence? drawerSeq;
-
-    public enum GameState { Enter, Playing, Exit }
 
     public required Transform DrawerTr { get; init; }
 
@@ -18,12 +16,12 @@ public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor
     public required Transform DrawerStepPivot { get; init; }
     public required Transform DrawerOpenPivot { get; init; }
 
-    public GameState State { get; private set; }
+    public RestockStage State { get; private set; }
 
     public override void Initialize()
     {
         base.Initialize();
-        State = GameState.Enter;
+        State = RestockStage.Enter;
         DrawerTr.SetPose(DrawerClosedPivot.Position, DrawerClosedPivot.Rotation);
         NewDrawerSequence()
             .Append(MoveTo(DrawerStepPivot))
@@ -36,7 +34,7 @@ public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor
     protected override void PreTerminate()
     {
         base.PreTerminate();
-        State = GameState.Exit;
+        State = RestockStage.Exit;
         NewDrawerSequence()
             .AppendWait(PauseBeforeClosing)
             .Append(MoveTo(DrawerStepPivot))
@@ -46,7 +44,7 @@ public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor
 
     void BeginPlaying()
     {
-        State = GameState.Playing;
+        State = RestockStage.Playing;
         Need<DrawerRestockingLevelCompletedHandler>().SetAnimationPivots();
     }
 

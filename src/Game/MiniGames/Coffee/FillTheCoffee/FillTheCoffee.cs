@@ -12,13 +12,11 @@ public sealed class CoffeeItemSlot : OneTypeItemSlot
 /// </summary>
 public sealed class FillTheCoffeeLevelCompletedHandler : FillingLevelCompletedHandler
 {
-    const float Lift = 1.5f;
-
     protected override float FridgeToStep => 0.25f;
     protected override float StepToTarget => 0.4f;
     protected override float SlideWaitMargin => 0;
 
-    protected override Vector3 DefaultTarget(StorageItemSlot slot) => slot.AnimStartPosition + slot.VisualRenderer.Transform.Up * Lift;
+    protected override Vector3 DefaultTarget(StorageItemSlot slot) => LiftedOut(slot);
 }
 
 public sealed class FillTheCoffeeMover : FixedStripMover;

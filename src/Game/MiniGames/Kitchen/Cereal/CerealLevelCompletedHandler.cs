@@ -1,22 +1,19 @@
+using OrmitGames.MiniGames.PourAndSort;
+
 namespace OrmitGames.MiniGames.Cereal;
 
 /// <summary>Shuts the cabinet on the last box.</summary>
-public sealed class CerealLevelCompletedHandler : ReleaseLevelCompletedHandler
+public sealed class CerealLevelCompletedHandler : PourAndSortCompletedHandler
 {
-    int completeCounter;
-
     public required Transform CabinetDoor { get; init; }
     public Vector3 CabinetTargetAngle { get; init; }
     public required float CabinetSeqTime { get; init; }
 
-    public void EvaluateFinishCounter() => completeCounter++;
+    protected override int Target => PourAndSortMiniGameExecutor.BoxCount;
 
-    public override void CheckIfLevelCompleted()
+    protected override void OnCompleted()
     {
-        if (IsCompletedAlready || completeCounter != CerealMiniGameExecutor.BoxCount) return;
         Terminate();
         CabinetDoor.TweenLocalRotation(CabinetTargetAngle, CabinetSeqTime);
-        IsCompletedAlready = true;
-        Executor.CompleteMiniGameWithDelay(DefaultDelay);
     }
 }

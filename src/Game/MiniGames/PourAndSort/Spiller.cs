@@ -1,11 +1,11 @@
-namespace OrmitGames.MiniGames.Cereal;
+namespace OrmitGames.MiniGames.PourAndSort;
 
 /// <summary>Lets pieces out along its forward axis, at even steps of game time.</summary>
-public sealed class CerealSpiller : Component
+public sealed class Spiller : Component
 {
     float timer;
 
-    public IReadOnlyList<Cereal> CerealPrefabs { get; set; } = [];
+    public IReadOnlyList<PouredPiece> Prefabs { get; set; } = [];
     public required int SpawnAmountPerSec { get; init; }
     public float SpawnMultiplier { get; set; }
     public float SpawnSpeed { get; init; }
@@ -41,7 +41,7 @@ public sealed class CerealSpiller : Component
     void Spawn()
     {
         var position = Transform.Position + Transform.Right * (GameplayF.RandomDirection * SpawnArea) + Transform.Up * (GameplayF.RandomDirection * SpawnArea);
-        var template = CerealPrefabs[Chance.Range(0, CerealPrefabs.Count)];
+        var template = Prefabs[Chance.Range(0, Prefabs.Count)];
         template.Instantiate(position, Quaternion.Euler(GameplayF.RandomVector3 * 180), InstantiationTransform).Init(this);
     }
 }

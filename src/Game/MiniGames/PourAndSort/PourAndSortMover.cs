@@ -1,12 +1,12 @@
-namespace OrmitGames.MiniGames.Cereal;
+namespace OrmitGames.MiniGames.PourAndSort;
 
 /// <summary>While pouring, it only keeps what the finger does for the executor. After that it carries the full boxes to the cabinet.</summary>
-public sealed class CerealMover : BaseMover
+public class PourAndSortMover : BaseMover
 {
     const float HapticInterval = 0.1f, DragShare = 0.3f, ReturnTime = 0.5f;
 
     /// <summary>A box that was sent back stays the current one, until another is picked.</summary>
-    CerealBox? cerealBoxTarget;
+    FillBox? boxTarget;
     float dragTimer;
 
     public required int SlotLayer { get; init; }
@@ -21,23 +21,26 @@ public sealed class CerealMover : BaseMover
 
     public int SlotedCount { get; set; }
 
-    CerealMiniGameExecutor CerealMiniGameExecutor => (CerealMiniGameExecutor)Executor;
-    CerealGameState State => CerealMiniGameExecutor.GameState;
-    bool IsOver => SlotedCount >= CerealMiniGameExecutor.BoxCount;
+    PourAndSortMiniGameExecutor PourExecutor => (PourAndSortMiniGameExecutor)Executor;
+    PourState State => PourExecutor.GameState;
+    bool IsOver => SlotedCount >= PourExecutor.ItemCount;
+
+    /// <summary>Whether the slot under the finger takes the box.</summary>
+    protected virtual bool Takes(Transform slot, FillBox box) => true;
 
     protected override void OnFingerDown(Finger finger)
     {
         if (IsOver) return;
         IsFingerDown = true;
-        if (State == CerealGameState.Sorting)
+        if (State == PourState.Sorting)
         {
-            if (!CerealMiniGameExecutor.IsSortingActive) return;
-            if (Under(finger, TargetLayerMask, GameplayTags.Target) is { } box) SetCerealBoxTarget(box.Need<CerealBox>(), box.SiblingIndex);
+            if (!PourExecutor.IsSortingActive) return;
+            if (Under(finger, TargetLayerMask, GameplayTags.Target) is { } box) SetBoxTarget(box.Need<FillBox>(), box.SiblingIndex);
 
             // Its way back would fight the drag.
-            cerealBoxTarget?.PositionSequence?.Kill();
+            boxTarget?.PositionSequence?.Kill();
         }
-        else if (State == CerealGameState.Pouring) dragTimer = Clock.Time;
+        else if (State == PourState.Pouring) dragTimer = Clock.Time;
         ReportDown();
     }
 
@@ -45,12 +48,12 @@ public sealed class CerealMover : BaseMover
     {
         if (IsOver) return;
         FingerPositionDeltaScalar = finger.ScaledDelta / Screen.Width;
-        if (State == CerealGameState.Sorting && cerealBoxTarget is { } box)
+        if (State == PourState.Sorting && boxTarget is { } box)
             box.Transform.Position = box.Transform.Position.LerpTo(Cast(finger, MoveLayer, out var hit) ? hit.Point : box.SavedPosition, DragShare);
-        else if (State == CerealGameState.Pouring && Clock.Time > dragTimer + HapticInterval)
+        else if (State == PourState.Pouring && Clock.Time > dragTimer + HapticInterval)
         {
             dragTimer += HapticInterval;
-            if (!CerealMiniGameExecutor.ChangingCereal) Haptics.Play(Haptic.SoftImpact);
+            if (!PourExecutor.Changing) Haptics.Play(Haptic.SoftImpact);
         }
         ReportDrag();
     }
@@ -58,9 +61,9 @@ public sealed class CerealMover : BaseMover
     protected override void OnFingerUp(Finger finger)
     {
         if (IsOver) return;
-        if (State == CerealGameState.Sorting && cerealBoxTarget is { } box)
+        if (State == PourState.Sorting && boxTarget is { } box)
         {
-            if (Under(finger, SlotLayer, GameplayTags.Slot) is { } slot) SetCerealBoxToSlot(slot.SiblingIndex);
+            if (Under(finger, SlotLayer, GameplayTags.Slot) is { } slot && Takes(slot, box)) SetBoxToSlot(slot.SiblingIndex);
             else box.NewPositionSequence().Append(box.Transform.TweenPosition(box.SavedPosition, ReturnTime));
         }
         ReportUp();
@@ -73,12 +76,12 @@ public sealed class CerealMover : BaseMover
     static Transform? Under(Finger finger, int mask, string tag) =>
         Cast(finger, mask, out var hit) && hit.Collider.Object.Tag == tag ? hit.Collider.Transform : null;
 
-    void SetCerealBoxTarget(CerealBox box, int index) => (cerealBoxTarget, CerealMiniGameExecutor.SelectedBoxIndex) = (box, index);
+    void SetBoxTarget(FillBox box, int index) => (boxTarget, PourExecutor.SelectedBoxIndex) = (box, index);
 
-    void SetCerealBoxToSlot(int slotIndex)
+    void SetBoxToSlot(int slotIndex)
     {
-        cerealBoxTarget = null;
-        CerealMiniGameExecutor.OnSelectSlot(slotIndex);
+        boxTarget = null;
+        PourExecutor.OnSelectSlot(slotIndex);
         ProgressBar.AddSingleValue();
     }
 }

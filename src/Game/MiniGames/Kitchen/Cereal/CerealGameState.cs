@@ -1,3 +1,0 @@
-namespace OrmitGames.MiniGames.Cereal;
-
-public enum CerealGameState { PreInitialize, Pouring, Sorting }
