@@ -15,7 +15,7 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
 {
     /// <summary>In metres: the desk, the open album, a page's lift over the desk, a stamp and its paper, and a pocket's frame.</summary>
     const float DeskWidth = 0.62f, DeskDepth = 0.44f, DeskTop = 0.7f, AlbumWidth = 0.42f, AlbumDepth = 0.28f, AlbumZ = -0.065f, Page = 0.016f,
-        StampWidth = 0.05f, StampLength = 0.06f, Paper = 0.0015f, PocketWidth = 0.068f, PocketLength = 0.08f, Mount = 0.014f;
+        StampWidth = 0.055f, StampLength = 0.066f, Paper = 0.0015f, PocketWidth = 0.074f, PocketLength = 0.088f, Mount = 0.015f;
 
     /// <summary>In metres from the album's middle: its pockets, column by column across both pages.</summary>
     static readonly float[] PocketX = [0.155f, 0.055f, -0.055f, -0.155f], PocketZ = [-0.065f, 0.065f];
@@ -23,14 +23,14 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
     /// <summary>Each stamp's picture, and where it lies strewn about the desk, in metres from the desk top's middle, and its turn.</summary>
     static readonly (string Name, Color Ground, Color Ink, string Motif, float X, float Z, float Yaw)[] Stamps =
     [
-        ("Moon stamp", Navy, Lemon, Motifs.Moon, 0.235f, 0.155f, 14),
-        ("Heart stamp", Coral, Cream, Motifs.Heart, 0.12f, 0.14f, -9),
-        ("Cat stamp", Mustard, Cocoa, Motifs.Cat, 0.005f, 0.16f, 22),
-        ("Fish stamp", Teal, White, Motifs.Fish, -0.115f, 0.145f, -18),
-        ("Blossom stamp", Rose, White, Motifs.Blossom, -0.235f, 0.16f, 7),
-        ("Star stamp", Plum, Butter, Motifs.Star, 0.265f, -0.14f, -24),
-        ("Sprig stamp", Mint, Pine, Motifs.Sprig, 0.262f, -0.02f, 31),
-        ("Paw stamp", Sky, Navy, Motifs.Paw, -0.262f, -0.06f, -13),
+        ("Moon stamp", Navy, Lemon, Motifs.Moon, 0.25f, 0.155f, 14),
+        ("Heart stamp", Coral, Cream, Motifs.Heart, 0.15f, 0.145f, -9),
+        ("Cat stamp", Mustard, Cocoa, Motifs.Cat, 0.05f, 0.16f, 22),
+        ("Fish stamp", Teal, White, Motifs.Fish, -0.05f, 0.145f, -18),
+        ("Blossom stamp", Rose, White, Motifs.Blossom, -0.15f, 0.16f, 7),
+        ("Paw stamp", Sky, Navy, Motifs.Paw, -0.25f, 0.15f, -13),
+        ("Star stamp", Plum, Butter, Motifs.Star, 0.263f, -0.13f, -24),
+        ("Sprig stamp", Mint, Pine, Motifs.Sprig, 0.265f, -0.01f, 31),
     ];
 
     static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.02f) with
@@ -48,7 +48,7 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
         .At(new(0, DeskTop - 0.1f, DeskDepth / 2 - 0.08f), Props.DrawerFront(0.3f, 0.055f, Teal.Mix(Sage, 0.4f)))
         .At(new(0, DeskTop - 0.073f, DeskDepth / 2 - 0.08f + 0.012f), Props.Knob(Brass.Metal));
 
-    /// <summary>Lying open, its spine along z: two cream pages on a teal cover, with a ribbon marker.</summary>
+    /// <summary>Lying open, its spine along z: two cream pages on a teal cover.</summary>
     static readonly Prop Album = s => s
         .Pad(default, new(AlbumWidth + 0.02f, 0.006f, AlbumDepth + 0.02f), Teal.Satin, 0.02f, 0.003f)
         .Mirrored(side => side.At(new(AlbumWidth / 4, 0.006f, 0), page => page
@@ -56,7 +56,6 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
             .PrintOnTop(new(0, Page - 0.006f + 0.0004f, 0), Outline.Rectangle(AlbumWidth / 2 - 0.03f, AlbumDepth - 0.024f, 0.006f)
                 .Without(Outline.Rectangle(AlbumWidth / 2 - 0.034f, AlbumDepth - 0.028f, 0.005f)), Mustard.Mix(Cream, 0.3f))))
         .Box(new(0, 0.004f, 0), new(0.012f, Page - 0.004f, AlbumDepth), Teal.Darker(0.15f), 0.004f)
-        .Box(new(0.008f, Page, -AlbumDepth / 2), new(0.008f, 0.001f, 0.1f), Coral.Satin, 0)
         .PrintOnTop(new(0.105f, Page + 0.0004f, -AlbumDepth / 2 + 0.024f), Outline.Text("Snowdrop post", 0.012f), Teal, 2);
 
     /// <summary>A pocket: a dark frame with a mount at each corner, and the page a shade deeper inside it. An outline's y is the world's -z.</summary>
@@ -70,15 +69,15 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
 
     static readonly Prop[] Looks = [.. Stamps.Select(stamp => StampOf(stamp.Ground, stamp.Ink, stamp.Motif))];
 
-    /// <summary>A magnifier and tweezers, which stay on the desk.</summary>
+    /// <summary>A magnifier and tweezers, which stay on the desk beside the album.</summary>
     static readonly Prop Tools = s => s
-        .At(new(-0.21f, 0, -0.19f), glass => glass
-            .Hoop(new(0, 0.006f, 0), 0.035f, 0.006f, Cocoa.Satin)
-            .Disc(new(0, 0.003f, 0), 0.032f, 0.004f, Ice.Glass)
-            .Rod(new(0, 0.005f, 0.04f), new(0, 0.005f, 0.11f), 0.007f, Coral.Satin), yaw: -30, pitch: 0)
-        .At(new(0.2f, 0, -0.205f), tweezers => tweezers
-            .Rod(new(-0.05f, 0.003f, 0), new(0.05f, 0.003f, 0.004f), 0.0025f, Silver.Metal)
-            .Rod(new(-0.05f, 0.003f, 0), new(0.05f, 0.003f, -0.004f), 0.0025f, Silver.Metal), yaw: 12);
+        .At(new(-0.265f, 0, 0.045f), glass => glass
+            .Hoop(new(0, 0.006f, 0), 0.033f, 0.006f, Cocoa.Satin)
+            .Disc(new(0, 0.003f, 0), 0.03f, 0.004f, Ice.Glass)
+            .Rod(new(0, 0.005f, -0.038f), new(0, 0.005f, -0.1f), 0.007f, Coral.Satin), yaw: 8)
+        .At(new(-0.275f, 0, -0.15f), tweezers => tweezers
+            .Rod(new(0, 0.003f, -0.045f), new(0.004f, 0.003f, 0.045f), 0.0025f, Silver.Metal)
+            .Rod(new(0, 0.003f, -0.045f), new(-0.004f, 0.003f, 0.045f), 0.0025f, Silver.Metal), yaw: -10);
 
     /// <summary>A torn envelope that the stamps came in, lying where they were tipped out.</summary>
     static readonly Prop Envelope = s => s.At(new(0.05f, 0, 0.02f), Rubbish.Envelope, yaw: -8, scale: 0.55f);
@@ -111,7 +110,7 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
         checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
         game.Play(new MiniGameExecutor(), new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, RefRotation = pockets.Transform }, checker);
         game.Root.AddSlideHint(items[2], slotifier.Slots[5]);
-        game.View(Metres(0, DeskTop + 0.02f, 0.0f), width: 0.66f * Shape.Metre, pitch: 62);
+        game.View(Metres(0, DeskTop, -0.12f), width: 0.66f * Shape.Metre, pitch: 62);
     }
 
     /// <summary>Lying flat, its pivot at its foot, so that it lands on a pocket's page.</summary>
