@@ -30,7 +30,7 @@ public sealed class StampCollectionTests : DriverTest
         for (int i = 1; i < 7; i++) Put(stamps[i], pockets[i]);
         Put(stamps[0], pockets[7]);
         Put(stamps[1], Player.Find("Desk top").Transform.Position + new Vector3(0, 0, 0.15f * Shape.Metre));
-        Assert.Equal(0, Vector3.Distance(stamps[1].Transform.Position, pockets[1].Position), 0.01f);
+        Assert.Equal(0, Vector3.Distance(stamps[1].Transform.Position, pockets[1].Position), 0.03f);
         Assert.False(button.Object.ActiveSelf);
         Put(stamps[7], pockets[0]);
         Assert.True(button.Object.ActiveSelf);

@@ -17,6 +17,9 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
     const float DeskWidth = 0.62f, DeskDepth = 0.44f, DeskTop = 0.7f, AlbumWidth = 0.42f, AlbumDepth = 0.28f, AlbumZ = -0.065f, Page = 0.016f,
         StampWidth = 0.055f, StampLength = 0.066f, Paper = 0.0015f, PocketWidth = 0.074f, PocketLength = 0.088f, Mount = 0.015f;
 
+    /// <summary>In metres: how far over the page a pocket's print reaches, its three layers of ink. A stamp lies on them.</summary>
+    const float PrintedOver = 0.0026f;
+
     /// <summary>In metres from the album's middle: its pockets, column by column across both pages.</summary>
     static readonly float[] PocketX = [0.155f, 0.055f, -0.055f, -0.155f], PocketZ = [-0.065f, 0.065f];
 
@@ -99,8 +102,8 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
         foreach (float z in PocketZ)
             foreach (float x in PocketX)
             {
-                var frame = pockets.Place("Pocket", Pocket, Metres(x, 0.0002f, z));
-                slotifier.Slots.Add(frame.AddChild("Slot").Add(new SlotBase()));
+                var frame = pockets.Place("Pocket", Pocket, Metres(x, 0, z));
+                slotifier.Slots.Add(frame.AddChild("Slot", Metres(0, PrintedOver, 0)).Add(new SlotBase()));
             }
 
         var items = Stamps.Select((stamp, i) => AddStamp(stamps, stamp.Name, Looks[i], Metres(stamp.X, 0, stamp.Z), stamp.Yaw)).ToList();
