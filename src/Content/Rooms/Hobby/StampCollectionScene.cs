@@ -46,10 +46,7 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
         AnimJumpDelayedSetting = new() { Interval = 0.05f, JumpPower = 0.12f, Duration = 0.15f, SortingOrder = [SortType.ReverseX] },
     };
 
-    static readonly Prop Desk = s => s
-        .Add(Props.Table(Patterns.Grain(HobbyDecor.Wood), HobbyDecor.Wood.Darker(0.12f).Satin, DeskWidth, DeskTop, DeskDepth))
-        .At(new(0, DeskTop - 0.1f, DeskDepth / 2 - 0.08f), Props.DrawerFront(0.3f, 0.055f, Teal.Mix(Sage, 0.4f)))
-        .At(new(0, DeskTop - 0.073f, DeskDepth / 2 - 0.08f + 0.012f), Props.Knob(Brass.Metal));
+    static readonly Prop Desk = Props.Table(Patterns.Grain(HobbyDecor.Wood), HobbyDecor.Wood.Darker(0.12f).Satin, DeskWidth, DeskTop, DeskDepth);
 
     /// <summary>Lying open, its spine along z: two cream pages on a teal cover.</summary>
     static readonly Prop Album = s => s
