@@ -110,7 +110,7 @@ sealed class StampCollectionScene() : MiniGameScene("Fill the stamp album", Hobb
         checker.FinishButton.Button.OnClick.Wire(checker.OnFinish);
         game.Play(new MiniGameExecutor(), new SlotifierUnpackMover { Slotifier = slotifier, Setting = Setting, RefRotation = pockets.Transform }, checker);
         game.Root.AddSlideHint(items[2], slotifier.Slots[5]);
-        game.View(Metres(0, DeskTop, -0.12f), width: 0.66f * Shape.Metre, pitch: 62);
+        game.View(Metres(0, DeskTop, -0.1f), width: 0.66f * Shape.Metre, pitch: 70);
     }
 
     /// <summary>Lying flat, its pivot at its foot, so that it lands on a pocket's page.</summary>
