@@ -17,7 +17,7 @@ public sealed class SlotifierUnpackMover : UnpackDataMover
     protected override void OnFingerDown(Finger finger)
     {
         UnpackData.OnFingerDown(finger);
-        if (SpawnMask != 0 && finger.Hits(SpawnMask, out _)) ((SlotifierUnpackExecutor)Executor).SpawnNextItem();
+        if (finger.Hits(SpawnMask, out _)) ((SlotifierUnpackExecutor)Executor).SpawnNextItem();
         ReportDown();
     }
 
