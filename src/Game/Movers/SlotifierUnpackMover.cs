@@ -1,9 +1,18 @@
 namespace OrmitGames.MoverSystem;
 
-/// <summary>Passes every touch on, and asks its <see cref="SlotifierUnpackExecutor"/> for the next item when the box is pressed.</summary>
+/// <summary>
+/// Passes every touch on, and asks its <see cref="SlotifierUnpackExecutor"/> for the next item when the box is pressed. Where there is
+/// no box it may instead turn what is carried towards a reference, so that a thing picked up askew is held straight.
+/// </summary>
 public sealed class SlotifierUnpackMover : UnpackDataMover
 {
+    /// <summary>What a press on the box hits; none where things are not handed out.</summary>
     public int SpawnMask { get; init; }
+
+    /// <summary>Whose turn the carried item takes on, by <see cref="RotationLerp"/> on each drag update.</summary>
+    public Transform? RefRotation { get; init; }
+
+    public float RotationLerp { get; init; } = 1;
 
     protected override void OnFingerDown(Finger finger)
     {
@@ -15,6 +24,8 @@ public sealed class SlotifierUnpackMover : UnpackDataMover
     protected override void OnFingerDrag(Finger finger)
     {
         UnpackData.OnFingerDrag(finger);
+        if (RefRotation != null && UnpackData.TargetItem is { } item)
+            item.Transform.Rotation = Quaternion.Lerp(item.Transform.Rotation, RefRotation.Rotation, Maths.Clamp01(RotationLerp));
         ReportDrag();
     }
 

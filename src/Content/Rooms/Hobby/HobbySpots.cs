@@ -36,5 +36,5 @@ public static class HobbySpots
     public static readonly Spot CompletePuzzle = new(new(0.35f, 0, 0.45f), 0, new(0.6f, 0.45f, 0.95f)) { ButtonOffset = new(0, 0.55f, 0) };
 
     /// <summary>Bare floor by the left wall's front end. The game brings the little writing desk and the album on it.</summary>
-    public static readonly Spot StampCollection = new(new(1.2f, 0, -1.3f), 0, new(0.6f, 0.85f, 0.45f)) { ButtonOffset = new(0, 0.95f, 0) };
+    public static readonly Spot StampCollection = new(new(1.2f, 0, -1.3f), 0, new(0.62f, 0.85f, 0.45f)) { ButtonOffset = new(0, 0.95f, 0) };
 }

@@ -100,15 +100,13 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     {
         var root = new SceneObject(thing.Name);
         var mesh = root.Place("Mesh", thing.Prop);
-        var landing = root.AddBurst("Landing", ParticleLooks.Sparkles, 8, mesh.MeshBounds.Center, EmitterShape.Sphere(0.4f), 0.8f);
-        landing.PlaysOnEnable = true;
-        landing.Add<Thud>().Object.SetActive(false);
+        var landing = UnpackFeel.AddLanding(root, mesh.MeshBounds.Center, 0.4f);
         // The colliders are a little low, so that a thing never touches what it stands on.
         var item = root.Add(new T
         {
             SetTargetSizeAtAwake = false,
             ColliderSizeMultiplier = new(1, 0.92f, 1),
-            ObjectsToHideWhileMovement = [landing.Object],
+            ObjectsToHideWhileMovement = [landing],
         });
         item.GenerateAndSetColliderSize();
         item.SetBaseMockSettings();
@@ -146,10 +144,4 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     /// <param name="Top">The height in metres at which another thing can stand on it; 0 where none can.</param>
     protected sealed record Thing(string Name, Prop Prop, float Top = 0);
-
-    /// <summary>The feel of a thing being set down.</summary>
-    sealed class Thud : Component
-    {
-        protected override void OnEnable() => Haptics.Play(Haptic.SoftImpact);
-    }
 }

@@ -17,4 +17,22 @@ static class UnpackFeel
         SlotMask = Layers.MaskOf(Layers.Surface),
         ItemMask = Layers.MaskOf(Layers.Item),
     };
+
+    /// <summary>
+    /// A sparkle and a soft thud, for an item's decorations: it plays each time the item lands in a slot. Around a centre of the item's
+    /// own, so big.
+    /// </summary>
+    public static SceneObject AddLanding(SceneObject item, Vector3 centre, float radius)
+    {
+        var landing = item.AddBurst("Landing", ParticleLooks.Sparkles, 8, centre, EmitterShape.Sphere(radius), 0.8f);
+        landing.PlaysOnEnable = true;
+        landing.Add<Thud>().Object.SetActive(false);
+        return landing.Object;
+    }
+
+    /// <summary>The feel of a thing being set down.</summary>
+    sealed class Thud : Component
+    {
+        protected override void OnEnable() => Haptics.Play(Haptic.SoftImpact);
+    }
 }
