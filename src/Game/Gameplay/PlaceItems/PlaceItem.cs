@@ -180,8 +180,14 @@ public class ItemBase : Component, IItem
         basketCollisionEffectSequence = this.NewSequence().Append(Transform.PunchScale(new(0, -0.1f, 0), PunchTime, 2, 1).Eased(Ease.OutQuad));
     }
 
-    /// <summary>Writes the colour on its own copy of the skin's first material too.</summary>
-    protected void SetAlbedo(Color color) => Skin?.Material.Color = color;
+    /// <summary>
+    /// Writes the hue on its own copy of the skin's first material too. The material keeps its own opacity: the colour that is kept
+    /// carries the see-through look's alpha, which would leave a reloaded item half clear.
+    /// </summary>
+    protected void SetAlbedo(Color color)
+    {
+        if (Skin != null) Skin.Material.Color = color.WithAlpha(Skin.Material.Alpha);
+    }
 
     protected override void OnCreate()
     {
@@ -200,15 +206,19 @@ public class ItemBase : Component, IItem
     }
 }
 
-/// <summary>A pastry: it leans as it is carried, takes its colour on its skin too, squashes as it lands in its tray and never falls.</summary>
-public abstract class PastryItem : ItemBase
+/// <summary>A thing whose skin shows the colour that it is given.</summary>
+public abstract class TintedItem : ItemBase
 {
     public override void SetColor(Color color)
     {
         base.SetColor(color);
         SetAlbedo(color);
     }
+}
 
+/// <summary>A pastry: it leans as it is carried, squashes as it lands in its tray and never falls.</summary>
+public abstract class PastryItem : TintedItem
+{
     public override void PlayBasketCollisionEffect() => PunchOnLanding();
 
     public override void SetRigidbodyKinematic(bool isKinematic) { }
@@ -227,4 +237,30 @@ public sealed class ChocolateItem : PastryItem
 public sealed class DonutItem : PastryItem
 {
     protected override float? HeldRoll => 12;
+}
+
+public sealed class PaintItem : TintedItem
+{
+    protected override float? HeldRoll => 55;
+}
+
+public sealed class SprayItem : TintedItem
+{
+    protected override float? HeldRoll => 90;
+}
+
+/// <summary>A reel of thread. Its tray may give it the key of its group of colours.</summary>
+public sealed class ThreadItem : TintedItem
+{
+    protected override float? HeldRoll => 33;
+}
+
+/// <summary>A box keeps the colour that it was made in, is carried upright, and squashes as it lands in its tray.</summary>
+public sealed class BoxItem : ItemBase
+{
+    protected override float? HeldRoll => 0;
+
+    public override void SetColor(Color color) { }
+
+    public override void PlayBasketCollisionEffect() => PunchOnLanding();
 }
