@@ -24,12 +24,14 @@ public abstract class PlaceItemsSolution : Solution
     public override IEnumerable<string> Untidy(Player player) =>
         Loose(player).GroupBy(thing => Ghosts(player).First(ghost => IsOfForm(ghost, thing)).Transform.Parent!.Parent!.Name).Select(kind => $"the {Noun} for {kind.Key}");
 
-    /// <summary>Carries a thing over a ghost of another form.</summary>
+    /// <summary>Carries a thing, chosen by the seed, over a ghost of another form, chosen alike, and sees that it is not kept there.</summary>
     public override void Blunder(Player player)
     {
-        var thing = Loose(player).First(player.CanReach);
-        var other = Ghosts(player).First(ghost => !IsOfForm(ghost, thing));
+        var thing = player.AnyOf([.. Loose(player).Where(player.CanReach)]);
+        var other = player.AnyOf(Ghosts(player).FindAll(ghost => !IsOfForm(ghost, thing)));
         player.Drag(thing, other.Transform.Position);
+        player.Wait(0.5f);
+        PlayFailure.Unless(!Looks.IsAt(thing, other.Transform.Position), $"{thing.Name} was kept on a place shaped for something else");
     }
 
     /// <summary>The pale shapes on the shelves.</summary>
