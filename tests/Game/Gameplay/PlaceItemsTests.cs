@@ -141,8 +141,8 @@ public sealed class PlaceItemsTests : DriverTest
     }
 
     /// <summary>
-    /// A box's upper place shows only while the lower one holds a box, and the box basket goes only once every box is up. A paint let go
-    /// over a place for thread goes back to its basket.
+    /// A box's upper place shows only while the lower one holds a box, and the box basket goes only once every box is up. A box with
+    /// another on it stays put. A paint let go over a place for thread goes back to its basket.
     /// </summary>
     [Fact]
     public void BoxesStackInTwosAndEachKindTakesOnlyItsOwnPlaces()
@@ -159,18 +159,25 @@ public sealed class PlaceItemsTests : DriverTest
 
         Put(player, boxes[0], lowers[0]);
         Assert.True(upper.Object.ActiveSelf);
+        player.Press(boxes[0].Transform.Position);
+        game.Run(0.3f);
+        Assert.False(upper.Object.ActiveSelf);
+        player.Release();
+        game.Run(0.8f);
+        Assert.Same(boxes[0], lowers[0].SelectedItemBase);
+        Assert.True(upper.Object.ActiveSelf);
+
         Put(player, boxes[1], upper);
         Put(player, boxes[2], lowers[1]);
         Assert.False(boxes[0].BasketBase!.IsComplete);
         Put(player, boxes[3], lowers[1].UpBoxTarget!);
         Assert.True(boxes[0].BasketBase!.IsComplete);
 
-        player.Press(boxes[2].Transform.Position);
-        game.Run(0.3f);
-        Assert.False(lowers[1].UpBoxTarget!.Object.ActiveSelf);
+        player.Press(boxes[0]);
+        player.MoveTo(lowers[1].Transform.Position + Metres(0, 0.3f, 0));
+        Assert.Equal((boxes[0], boxes[1]), (lowers[0].SelectedItemBase, upper.SelectedItemBase));
+        AssertNear(lowers[0].Transform.Position, boxes[0].Transform.Position);
         player.Release();
-        game.Run(0.8f);
-        Assert.True(lowers[1].UpBoxTarget!.Object.ActiveSelf);
 
         var paint = Of<PaintItem>()[0];
         var home = paint.Transform.Position;

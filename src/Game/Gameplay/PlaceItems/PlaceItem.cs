@@ -51,6 +51,9 @@ public class ItemBase : Component, IItem
 
     protected Body? Rb => body ??= Get<Body>();
 
+    /// <summary>Whether a finger may take it now.</summary>
+    public virtual bool CanBePicked => true;
+
     /// <summary>How far it leans over when picked up, in degrees about the world's z; none keeps its turn.</summary>
     protected virtual float? HeldRoll => null;
 
@@ -255,9 +258,14 @@ public sealed class ThreadItem : TintedItem
     protected override float? HeldRoll => 33;
 }
 
-/// <summary>A box keeps the colour that it was made in, is carried upright, and squashes as it lands in its tray.</summary>
+/// <summary>
+/// A box keeps the colour that it was made in, is carried upright, and squashes as it lands in its tray. One with a box on top of it
+/// stays put, since the upper one would be left standing on nothing.
+/// </summary>
 public sealed class BoxItem : ItemBase
 {
+    public override bool CanBePicked => CurrentTargetBase is not BoxTarget { UpBoxTarget.SelectedItemBase: not null } below || below.SelectedItemBase != this;
+
     protected override float? HeldRoll => 0;
 
     public override void SetColor(Color color) { }
