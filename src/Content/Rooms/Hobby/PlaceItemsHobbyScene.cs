@@ -50,8 +50,8 @@ sealed class PlaceItemsHobbyScene() : MiniGameScene("Stock the supplies shelves"
     static readonly Prop[] Boxes = [.. BoxColours.Select(CraftBox)];
 
     /// <summary>
-    /// One kind of supply: its look in play (white where it takes its colour) and in the room before play, its lean when carried, where its items lie in the basket and its
-    /// places on the shelves, and its rules' classes.
+    /// One kind of supply: its look in play (white where it takes its colour) and in the room before play, its lean when carried, where
+    /// its items lie in the basket, its places on the shelves and how far round each a held thing is taken, and its rules' classes.
     /// </summary>
     sealed record Kind(string Name, Func<int, Prop> Look, Prop[] Waiting, float Roll, Vector3[] InBasket, Vector3[] Places, Vector3 Reach, Prop BasketLook, Parts Make)
     {
@@ -118,7 +118,9 @@ sealed class PlaceItemsHobbyScene() : MiniGameScene("Stock the supplies shelves"
         game.Root.AddSlideHint(baskets[0].SpawnPoint.Children[0], places[0][0]);
     }
 
-    /// <summary>A basket in its place in the queue, the first on the viewer's left (+x), with its items in it, each leaning as it will be carried.</summary>
+    /// <summary>
+    /// A basket in its place in the queue, the first on the viewer's left (+x), with its items in it, each leaning as it will be carried.
+    /// </summary>
     static BasketBase AddBasket(SceneObject queue, Kind kind, int place)
     {
         var basket = queue.Place($"{kind.Name} basket", kind.BasketLook, BasketAt(place));
@@ -133,7 +135,7 @@ sealed class PlaceItemsHobbyScene() : MiniGameScene("Stock the supplies shelves"
         return basket.Add(kind.Make.Basket(spawn, basket.Need<MeshView>()));
     }
 
-    /// <summary>The task of one basket: its places on the shelves, each with a ghost. A stack's upper place comes after its lower.</summary>
+    /// <summary>The task of one basket: its places on the shelves, each with a ghost. A stack's upper place is made first, for the lower to name.</summary>
     static List<TargetBase> AddTask(SceneObject tasks, Kind kind, BasketBase basket)
     {
         var task = tasks.AddChild($"{kind.Name} places");

@@ -91,10 +91,7 @@ public sealed class DonutBasket : PastryBasket;
 /// </summary>
 public abstract class ColouringBasket<T> : BasketBase where T : ItemBase
 {
-    /// <summary>Its items of its kind, in the order that they take the colours.</summary>
-    protected List<T> Items => SpawnPoint.GetAllInChildren<T>();
-
-    /// <summary>The colours for its items, one for each.</summary>
+    /// <summary>The colours for its items, in their order in the tree, one for each.</summary>
     protected abstract List<Color> Colours(List<T> items);
 
     /// <summary>Before the shelf's save, which loads in its first frame too.</summary>
@@ -102,7 +99,7 @@ public abstract class ColouringBasket<T> : BasketBase where T : ItemBase
 
     protected override void OnFirstFrame()
     {
-        var items = Items;
+        var items = SpawnPoint.GetAllInChildren<T>();
         var colours = Colours(items);
         for (int i = 0; i < Math.Min(items.Count, colours.Count); i++) items[i].SetColor(colours[i]);
     }
