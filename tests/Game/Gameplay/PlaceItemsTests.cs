@@ -20,6 +20,7 @@ public sealed class PlaceItemsTests : DriverTest
         var first = Pastries().Select(item => item.ItemGuidID).ToList();
         var save = GameDriver.FindMiniGame(name).Need<PlacementItemSaveSystem>();
         Assert.Same(save.ThisGameShelfItemParent, GameDriver.FindMiniGame(name).Need<PlacementInputManager>().ShelfItemParent);
+        Assert.True(save.ForGameShelfItemParent.IsWithin(GameDriver.FindMiniGame(name).Transform), "the finished shelf is shown outside the mini-game");
         var tasks = GameDriver.FindMiniGame(name).GetAllInChildren<BaseTaskCompleteChecker>(includeInactive: true);
         foreach (var task in tasks)
         {
