@@ -264,7 +264,7 @@ public sealed class ThreadItem : TintedItem
 /// </summary>
 public sealed class BoxItem : ItemBase
 {
-    public override bool CanBePicked => CurrentTargetBase is not BoxTarget { UpBoxTarget.SelectedItemBase: not null } below || below.SelectedItemBase != this;
+    public override bool CanBePicked => !(CurrentTargetBase is BoxTarget { UpBoxTarget.SelectedItemBase: not null } below && below.SelectedItemBase == this);
 
     protected override float? HeldRoll => 0;
 
