@@ -4,29 +4,35 @@ using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-/// <summary>The café's pastry display, played and reloaded as it ships.</summary>
+/// <summary>The café's pastry display and the hobby room's supplies shelves, played and reloaded as they ship.</summary>
 public sealed class PlaceItemsTests : DriverTest
 {
-    const string Name = "PlaceItemsCoffee";
+    const string Name = "PlaceItemsCoffee", Hobby = "PlaceItemsHobby";
 
-    [Fact]
-    public void EveryPastryKeepsItsIdentityAcrossLaunchesAndEachTrayCanFillItsSpots()
+    /// <summary>Each kind has a type of its own and takes only its own places: every place's type would otherwise be the same.</summary>
+    [Theory]
+    [InlineData("Coffee", Name, 3)]
+    [InlineData("Hobby", Hobby, 4)]
+    public void EveryItemKeepsItsIdentityAcrossLaunchesAndEachBasketCanFillItsPlaces(string room, string name, int kinds)
     {
         var game = StartGame();
-        game.EnterRoom("Coffee");
+        game.EnterRoom(room);
         var first = Pastries().Select(item => item.ItemGuidID).ToList();
-        var save = GameDriver.FindMiniGame(Name).Need<PlacementItemSaveSystem>();
-        Assert.Same(save.ThisGameShelfItemParent, GameDriver.FindMiniGame(Name).Need<PlacementInputManager>().ShelfItemParent);
-        foreach (var task in Scenes.FindAll<BaseTaskCompleteChecker>(includeInactive: true))
+        var save = GameDriver.FindMiniGame(name).Need<PlacementItemSaveSystem>();
+        Assert.Same(save.ThisGameShelfItemParent, GameDriver.FindMiniGame(name).Need<PlacementInputManager>().ShelfItemParent);
+        Assert.True(save.ForGameShelfItemParent.IsWithin(GameDriver.FindMiniGame(name).Transform), "the finished shelf is shown outside the mini-game");
+        var tasks = GameDriver.FindMiniGame(name).GetAllInChildren<BaseTaskCompleteChecker>(includeInactive: true);
+        foreach (var task in tasks)
         {
             var (spots, pastries) = (task.GetAllInChildren<TargetBase>(true), task.ThisBasketBase.SpawnPoint.GetAllInChildren<ItemBase>(true));
             Assert.InRange(spots.Count, 1, pastries.Count);
             Assert.All(pastries, pastry => Assert.Equal(spots.Select(spot => spot.ItemType).Distinct(), pastry.AvailableTypes));
         }
-        Assert.Equal(3, Pastries().Select(item => item.ItemType).Distinct().Count());
+        Assert.Equal(kinds, tasks.SelectMany(task => task.GetAllInChildren<TargetBase>(true)).Select(spot => spot.ItemType).Distinct().Count());
+        Assert.Equal(kinds, Pastries().Select(item => item.ItemType).Distinct().Count());
 
         game.Restart();
-        game.EnterRoom("Coffee");
+        game.EnterRoom(room);
         Assert.Equal(first, Pastries().Select(item => item.ItemGuidID));
         Assert.Equal(first.Count, first.Distinct().Count());
     }
@@ -105,28 +111,112 @@ public sealed class PlaceItemsTests : DriverTest
         Assert.False(executor.IsCompleted);
     }
 
-    /// <summary>A pastry that the save has no record of is hidden, and a record list that is missing or cannot be read counts as empty.</summary>
+    /// <summary>
+    /// An item that the save has no record of is hidden, and a record list that is missing or cannot be read counts as empty. The baskets
+    /// colour their items as the room starts too, and must colour no more than they still hold.
+    /// </summary>
     [Theory]
-    [InlineData(true, null)]
-    [InlineData(false, null)]
-    [InlineData(false, "[{\"key\": ")]
-    public void ALoadedShelfShowsOnlyThePastriesThatItsSaveNames(bool isSaved, string? text)
+    [InlineData("Coffee", Name, "cake-1", "Cake 1", true, null)]
+    [InlineData("Coffee", Name, "cake-1", "Cake 1", false, null)]
+    [InlineData("Coffee", Name, "cake-1", "Cake 1", false, "[{\"key\": ")]
+    [InlineData("Hobby", Hobby, "paint-1", "Paint 1", true, null)]
+    [InlineData("Hobby", Hobby, "paint-1", "Paint 1", false, null)]
+    [InlineData("Hobby", Hobby, "paint-1", "Paint 1", false, "[{\"key\": ")]
+    public void ALoadedShelfShowsOnlyTheItemsThatItsSaveNames(string room, string name, string key, string shown, bool isSaved, string? text)
     {
         var game = StartGame();
-        game.EnterRoom("Coffee");
-        string prefix = GameDriver.FindMiniGame(Name).Prefix;
+        game.EnterRoom(room);
+        string prefix = GameDriver.FindMiniGame(name).Prefix;
         SaveService.Set(prefix + MiniGameBase.IsMiniGameCompletedSaveKey, true);
-        var record = new ItemInfo { key = "cake-1", position = new(0.5f, 0, 0), rotation = new(0, 0, 12), Color = Color.White };
+        var record = new ItemInfo { key = key, position = new(0.5f, 0, 0), rotation = new(0, 0, 12), Color = Color.White };
         if (isSaved) SaveService.Set(prefix + PlacementItemSaveSystem.ItemInfoKey, new List<ItemInfo> { record });
         else if (text != null) Preferences.SetString(prefix + PlacementItemSaveSystem.ItemInfoKey, text);
 
         game.Restart();
-        game.EnterRoom("Coffee");
+        game.EnterRoom(room);
         game.Run(1.5f);
-        var shelf = GameDriver.FindMiniGame(Name).Need<PlacementItemSaveSystem>().ThisGameShelfItemParent;
-        Assert.Equal(isSaved ? ["Cake 1"] : [], shelf.Children.Select(child => child.Name));
+        var shelf = GameDriver.FindMiniGame(name).Need<PlacementItemSaveSystem>().ThisGameShelfItemParent;
+        Assert.Equal(isSaved ? [shown] : [], shelf.Children.Select(child => child.Name));
         if (isSaved) AssertNear(new(0.5f, 0, 0), shelf.Children[0].LocalPosition);
         Assert.All(Pastries(), pastry => Assert.False(pastry.Object.ActiveSelf, $"{pastry.Name} is shown"));
+    }
+
+    /// <summary>
+    /// A box's upper place shows only while the lower one holds a box, and the box basket goes only once every box is up. A box with
+    /// another on it stays put. A paint let go over a place for thread goes back to its basket.
+    /// </summary>
+    [Fact]
+    public void BoxesStackInTwosAndEachKindTakesOnlyItsOwnPlaces()
+    {
+        var game = StartGame();
+        game.EnterRoom("Hobby");
+        game.StartMiniGame(Hobby);
+        game.Run(1);
+        var player = game.Player;
+        var boxes = Of<BoxItem>();
+        var lowers = Spots<BoxTarget>().Where(spot => spot.UpBoxTarget != null).ToList();
+        var upper = lowers[0].UpBoxTarget!;
+        Assert.False(upper.Object.ActiveSelf);
+
+        Put(player, boxes[0], lowers[0]);
+        Assert.True(upper.Object.ActiveSelf);
+        player.Press(boxes[0].Transform.Position);
+        game.Run(0.3f);
+        Assert.False(upper.Object.ActiveSelf);
+        player.Release();
+        game.Run(0.8f);
+        Assert.Same(boxes[0], lowers[0].SelectedItemBase);
+        Assert.True(upper.Object.ActiveSelf);
+
+        Put(player, boxes[1], upper);
+        Put(player, boxes[2], lowers[1]);
+        Assert.False(boxes[0].BasketBase!.IsComplete);
+        Put(player, boxes[3], lowers[1].UpBoxTarget!);
+        Assert.True(boxes[0].BasketBase!.IsComplete);
+
+        player.Press(boxes[0]);
+        player.MoveTo(lowers[1].Transform.Position + Metres(0, 0.3f, 0));
+        Assert.Equal((boxes[0], boxes[1]), (lowers[0].SelectedItemBase, upper.SelectedItemBase));
+        AssertNear(lowers[0].Transform.Position, boxes[0].Transform.Position);
+        player.Release();
+
+        var paint = Of<PaintItem>()[0];
+        var home = paint.Transform.Position;
+        player.Drag(paint, Spots<ThreadTarget>()[0].Transform.Position);
+        game.Run(0.8f);
+        Assert.Null(Spots<ThreadTarget>()[0].SelectedItemBase);
+        AssertNear(home, paint.Transform.Position);
+    }
+
+    /// <summary>The confirmed shelf comes back after a restart with each paint in the colour it was placed in (kept to three places), and solid.</summary>
+    [Fact]
+    public void TheHobbyShelfComesBackInItsColours()
+    {
+        var game = StartGame();
+        game.EnterRoom("Hobby");
+        game.StartMiniGame(Hobby);
+        game.Run(1);
+        var player = game.Player;
+        foreach (var kind in (Func<List<ItemBase>>[])[() => [.. Of<PaintItem>()], () => [.. Of<SprayItem>()], () => [.. Of<ThreadItem>()], () => [.. Of<BoxItem>()]])
+            foreach (var item in kind()) Put(player, item, FreePlaceFor(item));
+        var colours = Of<PaintItem>().ToDictionary(paint => paint.ItemGuidID, paint => paint.Skin!.Material.Color);
+        player.TapComplete();
+        game.WaitUntil(() => player.IsWon);
+        game.Run(3);
+
+        game.Restart();
+        game.EnterRoom("Hobby");
+        game.Run(1.5f);
+        var shelf = GameDriver.FindMiniGame(Hobby).Need<PlacementItemSaveSystem>().ThisGameShelfItemParent;
+        var paints = shelf.Children.Where(child => child.Name.StartsWith("Paint", StringComparison.Ordinal)).ToList();
+        Assert.Equal(colours.Count, paints.Count);
+        foreach (var paint in paints)
+        {
+            var look = paint.Object.GetInChildren<MeshView>()!;
+            var (saved, shown) = (colours[$"paint-{paint.Name[^1]}"], look.Material.Color);
+            Assert.True(MathF.Abs(saved.R - shown.R) + MathF.Abs(saved.G - shown.G) + MathF.Abs(saved.B - shown.B) < 0.003f, $"{paint.Name} came back {shown}, not {saved}");
+            Assert.Equal(1, shown.A);
+        }
     }
 
     (GameDriver, BaseMiniGameExecutor) Start()
@@ -146,9 +236,12 @@ public sealed class PlaceItemsTests : DriverTest
 
     static List<ItemBase> Pastries() => Scenes.FindAll<ItemBase>(includeInactive: true);
 
+    static TargetBase FreePlaceFor(ItemBase item) =>
+        Scenes.FindAll<TargetBase>().First(spot => spot.SelectedItemBase == null && item.AvailableTypes.Contains(spot.ItemType));
+
     static List<T> Of<T>() where T : ItemBase => [.. Pastries().OfType<T>()];
 
-    static List<TargetBase> Spots<T>() where T : TargetBase => [.. Scenes.FindAll<T>(includeInactive: true)];
+    static List<T> Spots<T>() where T : TargetBase => [.. Scenes.FindAll<T>(includeInactive: true)];
 
     static Vector3 Metres(float x, float y, float z) => new Vector3(x, y, z) * Content.Shape.Metre;
 

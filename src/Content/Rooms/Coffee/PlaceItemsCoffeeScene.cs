@@ -69,28 +69,19 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
     {
         game.Root.Place("Counter", Counter);
         game.Root.Place("Display", Display);
-        var shelf = game.Root.AddChild("Shelf");
-        var shown = shelf.AddChild("On show").Transform;
-
-        var queue = game.Scenery.AddChild("Trays").Add<BasketMover>();
-        var tasks = game.Scenery.AddChild("Tasks").Add<AllTaskCompleteChecker>();
-        var trays = Kinds.Select((kind, k) => AddTray(queue.Object, kind, k)).ToList();
-        var targets = Kinds.Select((kind, k) => AddTask(tasks.Object, kind, trays[k])).ToList();
-
-        var panel = game.Root.Add(new CompletePanel { CompleteButton = game.Hud.CompleteButton! });
-        var input = game.Root.Add(new PlacementInputManager { ShelfItemParent = shown });
+        var set = new PlaceItemsParts(game, "Trays", "Shelf", "On show");
+        var trays = Kinds.Select((kind, k) => AddTray(set.Queue.Object, kind, k)).ToList();
+        var targets = Kinds.Select((kind, k) => AddTask(set.Tasks.Object, kind, trays[k])).ToList();
         game.Untidy.Place("Trays", WaitingTrays);
-        var save = new PlacementItemSaveSystem { BasketParent = queue.Transform, ThisGameShelfItemParent = shown, ForGameShelfItemParent = shelf.Transform };
-        save.BaseMiniGameExecutor = game.Play(new PlaceItemsCoffeeMiniGameExecutor
+        set.Play(game, new PlaceItemsCoffeeMiniGameExecutor
         {
-            PlacementItemSaveSystem = save,
-            PlacementInputManager = input,
-            AllTaskCompleteChecker = tasks,
-            BasketMover = queue,
-            CompletePanel = panel,
+            PlacementItemSaveSystem = set.Save,
+            PlacementInputManager = set.Input,
+            AllTaskCompleteChecker = set.Tasks,
+            BasketMover = set.Queue,
+            CompletePanel = set.Panel,
             InCompleteBasketGO = game.Untidy,
         }, new PlaceItemsCoffeeLevelCompletedHandler());
-        game.Root.Add(save);
         game.Surround(Backdrop);
         game.View(Metres(0, Top + 0.14f, 0), 0.8f * Shape.Metre, pitch: 38, yaw: -90);
         game.Root.AddSlideHint(trays[2].SpawnPoint.Children[0], targets[2][0]);

@@ -12,6 +12,7 @@ public sealed class Hobby() : RoomPlan("Hobby Room", Palette.Mustard, HobbyDecor
         new PaintSortScene(),
         new PeelPaletteScene(),
         new PictureBookSortScene(),
+        new PlaceItemsHobbyScene(),
         new StampCollectionScene(),
     ];
 

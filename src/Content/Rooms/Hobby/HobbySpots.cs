@@ -29,8 +29,11 @@ public static class HobbySpots
     public static readonly Spot PictureBookSort = new(new(-Reach, 1.3f, -0.45f), 90, new(0.8f, 0.4f, 0.25f), CraftCabinet.InRoom)
     { ButtonOffset = new(0.15f, 0.5f, 0) };
 
-    /// <summary>The right wall's front part, shelves from 0.9 m up. The game brings the shelves and the baskets of supplies.</summary>
-    public static readonly Spot PlaceItemsHobby = new(new(-Reach, 0.9f, 0.6f), 90, new(0.8f, 1.0f, 0.3f)) { ButtonOffset = new(0.15f, 1.1f, 0) };
+    /// <summary>
+    /// The right wall's front part, from the top of a sideboard 0.9 m up. The game brings the sideboard with the baskets of supplies on it,
+    /// and the shelves over it.
+    /// </summary>
+    public static readonly Spot PlaceItemsHobby = new(new(-Reach, 0.9f, 0.6f), 90, new(0.92f, 1.0f, 0.4f)) { ButtonOffset = new(0.15f, 1.1f, 0) };
 
     /// <summary>Bare floor in the middle of the room. The game brings the low table and the jigsaw on it.</summary>
     public static readonly Spot CompletePuzzle = new(new(0.35f, 0, 0.45f), 0, new(0.6f, 0.45f, 0.95f)) { ButtonOffset = new(0, 0.55f, 0) };

@@ -85,6 +85,93 @@ public sealed class ChocolateBasket : PastryBasket;
 
 public sealed class DonutBasket : PastryBasket;
 
+/// <summary>
+/// A basket that colours its items as it starts, before a finished shelf is loaded. It colours at most the items that it finds: once a
+/// shelf is loaded they are no longer in it.
+/// </summary>
+public abstract class ColouringBasket<T> : BasketBase where T : ItemBase
+{
+    /// <summary>The colours for its items, in their order in the tree, one for each.</summary>
+    protected abstract List<Color> Colours(List<T> items);
+
+    /// <summary>Before the shelf's save, which loads in its first frame too.</summary>
+    protected override int ExecutionSlot => PlacementItemSaveSystem.LoadSlot - 1;
+
+    protected override void OnFirstFrame()
+    {
+        var items = SpawnPoint.GetAllInChildren<T>();
+        var colours = Colours(items);
+        for (int i = 0; i < Math.Min(items.Count, colours.Count); i++) items[i].SetColor(colours[i]);
+    }
+}
+
+/// <summary>So many items of one colour.</summary>
+public sealed record ColorInfo(int CountValue, Color Color);
+
+/// <summary>Gives its items the colours of its list, each as often as it says, in a random order.</summary>
+public abstract class ShuffledColourBasket<T> : ColouringBasket<T> where T : ItemBase
+{
+    protected abstract IReadOnlyList<ColorInfo> ColorInfos { get; }
+
+    protected override List<Color> Colours(List<T> items)
+    {
+        List<Color> colours = [.. ColorInfos.SelectMany(info => Enumerable.Repeat(info.Color, info.CountValue))];
+        colours.Shuffle();
+        return colours;
+    }
+}
+
+public sealed class PaintBasket : ShuffledColourBasket<PaintItem>
+{
+    public IReadOnlyList<ColorInfo> AllPaintColorInfo { get; init; } = [];
+
+    protected override IReadOnlyList<ColorInfo> ColorInfos => AllPaintColorInfo;
+}
+
+public sealed class SprayBasket : ShuffledColourBasket<SprayItem>
+{
+    public IReadOnlyList<ColorInfo> AllSprayColorInfo { get; init; } = [];
+
+    protected override IReadOnlyList<ColorInfo> ColorInfos => AllSprayColorInfo;
+}
+
+/// <summary>
+/// A group of reels that share a key: their own colours where it lists them, else colours taken evenly along its gradient, from its
+/// first colour to its last.
+/// </summary>
+public sealed record ThreadColorInfo(string GroupKey, int CountValue)
+{
+    public IReadOnlyList<Color> GradientColor { get; init; } = [Color.White];
+    public IReadOnlyList<Color> Colors { get; init; } = [];
+
+    public Color ColourAt(int index) => Colors.Count > 0 ? Colors[index] : Along(CountValue > 1 ? (float)index / (CountValue - 1) : 0);
+
+    Color Along(float t)
+    {
+        float at = t * (GradientColor.Count - 1);
+        int below = Math.Min((int)at, GradientColor.Count - 1);
+        return below == GradientColor.Count - 1 ? GradientColor[below] : Color.Lerp(GradientColor[below], GradientColor[below + 1], at - below);
+    }
+}
+
+/// <summary>Colours its reels group by group, in order, and gives each the key of its group.</summary>
+public sealed class ThreadBasket : ColouringBasket<ThreadItem>
+{
+    public IReadOnlyList<ThreadColorInfo> AllThreadColorInfo { get; init; } = [];
+
+    protected override List<Color> Colours(List<ThreadItem> items)
+    {
+        List<Color> colours = [];
+        foreach (var info in AllThreadColorInfo)
+            for (int i = 0; i < info.CountValue; i++)
+            {
+                if (colours.Count < items.Count) items[colours.Count].Key = info.GroupKey;
+                colours.Add(info.ColourAt(i));
+            }
+        return colours;
+    }
+}
+
 /// <summary>The queue of trays. It remembers where each stood at the start, and moves those that are left up to the front places.</summary>
 public sealed class BasketMover : Component
 {

@@ -51,6 +51,9 @@ public class ItemBase : Component, IItem
 
     protected Body? Rb => body ??= Get<Body>();
 
+    /// <summary>Whether a finger may take it now.</summary>
+    public virtual bool CanBePicked => true;
+
     /// <summary>How far it leans over when picked up, in degrees about the world's z; none keeps its turn.</summary>
     protected virtual float? HeldRoll => null;
 
@@ -180,8 +183,14 @@ public class ItemBase : Component, IItem
         basketCollisionEffectSequence = this.NewSequence().Append(Transform.PunchScale(new(0, -0.1f, 0), PunchTime, 2, 1).Eased(Ease.OutQuad));
     }
 
-    /// <summary>Writes the colour on its own copy of the skin's first material too.</summary>
-    protected void SetAlbedo(Color color) => Skin?.Material.Color = color;
+    /// <summary>
+    /// Writes the hue on its own copy of the skin's first material too. The material keeps its own opacity: the colour that is kept
+    /// carries the see-through look's alpha, which would leave a reloaded item half clear.
+    /// </summary>
+    protected void SetAlbedo(Color color)
+    {
+        if (Skin != null) Skin.Material.Color = color.WithAlpha(Skin.Material.Alpha);
+    }
 
     protected override void OnCreate()
     {
@@ -200,15 +209,19 @@ public class ItemBase : Component, IItem
     }
 }
 
-/// <summary>A pastry: it leans as it is carried, takes its colour on its skin too, squashes as it lands in its tray and never falls.</summary>
-public abstract class PastryItem : ItemBase
+/// <summary>A thing whose skin shows the colour that it is given.</summary>
+public abstract class TintedItem : ItemBase
 {
     public override void SetColor(Color color)
     {
         base.SetColor(color);
         SetAlbedo(color);
     }
+}
 
+/// <summary>A pastry: it leans as it is carried, squashes as it lands in its tray and never falls.</summary>
+public abstract class PastryItem : TintedItem
+{
     public override void PlayBasketCollisionEffect() => PunchOnLanding();
 
     public override void SetRigidbodyKinematic(bool isKinematic) { }
@@ -227,4 +240,35 @@ public sealed class ChocolateItem : PastryItem
 public sealed class DonutItem : PastryItem
 {
     protected override float? HeldRoll => 12;
+}
+
+public sealed class PaintItem : TintedItem
+{
+    protected override float? HeldRoll => 55;
+}
+
+public sealed class SprayItem : TintedItem
+{
+    protected override float? HeldRoll => 90;
+}
+
+/// <summary>A reel of thread. Its tray may give it the key of its group of colours.</summary>
+public sealed class ThreadItem : TintedItem
+{
+    protected override float? HeldRoll => 33;
+}
+
+/// <summary>
+/// A box keeps the colour that it was made in, is carried upright, and squashes as it lands in its tray. One with a box on top of it
+/// stays put, since the upper one would be left standing on nothing.
+/// </summary>
+public sealed class BoxItem : ItemBase
+{
+    public override bool CanBePicked => !(CurrentTargetBase is BoxTarget { UpBoxTarget.SelectedItemBase: not null } below && below.SelectedItemBase == this);
+
+    protected override float? HeldRoll => 0;
+
+    public override void SetColor(Color color) { }
+
+    public override void PlayBasketCollisionEffect() => PunchOnLanding();
 }

@@ -58,7 +58,7 @@ public sealed class PlacementInputManager : Component
     {
         if (SelectedItemBase != null || !Physics.Raycast(MainCamera.ScreenToRay(finger.Position), out var hit, mask: DownLayerMask)) return;
         LastRayDistance = hit.Distance - 1;
-        SelectedItemBase = hit.Collider.GetInParent<ItemBase>();
+        SelectedItemBase = hit.Collider.GetInParent<ItemBase>() is { CanBePicked: true } item ? item : null;
         SelectedItemBase?.SelectItem();
     }
 

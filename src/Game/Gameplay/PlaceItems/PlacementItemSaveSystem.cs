@@ -20,6 +20,9 @@ public sealed class PlacementItemSaveSystem : Component
 {
     public const string ItemInfoKey = ".ItemInfo";
 
+    /// <summary>It loads in its first frame, after whatever colours the items as it starts.</summary>
+    public const int LoadSlot = 1;
+
     /// <summary>Every item of the mini-game lies below it as authored.</summary>
     public required Transform BasketParent { get; init; }
 
@@ -65,6 +68,8 @@ public sealed class PlacementItemSaveSystem : Component
 
     /// <summary>Hands the finished shelf to the place where the room shows it.</summary>
     public void MoveToHobbyDrawerShelfItemParent() => ThisGameShelfItemParent.SetParent(ForGameShelfItemParent);
+
+    protected override int ExecutionSlot => LoadSlot;
 
     protected override void OnFirstFrame()
     {

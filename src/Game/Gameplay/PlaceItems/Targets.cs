@@ -43,6 +43,38 @@ public sealed class ChocolateTarget : TargetBase;
 
 public sealed class DonutTarget : TargetBase;
 
+public sealed class PaintItemTarget : TargetBase;
+
+public sealed class SprayTarget : TargetBase;
+
+public sealed class ThreadTarget : TargetBase;
+
+/// <summary>
+/// A spot for a box, in a stack of two: the lower one names the one on top of it, which waits hidden until a box stands on the lower.
+/// </summary>
+public sealed class BoxTarget : TargetBase
+{
+    public BoxTarget? UpBoxTarget { get; init; }
+
+    public override void Init(BaseTaskCompleteChecker baseTaskCompleteChecker)
+    {
+        base.Init(baseTaskCompleteChecker);
+        if (UpBoxTarget == null) Object.SetActive(false);
+    }
+
+    public override void SetFull(ItemBase itemBase)
+    {
+        base.SetFull(itemBase);
+        UpBoxTarget?.Object.SetActive(true);
+    }
+
+    public override void SetNull()
+    {
+        base.SetNull();
+        UpBoxTarget?.Object.SetActive(false);
+    }
+}
+
 /// <summary>A surface that items may be let go over. It does nothing itself.</summary>
 public sealed class Ground : Component, IItem
 {

@@ -56,6 +56,14 @@ public sealed class ChocolateTaskCompleteChecker : BaseTaskCompleteChecker;
 
 public sealed class DonutTaskCompleteChecker : BaseTaskCompleteChecker;
 
+public sealed class PaintTaskCompleteChecker : BaseTaskCompleteChecker;
+
+public sealed class SprayTaskCompleteChecker : BaseTaskCompleteChecker;
+
+public sealed class ThreadTaskCompleteChecker : BaseTaskCompleteChecker;
+
+public sealed class BoxTaskCompleteChecker : BaseTaskCompleteChecker;
+
 /// <summary>Says whether every task is done, each time a task that has lost its tray changes.</summary>
 public sealed class AllTaskCompleteChecker : Component
 {
