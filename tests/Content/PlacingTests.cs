@@ -53,6 +53,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(DormSpots), typeof(DormLooks))]
     [InlineData(typeof(CoffeeSpots), typeof(CoffeeLooks))]
     [InlineData(typeof(GamerSpots), typeof(GamerLooks))]
+    [InlineData(typeof(HobbySpots), typeof(HobbyLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;
