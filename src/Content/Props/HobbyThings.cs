@@ -21,7 +21,8 @@ public static class HobbyThings
                 .Hoop(new(-0.06f, 0.36f, 0.02f), 0.036f, 0.02f, Ice.Mix(Cream, 0.5f).Satin)
                 .Hoop(new(-0.06f, 0.36f, 0.02f), 0.018f, 0.021f, Cardboard.Satin)
                 .At(new(0.06f, 0.36f, 0.022f), ribbon => ribbon
-                    .Hoop(default, 0.04f, 0.026f, Patterns.Stripes(Teal, Teal.Lighter(0.2f), 0.01f))
+                    .Hoop(default, 0.04f, 0.026f, Teal.Satin)
+                    .Hoop(new(0, 0, 0.014f), 0.034f, 0.002f, Teal.Lighter(0.25f))
                     .Hoop(default, 0.014f, 0.03f, Birch.Satin)
                     .Tube([new(0.03f, -0.03f, 0.01f), new(0.04f, -0.1f, 0.012f), new(0.025f, -0.16f, 0.01f)], 0.004f, Teal, 0.002f))
                 .At(new(0.18f, 0.41f, 0.01f), Pliers(Mustard))
@@ -44,10 +45,8 @@ public static class HobbyThings
     /// <summary>A wooden ruler hanging by its hole, with its marks. Facing +z, the hole at the origin.</summary>
     static void Ruler(Shape s) => s
         .Box(new(0, -0.3f, 0), new(0.032f, 0.32f, 0.004f), Birch.Lighter(0.1f).Satin, 0.002f)
-        .Decal(new(0, -0.14f, 0.0045f), new(0.03f, 0.3f), RulerMarks);
-
-    static Coat RulerMarks => Art.Paint(nameof(RulerMarks), 0.1f, p => p
-        .Repeat(30, i => p.Rectangle(i % 5 == 0 ? 20 : 12, 16 + i * 32.5f, i % 5 == 0 ? 40 : 24, 3, Ink)), 128);
+        .Repeat(14, i => s.Print(new(-0.016f + (i % 2 == 0 ? 0.005f : 0.003f), -0.27f + i * 0.02f, 0.0045f),
+            Outline.Rectangle(i % 2 == 0 ? 0.01f : 0.006f, 0.0016f), Ink));
 
     /// <summary>Pliers hanging by their joint, jaws up. Facing +z, the joint at the origin.</summary>
     static Prop Pliers(Color grips) => s => s
@@ -115,14 +114,21 @@ public static class HobbyThings
     /// <summary>A round wicker basket heaped with balls of wool, a pair of knitting needles through the top one.</summary>
     public static void WoolBasket(Shape s) => s
         .Add(Props.Basket(Caramel, 0.17f, 0.2f))
-        .Ball(new(-0.06f, 0.19f, -0.03f), 0.07f, Patterns.Knit(Coral, 0.025f))
-        .Ball(new(0.07f, 0.19f, -0.04f), 0.068f, Patterns.Knit(Teal, 0.025f))
-        .Ball(new(0.0f, 0.2f, 0.07f), 0.066f, Patterns.Knit(Mustard, 0.025f))
-        .Ball(new(0.01f, 0.28f, 0.0f), 0.06f, Patterns.Knit(Cream, 0.025f))
+        .At(new(-0.06f, 0.19f, -0.03f), Yarn(Coral, 0.07f), yaw: 20)
+        .At(new(0.07f, 0.19f, -0.04f), Yarn(Teal, 0.068f), yaw: 70)
+        .At(new(0.0f, 0.2f, 0.07f), Yarn(Mustard, 0.066f), yaw: -30)
+        .At(new(0.01f, 0.28f, 0.0f), Yarn(Cream, 0.06f), yaw: 110)
         .Rod(new(-0.12f, 0.25f, 0.04f), new(0.16f, 0.4f, -0.05f), 0.004f, Birch.Gloss)
         .Rod(new(-0.1f, 0.23f, -0.06f), new(0.14f, 0.42f, 0.06f), 0.004f, Birch.Gloss)
         .Ball(new(-0.12f, 0.25f, 0.04f), 0.008f, Coral.Gloss).Ball(new(-0.1f, 0.23f, -0.06f), 0.008f, Coral.Gloss)
         .Tube([new(0.07f, 0.24f, 0.03f), new(0.17f, 0.12f, 0.1f), new(0.22f, 0.004f, 0.16f), new(0.32f, 0.004f, 0.1f)], 0.004f, Teal.Satin);
+
+    /// <summary>A ball of yarn of so large a radius, its strands wound round it three ways, centred on the origin.</summary>
+    static Prop Yarn(Color wool, float radius) => s => s
+        .Ball(default, radius, wool.Satin)
+        .Hoop(default, radius * 0.99f, radius * 0.14f, wool.Lighter(0.12f).Satin)
+        .At(default, strand => strand.Hoop(default, radius * 0.99f, radius * 0.14f, wool.Darker(0.08f).Satin), yaw: 60, pitch: 30)
+        .At(default, strand => strand.Hoop(default, radius * 0.99f, radius * 0.14f, wool.Lighter(0.05f).Satin), yaw: -60, pitch: -30);
 
     /// <summary>A tall tin of rolled paper and card, each roll leaning its own way.</summary>
     public static void PaperRolls(Shape s) => s
@@ -136,7 +142,7 @@ public static class HobbyThings
     {
         0 => Patterns.Stripes(Coral, Cream, 0.05f),
         1 => Patterns.Dots(Mustard, White, 0.05f),
-        2 => Patterns.Sprinkled(Sky, White, Motifs.Star, 0.08f),
+        2 => Sky.Satin,
         3 => Butter.Satin,
         _ => Sage.Satin,
     };
@@ -218,7 +224,7 @@ public static class HobbyThings
             .Add(Props.Legs(0.14f, 0.1f, 0.12f, Walnut.Darker(0.1f).Satin))
             .Cushion(new(0, 0.11f, 0), new(0.4f, 0.18f, 0.3f), cloth.Lighter(0.1f).Satin, 0.08f)
             .At(new(0.08f, 0.3f, 0.02f), knitting => knitting
-                .Ball(new(0, 0.05f, 0), 0.05f, Patterns.Knit(Mustard, 0.025f))
+                .At(new(0, 0.05f, 0), Yarn(Mustard, 0.05f))
                 .Rod(new(-0.1f, 0.02f, 0.03f), new(0.12f, 0.1f, -0.02f), 0.004f, Birch.Gloss)
                 .Sheet((u, v) => new((u - 0.5f) * 0.16f, 0.004f + 0.01f * MathF.Sin(u * 6), -0.04f - v * 0.1f), Patterns.Knit(Coral, 0.02f), columns: 4,
                     rows: 2, thickness: 0.01f)));
@@ -253,11 +259,22 @@ public static class HobbyThings
     /// <summary>A small plain window on a snowy field and a fir, its sill's top at the origin.</summary>
     public static void PlainWindow(Shape s) => s.Add(Props.Window(0.5f, 0.6f, SnowyField));
 
-    /// <summary>A larger window on the snowy village's roofs, between gingham curtains tied back, with a cactus on the sill.</summary>
-    public static void CurtainedWindow(Shape s) => s
-        .Add(Props.Window(0.6f, 0.7f, SnowyRoofs))
-        .At(new(0, 0.82f, 0), Props.Curtains(Patterns.Gingham(Coral.Lighter(0.2f), White, 0.05f), 0.66f, 0.8f, Coral, Birch.Satin))
-        .At(new(-0.2f, 0, 0.08f), Props.Cactus(Teal), scale: 0.8f);
+    /// <summary>A larger window on the snowy village's roofs, with a gingham frill along its top and a half curtain over its lower panes.</summary>
+    public static void CurtainedWindow(Shape s)
+    {
+        var gingham = Patterns.Gingham(Coral.Lighter(0.2f), White, 0.04f);
+        s.Add(Props.Window(0.6f, 0.7f, SnowyRoofs))
+            .At(new(0, 0.66f, 0), CafeCurtain(0.62f, 0.12f, gingham))
+            .At(new(0, 0.3f, 0), CafeCurtain(0.56f, 0.27f, gingham))
+            .At(new(-0.2f, 0, 0.08f), Props.Cactus(Teal), scale: 0.8f);
+    }
+
+    /// <summary>A gathered curtain hanging from a slim rod that is at the origin, so wide and falling so far.</summary>
+    static Prop CafeCurtain(float width, float drop, Coat cloth) => s => s
+        .Rod(new(-width / 2 - 0.02f, 0, 0.035f), new(width / 2 + 0.02f, 0, 0.035f), 0.006f, Birch.Satin)
+        .Mirrored(end => end.Ball(new(width / 2 + 0.025f, 0, 0.035f), 0.012f, Birch.Satin))
+        .Sheet((u, v) => new((u - 0.5f) * width, 0.01f - v * drop, 0.045f + 0.008f * MathF.Cos(u * MathF.Tau * width * 24) * (0.4f + v)), cloth,
+            columns: 36, rows: 2);
 
     /// <summary>
     /// The best window: wide panes on the village at dusk with its windows lit, teal curtains tied back under a lit garland, and a candle

@@ -87,7 +87,7 @@ public static class HobbyDecor
         .At(new(-0.98f, 0, 0.02f), HobbyThings.WoolBasket, yaw: 30)
         .At(new(-0.56f, 0, -0.02f), crate => crate
             .Tray(default, new(0.34f, 0.2f, 0.3f), Birch.Darker(0.1f).Satin, 0.014f, 0.01f)
-            .Row(new(0, 0.03f, 0), 3, new(0, 0.05f, 0), i => Props.Folded((i == 0 ? Coral : i == 1 ? Patterns.Gingham(Teal, White, 0.04f) : Butter.Satin),
+            .Row(new(0, 0.03f, 0), 3, new(0, 0.05f, 0), i => Props.Folded((i == 0 ? Coral : i == 1 ? Sky.Satin : Butter.Satin),
                 0.28f, 0.05f, 0.24f)), yaw: 4)
         .At(new(-0.14f, 0, 0), box => box
             .Box(default, new(0.3f, 0.16f, 0.28f), Cardboard.Satin, 0.01f)
