@@ -18,12 +18,12 @@ public static class HobbyThings
                 .Repeat(6, i => tools.Rod(new(-0.3f + i * 0.12f, 0.4f, 0), new(-0.3f + i * 0.12f, 0.41f, 0.04f), 0.004f, Silver.Metal))
                 .At(new(-0.3f, 0.4f, 0.012f), Scissors(Coral))
                 .At(new(-0.18f, 0.41f, 0.006f), Ruler)
-                .Hoop(new(-0.06f, 0.36f, 0.02f), 0.036f, 0.02f, Ice.Mix(Cream, 0.5f).Satin)
-                .Hoop(new(-0.06f, 0.36f, 0.02f), 0.018f, 0.021f, Cardboard.Satin)
+                .Ring(new(-0.06f, 0.36f, 0.02f), 0.036f, 0.02f, Ice.Mix(Cream, 0.5f).Satin)
+                .Ring(new(-0.06f, 0.36f, 0.02f), 0.018f, 0.021f, Cardboard.Satin)
                 .At(new(0.06f, 0.36f, 0.022f), ribbon => ribbon
-                    .Hoop(default, 0.04f, 0.026f, Teal.Satin)
-                    .Hoop(new(0, 0, 0.014f), 0.034f, 0.002f, Teal.Lighter(0.25f))
-                    .Hoop(default, 0.014f, 0.03f, Birch.Satin)
+                    .Ring(default, 0.04f, 0.026f, Teal.Satin)
+                    .Ring(new(0, 0, 0.027f), 0.034f, 0.003f, Teal.Lighter(0.25f))
+                    .Ring(default, 0.014f, 0.03f, Birch.Satin)
                     .Tube([new(0.03f, -0.03f, 0.01f), new(0.04f, -0.1f, 0.012f), new(0.025f, -0.16f, 0.01f)], 0.004f, Teal, 0.002f))
                 .At(new(0.18f, 0.41f, 0.01f), Pliers(Mustard))
                 .At(new(0.3f, 0.41f, 0.01f), Brush(Walnut, Coral), roll: 180)
@@ -36,8 +36,8 @@ public static class HobbyThings
 
     /// <summary>Scissors hanging by a handle, their blades down. Facing +z, the hung handle at the origin.</summary>
     static Prop Scissors(Color handles) => s => s
-        .Hoop(new(-0.014f, -0.02f, 0), 0.017f, 0.01f, handles.Gloss)
-        .Hoop(new(0.014f, -0.02f, 0), 0.017f, 0.01f, handles.Gloss)
+        .Ring(new(-0.014f, -0.02f, 0), 0.017f, 0.005f, handles.Gloss)
+        .Ring(new(0.014f, -0.02f, 0), 0.017f, 0.005f, handles.Gloss)
         .Extrude(new(0, -0.04f, 0), Outline.Polygon((-0.012f, 0), (0.004f, 0), (0.003f, -0.13f)), 0.004f, Silver.Metal, 0.001f)
         .Extrude(new(0, -0.04f, 0.005f), Outline.Polygon((0.012f, 0), (-0.004f, 0), (-0.003f, -0.13f)), 0.004f, Silver.Metal, 0.001f)
         .Ball(new(0, -0.045f, 0.008f), 0.004f, Charcoal.Metal);
@@ -81,15 +81,15 @@ public static class HobbyThings
     };
 
     /// <summary>Embroidery in a wooden hoop hanging from its screw: so large a hoop, a flower stitched on a cloth. Facing +z, its middle at the origin.</summary>
-    public static Prop Hoop(float radius, Color cloth, Color flower, Color leaves) => s => s
+    public static Prop EmbroideryHoop(float radius, Color cloth, Color flower, Color leaves) => s => s
         .Print(new(0, 0, 0.004f), Outline.Circle(radius), cloth.Satin)
         .Print(new(0, -radius * 0.2f, 0.005f), Outline.Rectangle(radius * 0.06f, radius * 0.9f).Moved(0, -radius * 0.25f), leaves, 2)
         .Print(new(-radius * 0.22f, -radius * 0.35f, 0.005f), Outline.Svg(Motifs.Foliole, radius * 0.45f), leaves, 2)
         .Print(new(radius * 0.22f, -radius * 0.2f, 0.005f), Outline.Svg(Motifs.Foliole, radius * 0.4f).Turned(90), leaves.Lighter(0.15f), 2)
         .Print(new(0, radius * 0.15f, 0.005f), Outline.Svg(Motifs.Blossom, radius * 0.9f), flower, 2)
         .Print(new(0, radius * 0.15f, 0.006f), Outline.Circle(radius * 0.14f), Mustard, 3)
-        .Hoop(new(0, 0, 0.006f), radius, 0.018f, Birch.Satin)
-        .Hoop(new(0, 0, 0.006f), radius + 0.006f, 0.012f, Birch.Darker(0.15f).Satin)
+        .Ring(new(0, 0, 0.006f), radius, 0.009f, Birch.Satin)
+        .Ring(new(0, 0, 0.006f), radius + 0.01f, 0.006f, Birch.Darker(0.15f).Satin)
         .Box(new(0, radius - 0.004f, 0.006f), new(0.016f, 0.028f, 0.012f), Silver.Metal, 0.004f)
         .Rod(new(0, radius + 0.024f, 0.006f), new(0, radius + 0.05f, 0), 0.002f, Linen);
 
@@ -294,7 +294,7 @@ public static class HobbyThings
         .Box(new(0, 0.013f, 0), new(0.082f, 0.1f, 0.082f), Ice.Glass, 0.002f)
         .Add(Props.Candle(Cream, 0.05f))
         .Cone(new(0, 0.122f, 0), 0.06f, 0.04f, Charcoal.Metal, 0.01f)
-        .Hoop(new(0, 0.18f, 0), 0.018f, 0.004f, Charcoal.Metal);
+        .Ring(new(0, 0.18f, 0), 0.018f, 0.004f, Charcoal.Metal);
 
     /// <summary>A snow globe with a little red house and a fir inside, on a wooden foot.</summary>
     static void SnowGlobe(Shape s) => s

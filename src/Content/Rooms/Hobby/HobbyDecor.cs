@@ -102,9 +102,9 @@ public static class HobbyDecor
         .At(new(-0.55f, 2.6f, -Reach), HobbyThings.DryingLine(2.0f))
         .At(new(-0.9f, 1.46f, -Reach), HobbyThings.Pegboard)
         .At(WallLampAt, HobbyThings.WallLamp(Mustard))
-        .At(new(1.12f, 1.66f, -Reach), HobbyThings.Hoop(0.16f, White, Coral, Sage))
-        .At(new(1.46f, 1.9f, -Reach), HobbyThings.Hoop(0.11f, Sky.Mix(White, 0.5f), Coral.Darker(0.1f), Pine.Lighter(0.2f)))
-        .At(new(1.45f, 1.42f, -Reach), HobbyThings.Hoop(0.09f, Sage.Mix(White, 0.6f), Mustard, Pine));
+        .At(new(1.12f, 1.66f, -Reach), HobbyThings.EmbroideryHoop(0.16f, White, Coral, Sage))
+        .At(new(1.46f, 1.9f, -Reach), HobbyThings.EmbroideryHoop(0.11f, Sky.Mix(White, 0.5f), Coral.Darker(0.1f), Pine.Lighter(0.2f)))
+        .At(new(1.45f, 1.42f, -Reach), HobbyThings.EmbroideryHoop(0.09f, Sage.Mix(White, 0.6f), Mustard, Pine));
 
     /// <summary>
     /// The right wall: bunting along its top, a clock and a shelf of jars over the guitar, and a framed sampler over the book shelf.
