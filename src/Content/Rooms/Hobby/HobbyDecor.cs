@@ -126,6 +126,6 @@ public static class HobbyDecor
     /// <summary>The corners: the floor lamp at the back, the dress form at the right wall's front end, the rolls of paper by the worktable's front end.</summary>
     static void Corners(Shape s) => s
         .At(CornerLampAt, FloorLamp(Coral.Mix(Peach, 0.4f), Mustard), scale: 0.85f)
-        .At(new(-1.42f, 0, 1.44f), HobbyThings.DressForm, yaw: 45)
+        .At(new(-1.44f, 0, 1.48f), HobbyThings.DressForm, yaw: 45, scale: 0.92f)
         .At(new(0.62f, 0, -1.48f), HobbyThings.PaperRolls);
 }

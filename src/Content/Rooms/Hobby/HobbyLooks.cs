@@ -22,7 +22,7 @@ public static class HobbyLooks
     /// Bare floor by the left wall's front half, between the puzzle table and the writing desk, turned a little towards the room so
     /// that it hides neither.
     /// </summary>
-    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.15f, 0, -0.25f), 30, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0, 0.85f, 0) },
+    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.2f, 0, -0.15f), 30, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0, 0.85f, 0) },
         CaneChair,
         CottageArmchair(Mustard, Teal),
         Wingback(Teal.Mix(Sage, 0.2f)));
