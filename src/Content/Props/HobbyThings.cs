@@ -197,9 +197,13 @@ public static class HobbyThings
             .Box(new(0.3f, 0.15f, -0.02f), new(0.06f, 0.38f, 0.58f), Walnut.Satin, 0.02f)
             .Box(new(0.3f, 0.53f, 0.01f), new(0.1f, 0.035f, 0.64f), Walnut.Lighter(0.1f).Satin, 0.014f)
             .Repeat(3, i => side.Rod(new(0.3f, 0.32f, -0.18f + i * 0.17f), new(0.3f, 0.53f, -0.18f + i * 0.17f), 0.012f, Walnut.Satin)))
-        .Sheet((u, v) => new((u - 0.5f) * 0.5f, 0.92f - v * 0.38f + 0.03f * MathF.Sin(u * 9), -0.33f + v * 0.1f + 0.04f * MathF.Sin(v * 3)),
-            Patterns.Knit(throwWool, 0.03f), columns: 10, rows: 4, thickness: 0.02f)
-        .Row(new(0, 0.53f, -0.24f), 5, new(0.1f, 0, 0), _ => tassel => tassel.Ball(default, 0.012f, throwWool.Darker(0.15f).Satin));
+        .Sheet((u, v) =>
+        {
+            float over = v * MathF.PI;
+            return new((u - 0.5f) * 0.44f, 0.8f + 0.11f * MathF.Sin(over) - MathF.Max(v - 0.5f, 0) * 0.5f,
+                -0.27f - 0.11f * MathF.Cos(over) + 0.012f * MathF.Sin(u * 11));
+        }, Patterns.Knit(throwWool, 0.03f), columns: 10, rows: 8, thickness: 0.02f)
+        .Row(new(0, 0.54f, -0.15f), 5, new(0.1f, 0, 0), _ => tassel => tassel.Ball(default, 0.012f, throwWool.Darker(0.15f).Satin));
 
     /// <summary>
     /// The best chair for a crafter's evening: a buttoned wingback in one cloth, a patchwork cushion, a crochet blanket over its arm, and a
@@ -262,10 +266,10 @@ public static class HobbyThings
     /// <summary>A larger window on the snowy village's roofs, with a gingham frill along its top and a half curtain over its lower panes.</summary>
     public static void CurtainedWindow(Shape s)
     {
-        var gingham = Patterns.Gingham(Coral.Lighter(0.2f), White, 0.04f);
+        var gingham = Patterns.Gingham(Coral.Lighter(0.2f), White, 0.025f);
         s.Add(Props.Window(0.6f, 0.7f, SnowyRoofs))
-            .At(new(0, 0.66f, 0), CafeCurtain(0.62f, 0.12f, gingham))
-            .At(new(0, 0.3f, 0), CafeCurtain(0.56f, 0.27f, gingham))
+            .At(new(0, 0.665f, 0), CafeCurtain(0.6f, 0.07f, gingham))
+            .At(new(0, 0.24f, 0), CafeCurtain(0.56f, 0.2f, gingham))
             .At(new(-0.2f, 0, 0.08f), Props.Cactus(Teal), scale: 0.8f);
     }
 
