@@ -6,8 +6,10 @@ namespace OrmitGames.Content.Rooms;
 
 /// <summary>
 /// A crafter's room in a snowy village: warm cream walls over pale wood boards, a long worktable along the left wall, splashes of
-/// mustard, teal and coral. This is all that never changes; <see cref="HobbySpots"/> says what is left free for mini-games, and
-/// <see cref="HobbyLooks"/> holds what can be upgraded.
+/// mustard, teal and coral, and two warm lamps. This is all that never changes; <see cref="HobbySpots"/> says what is left free for
+/// mini-games, and <see cref="HobbyLooks"/> holds what can be upgraded. The worktable's top, the wall over its front end, the right
+/// wall's lower half and the middle of the floor are the games' and the looks', so the decor keeps to the walls' upper parts, the
+/// corners and the shelf under the worktable.
 /// </summary>
 public static class HobbyDecor
 {
@@ -49,8 +51,9 @@ public static class HobbyDecor
 
     /// <summary>A painter's palette with three blobs of paint and a brush across it, the piece that stands for the room on its house's card.</summary>
     public static void HobbyIcon(Shape s) => s
-        .Cylinder(default, 0.09f, 0.012f, Wood.Satin)
-        .Blob(new(-0.04f, 0.014f, -0.02f), new(0.02f, 0.01f, 0.02f), Coral.Gloss)
+        .At(new(0, 0.006f, 0), board => board.Extrude(default, Outline.Oval(0.2f, 0.15f).Without(Outline.Circle(0.017f).Moved(-0.06f, -0.035f)), 0.012f,
+            Wood.Satin, 0.003f), pitch: 90)
+        .Blob(new(-0.03f, 0.014f, -0.035f), new(0.02f, 0.01f, 0.02f), Coral.Gloss)
         .Blob(new(0.02f, 0.014f, -0.04f), new(0.02f, 0.01f, 0.02f), Mustard.Gloss)
         .Blob(new(0.045f, 0.014f, 0.02f), new(0.02f, 0.01f, 0.02f), Teal.Gloss)
         .At(new(0.0f, 0.02f, 0.04f), CraftThings.Paintbrush(Cherry, Teal), yaw: 25, scale: 1.2f);
