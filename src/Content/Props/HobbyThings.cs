@@ -282,14 +282,14 @@ public static class HobbyThings
 
     /// <summary>
     /// The best window: wide panes on the village at dusk with its windows lit, teal curtains tied back under a lit garland, and a candle
-    /// lantern and a snow globe on the sill.
+    /// lantern and a little potted fir on the sill.
     /// </summary>
     public static void LitWindow(Shape s) => s
         .Add(Props.Window(0.7f, 0.76f, SnowyDusk))
-        .At(new(0, 0.88f, 0), Props.Curtains(Patterns.Knit(Teal, 0.03f), 0.76f, 0.86f, Mustard, Birch.Satin))
+        .At(new(0, 0.88f, 0), Props.Curtains(Patterns.Knit(Teal, 0.03f), 1.1f, 0.86f, Mustard, Birch.Satin), stretch: new(0.7f, 1, 1))
         .At(new(0, 0.92f, 0.02f), Props.FairyLights(0.8f, 2))
-        .At(new(-0.15f, 0, 0.08f), Lantern)
-        .At(new(0.15f, 0, 0.08f), SnowGlobe);
+        .At(new(-0.1f, 0, 0.08f), Lantern)
+        .At(new(0.11f, 0, 0.08f), PottedFir);
 
     /// <summary>A little lantern of glass in a tin frame, a candle lit inside.</summary>
     static void Lantern(Shape s) => s
@@ -300,13 +300,13 @@ public static class HobbyThings
         .Cone(new(0, 0.122f, 0), 0.06f, 0.04f, Charcoal.Metal, 0.01f)
         .Ring(new(0, 0.18f, 0), 0.018f, 0.004f, Charcoal.Metal);
 
-    /// <summary>A snow globe with a little red house and a fir inside, on a wooden foot.</summary>
-    static void SnowGlobe(Shape s) => s
-        .Turn(default, Walnut.Satin, (0, 0), (0.05f, 0), (0.046f, 0.03f), (0.035f, 0.035f), (0, 0.035f))
-        .Box(new(-0.012f, 0.035f, 0), new(0.026f, 0.022f, 0.022f), Cherry.Satin, 0.003f)
-        .Cone(new(-0.012f, 0.057f, 0), 0.02f, 0.014f, White.Satin, 0.002f)
-        .Cone(new(0.018f, 0.035f, 0), 0.012f, 0.04f, Pine.Satin)
-        .Ball(new(0, 0.075f, 0), 0.045f, Ice.Glass);
+    /// <summary>A little fir in a pot, a gold star on its tip.</summary>
+    static void PottedFir(Shape s) => s
+        .Turn(default, Coral.Satin, (0, 0), (0.03f, 0), (0.036f, 0.05f), (0.04f, 0.055f), (0, 0.055f))
+        .Cone(new(0, 0.05f, 0), 0.045f, 0.07f, Pine.Satin)
+        .Cone(new(0, 0.09f, 0), 0.034f, 0.06f, Pine.Lighter(0.1f).Satin)
+        .Cone(new(0, 0.125f, 0), 0.022f, 0.05f, Pine.Lighter(0.2f).Satin)
+        .Print(new(0, 0.18f, 0), Outline.Star(0.018f), Mustard.Gloss);
 
     /// <summary>A snowy field and a fir under a pale winter sky, snow falling.</summary>
     static Coat SnowyField => Art.Paint(nameof(SnowyField), 0.44f / 0.54f, p => p
