@@ -157,13 +157,20 @@ public static class HobbyThings
             .Lathe(default, new Coat(enamel, Finish.Glossy) { Foot = Butter }, (0.075f, 0), (0.07f, 0.02f), (0.04f, 0.075f), (0.02f, 0.09f), (0, 0.09f))
             .Ball(new(0, 0.02f, 0), 0.03f, Butter.Glow), pitch: 30);
 
+    /// <summary>A tall lamp on three wooden legs, its shade high and slim enough to stand in a corner over a guitar. 1.6 high.</summary>
+    public static Prop TripodLamp(Color shade) => s => s
+        .Repeat(3, i => s.At(default, leg => leg.Rod(new(0, 0.95f, 0), new(0.14f, 0.01f, 0), 0.012f, Walnut.Satin, 0.009f), yaw: i * 120))
+        .Cylinder(new(0, 0.9f, 0), 0.022f, 0.07f, Brass.Metal)
+        .Rod(new(0, 0.95f, 0), new(0, 1.42f, 0), 0.01f, Brass.Metal)
+        .At(new(0, 1.36f, 0), Props.Lampshade(shade, 0.17f, 0.24f, Mustard));
+
     /// <summary>A shelf with a jar of buttons, a jar of pompoms, a stack of sketchbooks and a trailing plant. Facing +z, its top at the origin.</summary>
     public static void JarShelf(Shape s) => s
-        .Add(Props.WallShelf(Birch.Satin, 0.62f, 0.18f))
-        .At(new(-0.22f, 0, 0.09f), Props.TrailingPlant(Coral, 0.35f), scale: 0.7f)
-        .At(new(-0.06f, 0, 0.09f), ButtonJar(Coral, Teal, Mustard))
+        .Add(Props.WallShelf(Birch.Satin, 0.5f, 0.18f))
+        .At(new(-0.17f, 0, 0.09f), Props.TrailingPlant(Coral, 0.35f), scale: 0.7f)
+        .At(new(-0.04f, 0, 0.09f), ButtonJar(Coral, Teal, Mustard))
         .At(new(0.06f, 0, 0.09f), ButtonJar(Mustard, Cream, Coral), scale: 0.85f)
-        .At(new(0.2f, 0, 0.09f), Props.BookStack(3, 5), yaw: 8, scale: 0.6f);
+        .At(new(0.17f, 0, 0.09f), Props.BookStack(3, 5), yaw: 8, scale: 0.5f);
 
     /// <summary>A glass jar full to its lid of buttons in three colours.</summary>
     static Prop ButtonJar(Color first, Color second, Color third) => s => s

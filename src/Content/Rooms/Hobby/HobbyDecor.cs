@@ -32,8 +32,8 @@ public static class HobbyDecor
     /// <summary>The worktable's ends along the left wall, and how deep it is.</summary>
     const float TableBack = -1.25f, TableFront = 0.35f, TableDepth = 0.55f;
 
-    /// <summary>Where the lamps that warm the room stand, in metres: the enamel lamp over the worktable, and the floor lamp in the back corner.</summary>
-    static readonly Vector3 WallLampAt = new(-0.22f, 1.72f, -Reach), CornerLampAt = new(-1.46f, 0, -1.46f);
+    /// <summary>Where the lamps that warm the room stand, in metres: the enamel lamp over the worktable, and the tripod lamp in the back corner.</summary>
+    static readonly Vector3 WallLampAt = new(-0.22f, 1.72f, -Reach), CornerLampAt = new(-1.45f, 0, -1.45f);
 
     static readonly Prop Whole = s => s
         .Detail(0.7f, room => room.Add(Worktable).Add(UnderTable).Add(TableWall).Add(SideWallDecor).Add(Corners))
@@ -44,7 +44,7 @@ public static class HobbyDecor
         var decor = room.Place("Decor", Whole);
         decor.AddChild("Wall lamp glow", Placing.Metres(WallLampAt.X, WallLampAt.Y - 0.1f, WallLampAt.Z + 0.45f))
             .Add(new PointLight { Color = Butter.Mix(Tangerine, 0.3f), Intensity = 0.9f, Range = 10 });
-        decor.AddChild("Corner lamp glow", Placing.Metres(CornerLampAt.X + 0.1f, 1.4f, CornerLampAt.Z + 0.1f))
+        decor.AddChild("Corner lamp glow", Placing.Metres(CornerLampAt.X + 0.1f, 1.45f, CornerLampAt.Z + 0.1f))
             .Add(new PointLight { Color = Butter.Mix(Peach, 0.5f), Intensity = 0.8f, Range = 12 });
         return decor;
     }
@@ -114,8 +114,8 @@ public static class HobbyDecor
     /// </summary>
     static void SideWallDecor(Shape s) => s
         .At(new(-Reach, 2.62f, 0), Bunting(3.0f, 3), yaw: 90)
-        .At(new(-Reach, 2.22f, -1.3f), WallClock(Teal, 0.14f), yaw: 90)
-        .At(new(-Reach, 1.7f, -1.25f), HobbyThings.JarShelf, yaw: 90)
+        .At(new(-Reach, 2.22f, -1.2f), WallClock(Teal, 0.14f), yaw: 90)
+        .At(new(-Reach, 1.7f, -1.12f), HobbyThings.JarShelf, yaw: 90)
         .At(new(-Reach, 1.92f, -0.45f), Picture(Sampler, 0.34f, 0.4f, Wood.Darker(0.2f)), yaw: 90);
 
     /// <summary>The sampler: a house in cross stitch under a row of hearts, and the word home.</summary>
@@ -126,9 +126,9 @@ public static class HobbyDecor
         .Repeat(12, i => p.Rectangle(8 + i * 7.6f, 98, 4, 4, Sage))
         .Text("home", 50, 108, 13, Coral.Darker(0.15f)), 192);
 
-    /// <summary>The corners: the floor lamp at the back, the dress form at the right wall's front end, the rolls of paper by the worktable's front end.</summary>
+    /// <summary>The corners: the tripod lamp at the back, the dress form at the right wall's front end, the rolls of paper by the worktable's front end.</summary>
     static void Corners(Shape s) => s
-        .At(CornerLampAt, FloorLamp(Coral.Mix(Peach, 0.4f), Mustard), scale: 0.85f)
+        .At(CornerLampAt, HobbyThings.TripodLamp(Coral.Mix(Peach, 0.4f)), yaw: 90)
         .At(new(-1.44f, 0, 1.48f), HobbyThings.DressForm, yaw: 45, scale: 0.92f)
         .At(new(0.62f, 0, -1.48f), HobbyThings.PaperRolls);
 }
