@@ -71,13 +71,13 @@ public static class HobbyThings
     static Coat DryingPainting(int index) => index switch
     {
         0 => Art.Paint("Drying sun", 1, p => p.Fill(Cream).Circle(50, 44, 24, Mustard).Repeat(8, i => p.Motif(Motifs.Drop, 50 + 36 * MathF.Sin(i * 0.785f),
-            44 - 36 * MathF.Cos(i * 0.785f), 12, Tangerine, 180 + i * 45)).Rectangle(50, 90, 100, 20, Sage)),
+            44 - 36 * MathF.Cos(i * 0.785f), 12, Tangerine, 180 + i * 45)).Rectangle(50, 90, 100, 20, Sage), 96),
         1 => Art.Paint("Drying fir", 1, p => p.Fill(Ice.Mix(White, 0.5f)).Path("M50 8L80 70H20Z", Pine).Path("M50 30L88 88H12Z", Pine.Lighter(0.1f))
-            .Rectangle(50, 94, 10, 12, Walnut).Repeat(9, i => p.Circle(8 + i * 11, 10 + Shape.Scatter(i, 2) * 60, 2.5f, Sky))),
+            .Rectangle(50, 94, 10, 12, Walnut).Repeat(9, i => p.Circle(8 + i * 11, 10 + Shape.Scatter(i, 2) * 60, 2.5f, Sky)), 96),
         2 => Art.Paint("Drying flower", 1, p => p.Fill(Cream).Rectangle(50, 74, 3, 44, Sage).Motif(Motifs.Blossom, 50, 40, 44, Coral)
-            .Circle(50, 40, 8, Mustard).Motif(Motifs.Foliole, 38, 74, 16, Sage, -40)),
+            .Circle(50, 40, 8, Mustard).Motif(Motifs.Foliole, 38, 74, 16, Sage, -40), 96),
         _ => Art.Paint("Drying house", 1, p => p.Fill(Sky.Mix(White, 0.5f)).Rectangle(50, 90, 100, 24, White).House(50, 80, 4.4f, Coral)
-            .Motif(Motifs.Puff, 24, 20, 22, White)),
+            .Motif(Motifs.Puff, 24, 20, 22, White), 96),
     };
 
     /// <summary>Embroidery in a wooden hoop hanging from its screw: so large a hoop, a flower stitched on a cloth. Facing +z, its middle at the origin.</summary>
@@ -123,12 +123,11 @@ public static class HobbyThings
         .Ball(new(-0.12f, 0.25f, 0.04f), 0.008f, Coral.Gloss).Ball(new(-0.1f, 0.23f, -0.06f), 0.008f, Coral.Gloss)
         .Tube([new(0.07f, 0.24f, 0.03f), new(0.17f, 0.12f, 0.1f), new(0.22f, 0.004f, 0.16f), new(0.32f, 0.004f, 0.1f)], 0.004f, Teal.Satin);
 
-    /// <summary>A ball of yarn of so large a radius, its strands wound round it three ways, centred on the origin.</summary>
+    /// <summary>A ball of yarn of so large a radius, its strands wound round it two ways, centred on the origin.</summary>
     static Prop Yarn(Color wool, float radius) => s => s
         .Ball(default, radius, wool.Satin)
         .Hoop(default, radius * 0.99f, radius * 0.14f, wool.Lighter(0.12f).Satin)
-        .At(default, strand => strand.Hoop(default, radius * 0.99f, radius * 0.14f, wool.Darker(0.08f).Satin), yaw: 60, pitch: 30)
-        .At(default, strand => strand.Hoop(default, radius * 0.99f, radius * 0.14f, wool.Lighter(0.05f).Satin), yaw: -60, pitch: -30);
+        .At(default, strand => strand.Hoop(default, radius * 0.99f, radius * 0.14f, wool.Darker(0.08f).Satin), yaw: 60, pitch: 50);
 
     /// <summary>A tall tin of rolled paper and card, each roll leaning its own way.</summary>
     public static void PaperRolls(Shape s) => s
@@ -174,8 +173,9 @@ public static class HobbyThings
 
     /// <summary>A glass jar full to its lid of buttons in three colours.</summary>
     static Prop ButtonJar(Color first, Color second, Color third) => s => s
-        .Repeat(12, i => s.Ball(new(0.022f * MathF.Cos(i * 2.4f), 0.012f + i * 0.0075f, 0.022f * MathF.Sin(i * 2.4f)), 0.016f,
-            (i % 3 == 0 ? first : i % 3 == 1 ? second : third).Gloss))
+        .Cylinder(new(0, 0.004f, 0), 0.036f, 0.07f, second.Satin)
+        .Repeat(5, i => s.At(new(0.022f * MathF.Cos(i * 2.4f), 0.074f + i * 0.004f, 0.022f * MathF.Sin(i * 2.4f)),
+            button => button.Disc(default, 0.014f, 0.005f, (i % 2 == 0 ? first : third).Gloss), pitch: 20 * MathF.Sin(i)))
         .Turn(default, Ice.Glass, (0, 0), (0.04f, 0), (0.042f, 0.11f), (0.034f, 0.12f))
         .Cylinder(new(0, 0.118f, 0), 0.036f, 0.016f, Birch.Satin);
 
@@ -331,7 +331,7 @@ public static class HobbyThings
         .House(22, 98, 3.6f, Coral).House(56, 96, 3, Teal).House(86, 100, 3.4f, Mustard)
         .Rectangle(70, 72, 10, 28, Cream).Path("M64 60L70 40L76 60Z", Slate).Path("M63 60L70 44L77 60", White, 2)
         .Path("M0 104Q50 98 100 106V120H0Z", White)
-        .Repeat(16, i => p.Circle(6 + i * 6, 8 + Shape.Scatter(i, 7) * 90, 1.5f, White)), 160);
+        .Repeat(16, i => p.Circle(6 + i * 6, 8 + Shape.Scatter(i, 7) * 90, 1.5f, White)), 128);
 
     /// <summary>The village at dusk: lit windows under a rosy sky, the first stars, a snowman in the lane and snow falling.</summary>
     static Coat SnowyDusk => Art.Paint(nameof(SnowyDusk), 0.64f / 0.7f, p => p

@@ -124,7 +124,7 @@ public static class HobbyDecor
         .Repeat(5, i => p.Motif(Motifs.Heart, 14 + i * 18, 14, 10, i % 2 == 0 ? Coral : Teal))
         .House(50, 86, 4, Mustard.Darker(0.1f))
         .Repeat(12, i => p.Rectangle(8 + i * 7.6f, 98, 4, 4, Sage))
-        .Text("home", 50, 108, 13, Coral.Darker(0.15f)), 192);
+        .Text("home", 50, 108, 13, Coral.Darker(0.15f)), 128);
 
     /// <summary>The corners: the tripod lamp at the back, the dress form at the right wall's front end, the rolls of paper by the worktable's front end.</summary>
     static void Corners(Shape s) => s
