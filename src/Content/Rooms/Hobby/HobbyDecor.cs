@@ -70,9 +70,8 @@ public static class HobbyDecor
             .Box(new(0, TableTop - Top, 0), new(length + 0.04f, Top, TableDepth + 0.03f), Wood.Lighter(0.06f).Satin, 0.012f)
             .Box(new(0.42f, TableTop - 0.002f, 0.02f), new(0.74f, 0.003f, TableDepth - 0.06f), CuttingMat, 0.002f)
             .Box(new(0, TableTop - Top - Rail, -0.01f), new(length - 0.04f, Rail, TableDepth - 0.06f), Wood.Satin, 0.008f)
-            .Row(new(0, TableTop - Top - Rail + 0.012f, TableDepth / 2 - 0.04f), 3, new(drawer + 0.04f, 0, 0), i => front => front
-                .Box(default, new(drawer, Rail - 0.024f, 0.014f), (i == 1 ? Teal.Mix(Sage, 0.4f) : Wood.Lighter(0.12f)).Satin, 0.006f)
-                .At(new(0, (Rail - 0.024f) / 2, 0.014f), Props.Knob((i == 1 ? Cream : Mustard).Gloss), scale: 1.2f))
+            .Row(new(0, TableTop - Top - Rail + 0.012f, TableDepth / 2 - 0.04f), 3, new(drawer + 0.04f, 0, 0),
+                i => DrawerFront(drawer, Rail - 0.024f, i == 0 ? Coral.Lighter(0.1f) : i == 1 ? Teal.Mix(Sage, 0.3f) : Mustard.Lighter(0.1f)))
             .Corners(length / 2 - Leg / 2 - 0.02f, TableDepth / 2 - Leg / 2 - 0.02f, leg => leg
                 .Box(default, new(Leg, TableTop - Top - 0.01f, Leg), Wood.Darker(0.1f).Satin, 0.014f))
             .Box(new(0, Shelf, 0), new(length - 0.1f, 0.025f, TableDepth - 0.1f), Wood.Darker(0.04f).Satin, 0.008f)
