@@ -54,6 +54,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(CoffeeSpots), typeof(CoffeeLooks))]
     [InlineData(typeof(GamerSpots), typeof(GamerLooks))]
     [InlineData(typeof(BarSpots), typeof(BarLooks))]
+    [InlineData(typeof(HobbySpots), typeof(HobbyLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;
