@@ -40,5 +40,5 @@ public static class SnowdropHollow
         TownArt.SnowdropPostcard, BuildScene, Rooms);
 
     /// <summary>The room of each house, in house order. A house joins once its room exists.</summary>
-    public static IReadOnlyList<RoomPlan> Rooms => [new Hobby()];
+    public static IReadOnlyList<RoomPlan> Rooms => [new Hobby(), new Christmas(), new Witch()];
 }

@@ -34,6 +34,12 @@ public static class UpgradePrices
             Group("Hobby.Rug", 110, 110),
             Group("Hobby.Window", 130, 130),
             Group("Hobby.Armchair", 150, 150),
+            Group("Christmas.Rug", 110, 110),
+            Group("Christmas.Window", 130, 130),
+            Group("Christmas.Armchair", 150, 150),
+            Group("Witch.Cauldron", 110, 110),
+            Group("Witch.Rug", 130, 130),
+            Group("Witch.Lantern", 150, 150),
         ],
     };
 
