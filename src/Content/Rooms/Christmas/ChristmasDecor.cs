@@ -1,26 +1,34 @@
+using static OrmitGames.Content.ChristmasThings;
 using static OrmitGames.Content.Palette;
 using static OrmitGames.Content.RoomShell;
 
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
-/// A living room on Christmas Eve in a snowy village: warm red and cream walls over dark wood boards, and one warm lamp. This is all that
-/// never changes; <see cref="ChristmasSpots"/> says what is left free for mini-games, and <see cref="ChristmasLooks"/> holds what can be
-/// upgraded.
+/// A living room on Christmas Eve in a snowy village: cream walls sprinkled with little stars over red boards, a fir-green side wall, dark
+/// oak floorboards, a brick fireplace with the fire lit, and one lamp. This is all that never changes; <see cref="ChristmasSpots"/> says what
+/// is left free for mini-games, and <see cref="ChristmasLooks"/> holds what can be upgraded. The mantel's middle, the floor before the fire,
+/// the back corner, the right wall's lower half and the middle of the floor are the games', so the decor keeps to the walls' upper parts,
+/// the corners and the mantel's ends.
 /// </summary>
 public static class ChristmasDecor
 {
-    public static readonly Color Wall = Cream.Mix(Peach, 0.25f), SideWall = Cherry.Mix(Cream, 0.55f);
+    public static readonly Color Wall = Cream.Mix(Butter, 0.25f), SideWall = Sage.Mix(Pine, 0.28f).Lighter(0.12f);
 
     public static readonly RoomStyle Style = new()
     {
-        Wall = Patterns.Stripes(Wall, Wall.Darker(0.05f), 0.18f),
-        RightWall = Patterns.Dots(SideWall, SideWall.Darker(0.06f), 0.12f),
-        Dado = Coverings.Boards(Pine.Mix(Sage, 0.3f), 0.12f),
+        Wall = Patterns.Sprinkled(Wall, Cherry.Mix(Wall, 0.6f), Motifs.Star, 0.32f, 0.22f),
+        RightWall = Patterns.Stripes(SideWall, SideWall.Lighter(0.08f), 0.22f),
+        Dado = Coverings.Boards(Cherry.Mix(Brick, 0.5f).Darker(0.05f), 0.12f),
         DadoHeight = 0.6f,
-        Floor = Coverings.Boards(Oak.Darker(0.15f)),
-        Trim = White,
-        Lighting = RoomStyle.Daylight with { BackdropTop = Ice.Mix(White, 0.4f), BackdropBottom = Sky.Mix(Lavender, 0.4f) },
+        Floor = Coverings.Boards(Oak.Mix(Walnut, 0.45f)),
+        Trim = Cream,
+        Lighting = RoomStyle.Daylight with
+        {
+            Sun = Color.Hex(0xB8A68C),
+            BackdropTop = Navy.Mix(Lavender, 0.55f),
+            BackdropBottom = Lavender.Mix(Rose, 0.35f).Lighter(0.1f),
+        },
     };
 
     /// <summary>
@@ -31,28 +39,143 @@ public static class ChristmasDecor
 
     public const float FireplaceWidth = 1.2f, FireplaceDepth = 0.32f, MantelTop = 1.1f;
 
-    /// <summary>A brick fireplace under a wooden mantel, its hearth before it.</summary>
-    public static void Fireplace(Shape s) => s.At(FireplaceAt, place => place
-        .Box(new(0, 0, FireplaceDepth / 2), new(FireplaceWidth - 0.1f, MantelTop - 0.06f, FireplaceDepth), Brick.Satin, 0.01f)
-        .Box(new(0, MantelTop - 0.06f, FireplaceDepth / 2 + 0.02f), new(FireplaceWidth, 0.06f, FireplaceDepth + 0.06f), Oak.Darker(0.2f).Satin, 0.01f)
-        .Box(new(0, 0.12f, FireplaceDepth + 0.001f), new(0.6f, 0.55f, 0.01f), Cocoa.Darker(0.5f).Satin, 0.004f)
-        .Box(new(0, 0, FireplaceDepth + 0.15f), new(FireplaceWidth - 0.1f, 0.04f, 0.3f), Stone.Satin, 0.01f));
+    /// <summary>How wide the middle of the mantel's top is that is kept clear for what the stockings hang from.</summary>
+    const float MantelMiddle = 0.8f;
 
-    static readonly Vector3 LampAt = new(1.3f, 0, 0.9f);
+    const float Slab = 0.045f, MouthWidth = 0.6f, MouthHeight = 0.64f, BrickDepth = FireplaceDepth - 0.06f;
+
+    /// <summary>
+    /// A brick fireplace on a stone hearth: an arched mouth trimmed in stone with a fire burning on its grate, a wooden mantel on two
+    /// brackets, a fir garland along its front and a candle and a clock at its ends.
+    /// </summary>
+    public static void Fireplace(Shape s) => s.At(FireplaceAt, place => place
+        .Box(new(0, 0, 0.25f), new(FireplaceWidth + 0.04f, Slab, 0.5f), Patterns.Checks(Stone, Stone.Lighter(0.12f), 0.12f), 0.01f)
+        .Extrude(new(0, Slab, BrickDepth / 2), Outline.Rectangle(FireplaceWidth - 0.08f, MantelTop - 0.1f - Slab).Moved(0, (MantelTop - 0.1f - Slab) / 2)
+            .Without(Outline.Arch(MouthWidth, MouthHeight)), BrickDepth, Brickwork, 0.008f)
+        .Extrude(new(0, Slab, BrickDepth + 0.012f), Outline.Arch(MouthWidth + 0.09f, MouthHeight + 0.045f).Without(Outline.Arch(MouthWidth, MouthHeight)),
+            0.024f, Linen.Satin, 0.006f)
+        .Extrude(new(0, Slab + MouthHeight + 0.02f, BrickDepth + 0.016f), Outline.Polygon((-0.045f, 0), (0.045f, 0), (0.06f, 0.09f), (-0.06f, 0.09f)),
+            0.03f, Linen.Satin, 0.006f)
+        .Box(new(0, Slab, 0.05f), new(MouthWidth, MouthHeight - 0.05f, 0.1f), Charcoal.Mix(Cocoa, 0.3f), 0)
+        .Box(new(0, Slab, BrickDepth / 2), new(MouthWidth, 0.004f, BrickDepth), Charcoal, 0)
+        .At(new(0, Slab + 0.004f, 0.15f), Fire(0.44f))
+        .Box(new(0, MantelTop - 0.1f, FireplaceDepth / 2 - 0.01f), new(FireplaceWidth - 0.04f, 0.035f, FireplaceDepth - 0.03f), Walnut.Darker(0.1f).Satin, 0.008f)
+        .Box(new(0, MantelTop - 0.065f, FireplaceDepth / 2 + 0.01f), new(FireplaceWidth, 0.065f, FireplaceDepth + 0.02f), Walnut.Satin, 0.012f)
+        .Mirrored(side => side.At(new(FireplaceWidth / 2 - 0.1f, MantelTop - 0.1f, BrickDepth), bracket => bracket.Extrude(default,
+            Outline.Curve((-0.035f, 0, true), (0.035f, 0, true), (0.03f, -0.06f), (0, -0.12f, true), (-0.03f, -0.06f)), 0.06f, Walnut.Darker(0.1f).Satin, 0.006f)))
+        .At(new(0, MantelTop - 0.03f, FireplaceDepth - 0.01f), FirGarland(FireplaceWidth + 0.04f, 0.07f, 6))
+        .At(new(-(FireplaceWidth + MantelMiddle) / 4 - 0.03f, MantelTop, 0.14f), Candlestick(Cream, 0.16f))
+        .At(new(-(FireplaceWidth + MantelMiddle) / 4 + 0.06f, MantelTop, 0.2f), Candlestick(Cherry.Lighter(0.1f), 0.09f), scale: 0.8f)
+        .At(new((FireplaceWidth + MantelMiddle) / 4, MantelTop, 0.13f), MantelClock, yaw: -8));
+
+    /// <summary>Small soft red bricks in white mortar, each course half a brick along.</summary>
+    static Coat Brickwork => Art.Tile(nameof(Brickwork), 0.24f, p => p
+        .Fill(Linen.Darker(0.05f))
+        .Repeat(8, i => p.Rectangle(25 + (i % 2) * 50 - (i / 2 % 2) * 25, 12.5f + i / 2 * 25, 46, 21, Brick.Mix(Cherry, 0.25f).Lighter(Shape.Scatter(i, 5) * 0.14f), 2))
+        .Repeat(4, i => p.Rectangle(100 - (i % 2) * 100, 12.5f + i * 25, 46, 21, Brick.Mix(Cherry, 0.25f).Darker(0.05f), 2)), 96);
+
+    /// <summary>Where the room's two lights stand, in metres: the fire's glow before the hearth, and the lamp on the side table by the front corner.</summary>
+    static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.36f, 0, 1.38f);
+
+    static readonly Prop Whole = s => s
+        .Add(Fireplace)
+        .Detail(0.7f, room => room.Add(FireWall).Add(SideWallDecor).Add(Corners))
+        .Add(Of(Style));
 
     public static SceneObject AddTo(SceneObject room)
     {
         var decor = room.Place("Decor", Whole);
-        decor.AddChild("Lamp glow", Placing.Metres(LampAt.X, 1.5f, LampAt.Z))
-            .Add(new PointLight { Color = Butter.Mix(Tangerine, 0.3f), Intensity = 0.9f, Range = 10 });
+        decor.AddChild("Fire glow", Placing.Metres(FireGlowAt.X, FireGlowAt.Y, FireGlowAt.Z))
+            .Add(new PointLight { Color = Tangerine.Mix(Butter, 0.3f), Intensity = 1.0f, Range = 9 });
+        var lamp = LampTableAt + LampTableGlow;
+        decor.AddChild("Lamp glow", Placing.Metres(lamp.X, lamp.Y, lamp.Z))
+            .Add(new PointLight { Color = Butter.Mix(Peach, 0.4f), Intensity = 0.8f, Range = 10 });
         return decor;
     }
 
-    static readonly Prop Whole = s => s.Add(Fireplace).Add(Of(Style));
+    /// <summary>The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture over the milk table.</summary>
+    static void FireWall(Shape s) => s
+        .At(new(0, 2.6f, -Reach), PaperChain(3.1f, 4))
+        .At(FireplaceAt + new Vector3(0, 1.9f, 0), Wreath(0.2f))
+        .At(new(1.22f, 1.5f, -Reach), OrnamentShelf)
+        .At(new(1.22f, 1.78f, -Reach), Props.Picture(SleighRide, 0.42f, 0.34f, Walnut.Darker(0.1f)));
 
-    /// <summary>A wrapped gift with a bow, the piece that stands for the room on its house's card.</summary>
+    /// <summary>The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.</summary>
+    static void SideWallDecor(Shape s) => s
+        .At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90)
+        .At(new(-Reach, 2.08f, 1.38f), Props.WallClock(Cherry, 0.13f), yaw: 90)
+        .At(new(-Reach, 1.9f, 0.55f), Props.Picture(FirInSnow, 0.26f, 0.32f, Cherry.Darker(0.2f)), yaw: 90)
+        .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90);
+
+    /// <summary>The corners: the log basket by the fire, the poinsettia by the milk table, the lamp table and the sleeping cat by the front corner.</summary>
+    static void Corners(Shape s) => s
+        .At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f)
+        .At(new(1.42f, 0, -0.8f), Poinsettia)
+        .At(LampTableAt, LampTable, yaw: 45)
+        .At(new(-0.95f, 0, 1.4f), cat => cat
+            .Disc(default, 0.2f, 0.06f, Patterns.Checks(Cherry, Cream, 0.06f))
+            .At(new(0, 0.05f, 0), Props.SleepingCat(Tangerine.Mix(Cream, 0.3f)), yaw: 200));
+
+    /// <summary>A poinsettia in a gold-wrapped pot: red star-shaped bracts over dark green leaves.</summary>
+    static void Poinsettia(Shape s) => s
+        .Turn(default, Gold.Metal, (0, 0), (0.1f, 0), (0.13f, 0.2f), (0.14f, 0.22f), (0.12f, 0.22f))
+        .Cylinder(new(0, 0.17f, 0), 0.12f, 0.04f, Cocoa)
+        .Repeat(7, i => s.At(new(0, 0.21f, 0), leaf => leaf.Blade(default, 0.2f, 0.09f, Pine.Satin, 30), yaw: i * 51))
+        .Repeat(9, i => s.At(new(0.04f * MathF.Cos(i * 2.3f), 0.27f + 0.03f * (i % 3), 0.04f * MathF.Sin(i * 2.3f)), bract => bract
+            .Blade(default, 0.15f, 0.07f, (i % 2 == 0 ? Cherry : Cherry.Darker(0.1f)).Satin, 20), yaw: i * 40 + 15))
+        .Repeat(4, i => s.Ball(new(0.015f * MathF.Cos(i * 1.6f), 0.32f, 0.015f * MathF.Sin(i * 1.6f)), 0.01f, Mustard.Gloss));
+
+    /// <summary>A sleigh drawn by a horse over snowy hills under falling snow.</summary>
+    static Coat SleighRide => Art.Paint(nameof(SleighRide), 0.42f / 0.34f, p => p
+        .Gradient(Denim.Mix(Sky, 0.4f), Ice)
+        .Path("M0 50Q30 38 60 48Q92 56 124 44V82H0Z", White)
+        .Path("M0 64Q40 56 80 64Q104 68 124 60V82H0Z", Cloud.Lighter(0.5f))
+        .Tree(16, 50, 1, Pine).Tree(104, 46, 1.2f, Pine.Darker(0.1f))
+        .Path("M44 60H70Q74 60 74 54V50H62L58 56H46Z", Cherry)
+        .Path("M42 62H74", Mustard, 2)
+        .Path("M76 56Q84 44 92 46L96 52L90 54L86 60Z", Cocoa)
+        .Repeat(16, i => p.Circle(4 + i * 7.5f, 4 + Shape.Scatter(i, 3) * 60, 1.4f, White)), 160);
+
+    static Coat FirInSnow => Art.Paint(nameof(FirInSnow), 0.26f / 0.32f, p => p
+        .Gradient(Pine.Mix(Navy, 0.4f), Sky.Mix(Denim, 0.2f))
+        .Path("M0 96Q40 86 100 94V124H0Z", White)
+        .Path("M50 16L76 56H24Z", Pine.Lighter(0.1f)).Path("M50 38L84 92H16Z", Pine)
+        .Path("M34 56Q50 50 66 56M26 90Q50 82 74 90", White, 3)
+        .Motif(Motifs.Star, 50, 14, 12, Mustard)
+        .Repeat(12, i => p.Circle(6 + i * 8, 6 + Shape.Scatter(i, 4) * 80, 1.6f, White)), 128);
+
+    static Coat Snowman => Art.Paint(nameof(Snowman), 0.26f / 0.32f, p => p
+        .Gradient(Sky.Mix(Lavender, 0.3f), Ice.Mix(White, 0.5f))
+        .Path("M0 94Q50 84 100 94V124H0Z", White)
+        .Circle(50, 86, 22, White).Circle(50, 54, 15, White)
+        .Rectangle(50, 36, 22, 4, Charcoal).Rectangle(50, 28, 14, 14, Charcoal)
+        .Path("M50 56L62 58L50 60Z", Tangerine)
+        .Circle(45, 50, 2, Ink).Circle(55, 50, 2, Ink)
+        .Path("M36 68Q50 74 64 68", Cherry, 6).Path("M58 70L62 84", Cherry, 5)
+        .Repeat(12, i => p.Circle(6 + i * 8, 6 + Shape.Scatter(i, 5) * 80, 1.6f, White)), 128);
+
+    /// <summary>A glossy red bauble with a band of gold and white snowflakes, under a sprig of holly, the piece that stands for the room on its house's card.</summary>
     public static void ChristmasIcon(Shape s) => s
-        .Box(default, new(0.2f, 0.16f, 0.2f), Cherry.Satin, 0.01f)
-        .Box(new(0, 0, 0), new(0.04f, 0.165f, 0.205f), Mustard.Satin, 0.004f)
-        .Box(new(0, 0, 0), new(0.205f, 0.165f, 0.04f), Mustard.Satin, 0.004f);
+        .Ball(new(0, 0.1f, 0), 0.1f, Cherry.Gloss)
+        .Wrap(new(0, 0.085f, 0), 0.1f, 0.03f, Bauble, topRadius: 0.1f)
+        .Cylinder(new(0, 0.19f, 0), 0.026f, 0.03f, Gold.Metal)
+        .Ring(new(0, 0.232f, 0), 0.014f, 0.004f, Gold.Metal)
+        .Mirrored(side => side.At(new(0.03f, 0.215f, 0.01f), leaf => leaf.Extrude(default, HollyLeaf, 0.006f, Pine.Satin, 0.002f), roll: -30, yaw: -10))
+        .Ball(new(0, 0.225f, 0.03f), 0.014f, Cherry.Lighter(0.1f).Gloss)
+        .Ball(new(0.018f, 0.218f, 0.03f), 0.013f, Cherry.Gloss)
+        .Ball(new(-0.016f, 0.216f, 0.034f), 0.012f, Cherry.Gloss);
+
+    static Coat Bauble => Art.Paint(nameof(Bauble), 6, p =>
+    {
+        p.Fill(Gold).Rectangle(50, 1.2f, 100, 1.4f, White).Rectangle(50, 15.4f, 100, 1.4f, White);
+        for (int i = 0; i < 6; i++) ChristmasThings.Snowflake(p, 8 + i * 16.8f, 8.3f, 5, White);
+    }, 384);
+
+    /// <summary>A holly leaf along +x from its stalk, its edges in points.</summary>
+    static Outline HollyLeaf => Outline.Polygon([.. Enumerable.Range(0, 12).Select(i =>
+    {
+        int step = i <= 6 ? i : 12 - i;
+        float x = 0.09f * step / 6, y = 0.024f * MathF.Sin(MathF.PI * step / 6) * (step % 2 == 1 ? 1.35f : 0.75f);
+        return new Knot(x, i <= 6 ? y : -y, true);
+    })]);
 }

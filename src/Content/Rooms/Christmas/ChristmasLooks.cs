@@ -1,5 +1,4 @@
-using static OrmitGames.Content.HobbyThings;
-using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.ChristmasThings;
 
 namespace OrmitGames.Content.Rooms;
 
@@ -8,21 +7,24 @@ public static class ChristmasLooks
 {
     /// <summary>The floor before the fireplace's front end, clear of the footprints and the snow globe.</summary>
     public static readonly DecorSlot Rug = new("Rug", new(new(-0.45f, 0, 0.55f), 0, new(0.9f, 0.02f, 0.7f)) { ButtonOffset = new(0, 0.02f, 0) },
-        RagRug(0.7f, 0.5f),
-        WovenRug(0.8f, 0.56f),
-        PatchworkRug(0.84f, 0.62f));
+        PlainRug(0.7f, 0.5f),
+        BraidedRug(0.8f, 0.58f),
+        SnowflakeRug(0.8f, 0.6f));
 
     /// <summary>The right wall over the gifts, looking out on the snowy village. Its sill's top is at the spot's foot.</summary>
     public static readonly DecorSlot Window = new("Window", new(new(-RoomShell.Reach, 1.05f, -0.3f), 90, new(0.8f, 0.9f, 0.2f)) { ButtonOffset = new(0.08f, 0.9f, 0) },
-        PlainWindow,
-        CurtainedWindow,
-        LitWindow);
+        LaneWindow,
+        WreathedWindow,
+        CandleWindow);
 
-    /// <summary>Bare floor by the left wall's front half, between the milk table and the snow globe, turned towards the fire.</summary>
-    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.22f, 0, -0.18f), 40, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0, 0.85f, 0) },
-        CaneChair,
-        CottageArmchair(Cherry, Pine),
-        Wingback(Cherry.Mix(Plum, 0.2f)));
+    /// <summary>
+    /// Bare floor by the front edge, beside the snow globe and far enough from the left wall that its back hides nothing of the fire.
+    /// Its button stands over its front arm, clear of the footprints'.
+    /// </summary>
+    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.2f, 0, 0.22f), 20, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0.2f, 0.5f, 0) },
+        SimpleArmchair,
+        CosyArmchair,
+        TartanWingback);
 
     public static readonly IReadOnlyList<DecorSlot> All = [Rug, Window, Armchair];
 }

@@ -13,7 +13,7 @@ public static class ChristmasSpots
     public static readonly Spot Stockings = new(ChristmasDecor.FireplaceAt, 0, new(1.2f, 1.3f, 0.45f), ChristmasDecor.Fireplace) { ButtonOffset = new(0, 1.45f, 0.2f) };
 
     /// <summary>The floor before the fireplace, where Santa walked in. The game brings the sooty overlay.</summary>
-    public static readonly Spot SantaFootprints = new(new(0.2f, 0, -0.6f), 90, new(1.0f, 0.1f, 1.2f)) { ButtonOffset = new(0, 0.3f, 0.3f) };
+    public static readonly Spot SantaFootprints = new(new(0.2f, 0, -0.6f), 90, new(1.0f, 0.1f, 1.2f)) { ButtonOffset = new(0, 0.3f, 0) };
 
     /// <summary>The back corner's floor. The game brings the tree and the ornament boxes.</summary>
     public static readonly Spot TreeDecoration = new(new(-1.15f, 0, -1.15f), 45, new(0.9f, 2.0f, 0.9f)) { ButtonOffset = new(0, 2.1f, 0) };
