@@ -28,11 +28,11 @@ public static class ChristmasThings
         .Add(Flame(new(0.07f, 0.22f, 0.05f), 0.03f, 0.1f));
 
     /// <summary>A tongue of flame, orange at its root and yellow in its heart, so wide and tall.</summary>
-    static Prop Flame(Vector3 foot, float radius, float height) => s => s
-        .Turn(foot, Tangerine.Glow with { Foot = Cherry.Mix(Tangerine, 0.5f) }, (0, 0), (radius, height * 0.18f), (radius * 0.8f, height * 0.45f),
-            (radius * 0.3f, height * 0.8f), (0, height))
-        .Turn(foot + new Vector3(0, 0.01f, radius * 0.35f), Lemon.Glow with { Foot = Mustard }, (0, 0), (radius * 0.55f, height * 0.16f),
-            (radius * 0.4f, height * 0.4f), (0, height * 0.7f));
+    static Prop Flame(Vector3 foot, float radius, float height) => s => s.Detail(1.6f, flame => flame
+        .Turn(foot, Tangerine.Glow with { Foot = Cherry.Mix(Tangerine, 0.5f) }, (0, 0), (radius * 0.8f, height * 0.08f), (radius, height * 0.22f),
+            (radius * 0.85f, height * 0.45f), (radius * 0.45f, height * 0.72f), (0, height, true))
+        .Turn(foot + new Vector3(0, 0.01f, radius * 0.4f), Lemon.Glow with { Foot = Mustard }, (0, 0), (radius * 0.45f, height * 0.08f),
+            (radius * 0.55f, height * 0.2f), (radius * 0.4f, height * 0.42f), (0, height * 0.68f, true)));
 
     /// <summary>
     /// A rope of fir along a wall or a shelf's edge, so wide, sagging so far in its middle, its sprigs hung with red and gold baubles and
@@ -269,8 +269,8 @@ public static class ChristmasThings
     /// <summary>A wider window on the village by day, red curtains tied back and a little wreath hung on its middle bar.</summary>
     public static void WreathedWindow(Shape s) => s
         .Add(Props.Window(0.62f, 0.72f, VillageByDay))
-        .At(new(0, 0.84f, 0), Props.Curtains(Cherry.Darker(0.05f).Satin, 0.9f, 0.86f, Mustard, Walnut.Satin), stretch: new(0.78f, 1, 1))
-        .At(new(0, 0.5f, 0.035f), Wreath(0.09f))
+        .At(new(0, 0.84f, 0), Props.Curtains(Cherry.Darker(0.05f).Satin, 1.2f, 0.86f, Mustard, Walnut.Satin), stretch: new(0.8f, 1, 1))
+        .At(new(0, 0.43f, 0.04f), Wreath(0.1f))
         .At(new(0, 0.015f, 0.09f), PineCone(0.05f), pitch: 90, yaw: 40);
 
     /// <summary>
@@ -279,7 +279,7 @@ public static class ChristmasThings
     /// </summary>
     public static void CandleWindow(Shape s) => s
         .Add(Props.Window(0.72f, 0.78f, VillageByNight))
-        .At(new(0, 0.9f, 0), Props.Curtains(Patterns.Plaid(Pine, Cherry, Mustard, 0.12f), 1.1f, 0.9f, Cherry, Walnut.Satin), stretch: new(0.74f, 1, 1))
+        .At(new(0, 0.9f, 0), Props.Curtains(Patterns.Plaid(Pine, Cherry, Mustard, 0.12f), 1.3f, 0.9f, Cherry, Walnut.Satin), stretch: new(0.8f, 1, 1))
         .At(new(0, 0.95f, 0.02f), FirGarland(0.96f, 0.07f, 4))
         .At(new(0, 0.87f, 0.05f), Props.FairyLights(0.82f, 2))
         .At(new(-0.16f, 0, 0.08f), ChristmasLantern)
@@ -348,7 +348,7 @@ public static class ChristmasThings
             .Box(new(0.29f, 0.54f, 0.0f), new(0.07f, 0.03f, 0.6f), Oak.Satin, 0.01f));
 
     /// <summary>
-    /// A plump armchair in red wool with rolled arms, a cushion with a star on it and a knitted cream throw over its back. Facing +z, its
+    /// A plump armchair in red wool with rolled arms, a cushion with a star on it and a knitted green throw over its arm. Facing +z, its
     /// seat at 0.45.
     /// </summary>
     public static void CosyArmchair(Shape s) => s
@@ -358,16 +358,21 @@ public static class ChristmasThings
         .At(new(0, 0.32f, -0.25f), back => back.Cushion(default, new(0.56f, 0.5f, 0.16f), Cherry.Lighter(0.04f).Satin, 0.08f), pitch: -10)
         .Mirrored(side => side
             .Box(new(0.3f, 0.13f, -0.01f), new(0.12f, 0.36f, 0.64f), Cherry.Darker(0.03f).Satin, 0.05f)
-            .At(new(0.3f, 0.5f, 0.01f), arm => arm.Cylinder(new(0, 0, -0.32f), 0.075f, 0.64f, Cherry.Satin), pitch: 90)
-            .At(new(0.3f, 0.5f, 0.33f), end => end.Disc(default, 0.06f, 0.012f, Cherry.Darker(0.12f).Satin), pitch: 90))
-        .At(new(0.04f, 0.42f, -0.12f), Props.Pillow(StarCushion, 0.28f), pitch: -12, yaw: -8)
+            .Rod(new(0.3f, 0.5f, -0.27f), new(0.3f, 0.5f, 0.28f), 0.075f, Cherry.Satin)
+            .Ball(new(0.3f, 0.5f, 0.345f), 0.02f, Cherry.Darker(0.15f).Satin))
+        .At(new(-0.06f, 0.42f, -0.12f), Props.Pillow(StarCushion, 0.28f), pitch: -12, yaw: 8)
         .Sheet((u, v) =>
         {
-            float over = v * MathF.PI;
-            return new((u - 0.5f) * 0.5f, 0.78f + 0.08f * MathF.Sin(over) - MathF.Max(v - 0.5f, 0) * 0.55f,
-                -0.3f - 0.09f * MathF.Cos(over) + 0.012f * MathF.Sin(u * 13));
-        }, Patterns.Knit(Cream, 0.03f), columns: 10, rows: 8, thickness: 0.02f)
-        .Row(new(0, 0.5f, -0.18f), 6, new(0.085f, 0, 0), _ => tassel => tassel.Ball(default, 0.013f, Cream.Darker(0.08f).Satin));
+            const float Over = 0.4f, Round = 0.095f;
+            float z = (u - 0.5f) * 0.4f + 0.06f + 0.01f * MathF.Sin(v * 9);
+            if (v < Over)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.PI * (1 - v / Over));
+                return new(0.3f + Round * cos, 0.5f + Round * sin, z);
+            }
+            return new(0.3f + Round + 0.02f * (v - Over), 0.5f - (v - Over) / (1 - Over) * 0.34f, z);
+        }, Patterns.Knit(Pine.Lighter(0.3f), 0.03f), columns: 8, rows: 10, thickness: 0.02f)
+        .Row(new(0.42f, 0.15f, 0.06f), 5, new(0, 0, 0.085f), _ => tassel => tassel.Ball(default, 0.013f, Pine.Lighter(0.15f).Satin));
 
     /// <summary>
     /// The best chair by the fire: a deep green wingback, buttoned, with a tartan blanket over its arm and seat, a cushion knitted with a

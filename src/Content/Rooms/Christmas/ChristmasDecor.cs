@@ -70,9 +70,10 @@ public static class ChristmasDecor
 
     /// <summary>Small soft red bricks in white mortar, each course half a brick along.</summary>
     static Coat Brickwork => Art.Tile(nameof(Brickwork), 0.24f, p => p
-        .Fill(Linen.Darker(0.05f))
-        .Repeat(8, i => p.Rectangle(25 + (i % 2) * 50 - (i / 2 % 2) * 25, 12.5f + i / 2 * 25, 46, 21, Brick.Mix(Cherry, 0.25f).Lighter(Shape.Scatter(i, 5) * 0.14f), 2))
-        .Repeat(4, i => p.Rectangle(100 - (i % 2) * 100, 12.5f + i * 25, 46, 21, Brick.Mix(Cherry, 0.25f).Darker(0.05f), 2)), 96);
+        .Fill(Linen.Darker(0.18f))
+        .Repeat(8, i => p.Rectangle(25 + (i % 2) * 50 - (i / 2 % 2) * 25, 12.5f + i / 2 * 25, 47.5f, 22.5f,
+            Brick.Mix(Cherry, 0.2f).Lighter(Shape.Scatter(i, 5) * 0.12f).Darker(Shape.Scatter(i, 6) * 0.08f), 1.5f))
+        .Repeat(4, i => p.Rectangle(100 - (i % 2) * 100, 12.5f + i * 25, 47.5f, 22.5f, Brick.Mix(Cherry, 0.2f).Darker(0.04f), 1.5f)), 96);
 
     /// <summary>Where the room's two lights stand, in metres: the fire's glow before the hearth, and the lamp on the side table by the front corner.</summary>
     static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.36f, 0, 1.38f);

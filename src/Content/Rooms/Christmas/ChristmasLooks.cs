@@ -21,7 +21,7 @@ public static class ChristmasLooks
     /// Bare floor by the front edge, beside the snow globe and far enough from the left wall that its back hides nothing of the fire.
     /// Its button stands over its front arm, clear of the footprints'.
     /// </summary>
-    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.2f, 0, 0.22f), 20, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0.2f, 0.5f, 0) },
+    public static readonly DecorSlot Armchair = new("Armchair", new(new(1.2f, 0, 0.22f), 20, new(0.75f, 0.95f, 0.75f)) { ButtonOffset = new(0.3f, 0.4f, 0.15f) },
         SimpleArmchair,
         CosyArmchair,
         TartanWingback);
