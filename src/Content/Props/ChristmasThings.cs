@@ -200,15 +200,15 @@ public static class ChristmasThings
 
     /// <summary>A round side table of dark wood with a lamp, a bowl of clementines and a small stack of books on its low shelf.</summary>
     public static void LampTable(Shape s) => s
-        .Add(Props.RoundTable(Walnut.Satin, Walnut.Darker(0.15f).Satin, 0.22f, 0.56f))
+        .Add(Props.RoundTable(Walnut.Satin, Walnut.Darker(0.15f).Satin, 0.2f, 0.56f))
         .At(new(-0.05f, 0.56f, -0.04f), Props.TableLamp(Cherry, Cream.Mix(Butter, 0.4f)), scale: 0.9f)
         .At(new(0.1f, 0.56f, 0.08f), clementines => clementines
             .Add(Props.Bowl(Cream.Gloss, 0.07f))
             .Repeat(4, i => clementines.Ball(new(0.025f * MathF.Cos(i * 1.6f), 0.04f + i / 3 * 0.02f, 0.025f * MathF.Sin(i * 1.6f)), 0.022f, Tangerine.Satin))
             .At(new(0.0f, 0.075f, 0.0f), leaf => leaf.Blade(default, 0.03f, 0.015f, Leaf.Satin), roll: 30));
 
-    /// <summary>A wooden table lamp's light, for whoever puts it in a room: where it shines from over the table's foot.</summary>
-    public static readonly Vector3 LampTableGlow = new(-0.05f, 0.9f, -0.04f);
+    /// <summary>Where the lamp table's light shines from, over the middle of its foot.</summary>
+    public static readonly Vector3 LampTableGlow = new(0, 0.9f, 0);
 
     /// <summary>A plain round rug of cream wool with a red rim, so wide and deep.</summary>
     public static Prop PlainRug(float width, float depth) => s => s.At(default,
@@ -216,7 +216,8 @@ public static class ChristmasThings
 
     /// <summary>An oval rug braided in rings of red, green and cream, so wide and deep.</summary>
     public static Prop BraidedRug(float width, float depth) => s => s.At(default,
-        Props.RoundRug(depth / 2, Cherry.Darker(0.1f), Cream, Pine.Lighter(0.1f), Cherry, Cream, Pine, Cherry.Lighter(0.1f), Cream), stretch: new(width / depth, 1, 1));
+        Props.RoundRug(depth / 2, Cherry.Darker(0.1f), Cream, Pine.Lighter(0.1f), Cherry, Cream, Pine, Cherry.Lighter(0.1f), Cream),
+        stretch: new(width / depth, 1, 1));
 
     /// <summary>A thick rug of red wool knotted with white snowflakes and a border of firs, with tassels at its ends, so wide and deep.</summary>
     public static Prop SnowflakeRug(float width, float depth) => s => s
@@ -305,7 +306,7 @@ public static class ChristmasThings
         .Rectangle(20, 86, 34, 1.6f, Walnut)
         .Path("M78 38L92 72H64Z", Pine.Darker(0.1f)).Path("M78 52L96 88H60Z", Pine)
         .Path("M68 70Q78 64 88 70", White, 3)
-        .Repeat(16, i => p.Circle(4 + i * 6, 6 + Shape.Scatter(i, 6) * 80, 1.6f, White)), 128);
+        .Snowfall(16, 80, 1.6f), 128);
 
     /// <summary>The village by day: cottages with snow on their roofs, smoke rising from a chimney, a church tower behind.</summary>
     static Coat VillageByDay => Art.Paint(nameof(VillageByDay), 0.56f / 0.66f, p => p
@@ -316,7 +317,7 @@ public static class ChristmasThings
         .House(22, 98, 3.6f, Cherry).House(52, 96, 3, Pine).House(84, 100, 3.4f, Mustard)
         .Motif(Motifs.Puff, 30, 58, 8, Cloud).Motif(Motifs.Puff, 34, 50, 6, Cloud)
         .Path("M0 104Q50 98 100 106V120H0Z", White)
-        .Repeat(18, i => p.Circle(5 + i * 5.4f, 6 + Shape.Scatter(i, 7) * 90, 1.4f, White)), 128);
+        .Snowfall(18, 90, 1.4f), 128);
 
     /// <summary>The village on Christmas Eve: lit windows under a starry night, a moon over the church and snow falling.</summary>
     static Coat VillageByNight => Art.Paint(nameof(VillageByNight), 0.66f / 0.72f, p =>
@@ -333,10 +334,25 @@ public static class ChristmasThings
             .Rectangle(42, 84, 6, 7, Tangerine.Lighter(0.3f), 1)
             .Repeat(4, i => p.Rectangle(72 + i % 2 * 16, 78 + i / 2 * 10, 6, 6, i == 2 ? Slate : Butter, 1))
             .Path("M0 96Q50 88 100 96V110H0Z", White)
-            .Repeat(20, i => p.Circle(3 + i * 5, 5 + Shape.Scatter(i, 10) * 84, 1.2f, White));
+            .Snowfall(20, 84, 1.2f);
     }, 192);
 
-    /// <summary>A simple armchair: a frame of pale wood with square arms, and a flat seat and back cushion of oatmeal cloth. Facing +z, its seat at 0.42.</summary>
+    /// <summary>So many flakes of snow, so large, falling evenly across a view down to so far from its top.</summary>
+    static Painter Snowfall(this Painter p, int flakes, float depth, float size) =>
+        p.Repeat(flakes, i => p.Circle((i + 0.5f) * 100f / flakes, 5 + Shape.Scatter(i, flakes) * depth, size, White));
+
+    /// <summary>A pair of red knitted slippers with white cuffs and pompoms, one a little askew.</summary>
+    public static void Slippers(Shape s) => s
+        .Repeat(2, i => s.At(new(i * 0.12f - 0.06f, 0, i * 0.03f), slipper => slipper
+            .Blob(new(0, 0.03f, 0), new(0.045f, 0.03f, 0.11f), Patterns.Knit(Cherry, 0.02f))
+            .Box(new(0, 0, 0), new(0.085f, 0.012f, 0.22f), Cream.Darker(0.1f).Satin, 0.006f)
+            .Hoop(new(0, 0.05f, -0.04f), 0.038f, 0.012f, White.Satin)
+            .Ball(new(0, 0.06f, 0.07f), 0.02f, White.Satin), yaw: i == 0 ? -6 : 14));
+
+    /// <summary>
+    /// A simple armchair: a frame of pale wood with square arms, and a flat seat and back cushion of oatmeal cloth. Facing +z, its seat at
+    /// 0.42.
+    /// </summary>
     public static void SimpleArmchair(Shape s) => s
         .Add(Props.Legs(0.26f, 0.25f, 0.3f, Oak.Satin))
         .Box(new(0, 0.26f, 0), new(0.62f, 0.06f, 0.6f), Oak.Satin, 0.01f)
@@ -406,7 +422,8 @@ public static class ChristmasThings
 
     static Coat Tartan => Patterns.Plaid(Cherry.Darker(0.05f), Pine.Darker(0.1f), Mustard, 0.14f);
 
-    static Coat StarCushion => Art.Paint(nameof(StarCushion), 1, p => p.Fill(Cream).Motif(Motifs.Star, 50, 50, 50, Mustard).Motif(Motifs.Star, 50, 50, 24, Cherry), 96);
+    static Coat StarCushion => Art.Paint(nameof(StarCushion), 1, p => p
+        .Fill(Cream).Motif(Motifs.Star, 50, 50, 50, Mustard).Motif(Motifs.Star, 50, 50, 24, Cherry), 96);
 
     static Coat SnowflakeCushion => Art.Paint(nameof(SnowflakeCushion), 1, p =>
     {

@@ -59,10 +59,12 @@ public static class ChristmasDecor
         .Box(new(0, Slab, 0.05f), new(MouthWidth, MouthHeight - 0.05f, 0.1f), Charcoal.Mix(Cocoa, 0.3f), 0)
         .Box(new(0, Slab, BrickDepth / 2), new(MouthWidth, 0.004f, BrickDepth), Charcoal, 0)
         .At(new(0, Slab + 0.004f, 0.15f), Fire(0.44f))
-        .Box(new(0, MantelTop - 0.1f, FireplaceDepth / 2 - 0.01f), new(FireplaceWidth - 0.04f, 0.035f, FireplaceDepth - 0.03f), Walnut.Darker(0.1f).Satin, 0.008f)
+        .Box(new(0, MantelTop - 0.1f, FireplaceDepth / 2 - 0.01f), new(FireplaceWidth - 0.04f, 0.035f, FireplaceDepth - 0.03f), Walnut.Darker(0.1f).Satin,
+            0.008f)
         .Box(new(0, MantelTop - 0.065f, FireplaceDepth / 2 + 0.01f), new(FireplaceWidth, 0.065f, FireplaceDepth + 0.02f), Walnut.Satin, 0.012f)
         .Mirrored(side => side.At(new(FireplaceWidth / 2 - 0.1f, MantelTop - 0.1f, BrickDepth), bracket => bracket.Extrude(default,
-            Outline.Curve((-0.035f, 0, true), (0.035f, 0, true), (0.03f, -0.06f), (0, -0.12f, true), (-0.03f, -0.06f)), 0.06f, Walnut.Darker(0.1f).Satin, 0.006f)))
+            Outline.Curve((-0.035f, 0, true), (0.035f, 0, true), (0.03f, -0.06f), (0, -0.12f, true), (-0.03f, -0.06f)), 0.06f, Walnut.Darker(0.1f).Satin,
+            0.006f)))
         .At(new(0, MantelTop - 0.03f, FireplaceDepth - 0.01f), FirGarland(FireplaceWidth + 0.04f, 0.07f, 6))
         .At(new(-(FireplaceWidth + MantelMiddle) / 4 - 0.03f, MantelTop, 0.14f), Candlestick(Cream, 0.16f))
         .At(new(-(FireplaceWidth + MantelMiddle) / 4 + 0.06f, MantelTop, 0.2f), Candlestick(Cherry.Lighter(0.1f), 0.09f), scale: 0.8f)
@@ -76,7 +78,7 @@ public static class ChristmasDecor
         .Repeat(4, i => p.Rectangle(100 - (i % 2) * 100, 12.5f + i * 25, 47.5f, 22.5f, Brick.Mix(Cherry, 0.2f).Darker(0.04f), 1.5f)), 96);
 
     /// <summary>Where the room's two lights stand, in metres: the fire's glow before the hearth, and the lamp on the side table by the front corner.</summary>
-    static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.36f, 0, 1.38f);
+    static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.38f, 0, 1.42f);
 
     static readonly Prop Whole = s => s
         .Add(Fireplace)
@@ -108,10 +110,14 @@ public static class ChristmasDecor
         .At(new(-Reach, 1.9f, 0.55f), Props.Picture(FirInSnow, 0.26f, 0.32f, Cherry.Darker(0.2f)), yaw: 90)
         .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90);
 
-    /// <summary>The corners: the log basket by the fire, the poinsettia by the milk table, the lamp table and the sleeping cat by the front corner.</summary>
+    /// <summary>
+    /// The corners: the log basket by the fire, the poinsettia by the milk table, slippers left by the armchair, and the lamp table and the
+    /// sleeping cat by the front corner.
+    /// </summary>
     static void Corners(Shape s) => s
         .At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f)
         .At(new(1.42f, 0, -0.8f), Poinsettia)
+        .At(new(1.05f, 0, 1.2f), Slippers, yaw: -35)
         .At(LampTableAt, LampTable, yaw: 45)
         .At(new(-0.95f, 0, 1.4f), cat => cat
             .Disc(default, 0.2f, 0.06f, Patterns.Checks(Cherry, Cream, 0.06f))
@@ -155,7 +161,10 @@ public static class ChristmasDecor
         .Path("M36 68Q50 74 64 68", Cherry, 6).Path("M58 70L62 84", Cherry, 5)
         .Repeat(12, i => p.Circle(6 + i * 8, 6 + Shape.Scatter(i, 5) * 80, 1.6f, White)), 128);
 
-    /// <summary>A glossy red bauble with a band of gold and white snowflakes, under a sprig of holly, the piece that stands for the room on its house's card.</summary>
+    /// <summary>
+    /// A glossy red bauble with a band of gold and white snowflakes, under a sprig of holly, the piece that stands for the room on its house's
+    /// card.
+    /// </summary>
     public static void ChristmasIcon(Shape s) => s
         .Ball(new(0, 0.1f, 0), 0.1f, Cherry.Gloss)
         .Wrap(new(0, 0.085f, 0), 0.1f, 0.03f, Bauble, topRadius: 0.1f)
