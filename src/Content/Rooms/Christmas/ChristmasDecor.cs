@@ -162,12 +162,13 @@ public static class ChristmasDecor
         .Repeat(12, i => p.Circle(6 + i * 8, 6 + Shape.Scatter(i, 5) * 80, 1.6f, White)), 128);
 
     /// <summary>
-    /// A glossy red bauble with a band of gold and white snowflakes, under a sprig of holly, the piece that stands for the room on its house's
+    /// A glossy red bauble with a band of gold and white snowflakes, under a sprig of holly and its berries, the piece that stands for the room on its house's
     /// card.
     /// </summary>
     public static void ChristmasIcon(Shape s) => s
         .Ball(new(0, 0.1f, 0), 0.1f, Cherry.Gloss)
-        .Wrap(new(0, 0.085f, 0), 0.1f, 0.03f, Bauble, topRadius: 0.1f)
+        .Wrap(new(0, 0.08f, 0), 0.1f, 0.04f, Bauble, topRadius: 0.1f)
+        .At(new(0.055f, 0.165f, 0.05f), shine => shine.Blob(default, new(0.018f, 0.011f, 0.005f), White.Glow), yaw: 45, pitch: -35)
         .Cylinder(new(0, 0.19f, 0), 0.026f, 0.03f, Gold.Metal)
         .Ring(new(0, 0.232f, 0), 0.014f, 0.004f, Gold.Metal)
         .Mirrored(side => side.At(new(0.03f, 0.215f, 0.01f), leaf => leaf.Extrude(default, HollyLeaf, 0.006f, Pine.Satin, 0.002f), roll: -30, yaw: -10))
@@ -175,11 +176,11 @@ public static class ChristmasDecor
         .Ball(new(0.018f, 0.218f, 0.03f), 0.013f, Cherry.Gloss)
         .Ball(new(-0.016f, 0.216f, 0.034f), 0.012f, Cherry.Gloss);
 
-    static Coat Bauble => Art.Paint(nameof(Bauble), 6, p =>
+    static Coat Bauble => Art.Paint(nameof(Bauble), 4, p =>
     {
-        p.Fill(Gold).Rectangle(50, 1.2f, 100, 1.4f, White).Rectangle(50, 15.4f, 100, 1.4f, White);
-        for (int i = 0; i < 6; i++) ChristmasThings.Snowflake(p, 8 + i * 16.8f, 8.3f, 5, White);
-    }, 384);
+        p.Fill(Gold).Rectangle(50, 1.5f, 100, 3, White).Rectangle(50, 23.5f, 100, 3, White);
+        for (int i = 0; i < 4; i++) Snowflake(p, 12.5f + i * 25, 12.5f, 10, White);
+    }, 256);
 
     /// <summary>A holly leaf along +x from its stalk, its edges in points.</summary>
     static Outline HollyLeaf => Outline.Polygon([.. Enumerable.Range(0, 12).Select(i =>
