@@ -116,7 +116,7 @@ public static class ChristmasDecor
     /// </summary>
     static void Corners(Shape s) => s
         .At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f)
-        .At(new(1.42f, 0, -0.8f), Poinsettia)
+        .At(new(1.38f, 0, -0.78f), Poinsettia, scale: 1.2f)
         .At(new(1.05f, 0, 1.2f), Slippers, yaw: -35)
         .At(LampTableAt, LampTable, yaw: 45)
         .At(new(-0.95f, 0, 1.4f), cat => cat
@@ -127,10 +127,10 @@ public static class ChristmasDecor
     static void Poinsettia(Shape s) => s
         .Turn(default, Gold.Metal, (0, 0), (0.1f, 0), (0.13f, 0.2f), (0.14f, 0.22f), (0.12f, 0.22f))
         .Cylinder(new(0, 0.17f, 0), 0.12f, 0.04f, Cocoa)
-        .Repeat(7, i => s.At(new(0, 0.21f, 0), leaf => leaf.Blade(default, 0.2f, 0.09f, Pine.Satin, 30), yaw: i * 51))
-        .Repeat(9, i => s.At(new(0.04f * MathF.Cos(i * 2.3f), 0.27f + 0.03f * (i % 3), 0.04f * MathF.Sin(i * 2.3f)), bract => bract
-            .Blade(default, 0.15f, 0.07f, (i % 2 == 0 ? Cherry : Cherry.Darker(0.1f)).Satin, 20), yaw: i * 40 + 15))
-        .Repeat(4, i => s.Ball(new(0.015f * MathF.Cos(i * 1.6f), 0.32f, 0.015f * MathF.Sin(i * 1.6f)), 0.01f, Mustard.Gloss));
+        .Repeat(7, i => s.At(new(0, 0.22f, 0), leaf => leaf.Blade(default, 0.19f, 0.08f, Pine.Satin, 15), yaw: i * 51, pitch: 72))
+        .Repeat(6, i => s.At(new(0, 0.25f, 0), bract => bract.Blade(default, 0.15f, 0.07f, Cherry.Satin, 10), yaw: i * 60 + 25, pitch: 62))
+        .Repeat(5, i => s.At(new(0, 0.27f, 0), bract => bract.Blade(default, 0.1f, 0.055f, Cherry.Lighter(0.08f).Satin, 10), yaw: i * 72, pitch: 45))
+        .Repeat(5, i => s.Ball(new(0.015f * MathF.Cos(i * 1.3f), 0.285f, 0.015f * MathF.Sin(i * 1.3f)), 0.009f, Mustard.Gloss));
 
     /// <summary>A sleigh drawn by a horse over snowy hills under falling snow.</summary>
     static Coat SleighRide => Art.Paint(nameof(SleighRide), 0.42f / 0.34f, p => p
