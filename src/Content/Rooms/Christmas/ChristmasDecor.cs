@@ -45,7 +45,7 @@ public static class ChristmasDecor
     const float Slab = 0.045f, MouthWidth = 0.6f, MouthHeight = 0.64f, BrickDepth = FireplaceDepth - 0.06f;
 
     /// <summary>
-    /// A brick fireplace on a stone hearth: an arched mouth trimmed in stone with a fire burning on its grate, a wooden mantel on two
+    /// A brick fireplace on a stone hearth: an arched mouth trimmed in pale stone with a fire burning on its grate, a wooden mantel on two
     /// brackets, a fir garland along its front and a candle and a clock at its ends.
     /// </summary>
     public static void Fireplace(Shape s) => s.At(FireplaceAt, place => place
@@ -56,8 +56,8 @@ public static class ChristmasDecor
             0.024f, Linen.Satin, 0.006f)
         .Extrude(new(0, Slab + MouthHeight + 0.02f, BrickDepth + 0.016f), Outline.Polygon((-0.045f, 0), (0.045f, 0), (0.06f, 0.09f), (-0.06f, 0.09f)),
             0.03f, Linen.Satin, 0.006f)
-        .Box(new(0, Slab, 0.05f), new(MouthWidth, MouthHeight - 0.05f, 0.1f), Charcoal.Mix(Cocoa, 0.3f), 0)
-        .Box(new(0, Slab, BrickDepth / 2), new(MouthWidth, 0.004f, BrickDepth), Charcoal, 0)
+        .Box(new(0, Slab, 0.05f), new(MouthWidth, MouthHeight - 0.05f, 0.1f), Charcoal.Mix(Cocoa, 0.4f).Above(Brick.Mix(Tangerine, 0.3f).Darker(0.25f)), 0)
+        .Box(new(0, Slab, BrickDepth / 2), new(MouthWidth, 0.004f, BrickDepth), Cocoa.Darker(0.45f), 0)
         .At(new(0, Slab + 0.004f, 0.15f), Fire(0.44f))
         .Box(new(0, MantelTop - 0.1f, FireplaceDepth / 2 - 0.01f), new(FireplaceWidth - 0.04f, 0.035f, FireplaceDepth - 0.03f), Walnut.Darker(0.1f).Satin,
             0.008f)
@@ -75,9 +75,11 @@ public static class ChristmasDecor
         .Fill(Linen.Darker(0.18f))
         .Repeat(8, i => p.Rectangle(25 + (i % 2) * 50 - (i / 2 % 2) * 25, 12.5f + i / 2 * 25, 47.5f, 22.5f,
             Brick.Mix(Cherry, 0.2f).Lighter(Shape.Scatter(i, 5) * 0.12f).Darker(Shape.Scatter(i, 6) * 0.08f), 1.5f))
-        .Repeat(4, i => p.Rectangle(100 - (i % 2) * 100, 12.5f + i * 25, 47.5f, 22.5f, Brick.Mix(Cherry, 0.2f).Darker(0.04f), 1.5f)), 96);
+        .Repeat(2, i => p.Rectangle(100, 37.5f + i * 50, 47.5f, 22.5f, Brick.Mix(Cherry, 0.2f).Darker(0.04f), 1.5f)), 96);
 
-    /// <summary>Where the room's two lights stand, in metres: the fire's glow before the hearth, and the lamp on the side table by the front corner.</summary>
+    /// <summary>
+    /// Where the room's two lights stand, in metres: the fire's glow before the hearth, and the lamp on the side table by the front corner.
+    /// </summary>
     static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.38f, 0, 1.42f);
 
     static readonly Prop Whole = s => s
@@ -96,14 +98,18 @@ public static class ChristmasDecor
         return decor;
     }
 
-    /// <summary>The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture over the milk table.</summary>
+    /// <summary>
+    /// The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture over the milk table.
+    /// </summary>
     static void FireWall(Shape s) => s
         .At(new(0, 2.6f, -Reach), PaperChain(3.1f, 4))
         .At(FireplaceAt + new Vector3(0, 1.9f, 0), Wreath(0.2f))
         .At(new(1.22f, 1.5f, -Reach), OrnamentShelf)
         .At(new(1.22f, 1.78f, -Reach), Props.Picture(SleighRide, 0.42f, 0.34f, Walnut.Darker(0.1f)));
 
-    /// <summary>The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.</summary>
+    /// <summary>
+    /// The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.
+    /// </summary>
     static void SideWallDecor(Shape s) => s
         .At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90)
         .At(new(-Reach, 2.08f, 1.38f), Props.WallClock(Cherry, 0.13f), yaw: 90)
