@@ -99,6 +99,21 @@ public static class ChristmasThings
         .Repeat(2, i => s.At(new((i - 0.5f) * radius * 0.9f, radius * 0.78f, radius * 0.3f), PineCone(radius * 0.5f), pitch: 70, roll: (i - 0.5f) * 60))
         .At(new(0, -radius, radius * 0.3f), Bow(radius * 0.9f, Cherry));
 
+    /// <summary>Two holly leaves and three red berries, the leaves 0.09 long at a size of 1. Facing +z, the berries at the origin.</summary>
+    public static Prop HollySprig(float size) => s => s.At(default, sprig => sprig
+        .Mirrored(side => side.At(new(0.01f, 0, -0.02f), leaf => leaf.Extrude(default, HollyLeaf, 0.006f, Pine.Satin, 0.002f), roll: -30, yaw: -10))
+        .Ball(new(0, 0.01f, 0.02f), 0.014f, Cherry.Lighter(0.1f).Gloss)
+        .Ball(new(0.018f, 0.003f, 0.02f), 0.013f, Cherry.Gloss)
+        .Ball(new(-0.016f, 0.001f, 0.024f), 0.012f, Cherry.Gloss), scale: size);
+
+    /// <summary>A holly leaf along +x from its stalk, its edges in points.</summary>
+    static Outline HollyLeaf => Outline.Polygon([.. Enumerable.Range(0, 12).Select(i =>
+    {
+        int step = i <= 6 ? i : 12 - i;
+        float x = 0.09f * step / 6, y = 0.024f * MathF.Sin(MathF.PI * step / 6) * (step % 2 == 1 ? 1.35f : 0.75f);
+        return new Knot(x, i <= 6 ? y : -y, true);
+    })]);
+
     /// <summary>A velvet bow with two tails, so wide. Facing +z, its knot at the origin.</summary>
     public static Prop Bow(float width, Color velvet) => s => s
         .Mirrored(side => side

@@ -99,13 +99,14 @@ public static class ChristmasDecor
     }
 
     /// <summary>
-    /// The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture over the milk table.
+    /// The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture with holly tucked into its frame over the milk table.
     /// </summary>
     static void FireWall(Shape s) => s
         .At(new(0, 2.6f, -Reach), PaperChain(3.1f, 4))
         .At(FireplaceAt + new Vector3(0, 1.9f, 0), Wreath(0.2f))
         .At(new(1.22f, 1.5f, -Reach), OrnamentShelf)
-        .At(new(1.22f, 1.78f, -Reach), Props.Picture(SleighRide, 0.42f, 0.34f, Walnut.Darker(0.1f)));
+        .At(new(1.22f, 1.78f, -Reach), Props.Picture(SleighRide, 0.42f, 0.34f, Walnut.Darker(0.1f)))
+        .At(new(1.03f, 2.1f, -Reach + 0.03f), HollySprig(0.8f), roll: 20);
 
     /// <summary>
     /// The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.
@@ -114,7 +115,8 @@ public static class ChristmasDecor
         .At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90)
         .At(new(-Reach, 2.08f, 1.38f), Props.WallClock(Cherry, 0.13f), yaw: 90)
         .At(new(-Reach, 1.9f, 0.55f), Props.Picture(FirInSnow, 0.26f, 0.32f, Cherry.Darker(0.2f)), yaw: 90)
-        .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90);
+        .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90)
+        .At(new(-Reach + 0.03f, 2.2f, 0.55f), HollySprig(0.6f), yaw: 90);
 
     /// <summary>
     /// The corners: the log basket by the fire, the poinsettia by the milk table, slippers left by the armchair, and the lamp table and the
@@ -177,22 +179,11 @@ public static class ChristmasDecor
         .At(new(0.055f, 0.165f, 0.05f), shine => shine.Blob(default, new(0.018f, 0.011f, 0.005f), White.Glow), yaw: 45, pitch: -35)
         .Cylinder(new(0, 0.19f, 0), 0.026f, 0.03f, Gold.Metal)
         .Ring(new(0, 0.232f, 0), 0.014f, 0.004f, Gold.Metal)
-        .Mirrored(side => side.At(new(0.03f, 0.215f, 0.01f), leaf => leaf.Extrude(default, HollyLeaf, 0.006f, Pine.Satin, 0.002f), roll: -30, yaw: -10))
-        .Ball(new(0, 0.225f, 0.03f), 0.014f, Cherry.Lighter(0.1f).Gloss)
-        .Ball(new(0.018f, 0.218f, 0.03f), 0.013f, Cherry.Gloss)
-        .Ball(new(-0.016f, 0.216f, 0.034f), 0.012f, Cherry.Gloss);
+        .At(new(0, 0.215f, 0.01f), HollySprig(1));
 
     static Coat Bauble => Art.Paint(nameof(Bauble), 4, p =>
     {
         p.Fill(Gold).Rectangle(50, 1.5f, 100, 3, White).Rectangle(50, 23.5f, 100, 3, White);
         for (int i = 0; i < 4; i++) Snowflake(p, 12.5f + i * 25, 12.5f, 10, White);
     }, 256);
-
-    /// <summary>A holly leaf along +x from its stalk, its edges in points.</summary>
-    static Outline HollyLeaf => Outline.Polygon([.. Enumerable.Range(0, 12).Select(i =>
-    {
-        int step = i <= 6 ? i : 12 - i;
-        float x = 0.09f * step / 6, y = 0.024f * MathF.Sin(MathF.PI * step / 6) * (step % 2 == 1 ? 1.35f : 0.75f);
-        return new Knot(x, i <= 6 ? y : -y, true);
-    })]);
 }
