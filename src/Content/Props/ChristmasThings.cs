@@ -203,6 +203,24 @@ public static class ChristmasThings
         .Cone(new(0, 0.112f, 0), 0.055f, 0.035f, Cherry.Darker(0.15f).Gloss, 0.01f)
         .Ring(new(0, 0.162f, 0), 0.015f, 0.003f, Gold.Metal);
 
+    /// <summary>A stand of fire irons in black iron with brass knobs: a poker, a shovel and a brush hung round its post, 0.62 high.</summary>
+    public static void FireIrons(Shape s) => s
+        .Disc(default, 0.09f, 0.02f, Charcoal.Metal)
+        .Rod(new(0, 0.02f, 0), new(0, 0.56f, 0), 0.01f, Charcoal.Metal)
+        .Hoop(new(0, 0.52f, 0), 0.045f, 0.006f, Charcoal.Metal)
+        .Ball(new(0, 0.58f, 0), 0.022f, Brass.Metal)
+        .Repeat(3, i => s.At(default, tool => tool
+            .Rod(new(0.045f, 0.55f, 0), new(0.05f, 0.1f, 0), 0.006f, Charcoal.Metal)
+            .Ball(new(0.045f, 0.56f, 0), 0.014f, Brass.Metal)
+            .Add(i switch
+            {
+                0 => poker => poker.Rod(new(0.05f, 0.1f, 0), new(0.05f, 0.05f, 0), 0.006f, Charcoal.Metal)
+                    .Rod(new(0.05f, 0.08f, 0), new(0.08f, 0.1f, 0), 0.005f, Charcoal.Metal),
+                1 => shovel => shovel.Box(new(0.05f, 0.04f, 0), new(0.07f, 0.08f, 0.012f), Charcoal.Metal, 0.004f),
+                _ => brush => brush.Cylinder(new(0.05f, 0.08f, 0), 0.02f, 0.03f, Brass.Metal)
+                    .Cone(new(0.05f, 0.03f, 0), 0.03f, 0.05f, Cocoa.Lighter(0.2f).Satin, 0.02f),
+            }), yaw: i * 120 + 30));
+
     /// <summary>A round wicker basket heaped with split logs for the fire, a sprig of fir tucked in among them.</summary>
     public static void LogBasket(Shape s) => s
         .Add(Props.Basket(Caramel.Darker(0.1f), 0.17f, 0.22f))

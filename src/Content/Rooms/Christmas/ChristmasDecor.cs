@@ -119,11 +119,12 @@ public static class ChristmasDecor
         .At(new(-Reach + 0.03f, 2.2f, 0.55f), HollySprig(0.6f), yaw: 90);
 
     /// <summary>
-    /// The corners: the log basket by the fire, the poinsettia by the milk table, slippers left by the armchair, and the lamp table and the
+    /// The corners: the log basket and the fire irons by the fire, the poinsettia by the milk table, slippers left by the armchair, and the lamp table and the
     /// sleeping cat by the front corner.
     /// </summary>
     static void Corners(Shape s) => s
         .At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f)
+        .At(new(-0.46f, 0, -1.24f), FireIrons, yaw: 20)
         .At(new(1.38f, 0, -0.78f), Poinsettia, scale: 1.2f)
         .At(new(1.05f, 0, 1.2f), Slippers, yaw: -35)
         .At(LampTableAt, LampTable, yaw: 45)
