@@ -52,7 +52,7 @@ public static class WitchThings
         .At(new(0, tall / 2 + 0.07f, 0.18f), bricks => Coverings.Bricks(Brick.Mix(Cocoa, 0.2f), Cocoa.Darker(0.25f), 0.2f)(bricks, new(0.6f, tall - 0.07f)))
         .Print(new(0, 0.07f, 0.186f), Outline.Arch(0.42f, 0.5f), Cocoa.Darker(0.35f), 3)
         .Print(new(0, 0.07f, 0.186f), Outline.Arch(0.34f, 0.42f), Charcoal.Darker(0.2f), 4)
-        .Extrude(new(0, 0.07f, PotAt), Outline.Arch(0.5f, 0.56f).Without(Outline.Arch(0.42f, 0.5f)), 0.03f, Stone.Satin, 0.008f)
+        .Extrude(new(0, 0.07f, 0.195f), Outline.Arch(0.5f, 0.56f).Without(Outline.Arch(0.42f, 0.5f)), 0.03f, Stone.Satin, 0.008f)
         .Box(new(0, 0.8f, 0.12f), new(0.7f, 0.05f, 0.26f), Timber.Satin, 0.012f);
 
     /// <summary>A besom: a crooked handle and a round bundle of straw tied twice. Upright, 1.35 high.</summary>
@@ -172,6 +172,35 @@ public static class WitchThings
                 0.022f, Fur.Satin, 0.016f)
             .Blob(new(0.05f, 0.015f, 0.1f), new(0.035f, 0.018f, 0.028f), Fur.Lighter(0.05f).Satin), yaw: -10);
 
+    /// <summary>A squat ribbed pumpkin with a curly stalk.</summary>
+    public static Prop Pumpkin(float radius) => s => s
+        .Around(8, rib => rib.Blob(new(0, radius * 0.8f, radius * 0.45f), new(radius * 0.5f, radius * 0.8f, radius * 0.6f), Tangerine.Mix(Clay, 0.2f).Satin))
+        .Tube([new(0, radius * 1.45f, 0), new(0.01f, radius * 1.75f, 0.01f), new(0.03f, radius * 1.85f, 0.02f)], radius * 0.09f, Olive.Darker(0.3f).Satin,
+            radius * 0.06f)
+        .At(new(0, radius * 1.6f, 0), leaf => leaf.Blade(default, radius * 0.6f, radius * 0.4f, Leaf.Darker(0.1f).Satin, curl: 70), yaw: 140);
+
+    /// <summary>A round basket of spotted red toadstools and brown mushrooms.</summary>
+    public static void MushroomBasket(Shape s) => s
+        .Add(Props.Basket(Caramel, 0.17f, 0.14f))
+        .Repeat(6, i => s.At(new(0.08f * MathF.Cos(i * 2.1f) * Shape.Scatter(i, 12), 0.11f, 0.08f * MathF.Sin(i * 2.1f) * Shape.Scatter(i, 12)), mushroom =>
+        {
+            float cap = 0.04f + 0.02f * Shape.Scatter(i, 13);
+            mushroom.Cylinder(default, cap * 0.35f, cap * 1.1f, Cream.Satin)
+                .Turn(new(0, cap * 0.9f, 0), (i % 2 == 0 ? Cherry : Caramel).Satin, (0, 0), (cap, 0.005f), (cap * 0.8f, cap * 0.5f), (0, cap * 0.7f));
+            if (i % 2 == 0)
+                mushroom.Repeat(3, dot => mushroom.Ball(new(cap * 0.5f * MathF.Cos(dot * 2.1f), cap * 1.4f, cap * 0.5f * MathF.Sin(dot * 2.1f)), cap * 0.14f,
+                    White));
+        }, pitch: 12 * Shape.Scatter(i, 14) - 6, roll: 12 * Shape.Scatter(i, 15) - 6));
+
+    /// <summary>An old travelling chest of dark wood with iron bands and a brass lock, a moon painted on its lid. Facing +z.</summary>
+    public static void Chest(Shape s) => s
+        .Box(default, new(0.56f, 0.3f, 0.36f), Timber.Lighter(0.1f).Satin, 0.012f)
+        .Loft(new(0, 0.3f, 0), new(0.57f, 0.37f), 0.02f, Timber.Lighter(0.16f).Satin, (0, 0), (0, 0.03f), (-0.04f, 0.09f), (-0.14f, 0.12f))
+        .Mirrored(side => side.Box(new(0.2f, -0.002f, 0), new(0.04f, 0.305f, 0.365f), Iron.Satin, 0.006f))
+        .Box(new(-0.035f, 0.24f, 0.178f), new(0.07f, 0.09f, 0.012f), Brass.Metal, 0.005f)
+        .Ball(new(0, 0.27f, 0.186f), 0.008f, Charcoal)
+        .At(new(0, 0.42f, 0.02f), lid => lid.Print(default, Outline.Svg(Motifs.Moon, 0.13f).Moved(-0.065f, -0.065f), Butter.Darker(0.1f)), pitch: -90);
+
     /// <summary>A pointed witch's hat with a violet band, a gold buckle and a bent tip, the piece that stands for the attic on its house's card.</summary>
     public static void Hat(Shape s) => s
         .Disc(default, 0.17f, 0.014f, Plum.Darker(0.25f).Satin)
@@ -189,7 +218,7 @@ public static class WitchThings
         .Slab(new(0, 0.07f, PotAt), Outline.Oval(0.34f, 0.28f), 0.006f, Stone.Darker(0.15f), 0.002f)
         .Repeat(3, i => s.At(new(0, 0.07f, PotAt), stone => stone.Blob(new(0, 0.03f, 0.12f), new(0.05f, 0.035f, 0.045f), Slate.Lighter(0.2f).Satin),
             yaw: i * 120))
-        .At(new(0, 0.13f, 0.2f), pot => pot
+        .At(new(0, 0.13f, PotAt), pot => pot
             .Turn(default, Iron.Satin, (0, 0), (0.1f, 0.01f), (0.15f, 0.08f), (0.135f, 0.17f), (0.145f, 0.19f), (0.13f, 0.19f), (0.12f, 0.15f))
             .Blob(new(0.1f, 0.09f, 0.07f), new(0.03f, 0.04f, 0.03f), Iron.Darker(0.2f))
             .Cylinder(new(0, 0.13f, 0), 0.12f, 0.01f, Olive.Darker(0.3f).Satin)
@@ -262,23 +291,23 @@ public static class WitchThings
     /// <summary>A tin lantern with a cone for a roof, punched with holes, a candle inside.</summary>
     public static void TinLantern(Shape s) => s
         .Add(Chain(0.34f))
-        .At(new(0, -0.56f, 0), lamp => lamp
+        .At(new(0, -0.63f, 0), lamp => lamp
             .Cylinder(default, 0.075f, 0.02f, Steel.Metal)
             .Cylinder(new(0, 0.02f, 0), 0.068f, 0.15f, Patterns.Dots(Steel.Darker(0.1f), Butter, 0.03f) with { Finish = Finish.Satin })
             .Cone(new(0, 0.17f, 0), 0.08f, 0.06f, Steel.Metal, 0.014f)
-            .Ring(new(0, 0.245f, 0), 0.016f, 0.004f, Steel.Metal));
+            .Ring(new(0, 0.245f, 0), 0.016f, 0.004f, Steel.Metal), scale: 1.35f);
 
     /// <summary>A six-sided lantern of brass with panes of coloured glass, a flame in it.</summary>
     public static void GlassLantern(Shape s) => s
         .Add(Chain(0.3f))
-        .At(new(0, -0.58f, 0), lamp => lamp
+        .At(new(0, -0.7f, 0), lamp => lamp
             .Lathe(default, Brass.Metal, (0, 0), (0.09f, 0), (0.09f, 0.025f), (0.05f, 0.03f), (0, 0.03f))
             .Around(6, side => side.Rod(new(0.08f, 0.025f, 0), new(0.08f, 0.2f, 0), 0.006f, Brass.Metal))
             .Repeat(6, i => lamp.At(new(0, 0.11f, 0), pane => pane.Decal(new(0, 0, 0.069f), new(0.075f, 0.17f),
                 new Coat(i % 3 == 0 ? Cherry : i % 3 == 1 ? Teal : Mustard, new(Glow: 0.8f))), yaw: i * 60 + 30))
             .Ball(new(0, 0.1f, 0), 0.035f, Butter.Glow)
             .Lathe(new(0, 0.2f, 0), Brass.Metal, (0.1f, 0), (0.07f, 0.05f), (0.02f, 0.09f), (0, 0.09f))
-            .Ring(new(0, 0.3f, 0), 0.016f, 0.004f, Brass.Metal));
+            .Ring(new(0, 0.3f, 0), 0.016f, 0.004f, Brass.Metal), scale: 1.35f);
 
     /// <summary>A glowing crescent moon hung on a chain, two little stars dangling from its horns.</summary>
     public static void MoonLamp(Shape s) => s
@@ -288,7 +317,7 @@ public static class WitchThings
             .Rod(new(0.1f, -0.12f, 0), new(0.1f, -0.2f, 0), 0.003f, Gold.Metal)
             .Extrude(new(0.1f, -0.22f, 0), Outline.Star(0.03f), 0.014f, Lemon.Glow, 0.005f)
             .Rod(new(-0.06f, -0.14f, 0), new(-0.06f, -0.25f, 0), 0.003f, Gold.Metal)
-            .Extrude(new(-0.06f, -0.27f, 0), Outline.Star(0.024f), 0.012f, Lemon.Glow, 0.004f))
+            .Extrude(new(-0.06f, -0.27f, 0), Outline.Star(0.024f), 0.012f, Lemon.Glow, 0.004f), scale: 1.3f)
         .Ring(new(0, -0.26f, 0), 0.014f, 0.004f, Gold.Metal);
 
     /// <summary>A chain from the hook at the origin, so long.</summary>

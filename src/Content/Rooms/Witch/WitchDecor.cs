@@ -40,9 +40,15 @@ public static class WitchDecor
     public const float Knee = 1.8f, RoofRun = 0.5f;
 
     /// <summary>The window on the night over the lectern, in metres: its middle on the right wall, and its radius.</summary>
-    static readonly Vector3 WindowAt = new(-Reach, 2.0f, 0.15f);
+    static readonly Vector3 WindowAt = new(-Reach, 1.95f, 0.15f);
 
-    const float WindowRadius = 0.34f;
+    const float WindowRadius = 0.38f;
+
+    /// <summary>Where the gable's two posts stand along the right wall, either side of the window and its lectern.</summary>
+    static readonly float[] PostsAt = [-0.42f, 0.72f];
+
+    /// <summary>Where bunches of herbs hang from the gable's beam, clear of the window and the lantern.</summary>
+    static readonly float[] HerbsAt = [-1.2f, -0.98f];
 
     /// <summary>The beam along the right wall over the window, from which the lantern and herbs hang; metres over the floor to its underside.</summary>
     public const float BeamUnder = 2.5f;
@@ -85,32 +91,43 @@ public static class WitchDecor
                 (-RoofRun + 0.12f * RoofRun / (Height - Knee), Height - 0.12f), (0, Knee), (0.13f, Knee)),
             2 * Reach + 0.15f, Style.Trim, 0.01f), yaw: 90)
         .At(new(0, Knee, -Reach), slope => slope
-            .At(new(0, SlopeLength / 2, 0.004f), boards => Coverings.Boards(Timber.Mix(Plum, 0.25f).Lighter(0.1f), 0.14f)(boards, new(2 * Reach, SlopeLength)))
+            .At(new(0, SlopeLength / 2, 0.004f), boards => Coverings.Boards(Oak.Mix(Lilac, 0.3f).Darker(0.12f), 0.14f)(boards, new(2 * Reach, SlopeLength)))
             .Repeat(6, i => slope.Box(new(-Reach + 0.06f + i * (2 * Reach - 0.12f) / 5, 0, 0.045f), new(0.08f, SlopeLength - 0.1f, 0.09f), Timber.Satin, 0.012f)),
             pitch: SlopePitch)
         .Box(new(0, Knee - 0.12f, -Reach + 0.07f), new(2 * Reach, 0.12f, 0.14f), Timber.Darker(0.1f).Satin, 0.014f)
         .Repeat(4, i => s.At(new(0.75f + i * 0.27f, Height - 0.12f, -Reach + RoofRun + 0.02f),
-            HerbBunch(i % 2 == 0 ? Sage.Darker(0.15f) : Olive, i == 1 ? Lilac : null, 0.22f + 0.05f * (i % 3))));
+            HerbBunch(i % 2 == 0 ? Sage.Darker(0.15f) : Olive, i == 1 ? Lilac : null, 0.22f + 0.05f * (i % 3)), scale: 1.25f));
 
-    /// <summary>The right wall, the gable: the window on the night under a beam, bunches of herbs drying along the beam.</summary>
+    /// <summary>
+    /// The right wall, the gable: the window on the night under a beam, two posts either side, each braced up to the beam away from it, and bunches of herbs
+    /// drying along it.
+    /// </summary>
     static void Gable(Shape s) => s
         .At(WindowAt, MoonWindow(WindowRadius), yaw: 90)
-        .Box(new(-Reach + 0.06f, BeamUnder, (BeamFrom + Reach) / 2), new(0.12f, 0.12f, Reach - BeamFrom), Timber.Satin, 0.014f)
-        .Repeat(3, i => s.At(new(-Reach + 0.08f, BeamUnder, 0.75f + i * 0.3f), HerbBunch(i == 1 ? Sage : Olive.Lighter(0.1f), i == 2 ? Rose : null), yaw: 90));
+        .Box(new(-Reach + 0.06f, BeamUnder, (BeamFrom + Reach) / 2), new(0.12f, 0.14f, Reach - BeamFrom), Timber.Satin, 0.014f)
+        .Repeat(PostsAt.Length, i => s.At(new(-Reach, 0, PostsAt[i]), post => post
+            .Box(new(0, 0.1f, 0.04f), new(0.1f, BeamUnder - 0.1f, 0.08f), Timber.Satin, 0.012f)
+            .At(default, brace => brace.At(new(0.05f, BeamUnder - 0.55f, 0.035f), strut => strut
+                .Box(default, new(0.07f, 0.62f, 0.07f), Timber.Darker(0.05f).Satin, 0.01f), roll: -40), stretch: new(i == 0 ? 1 : -1, 1, 1)), yaw: 90))
+        .Repeat(HerbsAt.Length, i => s.At(new(-Reach + 0.08f, BeamUnder, HerbsAt[i]), HerbBunch(i == 1 ? Sage : Olive.Lighter(0.1f), i == 1 ? Rose : null), yaw: 90, scale: 1.25f));
 
-    /// <summary>The hearth by the left wall's front end, candles and jars on its mantel, the cat asleep beside it.</summary>
+    /// <summary>The hearth by the left wall's front end, candles and jars on its mantel, the cat asleep beside it, mushrooms and pumpkins before it, and the old chest by the front end.</summary>
     static void HearthCorner(Shape s) => s
         .At(HearthAt, hearth => hearth
             .Add(Chimney(Height + 0.03f))
             .At(new(-0.2f, 0.85f, 0.13f), Candles, scale: 0.8f)
             .At(new(0.06f, 0.85f, 0.12f), Jar(Leaf, 0.035f, 0.13f, Motifs.Sprig))
             .At(new(0.2f, 0.85f, 0.12f), Jar(Cherry.Mix(Berry, 0.4f), 0.03f, 0.1f, Motifs.Heart)))
-        .At(new(0.3f, 0, -1.18f), SleepingCat, yaw: 25);
+        .At(new(0.3f, 0, -1.18f), SleepingCat, yaw: 25)
+        .At(new(HearthAt.X + 0.12f, 0, -0.58f), MushroomBasket, yaw: 20)
+        .At(new(HearthAt.X + 0.4f, 0, -0.82f), Pumpkin(0.11f), yaw: 30)
+        .At(new(HearthAt.X + 0.42f, 0, -0.56f), Pumpkin(0.075f), yaw: -50)
+        .At(new(1.3f, 0, 0.85f), Chest, yaw: 60);
 
     /// <summary>The back corner: the bookcase against the left wall, a stack of books on the floor beside it.</summary>
     static void BackCorner(Shape s) => s
         .At(new(-1.33f, 0, -Reach), Bookcase)
-        .At(new(-0.7f, 0, -1.4f), OldBooks(4, 3), yaw: 10);
+        .At(new(-0.7f, 0, -1.4f), books => books.Add(OldBooks(4, 3)).At(new(0, 0.18f, 0), Candles, scale: 0.75f), yaw: 10);
 
     /// <summary>
     /// The right wall beside the games: the table with the crystal ball by the back corner, the broom and a pile of books with a

@@ -6,7 +6,7 @@ namespace OrmitGames.Content.Rooms;
 public static class WitchLooks
 {
     /// <summary>On the hearth's slab before the chimney breast, by the left wall's front end.</summary>
-    public static readonly DecorSlot Cauldron = new("Cauldron", new(WitchDecor.HearthAt, 0, new(0.7f, 0.7f, 0.7f)) { ButtonOffset = new(0, 1.0f, PotAt) },
+    public static readonly DecorSlot Cauldron = new("Cauldron", new(WitchDecor.HearthAt, 0, new(0.7f, 0.7f, 0.7f)) { ButtonOffset = new(0, 0.9f, PotAt) },
         DentedPot,
         BlackCauldron,
         CopperCauldron);
@@ -18,8 +18,8 @@ public static class WitchLooks
         MoonRug);
 
     /// <summary>Hanging from the beam along the right wall, before its front end. Its spot's foot is the hook.</summary>
-    public static readonly DecorSlot Lantern = new("Lantern", new(new(-RoomShell.Reach + 0.1f, WitchDecor.BeamUnder, 1.1f), 90, new(0.3f, 0.6f, 0.3f))
-    { ButtonOffset = new(0.1f, -0.45f, 0) },
+    public static readonly DecorSlot Lantern = new("Lantern", new(new(-RoomShell.Reach + 0.1f, WitchDecor.BeamUnder, 1.3f), 90, new(0.3f, 0.6f, 0.3f))
+    { ButtonOffset = new(0.6f, -0.85f, 0.15f) },
         TinLantern,
         GlassLantern,
         MoonLamp);
