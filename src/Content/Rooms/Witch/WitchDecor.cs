@@ -25,9 +25,9 @@ public static class WitchDecor
         Trim = Cocoa.Lighter(0.15f),
         Lighting = RoomStyle.Daylight with
         {
-            Sun = Color.Hex(0xA4948C),
-            Sky = Lavender.Mix(Peach, 0.25f),
-            Ground = Peach.Mix(Lilac, 0.4f),
+            Sun = Color.Hex(0x9C8A86),
+            Sky = Lavender.Mix(Lilac, 0.3f).Mix(Peach, 0.15f),
+            Ground = Peach.Mix(Lilac, 0.45f),
             BackdropTop = Navy.Mix(Plum, 0.45f).Lighter(0.1f),
             BackdropBottom = Plum.Mix(Rose, 0.35f),
         },
@@ -72,9 +72,9 @@ public static class WitchDecor
     {
         var decor = room.Place("Decor", Whole);
         decor.AddChild("Fire glow", Placing.Metres(HearthAt.X - 0.1f, 0.7f, HearthAt.Z + 0.8f))
-            .Add(new PointLight { Color = Tangerine.Mix(Butter, 0.4f), Intensity = 0.9f, Range = 9 });
+            .Add(new PointLight { Color = Tangerine.Mix(Butter, 0.4f), Intensity = 1.1f, Range = 9 });
         decor.AddChild("Candle glow", Placing.Metres(-Reach + 0.5f, 1.4f, -0.3f))
-            .Add(new PointLight { Color = Butter.Mix(Peach, 0.5f), Intensity = 0.8f, Range = 10 });
+            .Add(new PointLight { Color = Butter.Mix(Peach, 0.5f), Intensity = 0.9f, Range = 10 });
         return decor;
     }
 
