@@ -192,14 +192,22 @@ public static class WitchThings
                     White));
         }, pitch: 12 * Shape.Scatter(i, 14) - 6, roll: 12 * Shape.Scatter(i, 15) - 6));
 
-    /// <summary>An old travelling chest of dark wood with iron bands and a brass lock, a moon painted on its lid. Facing +z.</summary>
+    /// <summary>
+    /// An old travelling chest of warm wood with a rounded lid, iron bands over it, brass corners and lock, and a moon painted on its front.
+    /// Facing +z.
+    /// </summary>
     public static void Chest(Shape s) => s
-        .Box(default, new(0.56f, 0.3f, 0.36f), Timber.Lighter(0.1f).Satin, 0.012f)
-        .Loft(new(0, 0.3f, 0), new(0.57f, 0.37f), 0.02f, Timber.Lighter(0.16f).Satin, (0, 0), (0, 0.03f), (-0.04f, 0.09f), (-0.14f, 0.12f))
-        .Mirrored(side => side.Box(new(0.2f, -0.002f, 0), new(0.04f, 0.305f, 0.365f), Iron.Satin, 0.006f))
-        .Box(new(-0.035f, 0.24f, 0.178f), new(0.07f, 0.09f, 0.012f), Brass.Metal, 0.005f)
-        .Ball(new(0, 0.27f, 0.186f), 0.008f, Charcoal)
-        .At(new(0, 0.42f, 0.02f), lid => lid.Print(default, Outline.Svg(Motifs.Moon, 0.13f).Moved(-0.065f, -0.065f), Butter.Darker(0.1f)), pitch: -90);
+        .Box(default, new(0.56f, 0.3f, 0.36f), Walnut.Darker(0.1f).Satin, 0.012f)
+        .At(new(0, 0.3f, 0), lid => lid
+            .Cylinder(new(0, -0.28f, 0), 0.18f, 0.56f, Walnut.Satin)
+            .Cylinder(new(0, 0.17f, 0), 0.186f, 0.04f, Iron.Satin).Cylinder(new(0, -0.21f, 0), 0.186f, 0.04f, Iron.Satin), roll: 90, stretch: new(0.55f, 1, 1))
+        .Mirrored(side => side
+            .Box(new(0.19f, -0.002f, 0), new(0.04f, 0.302f, 0.366f), Iron.Satin, 0.006f)
+            .Box(new(0.262f, -0.004f, 0.162f), new(0.044f, 0.06f, 0.044f), Brass.Metal, 0.006f)
+            .Box(new(0.262f, -0.004f, -0.162f), new(0.044f, 0.06f, 0.044f), Brass.Metal, 0.006f))
+        .Box(new(0, 0.22f, 0.176f), new(0.07f, 0.09f, 0.014f), Brass.Metal, 0.005f)
+        .Ball(new(0, 0.255f, 0.185f), 0.009f, Charcoal)
+        .Print(new(0, 0.11f, 0.18f), Outline.Svg(Motifs.Moon, 0.1f).Moved(-0.05f, -0.05f), Butter.Darker(0.1f));
 
     /// <summary>A pointed witch's hat with a violet band, a gold buckle and a bent tip, the piece that stands for the attic on its house's card.</summary>
     public static void Hat(Shape s) => s
@@ -227,7 +235,7 @@ public static class WitchThings
 
     /// <summary>A round black cauldron on three legs over a small fire, full of a bubbling green brew.</summary>
     public static void BlackCauldron(Shape s) => s
-        .Add(Fire(0.7f))
+        .Add(Fire(0.17f, 0.2f))
         .At(new(0, 0.07f, PotAt), pot => pot
             .Repeat(3, i => pot.At(default, leg => leg.Rod(new(0, 0.14f, 0.13f), new(0, 0, 0.17f), 0.014f, Iron.Satin), yaw: i * 120 + 60))
             .Turn(new(0, 0.09f, 0), Iron.Darker(0.2f).Satin, (0, 0), (0.14f, 0.02f), (0.2f, 0.14f), (0.17f, 0.27f), (0.19f, 0.29f), (0.17f, 0.3f),
@@ -239,7 +247,7 @@ public static class WitchThings
 
     /// <summary>A big copper cauldron on a hearth of glowing coals, its brew bright and foaming over with bubbles.</summary>
     public static void CopperCauldron(Shape s) => s
-        .Add(Fire(1))
+        .Add(Fire(0.22f, 0.26f))
         .At(new(0, 0.07f, PotAt), pot => pot
             .Repeat(4, i => pot.At(default, leg => leg.Rod(new(0, 0.14f, 0.16f), new(0, 0, 0.21f), 0.016f, Copper.Darker(0.25f).Metal), yaw: i * 90 + 45))
             .Turn(new(0, 0.08f, 0), Copper.Metal, (0, 0), (0.17f, 0.02f), (0.25f, 0.16f), (0.22f, 0.33f), (0.25f, 0.35f), (0.22f, 0.36f), (0.19f, 0.32f))
@@ -251,13 +259,14 @@ public static class WitchThings
                 Mint.Sheer(0.55f - i * 0.07f)))
             .Mirrored(side => side.Ring(new(0.245f, 0.3f, 0), 0.045f, 0.01f, Brass.Metal)));
 
-    /// <summary>Logs and flames under a pot on the hearth's slab; the heat scales how big and bright it burns.</summary>
-    static Prop Fire(float heat) => s => s.At(new(0, 0.07f, PotAt), fire => fire
+    /// <summary>Logs under a pot on the hearth's slab, with a ring of flames so wide licking up its sides, and embers glowing round them.</summary>
+    static Prop Fire(float ring, float tall) => s => s.At(new(0, 0.07f, PotAt), fire => fire
         .Repeat(3, i => fire.At(new(0, 0.03f, 0), Firewood, yaw: i * 60 + 10))
-        .Repeat(5, i => fire.At(new(0.07f * MathF.Cos(i * 1.3f), 0.03f, 0.05f * MathF.Sin(i * 1.3f)), flame => flame
-            .Turn(default, Lemon.Mix(Tangerine, 0.3f * i / 4f).Glow with { Foot = Tangerine.Mix(Cherry, 0.3f) },
-                (0, 0), (0.035f * heat, 0.03f), (0.02f * heat, 0.09f * heat), (0, 0.15f * heat * (0.7f + 0.3f * Shape.Scatter(i, 11))))))
-        .Ball(new(0, 0.02f, 0), 0.09f * heat, new Coat(Tangerine, new(Glow: 0.7f))));
+        .Repeat(8, i => fire.At(new(ring * MathF.Cos(i * 0.8f - 0.4f), 0.01f, ring * MathF.Sin(i * 0.8f - 0.4f)), flame => flame
+            .Turn(default, Lemon.Mix(Tangerine, 0.4f * Shape.Scatter(i, 16)).Glow with { Foot = Tangerine.Mix(Cherry, 0.3f) },
+                (0, 0), (0.03f, 0.025f), (0.018f, tall * 0.5f), (0, tall * (0.6f + 0.4f * Shape.Scatter(i, 11))))))
+        .Repeat(10, i => fire.Blob(new(ring * 1.2f * MathF.Cos(i * 0.63f), 0.008f, ring * 1.2f * MathF.Sin(i * 0.63f)), new(0.022f, 0.012f, 0.018f),
+            new Coat(i % 2 == 0 ? Tangerine : Cherry.Mix(Tangerine, 0.5f), new(Glow: 0.8f)))));
 
     static void Firewood(Shape s) => s.Rod(new(-0.13f, 0.025f, 0), new(0.13f, 0.025f, 0), 0.025f, Cocoa.Satin);
 
