@@ -111,7 +111,7 @@ public static class WitchDecor
                 .Box(default, new(0.07f, 0.62f, 0.07f), Timber.Darker(0.05f).Satin, 0.01f), roll: -40), stretch: new(i == 0 ? 1 : -1, 1, 1)), yaw: 90))
         .Repeat(HerbsAt.Length, i => s.At(new(-Reach + 0.08f, BeamUnder, HerbsAt[i]), HerbBunch(i == 1 ? Sage : Olive.Lighter(0.1f), i == 1 ? Rose : null), yaw: 90, scale: 1.25f));
 
-    /// <summary>The hearth by the left wall's front end, candles and jars on its mantel, the cat asleep beside it, mushrooms and pumpkins before it, and the old chest by the front end.</summary>
+    /// <summary>The hearth by the left wall's front end, candles and jars on its mantel, the cat asleep beside it, mushrooms and pumpkins before it, and the old chest by the front end with candles on it.</summary>
     static void HearthCorner(Shape s) => s
         .At(HearthAt, hearth => hearth
             .Add(Chimney(Height + 0.03f))
@@ -122,7 +122,10 @@ public static class WitchDecor
         .At(new(HearthAt.X + 0.12f, 0, -0.58f), MushroomBasket, yaw: 20)
         .At(new(HearthAt.X + 0.4f, 0, -0.82f), Pumpkin(0.11f), yaw: 30)
         .At(new(HearthAt.X + 0.42f, 0, -0.56f), Pumpkin(0.075f), yaw: -50)
-        .At(new(1.3f, 0, 0.85f), Chest, yaw: 60);
+        .At(new(1.3f, 0, 0.85f), chest => chest
+            .Add(Chest)
+            .At(new(-0.12f, 0.39f, 0.02f), Candles, scale: 0.85f)
+            .At(new(0.13f, 0.395f, 0), Props.LyingBook(Bindings[4], 0.22f, 0.05f), yaw: 80), yaw: 60);
 
     /// <summary>The back corner: the bookcase against the left wall, a stack of books on the floor beside it.</summary>
     static void BackCorner(Shape s) => s
