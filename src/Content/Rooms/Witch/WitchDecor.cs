@@ -133,17 +133,19 @@ public static class WitchDecor
         .At(new(-0.7f, 0, -1.4f), books => books.Add(OldBooks(4, 3)).At(new(0, 0.18f, 0), Candles, scale: 0.75f), yaw: 10);
 
     /// <summary>
-    /// The right wall beside the games: the table with the crystal ball by the back corner, the broom and a pile of books with a
-    /// candle by the front end.
+    /// The right wall beside the games: the table with the crystal ball by the back corner, the broom, a pile of books with the witch's hat
+    /// on it and candles beside it by the front end.
     /// </summary>
     static void RightWallDecor(Shape s) => s
         .At(new(-Reach + 0.34f, 0, -0.78f), table => table
             .Add(SpellTable)
-            .At(new(0.02f, 0.62f, -0.02f), CrystalBall)
+            .At(new(0.02f, 0.62f, -0.02f), CrystalBall, scale: 1.2f)
             .At(new(-0.12f, 0.62f, 0.13f), Candles, scale: 0.7f)
             .At(new(0.1f, 0.62f, -0.16f), OldBooks(2, 5), yaw: 30, scale: 0.7f), yaw: 90)
         .At(new(-Reach + 0.14f, 0, 0.85f), Broom, yaw: 90, pitch: -9, roll: 4)
-        .At(new(-1.35f, 0, 1.3f), books => books
+
+        .At(new(-1.35f, 0, 1.25f), books => books
             .Add(OldBooks(3, 1))
-            .At(new(0.02f, 0.135f, 0), Pillar(0.03f, 0.11f, Cream)), yaw: 80);
+            .At(new(0, 0.135f, 0), Hat, yaw: -30, pitch: -6, scale: 1.25f)
+            .At(new(0.05f, 0, 0.26f), Candles, scale: 0.8f), yaw: 80);
 }
