@@ -86,21 +86,24 @@ public static class WitchDecor
     /// walls' top, in the colour of the trim.
     /// </summary>
     static void Roof(Shape s) => s
-        .At(new(-0.045f, 0, -Reach), cut => cut.Extrude(new(0, 0, 0), Outline.Polygon(
+        // The cut edge is the roof's section, drawn out along the left wall: x runs from the wall into the room the other way.
+        .At(new(-0.045f, 0, -Reach), cut => cut.Extrude(default, Outline.Polygon(
                 (0.13f, Height + 0.07f), (-RoofRun - 0.07f, Height + 0.07f), (-RoofRun - 0.07f, Height - 0.12f),
                 (-RoofRun + 0.12f * RoofRun / (Height - Knee), Height - 0.12f), (0, Knee), (0.13f, Knee)),
             2 * Reach + 0.15f, Style.Trim, 0.01f), yaw: 90)
         .At(new(0, Knee, -Reach), slope => slope
-            .At(new(0, SlopeLength / 2, 0.004f), boards => Coverings.Boards(Oak.Mix(Lilac, 0.3f).Darker(0.12f), 0.14f)(boards, new(2 * Reach, SlopeLength)))
-            .Repeat(6, i => slope.Box(new(-Reach + 0.06f + i * (2 * Reach - 0.12f) / 5, 0, 0.045f), new(0.08f, SlopeLength - 0.1f, 0.09f), Timber.Satin, 0.012f)),
+            .At(new(0, SlopeLength / 2, 0.004f), boards => Coverings.Boards(Oak.Mix(Lilac, 0.3f).Darker(0.12f), 0.14f)(boards,
+                new(2 * Reach, SlopeLength)))
+            .Repeat(6, i => slope.Box(new(-Reach + 0.06f + i * (2 * Reach - 0.12f) / 5, 0, 0.045f), new(0.08f, SlopeLength - 0.1f, 0.09f),
+                Timber.Satin, 0.012f)),
             pitch: SlopePitch)
         .Box(new(0, Knee - 0.12f, -Reach + 0.07f), new(2 * Reach, 0.12f, 0.14f), Timber.Darker(0.1f).Satin, 0.014f)
         .Repeat(4, i => s.At(new(0.75f + i * 0.27f, Height - 0.12f, -Reach + RoofRun + 0.02f),
             HerbBunch(i % 2 == 0 ? Sage.Darker(0.15f) : Olive, i == 1 ? Lilac : null, 0.22f + 0.05f * (i % 3)), scale: 1.25f));
 
     /// <summary>
-    /// The right wall, the gable: the window on the night under a beam, two posts either side, each braced up to the beam away from it, and bunches of herbs
-    /// drying along it.
+    /// The right wall, the gable: the window on the night under a beam, a post either side of it braced up to the beam, and bunches of
+    /// herbs drying along the beam.
     /// </summary>
     static void Gable(Shape s) => s
         .At(WindowAt, MoonWindow(WindowRadius), yaw: 90)
@@ -109,9 +112,13 @@ public static class WitchDecor
             .Box(new(0, 0.1f, 0.04f), new(0.1f, BeamUnder - 0.1f, 0.08f), Timber.Satin, 0.012f)
             .At(default, brace => brace.At(new(0.05f, BeamUnder - 0.55f, 0.035f), strut => strut
                 .Box(default, new(0.07f, 0.62f, 0.07f), Timber.Darker(0.05f).Satin, 0.01f), roll: -40), stretch: new(i == 0 ? 1 : -1, 1, 1)), yaw: 90))
-        .Repeat(HerbsAt.Length, i => s.At(new(-Reach + 0.08f, BeamUnder, HerbsAt[i]), HerbBunch(i == 1 ? Sage : Olive.Lighter(0.1f), i == 1 ? Rose : null), yaw: 90, scale: 1.25f));
+        .Repeat(HerbsAt.Length, i => s.At(new(-Reach + 0.08f, BeamUnder, HerbsAt[i]),
+            HerbBunch(i == 1 ? Sage : Olive.Lighter(0.1f), i == 1 ? Rose : null), yaw: 90, scale: 1.25f));
 
-    /// <summary>The hearth by the left wall's front end, candles and jars on its mantel, the cat asleep beside it, mushrooms and pumpkins before it, and the old chest by the front end with candles on it.</summary>
+    /// <summary>
+    /// The hearth by the left wall's front end with candles and jars on its mantel, the cat asleep beside it, mushrooms and pumpkins
+    /// before it, and the old chest nearer the front with candles on it.
+    /// </summary>
     static void HearthCorner(Shape s) => s
         .At(HearthAt, hearth => hearth
             .Add(Chimney(Height + 0.03f))
@@ -143,7 +150,6 @@ public static class WitchDecor
             .At(new(-0.12f, 0.62f, 0.13f), Candles, scale: 0.7f)
             .At(new(0.1f, 0.62f, -0.16f), OldBooks(2, 5), yaw: 30, scale: 0.7f), yaw: 90)
         .At(new(-Reach + 0.14f, 0, 0.85f), Broom, yaw: 90, pitch: -9, roll: 4)
-
         .At(new(-1.35f, 0, 1.25f), books => books
             .Add(OldBooks(3, 1))
             .At(new(0, 0.135f, 0), Hat, yaw: -30, pitch: -6, scale: 1.25f)
