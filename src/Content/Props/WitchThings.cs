@@ -112,11 +112,11 @@ public static class WitchThings
         .Wrap(new(0, height * 0.28f, 0), radius + 0.001f, height * 0.3f, Linen, 130)
         .Print(new(0, height * 0.43f, radius + 0.004f), Outline.Svg(mark, height * 0.2f), contents.Darker(0.35f));
 
-    /// <summary>A stack of old books lying on their sides, the top one a little askew.</summary>
+    /// <summary>A stack of old books lying on their sides, each a little askew.</summary>
     public static Prop OldBooks(int count, int seed) => s => s.Repeat(count, i => s.At(new(0, i * 0.045f, 0),
         Props.LyingBook(Bindings[(seed + i * 3) % Bindings.Count], 0.26f - i * 0.02f, 0.045f), yaw: Shape.Scatter(i, seed) * 24 - 12));
 
-    /// <summary>Old books standing in a row along x, centred on the origin, some of them leaning.</summary>
+    /// <summary>Old books of different heights standing in a row along x, centred on the origin.</summary>
     public static Prop BookRow(int count, int seed) => s => s.Repeat(count, i =>
     {
         float height = 0.2f + 0.08f * Shape.Scatter(i, seed), width = 0.035f + 0.02f * Shape.Scatter(i, seed + 1);
@@ -207,7 +207,7 @@ public static class WitchThings
             .Box(new(0.262f, -0.004f, -0.162f), new(0.044f, 0.06f, 0.044f), Brass.Metal, 0.006f))
         .Box(new(0, 0.22f, 0.176f), new(0.07f, 0.09f, 0.014f), Brass.Metal, 0.005f)
         .Ball(new(0, 0.255f, 0.185f), 0.009f, Charcoal)
-        .Print(new(0, 0.11f, 0.18f), Outline.Svg(Motifs.Moon, 0.1f).Moved(-0.05f, -0.05f), Butter.Darker(0.1f));
+        .Print(new(0, 0.12f, 0.18f), Outline.Svg(Motifs.Moon, 0.1f), Butter.Darker(0.1f));
 
     /// <summary>A pointed witch's hat with a violet band, a gold buckle and a bent tip, the piece that stands for the attic on its house's card.</summary>
     public static void Hat(Shape s) => s
@@ -288,11 +288,11 @@ public static class WitchThings
     public static void MoonRug(Shape s) => s
         .Add(Props.RoundRug(0.62f, Gold.Darker(0.1f), Plum.Darker(0.2f), Plum.Mix(Berry, 0.25f)))
         .At(new(0, 0.0152f, 0), top => top
-            .Print(default, Outline.Svg(Motifs.Moon, 0.3f).Moved(-0.15f, -0.15f), Gold)
+            .Print(default, Outline.Svg(Motifs.Moon, 0.3f), Gold)
             .Repeat(6, i => top.Print(default, Outline.Star(0.035f).Moved(0.3f * MathF.Cos(i * MathF.Tau / 6 + 0.3f), 0.3f * MathF.Sin(i * MathF.Tau / 6 + 0.3f)),
                 Butter, 2))
-            .Repeat(16, i => top.Print(default, Outline.Svg(Motifs.Moon, 0.05f).Moved(-0.025f, -0.025f)
-                .Moved(0.52f * MathF.Cos(i * MathF.Tau / 16), 0.52f * MathF.Sin(i * MathF.Tau / 16)), Gold.Lighter(0.2f), 2)), pitch: -90)
+            .Repeat(16, i => top.Print(default, Outline.Svg(Motifs.Moon, 0.05f)
+                .Turned(i * 22.5f).Moved(0.47f * MathF.Cos(i * MathF.Tau / 16), 0.47f * MathF.Sin(i * MathF.Tau / 16)), Gold.Lighter(0.2f), 2)), pitch: -90)
         .Repeat(20, i => s.At(default, tassel => tassel.Blob(new(0, 0.008f, 0.64f), new(0.012f, 0.008f, 0.03f), Gold.Satin), yaw: i * 18));
 
     // The lantern's looks, each hanging from its hook on the beam, which is at the origin.
@@ -322,7 +322,7 @@ public static class WitchThings
     public static void MoonLamp(Shape s) => s
         .Add(Chain(0.24f))
         .At(new(0, -0.46f, 0), lamp => lamp
-            .Extrude(default, Outline.Svg(Motifs.Moon, 0.3f).Moved(-0.15f, -0.15f).Turned(-20), 0.07f, new Coat(Butter, new(Glow: 0.85f)), 0.03f)
+            .Extrude(default, Outline.Svg(Motifs.Moon, 0.3f).Turned(-20), 0.07f, new Coat(Butter, new(Glow: 0.85f)), 0.03f)
             .Rod(new(0.1f, -0.12f, 0), new(0.1f, -0.2f, 0), 0.003f, Gold.Metal)
             .Extrude(new(0.1f, -0.22f, 0), Outline.Star(0.03f), 0.014f, Lemon.Glow, 0.005f)
             .Rod(new(-0.06f, -0.14f, 0), new(-0.06f, -0.25f, 0), 0.003f, Gold.Metal)
