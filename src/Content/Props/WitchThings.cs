@@ -252,19 +252,22 @@ public static class WitchThings
             .Repeat(4, i => pot.At(default, leg => leg.Rod(new(0, 0.14f, 0.16f), new(0, 0, 0.21f), 0.016f, Copper.Darker(0.25f).Metal), yaw: i * 90 + 45))
             .Turn(new(0, 0.08f, 0), Copper.Metal, (0, 0), (0.17f, 0.02f), (0.25f, 0.16f), (0.22f, 0.33f), (0.25f, 0.35f), (0.22f, 0.36f), (0.19f, 0.32f))
             .Hoop(new(0, 0.3f, 0), 0.233f, 0.012f, Brass.Metal)
-            .Cylinder(new(0, 0.39f, 0), 0.2f, 0.01f, Aqua.Mix(Lime, 0.5f).Glow)
+            .Cylinder(new(0, 0.39f, 0), 0.2f, 0.01f, Lime.Mix(Aqua, 0.35f).Glow)
             .Repeat(7, i => pot.Ball(new(0.15f * MathF.Cos(i * 2.3f) * Shape.Scatter(i, 9), 0.41f, 0.15f * MathF.Sin(i * 2.3f) * Shape.Scatter(i, 9)),
-                0.02f + 0.02f * Shape.Scatter(i, 10), Mint.Mix(Lime, 0.4f).Glow))
+                0.02f + 0.02f * Shape.Scatter(i, 10), Lime.Mix(Mint, 0.3f).Glow))
             .Repeat(5, i => pot.Ball(new(0.06f * MathF.Cos(i * 1.7f), 0.5f + i * 0.07f, 0.06f * MathF.Sin(i * 1.7f)), 0.024f - i * 0.003f,
-                Mint.Sheer(0.55f - i * 0.07f)))
+                Mint.Mix(Lime, 0.3f).Sheer(0.7f - i * 0.08f)))
             .Mirrored(side => side.Ring(new(0.245f, 0.3f, 0), 0.045f, 0.01f, Brass.Metal)));
 
     /// <summary>Logs under a pot on the hearth's slab, with a ring of flames so wide licking up its sides, and embers glowing round them.</summary>
     static Prop Fire(float ring, float tall) => s => s.At(new(0, 0.07f, PotAt), fire => fire
         .Repeat(3, i => fire.At(new(0, 0.03f, 0), Firewood, yaw: i * 60 + 10))
-        .Repeat(8, i => fire.At(new(ring * MathF.Cos(i * 0.8f - 0.4f), 0.01f, ring * MathF.Sin(i * 0.8f - 0.4f)), flame => flame
-            .Turn(default, Lemon.Mix(Tangerine, 0.4f * Shape.Scatter(i, 16)).Glow with { Foot = Tangerine.Mix(Cherry, 0.3f) },
-                (0, 0), (0.03f, 0.025f), (0.018f, tall * 0.5f), (0, tall * (0.6f + 0.4f * Shape.Scatter(i, 11))))))
+        .Repeat(8, i => fire.At(new(ring * MathF.Cos(i * 0.8f - 0.4f), 0.01f, ring * MathF.Sin(i * 0.8f - 0.4f)), flame =>
+        {
+            float height = tall * (0.55f + 0.45f * Shape.Scatter(i, 11));
+            flame.Turn(default, Tangerine.Mix(Cherry, 0.2f * Shape.Scatter(i, 16)).Glow with { Foot = Lemon },
+                (0, 0), (0.032f, height * 0.2f), (0.026f, height * 0.5f), (0, height));
+        }, yaw: i * 45, roll: 12 * Shape.Scatter(i, 17) - 6))
         .Repeat(10, i => fire.Blob(new(ring * 1.2f * MathF.Cos(i * 0.63f), 0.008f, ring * 1.2f * MathF.Sin(i * 0.63f)), new(0.022f, 0.012f, 0.018f),
             new Coat(i % 2 == 0 ? Tangerine : Cherry.Mix(Tangerine, 0.5f), new(Glow: 0.8f)))));
 
