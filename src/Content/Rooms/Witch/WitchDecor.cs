@@ -149,7 +149,7 @@ public static class WitchDecor
             .At(new(0.02f, 0.62f, -0.02f), CrystalBall, scale: 1.2f)
             .At(new(-0.12f, 0.62f, 0.13f), Candles, scale: 0.7f)
             .At(new(0.1f, 0.62f, -0.16f), OldBooks(2, 5), yaw: 30, scale: 0.7f), yaw: 90)
-        .At(new(-Reach + 0.14f, 0, 0.85f), Broom, yaw: 90, pitch: -9, roll: 4)
+        .At(new(-Reach + 0.2f, 0, 0.85f), Broom, yaw: 90, pitch: -7, roll: 4)
         .At(new(-1.35f, 0, 1.25f), books => books
             .Add(OldBooks(3, 1))
             .At(new(0, 0.135f, 0), Hat, yaw: -30, pitch: -6, scale: 1.25f)
