@@ -56,6 +56,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(BarSpots), typeof(BarLooks))]
     [InlineData(typeof(HobbySpots), typeof(HobbyLooks))]
     [InlineData(typeof(ChristmasSpots), typeof(ChristmasLooks))]
+    [InlineData(typeof(WitchSpots), typeof(WitchLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;
