@@ -1,0 +1,120 @@
+using OrmitGames.MiniGames.PotionSort;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+using static OrmitGames.Content.PotionShelf;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>
+/// Five brews on the witch's dark shelf, between two brass moons: from the little rose sleeping draught to the tall plum flight potion.
+/// The row runs along the world's x, its first place at the +x end, the viewer's left, and each potion's forward axis points out of
+/// the wall, across the row. Old books and a candle stand at one end, a crystal ball at the other.
+/// </summary>
+sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", WitchSpots.PotionSort)
+{
+    /// <summary>In metres: the shelf, how far out the potions stand and are pulled to pass the others, and the room kept between two.</summary>
+    const float ShelfWidth = 0.9f, ShelfDepth = 0.25f, Standing = 0.085f, PullOut = 0.1f, Gap = 0.018f;
+
+    /// <summary>From the shortest up: the name on the label, its sign, and the brew.</summary>
+    static readonly (string Name, string Sign, Color Brew, Color Wax)[] Brews =
+    [
+        ("Sleep", Motifs.Moon, Rose, Navy), ("Luck", Motifs.Sparkle, Tangerine, Plum), ("Growth", Motifs.Foliole, Lime, Cherry),
+        ("Calm", Motifs.Drop, Teal, Gold), ("Flight", Motifs.Star, Plum, Mustard),
+    ];
+
+    /// <summary>Which potion stands in each place at first, from the +x end. None is in its place either way.</summary>
+    static readonly int[] Muddle = [3, 2, 4, 0, 1];
+
+    static readonly Prop[] Potions = [.. Brews.Select((_, size) => Brewed(size))];
+
+    /// <summary>The room that each potion takes in the row, its gap included, so that the row stays packed by its colliders.</summary>
+    static readonly float[] Widths = [.. Brews.Select((_, size) => Width(size) + Gap)];
+
+    static readonly float RowWidth = Widths.Sum(), Stop = RowWidth / 2 + 0.02f;
+
+    public override Prop Icon => s => s.At(new(0.045f, 0, 0), Potions[1]).At(new(-0.04f, 0, 0), Potions[4], scale: 0.8f);
+
+    protected override void Build(MiniGameTree game)
+    {
+        float[] places = Places(Muddle);
+        var potions = Muddle.Select((size, place) => AddPotion(game.Scenery, size, place, places[place])).ToList();
+
+        var mover = new XRowSortMover
+        {
+            PlaneInNormal = Vector3.Up,
+            MoveOffset = Metres(0, 0, PullOut),
+            LeftBorder = game.Root.AddChild("Upper border", Metres(RowWidth / 2, 0, 0)).Transform,
+            RightBorder = game.Root.AddChild("Lower border", Metres(-RowWidth / 2, 0, 0)).Transform,
+        };
+        var tallest = potions[Muddle.IndexOf(Potions.Length - 1)];
+        game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(new PotionSortStep()).Add(mover)
+            .AddSlideHint(tallest.AddChild("Grip", Metres(0, 0.15f, 0)), game.Root.AddChild("Row's end", Metres(-RowWidth / 2, 0.15f, Standing)));
+        game.Play(new MiniGameExecutor { IsStepStructureActive = true }, new NullMover());
+        game.Bar = new SizeOrderProgressBar(SizeOrder.OneRow) { Watching = mover };
+
+        game.Root.Place("Shelf", Shelf);
+        game.CloseUp();
+        game.Scenery.Place("Above", Above);
+        game.View(Metres(0, 0.12f, 0), ShelfWidth * 1.02f * Shape.Metre, pitch: 10);
+
+        game.Untidy.Place("Potions", Muddled);
+        game.Tidy.Place("Potions", Sorted);
+    }
+
+    /// <summary>Its collider is as wide as its room in the row, and as tall and deep as the glass.</summary>
+    static SceneObject AddPotion(SceneObject parent, int size, int place, float x)
+    {
+        var potion = parent.Place(Brews[size].Name, Potions[size], Metres(x, 0, Standing));
+        var bounds = potion.MeshBounds;
+        potion.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size with { X = Widths[size] * Shape.Metre } });
+        potion.AsItem(new PotionSortItem { SizeId = size, PlaceId = place });
+        return potion;
+    }
+
+    static float Width(int size) => 0.064f + size * 0.007f;
+
+    static float Height(int size) => 0.12f + size * 0.04f;
+
+    /// <summary>The middle of each place, from the +x end, for the potions in this order.</summary>
+    static float[] Places(int[] sizes)
+    {
+        float edge = RowWidth / 2;
+        return [.. sizes.Select(size => (edge -= Widths[size]) + Widths[size] / 2)];
+    }
+
+    /// <summary>Round flasks for the small ones, tall bottles for the big.</summary>
+    static Prop Brewed(int size)
+    {
+        var (name, sign, brew, wax) = Brews[size];
+        return Potion(brew, wax, name, sign, Width(size), Height(size), belly: 0.25f + size * 0.12f);
+    }
+
+    static Prop Row(int[] sizes, int leaning = -1) => s =>
+    {
+        foreach (var (size, x) in sizes.Zip(Places(sizes)))
+            s.At(new(x + (size == leaning ? -0.006f : 0), 0, Standing), Potions[size], roll: size == leaning ? -7 : 0);
+    };
+
+    /// <summary>In the room, before: the row in its muddle, one leaning on its neighbour.</summary>
+    static void Muddled(Shape s) => s.Add(Row(Muddle, leaning: 1));
+
+    static void Sorted(Shape s) => s.Add(Row([.. Enumerable.Range(0, Brews.Length).Reverse()]));
+
+    /// <summary>The dark shelf on its brackets, a brass moon at each end of the row, old books with a candle on top and a crystal ball.</summary>
+    static void Shelf(Shape s) => s
+        .Add(Props.WallShelf(Wood, ShelfWidth, ShelfDepth))
+        .Mirrored(side => side.At(new(Stop, 0, Standing), MoonStop))
+        .At(new(0.36f, 0, 0.11f), OldBook(Berry.Darker(0.35f), 0.16f, 0.04f), yaw: 84)
+        .At(new(0.365f, 0.04f, 0.115f), OldBook(Pine.Darker(0.3f), 0.14f, 0.035f), yaw: 97)
+        .At(new(0.365f, 0.075f, 0.12f), Candle(Cream.Mix(Butter, 0.3f), 0.09f))
+        .At(new(-0.37f, 0, 0.11f), CrystalBall);
+
+    /// <summary>Seen only while playing: a little shelf over the potions with books and a jar of herbs, and herbs drying from its edge.</summary>
+    static void Above(Shape s) => s.At(new(0.1f, 0.5f, 0), upper => upper
+        .Add(Props.WallShelf(Wood, 0.6f, 0.18f))
+        .Row(new(-0.15f, 0, 0.09f), 4, new(0.05f, 0, 0), i => Props.Book(OldCovers[i], 0.2f - i % 2 * 0.03f, 0.045f))
+        .At(new(0.15f, 0, 0.09f), HerbJar)
+        .Repeat(3, i => upper.At(new(-0.22f + i * 0.2f, -0.035f, 0.16f), HangingHerbs(i == 1 ? Olive : Sage.Darker(0.15f), 0.05f + i % 2 * 0.03f))));
+
+    static readonly Color[] OldCovers = [Berry.Darker(0.3f), Cocoa, Pine.Darker(0.25f), Navy.Mix(Plum, 0.5f)];
+}

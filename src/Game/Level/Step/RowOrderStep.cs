@@ -1,0 +1,16 @@
+namespace OrmitGames.LevelSystem;
+
+/// <summary>Done when the mini-game's sorted items stand in order of size after a release.</summary>
+/// <param name="celebrates">The items hop in a wave, each with its particle, as the next step comes.</param>
+public abstract class RowOrderStep(SizeOrder order, bool celebrates = true) : ReleaseStep
+{
+    const float Stagger = 0.05f, Pause = 0.5f;
+
+    protected override bool IsDone() => order.IsMet(Executor.ItemsOf<BaseSortItem>());
+
+    protected override void Finish()
+    {
+        if (celebrates) Executor.LiveItems.Wave(Stagger, Pause);
+        base.Finish();
+    }
+}
