@@ -71,12 +71,19 @@ public static class PotionShelf
     public static Prop HangingHerbs(Color leaf, float drop = 0.14f) => s => s
         .Rod(default, new(0, -drop, 0), 0.0015f, Linen)
         .Cylinder(new(0, -drop - 0.012f, 0), 0.009f, 0.014f, Cardboard)
-        .Repeat(7, i => s.At(new(0.006f * MathF.Cos(i * 0.9f), -drop - 0.012f, 0.006f * MathF.Sin(i * 0.9f)),
-            stalk => stalk.Blade(default, 0.09f - i % 3 * 0.012f, 0.016f, leaf, curl: 15, fold: 0.2f), yaw: i * 51, pitch: 180 - 12 + i % 3 * 8));
+        .Repeat(11, i => s.At(new(0.007f * MathF.Cos(i * 0.9f), -drop - 0.012f, 0.007f * MathF.Sin(i * 0.9f)),
+            stalk => stalk.Blade(default, 0.1f - i % 3 * 0.014f, 0.022f, (i % 4 == 0 ? leaf.Lighter(0.15f) : leaf).Satin, curl: 15, fold: 0.2f),
+            yaw: i * 33, pitch: 180 - 16 + i % 3 * 10));
 
     /// <summary>A brass post with a crescent moon on top, that stops a row at one end.</summary>
     public static void MoonStop(Shape s) => s
         .Disc(default, 0.018f, 0.006f, Brass.Metal)
         .Cylinder(default, 0.006f, 0.06f, Brass.Metal)
         .Extrude(new(0, 0.078f, 0), Outline.Svg(Motifs.Moon, 0.04f), 0.008f, Gold.Metal);
+
+    /// <summary>A stone mortar with a few crushed leaves in it and the pestle leaning on its rim.</summary>
+    public static void Mortar(Shape s) => s
+        .Lathe(default, Stone.Satin, (0, 0), (0.04f, 0), (0.05f, 0.045f), (0.053f, 0.06f), (0.045f, 0.06f), (0.036f, 0.02f), (0, 0.02f))
+        .Disc(new(0, 0.02f, 0), 0.032f, 0.008f, Olive.Mix(Sage, 0.5f))
+        .Rod(new(-0.01f, 0.025f, 0), new(0.045f, 0.1f, -0.01f), 0.009f, Stone.Lighter(0.1f).Satin, 0.013f);
 }

@@ -13,7 +13,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", WitchSpots.PotionSort)
 {
     /// <summary>In metres: the shelf, how far out the potions stand and are pulled to pass the others, and the room kept between two.</summary>
-    const float ShelfWidth = 0.9f, ShelfDepth = 0.25f, Standing = 0.085f, PullOut = 0.1f, Gap = 0.018f;
+    const float ShelfWidth = 1, ShelfDepth = 0.25f, Standing = 0.085f, PullOut = 0.1f, Gap = 0.018f;
 
     /// <summary>From the shortest up: the name on the label, its sign, and the brew.</summary>
     static readonly (string Name, string Sign, Color Brew, Color Wax)[] Brews =
@@ -54,8 +54,8 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
 
         game.Root.Place("Shelf", Shelf);
         game.CloseUp();
-        game.Scenery.Place("Above", Above);
-        game.View(Metres(0, 0.12f, 0), ShelfWidth * 1.02f * Shape.Metre, pitch: 10);
+        game.Scenery.Place("Around", Around);
+        game.View(Metres(0, 0.05f, 0), ShelfWidth * 1.04f * Shape.Metre, pitch: 10);
 
         game.Untidy.Place("Potions", Muddled);
         game.Tidy.Place("Potions", Sorted);
@@ -71,9 +71,9 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
         return potion;
     }
 
-    static float Width(int size) => 0.064f + size * 0.007f;
+    static float Width(int size) => 0.08f + size * 0.01f;
 
-    static float Height(int size) => 0.12f + size * 0.04f;
+    static float Height(int size) => 0.14f + size * 0.05f;
 
     /// <summary>The middle of each place, from the +x end, for the potions in this order.</summary>
     static float[] Places(int[] sizes)
@@ -104,17 +104,36 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
     static void Shelf(Shape s) => s
         .Add(Props.WallShelf(Wood, ShelfWidth, ShelfDepth))
         .Mirrored(side => side.At(new(Stop, 0, Standing), MoonStop))
-        .At(new(0.36f, 0, 0.11f), OldBook(Berry.Darker(0.35f), 0.16f, 0.04f), yaw: 84)
-        .At(new(0.365f, 0.04f, 0.115f), OldBook(Pine.Darker(0.3f), 0.14f, 0.035f), yaw: 97)
-        .At(new(0.365f, 0.075f, 0.12f), Candle(Cream.Mix(Butter, 0.3f), 0.09f))
-        .At(new(-0.37f, 0, 0.11f), CrystalBall);
+        .At(new(0.42f, 0, 0.11f), OldBook(Berry.Darker(0.35f), 0.16f, 0.04f), yaw: 84)
+        .At(new(0.425f, 0.04f, 0.115f), OldBook(Pine.Darker(0.3f), 0.14f, 0.035f), yaw: 97)
+        .At(new(0.425f, 0.075f, 0.12f), Candle(Cream.Mix(Butter, 0.3f), 0.09f))
+        .At(new(-0.42f, 0, 0.11f), CrystalBall);
 
-    /// <summary>Seen only while playing: a little shelf over the potions with books and a jar of herbs, and herbs drying from its edge.</summary>
-    static void Above(Shape s) => s.At(new(0.1f, 0.5f, 0), upper => upper
-        .Add(Props.WallShelf(Wood, 0.6f, 0.18f))
-        .Row(new(-0.15f, 0, 0.09f), 4, new(0.05f, 0, 0), i => Props.Book(OldCovers[i], 0.2f - i % 2 * 0.03f, 0.045f))
-        .At(new(0.15f, 0, 0.09f), HerbJar)
-        .Repeat(3, i => upper.At(new(-0.22f + i * 0.2f, -0.035f, 0.16f), HangingHerbs(i == 1 ? Olive : Sage.Darker(0.15f), 0.05f + i % 2 * 0.03f))));
+    /// <summary>
+    /// Seen only while playing: a lower shelf of old books, a jar of herbs and a mortar, and bunches of herbs drying from a beam over the
+    /// potions.
+    /// </summary>
+    static void Around(Shape s) => s
+        .At(new(0.05f, -0.56f, 0), lower => lower
+            .Add(Props.WallShelf(Wood, 0.8f, 0.2f))
+            .Row(new(0.26f, 0, 0.1f), 5, new(-0.05f, 0, 0), i => Props.Book(OldCovers[i], 0.2f - i % 3 * 0.022f, 0.045f))
+            .At(new(0.02f, 0, 0.11f), OldBook(OldCovers[1], 0.18f, 0.05f), yaw: 8)
+            .At(new(0.02f, 0.05f, 0.11f), OldBook(OldCovers[4], 0.16f, 0.04f), yaw: -6)
+            .At(new(-0.14f, 0, 0.1f), HerbJar)
+            .At(new(-0.28f, 0, 0.1f), Mortar))
+        .At(new(-0.02f, -0.25f, 0.002f), MoonChart, roll: -3)
+        .Rod(new(-0.6f, 0.55f, 0.1f), new(0.6f, 0.55f, 0.1f), 0.028f, Wood)
+        .Repeat(4, i => s.At(new(-0.36f + i * 0.24f, 0.55f, 0.1f), HangingHerbs(i % 2 == 0 ? Sage.Darker(0.15f) : Olive, 0.03f + i % 2 * 0.03f)));
 
-    static readonly Color[] OldCovers = [Berry.Darker(0.3f), Cocoa, Pine.Darker(0.25f), Navy.Mix(Plum, 0.5f)];
+    /// <summary>A sheet of parchment pinned to the wall, with the moon's phases drawn across it.</summary>
+    static void MoonChart(Shape s) => s
+        .Decal(default, new(0.22f, 0.15f), Art.Paint("Moon chart", 0.22f / 0.15f, p => p
+            .Fill(Linen.Mix(Sand, 0.5f))
+            .Rectangle(50, p.Height / 2, 94, p.Height - 6, Linen.Mix(Sand, 0.2f), 4)
+            .Text("Moons", 50, p.Height * 0.22f, p.Height * 0.2f, Cocoa)
+            .Repeat(5, i => p.Circle(14 + i * 18, p.Height * 0.62f, 7, i == 2 ? Butter : Navy.Mix(Plum, 0.4f))
+                .Circle(14 + i * 18 + (i - 2) * 3.5f, p.Height * 0.62f, i == 2 ? 0 : 7, Linen.Mix(Sand, 0.2f)))))
+        .Ball(new(0, 0.06f, 0.002f), 0.006f, Cherry.Gloss);
+
+    static readonly Color[] OldCovers = [Berry.Darker(0.3f), Cocoa, Pine.Darker(0.25f), Navy.Mix(Plum, 0.5f), Plum.Darker(0.3f)];
 }
