@@ -67,13 +67,18 @@ public static class PotionShelf
         .Hoop(new(0, 0.1f, 0), 0.031f, 0.002f, Linen)
         .Decal(new(0.012f, 0.055f, 0.0435f), new(0.036f, 0.024f), Art.Label("Sage", Cream, Pine, aspect: 1.5f));
 
-    /// <summary>A bunch of dried herbs hung head down from a string, tied at the stalks.</summary>
-    public static Prop HangingHerbs(Color leaf, float drop = 0.14f) => s => s
+    /// <summary>A bunch of dried herbs hung head down from a string: stalks tied with twine that fan out into tufts of buds and leaves.</summary>
+    public static Prop HangingHerbs(Color bud, float drop = 0.14f) => s => s
         .Rod(default, new(0, -drop, 0), 0.0015f, Linen)
-        .Cylinder(new(0, -drop - 0.012f, 0), 0.009f, 0.014f, Cardboard)
-        .Repeat(11, i => s.At(new(0.007f * MathF.Cos(i * 0.9f), -drop - 0.012f, 0.007f * MathF.Sin(i * 0.9f)),
-            stalk => stalk.Blade(default, 0.1f - i % 3 * 0.014f, 0.022f, (i % 4 == 0 ? leaf.Lighter(0.15f) : leaf).Satin, curl: 15, fold: 0.2f),
-            yaw: i * 33, pitch: 180 - 16 + i % 3 * 10));
+        .Cylinder(new(0, -drop - 0.014f, 0), 0.008f, 0.016f, Cardboard)
+        .Repeat(7, i =>
+        {
+            float turn = i * 0.9f, spread = 0.012f + i % 3 * 0.006f, length = 0.08f + i % 2 * 0.025f;
+            var tip = new Vector3(spread * MathF.Cos(turn), -drop - 0.01f - length, spread * MathF.Sin(turn));
+            s.Rod(new(0, -drop - 0.006f, 0), tip, 0.0018f, Olive.Mix(Cardboard, 0.4f))
+                .Blob(tip + new Vector3(0, 0.016f, 0), new(0.008f, 0.022f, 0.008f), (i % 3 == 0 ? bud.Lighter(0.15f) : bud).Satin)
+                .At(tip + new Vector3(0, length * 0.55f, 0), leaf => leaf.Blade(default, 0.035f, 0.012f, Sage.Darker(0.1f).Satin, curl: 20), yaw: i * 51, pitch: 150);
+        });
 
     /// <summary>A brass post with a crescent moon on top, that stops a row at one end.</summary>
     public static void MoonStop(Shape s) => s

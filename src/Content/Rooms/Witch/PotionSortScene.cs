@@ -123,7 +123,7 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
             .At(new(-0.28f, 0, 0.1f), Mortar))
         .At(new(-0.02f, -0.25f, 0.002f), MoonChart, roll: -3)
         .Rod(new(-0.6f, 0.55f, 0.1f), new(0.6f, 0.55f, 0.1f), 0.028f, Wood)
-        .Repeat(4, i => s.At(new(-0.36f + i * 0.24f, 0.55f, 0.1f), HangingHerbs(i % 2 == 0 ? Sage.Darker(0.15f) : Olive, 0.03f + i % 2 * 0.03f)));
+        .Repeat(4, i => s.At(new(-0.36f + i * 0.24f, 0.55f, 0.1f), HangingHerbs(i % 2 == 0 ? Lilac.Mix(Plum, 0.3f) : Mustard.Mix(Olive, 0.3f), 0.02f + i % 2 * 0.02f), scale: 1.4f));
 
     /// <summary>A sheet of parchment pinned to the wall, with the moon's phases drawn across it.</summary>
     static void MoonChart(Shape s) => s
