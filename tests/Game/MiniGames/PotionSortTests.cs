@@ -1,21 +1,11 @@
-using OrmitGames.Content;
 using OrmitGames.Content.Rooms;
 using OrmitGames.MiniGames.PotionSort;
-using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
-/// <summary>
-/// The witch's potions: the shelf in the attic, and a small row of boxes whose sort step may be followed by another, so that it shows
-/// how often the step moves on.
-/// </summary>
-public sealed class PotionSortTests : DriverTest
+/// <summary>The witch's potions: on the shelf in the attic, and as a small row of boxes whose sort step may be followed by another.</summary>
+public sealed class PotionSortTests : ShelfRowTest
 {
-    /// <summary>In world units, by size.</summary>
-    static readonly float[] Widths = [0.6f, 1.2f, 0.9f, 0.75f];
-
-    static readonly float RowWidth = Widths.Sum();
-
     [Fact]
     public void OnTheShelfALiftedPotionPassesTheOthersWhichCloseUpByTheirWidthsAndTheBarCounts()
     {
@@ -82,60 +72,6 @@ public sealed class PotionSortTests : DriverTest
         Assert.True(won.IsVisible || won.IsAppearing);
     }
 
-    /// <summary>The potions in their first places, from the +x end.</summary>
-    List<PotionSortItem> Play(int[] sizes, bool followed)
-    {
-        StartGame(neighbourhoods: () =>
-        {
-            Scenes.Register("Maps/lane", BlossomLane.BuildScene);
-            return [new() { ID = "lane", MetaScene = "Maps/lane", Houses = [Houses.Of(new Attic(sizes, followed).Register())] }];
-        });
-        Game.EnterRoom(nameof(Attic));
-        Game.StartMiniGame(nameof(ShelfScene)[..^"Scene".Length]);
-        Game.Run(0.5f);
-        return [.. Game.Player.FindAll<PotionSortItem>().OrderBy(potion => potion.PlaceId)];
-    }
-
-    sealed class Attic(int[] sizes, bool followed) : RoomPlan("Attic", Palette.Plum, WitchDecor.Style)
-    {
-        protected override Prop Icon => WitchDecor.WitchIcon;
-        protected override IReadOnlyList<MiniGameScene> MiniGames => [new ShelfScene(sizes, followed)];
-        protected override IReadOnlyList<DecorSlot> Upgrades => [];
-
-        protected override void Furnish(SceneObject room) { }
-    }
-
-    /// <summary>A step that never ends by itself.</summary>
-    sealed class Waiting : BaseStep;
-
-    sealed class ShelfScene(int[] sizes, bool followed) : MiniGameScene("Sort the potions", new Spot(new(0, 0, -1), 0, new(1, 1, 1)))
-    {
-        public override Prop Icon => Potion(1);
-
-        protected override void Build(MiniGameTree game)
-        {
-            game.Play(new MiniGameExecutor { IsStepStructureActive = true }, new NullMover());
-            float edge = RowWidth / 2;
-            foreach (var (place, size) in sizes.Index())
-            {
-                game.Root.Place($"Potion {size}", Potion(size), new(edge - Widths[size] / 2, 0, 0)).WithCollider()
-                    .AsItem(new PotionSortItem { SizeId = size, PlaceId = place });
-                edge -= Widths[size];
-            }
-            var mover = new XRowSortMover
-            {
-                PlaneInNormal = Vector3.Up,
-                MoveOffset = new(0, 0, 1),
-                LeftBorder = game.Root.AddChild("Upper border", new(RowWidth / 2, 0, 0)).Transform,
-                RightBorder = game.Root.AddChild("Lower border", new(-RowWidth / 2, 0, 0)).Transform,
-            };
-            var steps = game.Root.AddChild("Steps");
-            steps.Add<StepHandler>().AddChild("Sort").Add(new PotionSortStep()).Add(mover);
-            if (followed) steps.AddChild("Then").Add(new Waiting());
-            game.Bar = new SizeOrderProgressBar(SizeOrder.OneRow) { Watching = mover };
-            game.View(new(0, 0.5f, 0), width: 6, pitch: 30);
-        }
-
-        static Prop Potion(int size) => s => s.Box(default, new Vector3(Widths[size], 1 + size * 0.3f, 0.8f) / Shape.Metre, Palette.Teal, 0);
-    }
+    List<BaseSortItem> Play(int[] sizes, bool followed) =>
+        Play(sizes, (size, place) => new PotionSortItem { SizeId = size, PlaceId = place }, () => new PotionSortStep(), followed);
 }

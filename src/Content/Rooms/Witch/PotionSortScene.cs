@@ -39,18 +39,9 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
         float[] places = Places(Muddle);
         var potions = Muddle.Select((size, place) => AddPotion(game.Scenery, size, place, places[place])).ToList();
 
-        var mover = new XRowSortMover
-        {
-            PlaneInNormal = Vector3.Up,
-            MoveOffset = Metres(0, 0, PullOut),
-            LeftBorder = game.Root.AddChild("Upper border", Metres(RowWidth / 2, 0, 0)).Transform,
-            RightBorder = game.Root.AddChild("Lower border", Metres(-RowWidth / 2, 0, 0)).Transform,
-        };
         var tallest = potions[Muddle.IndexOf(Potions.Length - 1)];
-        game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(new PotionSortStep()).Add(mover)
-            .AddSlideHint(tallest.AddChild("Grip", Metres(0, 0.15f, 0)), game.Root.AddChild("Row's end", Metres(-RowWidth / 2, 0.15f, Standing)));
+        game.AddSortStep(new PotionSortStep(), RowWidth, PullOut, tallest.AddChild("Grip", Metres(0, 0.15f, 0)), Metres(-RowWidth / 2, 0.15f, Standing));
         game.Play(new MiniGameExecutor { IsStepStructureActive = true }, new NullMover());
-        game.Bar = new SizeOrderProgressBar(SizeOrder.OneRow) { Watching = mover };
 
         game.Root.Place("Shelf", Shelf);
         game.CloseUp();
@@ -76,11 +67,7 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
     static float Height(int size) => 0.14f + size * 0.05f;
 
     /// <summary>The middle of each place, from the +x end, for the potions in this order.</summary>
-    static float[] Places(int[] sizes)
-    {
-        float edge = RowWidth / 2;
-        return [.. sizes.Select(size => (edge -= Widths[size]) + Widths[size] / 2)];
-    }
+    static float[] Places(int[] sizes) => [.. RowSortScene.Packed([.. sizes.Select(size => Widths[size])]).Select(x => -x)];
 
     /// <summary>Round flasks for the small ones, tall bottles for the big.</summary>
     static Prop Brewed(int size)

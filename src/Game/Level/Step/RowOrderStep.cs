@@ -6,6 +6,9 @@ public abstract class RowOrderStep(SizeOrder order, bool celebrates = true) : Re
 {
     const float Stagger = 0.05f, Pause = 0.5f;
 
+    /// <summary>What "in order" means here; a bar that counts the same order shows how near the row is.</summary>
+    public SizeOrder Order => order;
+
     protected override bool IsDone() => order.IsMet(Executor.ItemsOf<BaseSortItem>());
 
     protected override void Finish()
