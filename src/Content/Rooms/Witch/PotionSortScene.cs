@@ -15,7 +15,7 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
     /// <summary>In metres: the shelf, how far out the potions stand and are pulled to pass the others, and the room kept between two.</summary>
     const float ShelfWidth = 1, ShelfDepth = 0.25f, Standing = 0.085f, PullOut = 0.1f, Gap = 0.018f;
 
-    /// <summary>From the shortest up: the name on the label, its sign, and the brew.</summary>
+    /// <summary>From the shortest up: the name on the label, its sign, the brew and the wax over its cork.</summary>
     static readonly (string Name, string Sign, Color Brew, Color Wax)[] Brews =
     [
         ("Sleep", Motifs.Moon, Rose, Navy), ("Luck", Motifs.Sparkle, Tangerine, Plum), ("Growth", Motifs.Foliole, Lime, Cherry),
@@ -79,7 +79,7 @@ sealed class PotionSortScene() : MiniGameScene("Sort the potions by height", Wit
     static Prop Row(int[] sizes, int leaning = -1) => s =>
     {
         foreach (var (size, x) in sizes.Zip(Places(sizes)))
-            s.At(new(x + (size == leaning ? -0.006f : 0), 0, Standing), Potions[size], roll: size == leaning ? -7 : 0);
+            s.At(new(x + (size == leaning ? 0.004f : 0), 0, Standing), Potions[size], roll: size == leaning ? 6 : 0);
     };
 
     /// <summary>In the room, before: the row in its muddle, one leaning on its neighbour.</summary>
