@@ -39,18 +39,9 @@ sealed class DormBookSortScene() : MiniGameScene("Sort the books by height", Dor
             .Place(Library[size].Title, Books[size], Metres(places[place], 0, 0)).WithCollider().AsItem(new DormBookSortItem { SizeId = size, PlaceId = place }))
             .ToList();
 
-        var mover = new XRowSortMover
-        {
-            PlaneInNormal = Vector3.Up,
-            MoveOffset = Metres(0, 0, 0.15f),
-            LeftBorder = game.Root.AddChild("Upper border", Metres(RowWidth / 2, 0, 0)).Transform,
-            RightBorder = game.Root.AddChild("Lower border", Metres(-RowWidth / 2, 0, 0)).Transform,
-        };
         var tallest = books[Muddle.IndexOf(Books.Length - 1)];
-        game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(new DormBookSortStep()).Add(mover)
-            .AddSlideHint(tallest.AddChild("Grip", Metres(0, 0.2f, Spine)), game.Root.AddChild("Row's end", Metres(-RowWidth / 2, 0.2f, Spine)));
+        game.AddSortStep(new DormBookSortStep(), RowWidth, 0.15f, tallest.AddChild("Grip", Metres(0, 0.2f, Spine)), Metres(-RowWidth / 2, 0.2f, Spine));
         game.Play(new MiniGameExecutor { IsStepStructureActive = true }, new NullMover());
-        game.Bar = new SizeOrderProgressBar(SizeOrder.OneRow) { Watching = mover };
 
         game.Root.Place("Shelf", Shelf);
         game.Surround(Surroundings);

@@ -44,18 +44,10 @@ sealed class PictureBookSortScene() : MiniGameScene("Put the books in number ord
             .Place(Title(size), Books[size], Metres(places[place], 0, Standing)).WithCollider().AsItem(new PictureBookSortItem { SizeId = size, PlaceId = place }))
             .ToList();
 
-        var mover = new XRowSortMover
-        {
-            PlaneInNormal = Vector3.Up,
-            MoveOffset = Metres(0, 0, PullOut),
-            LeftBorder = game.Root.AddChild("Upper border", Metres(RowWidth / 2, 0, 0)).Transform,
-            RightBorder = game.Root.AddChild("Lower border", Metres(-RowWidth / 2, 0, 0)).Transform,
-        };
         var largest = books[Muddle.IndexOf(Books.Length - 1)];
-        game.Root.AddChild("Steps").Add<StepHandler>().AddChild("Sort").Add(new PictureBookSortStep()).Add(mover)
-            .AddSlideHint(largest.AddChild("Grip", Metres(0, 0.2f, Thickness)), game.Root.AddChild("Row's end", Metres(-RowWidth / 2, 0.2f, Standing + Thickness)));
+        game.AddSortStep(new PictureBookSortStep(), RowWidth, PullOut, largest.AddChild("Grip", Metres(0, 0.2f, Thickness)),
+            Metres(-RowWidth / 2, 0.2f, Standing + Thickness));
         game.Play(new AnchoredMiniGameExecutor { IsStepStructureActive = true, LevelSetup = row.Transform, UpgradeItem = shelf.Transform }, new NullMover());
-        game.Bar = new SizeOrderProgressBar(SizeOrder.Rising) { Watching = mover };
 
         game.CloseUp();
         game.View(Metres(0, 0.01f, 0), 0.84f * Shape.Metre, pitch: 12);

@@ -4,7 +4,4 @@ namespace OrmitGames.MiniGames.PictureBookSort;
 public sealed class PictureBookSortItem : BaseSortItem;
 
 /// <summary>Done when the picture books stand from the smallest in place 0 up; the other way round does not count.</summary>
-public sealed class PictureBookSortStep : ReleaseStep
-{
-    protected override bool IsDone() => SizeOrder.Rising.IsMet(Executor.ItemsOf<PictureBookSortItem>());
-}
+public sealed class PictureBookSortStep() : RowOrderStep(SizeOrder.Rising, celebrates: false);

@@ -1,0 +1,3 @@
+namespace OrmitGames.Workbench.Solutions;
+
+public sealed class PotionSortSolution : RowSortSolution;
