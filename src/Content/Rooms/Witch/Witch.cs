@@ -6,6 +6,7 @@ public sealed class Witch() : RoomPlan("Witch's Attic", Palette.Plum, WitchDecor
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new SpellCastScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => WitchLooks.All;

@@ -1,0 +1,100 @@
+namespace OrmitGames.Workbench.Solutions;
+
+/// <summary>
+/// Traces whichever rune's guide stands out on the page, along the lines where its picture is drawn, until it glows in its colour; then
+/// the next.
+/// </summary>
+public sealed class SpellCastSolution : Solution
+{
+    /// <summary>In screen units: how far apart the finger's stops along a stroke are, and the longest slide that stays on one stroke.</summary>
+    const float Gap = 16, Reach = 2.5f * Gap;
+
+    /// <summary>A guide that is drawn at least this strongly is the one to trace; drawn whole, it glows.</summary>
+    const float Shown = 0.4f, Whole = 0.95f;
+
+    const int Tries = 4;
+
+    public override void Play(Player player)
+    {
+        while (!player.IsWon)
+        {
+            player.WaitUntil(() => Next(player) is not null);
+            if (Next(player) is not { } guide) return;
+            for (int attempt = 0; attempt < Tries && !Glows(guide); attempt++) Trace(player, Stops(guide), reversed: attempt % 2 == 1);
+            player.WaitUntil(() => Glows(guide));
+        }
+    }
+
+    public override IEnumerable<string> Untidy(Player player) => Guides(player).Where(guide => !Glows(guide)).Select(guide => guide.Object.Name);
+
+    /// <summary>Scribbles over the left-hand page, where no rune is.</summary>
+    public override void Blunder(Player player)
+    {
+        var book = Looks.Drawn(player.Find("Spell book")) ?? throw new PlayFailure("the spell book is not drawn");
+        var start = book.Min + book.Size * new Vector2(0.25f, 0.45f);
+        Trace(player, [start, start + new Vector2(120, 90), start + new Vector2(-100, 150), start + new Vector2(110, 230)], reversed: false);
+    }
+
+    static List<MeshView> Guides(Player player) => player.FindAll<MeshView>(view => view.Object.Name.EndsWith(" rune"));
+
+    static MeshView? Next(Player player) => Guides(player).FirstOrDefault(guide => guide.Tint.A > Shown && !Glows(guide));
+
+    static bool Glows(MeshView guide) => guide.Tint.A > Whole;
+
+    /// <summary>Runs the finger through the stops in turn, lifting it where the next one is on another stroke.</summary>
+    static void Trace(Player player, List<Vector2> stops, bool reversed)
+    {
+        if (reversed) stops.Reverse();
+        for (int i = 0; i < stops.Count && !player.IsWon; i++)
+        {
+            if (i == 0 || Vector2.Distance(stops[i - 1], stops[i]) > Reach)
+            {
+                player.Release();
+                player.Press(stops[i]);
+            }
+            else player.MoveTo(stops[i]);
+        }
+        player.Release();
+    }
+
+    /// <summary>Points along the rune's lines on the screen, each a gap from the last, nearest first.</summary>
+    static List<Vector2> Stops(MeshView guide)
+    {
+        var picture = guide.MaterialAt(0).Texture ?? throw new PlayFailure($"{guide.Object.Name} has no picture");
+        var toWorld = PictureToWorld(guide);
+        List<Vector2> inked = [];
+        var pixels = picture.Pixels;
+        for (int y = 0; y < picture.Height; y += 2)
+            for (int x = 0; x < picture.Width; x += 2)
+                if (pixels[(y * picture.Width + x) * 4 + 3] > 128) inked.Add(Aim.Project(toWorld(new((x + 0.5f) / picture.Width, 1 - (y + 0.5f) / picture.Height))));
+
+        List<Vector2> spaced = [];
+        foreach (var point in inked.OrderBy(point => point.Y))
+            if (spaced.TrueForAll(kept => Vector2.Distance(kept, point) >= Gap)) spaced.Add(point);
+
+        List<Vector2> path = [];
+        var left = spaced.OrderByDescending(point => point.Y).ToList();
+        while (left.Count > 0)
+        {
+            var next = path.Count == 0 ? left[0] : left.MinBy(point => Vector2.Distance(point, path[^1]));
+            path.Add(next);
+            left.Remove(next);
+        }
+        return path;
+    }
+
+    /// <summary>Where a point of the guide's picture is drawn in the world, by its flat mesh's first triangle.</summary>
+    static Func<Vector2, Vector3> PictureToWorld(MeshView guide)
+    {
+        var mesh = guide.Mesh ?? throw new PlayFailure($"{guide.Object.Name} has no mesh");
+        var (a, b, c) = (mesh.Vertices[mesh.Indices[0]], mesh.Vertices[mesh.Indices[1]], mesh.Vertices[mesh.Indices[2]]);
+        var (u, v) = (b.Uv - a.Uv, c.Uv - a.Uv);
+        float determinant = u.X * v.Y - u.Y * v.X;
+        return uv =>
+        {
+            var offset = uv - a.Uv;
+            float s = (offset.X * v.Y - offset.Y * v.X) / determinant, t = (u.X * offset.Y - u.Y * offset.X) / determinant;
+            return guide.Transform.TransformPoint(a.Position + (b.Position - a.Position) * s + (c.Position - a.Position) * t);
+        };
+    }
+}
