@@ -35,14 +35,14 @@ public sealed class SpellCastSolution : Solution
         Trace(player, [start, start + new Vector2(120, 90), start + new Vector2(-100, 150), start + new Vector2(110, 230)], reversed: false);
     }
 
-    static List<MeshView> Guides(Player player) => player.FindAll<MeshView>(view => view.Object.Name.EndsWith(" rune"));
+    public static List<MeshView> Guides(Player player) => player.FindAll<MeshView>(view => view.Object.Name.EndsWith(" rune"));
 
     static MeshView? Next(Player player) => Guides(player).FirstOrDefault(guide => guide.Tint.A > Shown && !Glows(guide));
 
     static bool Glows(MeshView guide) => guide.Tint.A > Whole;
 
     /// <summary>Runs the finger through the stops in turn, lifting it where the next one is on another stroke.</summary>
-    static void Trace(Player player, List<Vector2> stops, bool reversed)
+    public static void Trace(Player player, List<Vector2> stops, bool reversed)
     {
         if (reversed) stops.Reverse();
         for (int i = 0; i < stops.Count && !player.IsWon; i++)
@@ -58,7 +58,7 @@ public sealed class SpellCastSolution : Solution
     }
 
     /// <summary>Points along the rune's lines on the screen, each a gap from the last, nearest first.</summary>
-    static List<Vector2> Stops(MeshView guide)
+    public static List<Vector2> Stops(MeshView guide)
     {
         var picture = guide.MaterialAt(0).Texture ?? throw new PlayFailure($"{guide.Object.Name} has no picture");
         var toWorld = PictureToWorld(guide);
