@@ -104,15 +104,17 @@ public static class SpellBookThings
         .Tube([new(0.02f, PageFace + 0.002f, -0.19f), new(0.03f, PageFace + 0.003f, -0.05f), new(0.05f, PageFace + 0.003f, 0.15f),
             new(0.045f, PageFace - 0.02f, 0.215f), new(0.05f, 0.0f, 0.235f)], 0.005f, Cherry.Darker(0.1f).Satin);
 
-    /// <summary>Its tip is at the origin; its handle rises from it towards +z and the viewer's right.</summary>
-    public static void Wand(Shape s) => s
-        .Ball(default, 0.011f, Lemon.Glow)
-        .Ball(default, 0.018f, Butter.Sheer(0.3f))
-        .Rod(new(-0.01f, 0.012f, 0.014f), new(-0.09f, 0.11f, 0.13f), 0.005f, Wood.Lighter(0.1f).Satin, 0.008f)
-        .Rod(new(-0.09f, 0.11f, 0.13f), new(-0.13f, 0.16f, 0.19f), 0.011f, Cocoa.Satin)
-        .Ball(new(-0.132f, 0.163f, 0.193f), 0.013f, Gold.Metal)
-        .Repeat(2, i => s.Rod(new(-0.088f - i * 0.02f, 0.108f + i * 0.025f, 0.128f + i * 0.03f),
-            new(-0.092f - i * 0.02f, 0.113f + i * 0.025f, 0.134f + i * 0.03f), 0.0125f, Gold.Metal));
+    /// <summary>Its tip is at the origin; it leans back from it towards +z and the viewer's right, as a right hand holds it.</summary>
+    public static void Wand(Shape s)
+    {
+        var way = Vector3.Normalize(new(-0.55f, 0.32f, 0.6f));
+        s.Ball(default, 0.011f, Lemon.Glow)
+            .Ball(default, 0.02f, Butter.Sheer(0.3f))
+            .Rod(way * 0.012f, way * 0.17f, 0.0045f, Wood.Lighter(0.15f).Satin, 0.007f)
+            .Rod(way * 0.17f, way * 0.26f, 0.0095f, Cocoa.Satin, 0.011f)
+            .Repeat(3, i => s.Rod(way * (0.165f + i * 0.045f), way * (0.172f + i * 0.045f), 0.011f, Gold.Metal))
+            .Ball(way * 0.265f, 0.013f, Gold.Metal);
+    }
 
     /// <summary>A squat church candle, its wax run down the sides.</summary>
     public static Prop Candle(Color wax, float height) => s => s

@@ -33,9 +33,9 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
     {
         game.Root.Place("Lectern", Lectern);
         game.Root.Place("Candles", s => s
-            .At(new(0.29f, BookAt.Y + 0.115f, -0.2f), Candle(Cream, 0.12f))
-            .At(new(-0.29f, BookAt.Y + 0.115f, -0.21f), Candle(Butter, 0.08f))
-            .At(new(0.2f, BookAt.Y + 0.115f, -0.2f), InkPot, yaw: 30));
+            .At(new(0.15f, BookAt.Y + 0.115f, -0.2f), Candle(Cream, 0.12f))
+            .At(new(-0.25f, BookAt.Y + 0.115f, -0.21f), Candle(Butter, 0.08f))
+            .At(new(0.05f, BookAt.Y + 0.115f, -0.2f), InkPot, yaw: 30));
         BookFrame(game.Root).Place("Spell book", OpenBook);
         BookFrame(game.Untidy).Place("Faded runes", s => s.PrintOnTop(RightPage + new Vector3(0, InkLift, 0), Outline.Rectangle(PageWidth, PageHeight), FadedPage));
         BookFrame(game.Tidy).Place("Glowing runes", s => s.PrintOnTop(RightPage + new Vector3(0, InkLift, 0), Outline.Rectangle(PageWidth, PageHeight), GlowingPage));
@@ -45,8 +45,8 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
         var sheet = page.Need<MeshView>();
         sheet.SharedMaterials = [Parchment.Material, InkLayer.Material];
         sheet.Materials[1].Alpha = InkAlpha;
-        var wand = book.AddChild("Wand", (Rune.OnPage((90, 118)) + new Vector3(0, 0.01f, 0)) * Shape.Metre);
-        wand.Place("Stick", Wand, scale: 1.6f);
+        var wand = book.AddChild("Wand", (Rune.OnPage((84, 116)) + new Vector3(0, 0.006f, 0)) * Shape.Metre);
+        wand.Place("Stick", Wand);
         var brush = wand.Add<PaintBrush>();
 
         var paints = new List<SpellCastMiniGameExecutor.PaintData>();
@@ -71,7 +71,7 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
         game.Play(new SpellCastMiniGameExecutor { PaintDatas = paints, PaintSphere = brush, Page = page.Add<Paintable>(), Steps = steps }, new NullMover());
 
         game.CloseUp();
-        game.View((BookAt + new Vector3(-0.055f, 0.0f, 0.06f)) * Shape.Metre, 0.52f * Shape.Metre, pitch: 54);
+        game.View((BookAt + new Vector3(-0.055f, 0.08f, -0.05f)) * Shape.Metre, 0.52f * Shape.Metre, pitch: 54);
     }
 
     /// <summary>The frame on the lectern's sloping top in which the book lies flat.</summary>
