@@ -150,7 +150,7 @@ public static class SpellBookThings
         (50 + 16 * MathF.Cos((-90 + point * 72) * Maths.DegreesToRadians), 72 + 25 * MathF.Sin((-90 + point * 72) * Maths.DegreesToRadians));
 
     /// <summary>A crescent, bowed to the left, as an outline.</summary>
-    static void Moon(Painter p, Color ink, float stroke) => p.Path("M29 42A21 28 0 1 0 29 98A15 30 0 0 1 29 42Z", ink, stroke);
+    static void Moon(Painter p, Color ink, float stroke) => p.Path("M29 42A21 28 0 1 0 29 98A25 30 0 0 1 29 42Z", ink, stroke);
 
     /// <summary>A five-pointed star in one line.</summary>
     static void Star(Painter p, Color ink, float stroke)

@@ -12,6 +12,9 @@ public sealed class SpellCastSolution : Solution
     /// <summary>A guide that is drawn at least this strongly is the one to trace; drawn whole, it glows.</summary>
     const float Shown = 0.4f, Whole = 0.95f;
 
+    /// <summary>The seconds that a person looks at the page before going over a rune again, while its glow comes.</summary>
+    const float Look = 0.5f;
+
     const int Tries = 4;
 
     public override void Play(Player player)
@@ -20,7 +23,11 @@ public sealed class SpellCastSolution : Solution
         {
             player.WaitUntil(() => Next(player) is not null);
             if (Next(player) is not { } guide) return;
-            for (int attempt = 0; attempt < Tries && !Glows(guide); attempt++) Trace(player, Stops(guide), reversed: attempt % 2 == 1);
+            for (int attempt = 0; attempt < Tries && !Glows(guide); attempt++)
+            {
+                Trace(player, Stops(guide), reversed: attempt % 2 == 1);
+                player.Wait(Look);
+            }
             player.WaitUntil(() => Glows(guide));
         }
     }

@@ -8,6 +8,9 @@ public sealed class SpellCastStep : TouchStep
 {
     const float HandOverDelay = 0.2f, LightTime = 0.35f;
 
+    /// <summary>The camera comes to the page only after play has begun, and the hand is placed where the camera shows the stroke.</summary>
+    const int FramesBeforeTurn = 10;
+
     readonly HapticPulse scratch = new(Haptic.LightImpact, 0.09f);
     SpellCastMiniGameExecutor game = null!;
     SpellCastMiniGameExecutor.PaintData paint = null!;
@@ -35,10 +38,7 @@ public sealed class SpellCastStep : TouchStep
         base.Init(executor);
         game = (SpellCastMiniGameExecutor)executor;
         paint = game.PaintDatas[executor.CurrentStepIndex];
-        paint.SetUtilities(game.PaintSphere);
-        counter = new(game.Ink!, paint.Reflections[0].SharedMaterials[0].Texture!);
-        foreach (var guide in paint.Reflections) guide.Tint = FaintTint;
-        BeginInput();
+        this.After(Wait.Frames(FramesBeforeTurn), TakeTurn);
     }
 
     protected override BaseHandTutorial? ShowHand() =>
@@ -69,5 +69,13 @@ public sealed class SpellCastStep : TouchStep
         GlowParticle?.Play();
         Haptics.Play(Haptic.Success);
         CompleteStep(HandOverDelay);
+    }
+
+    void TakeTurn()
+    {
+        paint.SetUtilities(game.PaintSphere);
+        counter = new(game.Ink!, paint.Reflections[0].SharedMaterials[0].Texture!);
+        foreach (var guide in paint.Reflections) guide.Tint = FaintTint;
+        BeginInput();
     }
 }
