@@ -25,7 +25,7 @@ public static class SpellBookThings
     const int Pixels = 384;
 
     static readonly Color Leather = Plum.Mix(Cocoa, 0.55f).Darker(0.2f), Wood = Walnut.Darker(0.25f), Paper = Birch.Mix(Cream, 0.45f);
-    static readonly Color Faded = Cocoa.WithAlpha(0.55f);
+    static readonly Color Writing = Cocoa.WithAlpha(0.55f);
 
     /// <summary>The runes, from the viewer's left, each with the colour that it glows in.</summary>
     public static readonly Rune[] Runes =
@@ -42,11 +42,27 @@ public static class SpellBookThings
         .Fill(Paper)
         .Rectangle(50, 66, 92, 124, Caramel.WithAlpha(0.12f), 6).Rectangle(50, 66, 84, 116, Paper, 5)
         .Oval(86, 118, 18, 10, Caramel.WithAlpha(0.12f)).Oval(12, 16, 12, 8, Caramel.WithAlpha(0.1f))
-        .Text("Three Runes", 50, 16, 9, Faded, 70)
-        .Path("M22 24H78", Faded, 0.8f).Motif(Motifs.Sparkle, 50, 24, 5, Faded)
-        .Text("of Tidying", 50, 32, 6, Faded, 60)
+        .Text("Three Runes", 50, 16, 9, Writing, 70)
+        .Path("M22 24H78", Writing, 0.8f).Motif(Motifs.Sparkle, 50, 24, 5, Writing)
+        .Text("of Tidying", 50, 32, 6, Writing, 60)
         .Repeat(3, line => p.Path($"M14 {108 + line * 5}H{86 - line % 2 * 14}", Cocoa.WithAlpha(0.22f), 1.1f))
-        .Text("7", 50, 128, 4.5f, Faded, 10);
+        .Text("7", 50, 128, 4.5f, Writing, 10);
+
+    static void Fading(Painter p)
+    {
+        Blank(p);
+        foreach (var rune in Runes) rune.Draw(p, Cocoa.WithAlpha(0.3f), Stroke);
+    }
+
+    static void Glowing(Painter p)
+    {
+        Blank(p);
+        foreach (var rune in Runes)
+        {
+            rune.Draw(p, rune.Color.WithAlpha(0.3f), Stroke * 2.6f);
+            rune.Draw(p, rune.Color, Stroke);
+        }
+    }
 
     /// <summary>Clear, as large as a rune's picture: it takes the ink.</summary>
     public static Coat InkLayer => Art.Paint(nameof(InkLayer), Aspect, _ => { }, Pixels);
@@ -58,22 +74,10 @@ public static class SpellBookThings
     };
 
     /// <summary>The page before: the runes all but faded away.</summary>
-    public static Coat FadedPage => Art.Paint(nameof(FadedPage), Aspect, p =>
-    {
-        Blank(p);
-        foreach (var rune in Runes) rune.Draw(p, Cocoa.WithAlpha(0.3f), Stroke);
-    }, Pixels);
+    public static Coat FadedPage => Art.Paint(nameof(FadedPage), Aspect, Fading, Pixels);
 
     /// <summary>The page after: each rune glows in its colour.</summary>
-    public static Coat GlowingPage => Art.Paint(nameof(GlowingPage), Aspect, p =>
-    {
-        Blank(p);
-        foreach (var rune in Runes)
-        {
-            rune.Draw(p, rune.Color.WithAlpha(0.3f), Stroke * 2.6f);
-            rune.Draw(p, rune.Color, Stroke);
-        }
-    }, Pixels) with { Finish = new(Glow: 0.4f) };
+    public static Coat GlowingPage => Art.Paint(nameof(GlowingPage), Aspect, Glowing, Pixels) with { Finish = new(Glow: 0.4f) };
 
     /// <summary>Turned and carved, with a cross foot, a sloping top with a lip for the book, and a ledge at its back for candles.</summary>
     public static void Lectern(Shape s) => s
@@ -135,7 +139,7 @@ public static class SpellBookThings
     static Coat LeftPage => Art.Paint(nameof(LeftPage), Aspect, p => p
         .Fill(Paper)
         .Rectangle(50, 66, 92, 124, Caramel.WithAlpha(0.12f), 6).Rectangle(50, 66, 84, 116, Paper, 5)
-        .Text("A Charm for", 50, 14, 7, Faded, 70).Text("Dusty Rooms", 50, 22, 7, Faded, 70)
+        .Text("A Charm for", 50, 14, 7, Writing, 70).Text("Dusty Rooms", 50, 22, 7, Writing, 70)
         .Repeat(7, line => p.Path($"M14 {32 + line * 5}H{86 - line % 3 * 9}", Cocoa.WithAlpha(0.3f), 1.2f))
         .Oval(50, 94, 40, 26, Cocoa.WithAlpha(0.18f))
         .Path("M34 86Q50 84 66 86Q70 100 58 106H42Q30 100 34 86Z", Charcoal.WithAlpha(0.65f))
@@ -144,7 +148,7 @@ public static class SpellBookThings
         .Repeat(4, i => p.Circle(42 + i * 5.5f, 80 - i % 2 * 5, 2 + i % 2, Fern.WithAlpha(0.7f)))
         .Path("M44 76Q40 70 46 66M54 74Q58 68 53 62", Lilac.WithAlpha(0.7f), 1.2f)
         .Motif(Motifs.Moon, 76, 70, 11, Mustard.WithAlpha(0.8f)).Motif(Motifs.Sparkle, 24, 72, 6, Mustard.WithAlpha(0.7f))
-        .Text("6", 50, 128, 4.5f, Faded, 10), Pixels);
+        .Text("6", 50, 128, 4.5f, Writing, 10), Pixels);
 
     static (float X, float Y) StarPoint(int point) =>
         (50 + 16 * MathF.Cos((-90 + point * 72) * Maths.DegreesToRadians), 72 + 25 * MathF.Sin((-90 + point * 72) * Maths.DegreesToRadians));
