@@ -40,7 +40,7 @@ public sealed class SpellCastTests : DriverTest
 
     static void Trace(GameDriver game, MeshView guide)
     {
-        SpellCastSolution.Trace(game.Player, SpellCastSolution.Stops(guide), reversed: false);
+        SpellCastSolution.Trace(game.Player, SpellCastSolution.Stops(guide), reversed: false, until: () => false);
         game.Run(1);
     }
 }

@@ -48,6 +48,8 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
         var wand = book.AddChild("Wand", (Rune.OnPage((84, 116)) + new Vector3(0, 0.006f, 0)) * Shape.Metre);
         wand.Place("Stick", Wand);
         var brush = wand.Add<PaintBrush>();
+        var trail = wand.AddStream("Sparks", ParticleLooks.Glitter with { Gravity = 1, Speed = (0.3f, 1), Lifetime = (0.3f, 0.6f) }, 40);
+        trail.SortOrder = 1;
 
         var paints = new List<SpellCastMiniGameExecutor.PaintData>();
         var steps = new List<ListedStep>();
@@ -66,6 +68,7 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
                 StrokeStart = book.AddChild($"{rune.Name} stroke start", Rune.OnPage(rune.StrokeStart) * Shape.Metre).Transform,
                 StrokeEnd = book.AddChild($"{rune.Name} stroke end", Rune.OnPage(rune.StrokeEnd) * Shape.Metre).Transform,
                 GlowParticle = glow,
+                Trail = trail,
             }));
         }
         game.Play(new SpellCastMiniGameExecutor { PaintDatas = paints, PaintSphere = brush, Page = page.Add<Paintable>(), Steps = steps }, new NullMover());

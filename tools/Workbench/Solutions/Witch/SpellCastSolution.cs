@@ -25,7 +25,7 @@ public sealed class SpellCastSolution : Solution
             if (Next(player) is not { } guide) return;
             for (int attempt = 0; attempt < Tries && !Glows(guide); attempt++)
             {
-                Trace(player, Stops(guide), reversed: attempt % 2 == 1);
+                Trace(player, Stops(guide), reversed: attempt % 2 == 1, until: () => Glows(guide));
                 player.Wait(Look);
             }
             player.WaitUntil(() => Glows(guide));
@@ -39,7 +39,7 @@ public sealed class SpellCastSolution : Solution
     {
         var book = Looks.Drawn(player.Find("Spell book")) ?? throw new PlayFailure("the spell book is not drawn");
         var start = book.Min + book.Size * new Vector2(0.25f, 0.45f);
-        Trace(player, [start, start + new Vector2(120, 90), start + new Vector2(-100, 150), start + new Vector2(110, 230)], reversed: false);
+        Trace(player, [start, start + new Vector2(120, 90), start + new Vector2(-100, 150), start + new Vector2(110, 230)], reversed: false, until: () => false);
     }
 
     public static List<MeshView> Guides(Player player) => player.FindAll<MeshView>(view => view.Object.Name.EndsWith(" rune"));
@@ -48,11 +48,11 @@ public sealed class SpellCastSolution : Solution
 
     static bool Glows(MeshView guide) => guide.Tint.A > Whole;
 
-    /// <summary>Runs the finger through the stops in turn, lifting it where the next one is on another stroke.</summary>
-    public static void Trace(Player player, List<Vector2> stops, bool reversed)
+    /// <summary>Runs the finger through the stops in turn, lifting it where the next one is on another stroke, until it sees the end.</summary>
+    public static void Trace(Player player, List<Vector2> stops, bool reversed, Func<bool> until)
     {
         if (reversed) stops.Reverse();
-        for (int i = 0; i < stops.Count && !player.IsWon; i++)
+        for (int i = 0; i < stops.Count && !player.IsWon && !until(); i++)
         {
             if (i == 0 || Vector2.Distance(stops[i - 1], stops[i]) > Reach)
             {

@@ -15,6 +15,7 @@ public sealed class SpellCastStep : TouchStep
     SpellCastMiniGameExecutor game = null!;
     SpellCastMiniGameExecutor.PaintData paint = null!;
     CoverageCounter? counter;
+    bool isInking;
 
     /// <summary>The share of the rune that must be inked for it to glow.</summary>
     public required float CoveredAt { get; init; }
@@ -27,6 +28,9 @@ public sealed class SpellCastStep : TouchStep
     public required Transform StrokeEnd { get; init; }
 
     public ParticleEmitter? GlowParticle { get; init; }
+
+    /// <summary>Sparks that the wand's tip gives off while it inks.</summary>
+    public ParticleEmitter? Trail { get; init; }
 
     /// <summary>In world units: how far before the page, towards the eye, the wand's tip stays.</summary>
     public float Hover { get; init; } = 0.02f;
@@ -46,14 +50,17 @@ public sealed class SpellCastStep : TouchStep
 
     protected override void OnFingerUpdate(Finger finger)
     {
+        // A finger that was down before this rune's turn came was inking the last one.
+        isInking |= finger.IsNew;
         var brush = game.PaintSphere;
         var ray = Camera.Main!.ScreenToRay(finger.Position);
-        if (finger.IsLifted || !game.Page.Meets(ray, out var point))
+        if (!isInking || finger.IsLifted || !game.Page.Meets(ray, out var point))
         {
-            brush.Lift();
+            Lift();
             return;
         }
         DisableTutorial();
+        if (Trail is { IsEmitting: false }) Trail.Play();
         brush.Transform.Position = point - ray.Direction * Hover;
         brush.Paint(game.Page);
         scratch.Tick();
@@ -64,11 +71,17 @@ public sealed class SpellCastStep : TouchStep
         if (IsLit || counter is null || counter.Ratio < CoveredAt) return;
         IsLit = true;
         EndInput();
-        game.PaintSphere.Lift();
+        Lift();
         foreach (var guide in paint.Reflections) guide.TweenValue(() => guide.Tint, tint => guide.Tint = tint, paint.PaintColor, LightTime);
         GlowParticle?.Play();
         Haptics.Play(Haptic.Success);
         CompleteStep(HandOverDelay);
+    }
+
+    void Lift()
+    {
+        game.PaintSphere.Lift();
+        Trail?.Stop();
     }
 
     void TakeTurn()
