@@ -1,6 +1,5 @@
 using OrmitGames.MiniGames.SpellCast;
 using static OrmitGames.Content.Palette;
-using static OrmitGames.Content.Placing;
 using static OrmitGames.Content.SpellBookThings;
 
 namespace OrmitGames.Content.Rooms;
@@ -37,11 +36,11 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
             .At(new(-0.25f, BookAt.Y + 0.115f, -0.21f), Candle(Butter, 0.08f))
             .At(new(0.05f, BookAt.Y + 0.115f, -0.2f), InkPot, yaw: 30));
         BookFrame(game.Root).Place("Spell book", OpenBook);
-        BookFrame(game.Untidy).Place("Faded runes", s => s.PrintOnTop(RightPage + new Vector3(0, InkLift, 0), Outline.Rectangle(PageWidth, PageHeight), FadedPage));
-        BookFrame(game.Tidy).Place("Glowing runes", s => s.PrintOnTop(RightPage + new Vector3(0, InkLift, 0), Outline.Rectangle(PageWidth, PageHeight), GlowingPage));
+        BookFrame(game.Untidy).Place("Faded runes", Sheet(FadedPage), OverPage(InkLift));
+        BookFrame(game.Tidy).Place("Glowing runes", Sheet(GlowingPage), OverPage(InkLift));
 
         var book = BookFrame(game.Scenery);
-        var page = book.Place("Page", s => s.PrintOnTop(default, Outline.Rectangle(PageWidth, PageHeight), Parchment), (RightPage + new Vector3(0, InkLift, 0)) * Shape.Metre);
+        var page = book.Place("Page", Sheet(Parchment), OverPage(InkLift));
         var sheet = page.Need<MeshView>();
         sheet.SharedMaterials = [Parchment.Material, InkLayer.Material];
         sheet.Materials[1].Alpha = InkAlpha;
@@ -55,8 +54,7 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
         var steps = new List<ListedStep>();
         foreach (var (rune, index) in Runes.Select((rune, index) => (rune, index)))
         {
-            var guide = book.Place($"{rune.Name} rune", s => s.PrintOnTop(default, Outline.Rectangle(PageWidth, PageHeight), Guide(rune)),
-                (RightPage + new Vector3(0, GuideLift + index * 0.0004f, 0)) * Shape.Metre).Need<MeshView>();
+            var guide = book.Place($"{rune.Name} rune", Sheet(Guide(rune)), OverPage(GuideLift + index * GuideLift / 4)).Need<MeshView>();
             guide.Tint = Unready;
             paints.Add(new() { Reflections = [guide], PaintId = index, PaintColor = rune.Color, Radius = BrushRadius * Shape.Metre, Hardness = Hardness });
             var middle = Rune.OnPage(((rune.StrokeStart.X + rune.StrokeEnd.X) / 2, 70)) * Shape.Metre;
@@ -76,6 +74,12 @@ sealed class SpellCastScene() : MiniGameScene("Trace the runes", WitchSpots.Spel
         game.CloseUp();
         game.View((BookAt + new Vector3(-0.055f, 0.08f, -0.05f)) * Shape.Metre, 0.52f * Shape.Metre, pitch: 54);
     }
+
+    /// <summary>A picture as large as a page, lying face up.</summary>
+    static Prop Sheet(Coat picture) => s => s.PrintOnTop(default, Outline.Rectangle(PageWidth, PageHeight), picture);
+
+    /// <summary>Where the right-hand page's middle is, raised so many metres off it.</summary>
+    static Vector3 OverPage(float lift) => (RightPage + new Vector3(0, lift, 0)) * Shape.Metre;
 
     /// <summary>The frame on the lectern's sloping top in which the book lies flat.</summary>
     static SceneObject BookFrame(SceneObject parent) => parent.AddChild("Book", BookAt * Shape.Metre, new(Tilt, 0, 0));
