@@ -35,7 +35,7 @@ public static class SpellBookThings
         new("Leaf", Fern, Leaf, (80, 99), (80, 50)),
     ];
 
-    /// <summary>The page's picture, as tall as wide over <see cref="Aspect"/>: a title, a verse and the runes' places, but no rune.</summary>
+    /// <summary>The right-hand page as it is printed: a title, a verse and room for the runes, but no rune.</summary>
     public static Coat Parchment => Art.Paint(nameof(Parchment), Aspect, Blank, Pixels);
 
     static void Blank(Painter p) => p

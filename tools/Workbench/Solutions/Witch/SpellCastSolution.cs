@@ -6,8 +6,8 @@ namespace OrmitGames.Workbench.Solutions;
 /// </summary>
 public sealed class SpellCastSolution : Solution
 {
-    /// <summary>In screen units: how far apart the finger's stops along a stroke are, and the longest slide that stays on one stroke.</summary>
-    const float Gap = 16, Reach = 2.5f * Gap;
+    /// <summary>In screen units: about how far apart the finger's stops along a stroke are, and the longest slide that stays on one stroke.</summary>
+    const float Gap = 40, Reach = 2.5f * Gap;
 
     /// <summary>A guide that is drawn at least this strongly is the one to trace; drawn whole, it glows.</summary>
     const float Shown = 0.4f, Whole = 0.95f;
@@ -15,7 +15,7 @@ public sealed class SpellCastSolution : Solution
     /// <summary>The seconds that a person looks at the page before going over a rune again, while its glow comes.</summary>
     const float Look = 0.5f;
 
-    const int Tries = 4;
+    const int Tries = 2;
 
     public override void Play(Player player)
     {
@@ -64,23 +64,24 @@ public sealed class SpellCastSolution : Solution
         player.Release();
     }
 
-    /// <summary>Points along the rune's lines on the screen, each a gap from the last, nearest first.</summary>
+    /// <summary>
+    /// Points along the middle of the rune's lines on the screen, in the order of a pen that goes on to the nearest: the middle of what
+    /// is drawn in each small square of the screen.
+    /// </summary>
     public static List<Vector2> Stops(MeshView guide)
     {
         var picture = guide.MaterialAt(0).Texture ?? throw new PlayFailure($"{guide.Object.Name} has no picture");
         var toWorld = PictureToWorld(guide);
-        List<Vector2> inked = [];
+        List<Vector2> drawn = [];
         var pixels = picture.Pixels;
         for (int y = 0; y < picture.Height; y += 2)
             for (int x = 0; x < picture.Width; x += 2)
-                if (pixels[(y * picture.Width + x) * 4 + 3] > 128) inked.Add(Aim.Project(toWorld(new((x + 0.5f) / picture.Width, 1 - (y + 0.5f) / picture.Height))));
+                if (pixels[(y * picture.Width + x) * 4 + 3] > 128) drawn.Add(Aim.Project(toWorld(new((x + 0.5f) / picture.Width, 1 - (y + 0.5f) / picture.Height))));
 
-        List<Vector2> spaced = [];
-        foreach (var point in inked.OrderBy(point => point.Y))
-            if (spaced.TrueForAll(kept => Vector2.Distance(kept, point) >= Gap)) spaced.Add(point);
-
+        var left = drawn.GroupBy(point => (MathF.Floor(point.X / Gap), MathF.Floor(point.Y / Gap)))
+            .Select(square => square.Aggregate(Vector2.Zero, (sum, point) => sum + point) / square.Count())
+            .OrderByDescending(point => point.Y).ToList();
         List<Vector2> path = [];
-        var left = spaced.OrderByDescending(point => point.Y).ToList();
         while (left.Count > 0)
         {
             var next = path.Count == 0 ? left[0] : left.MinBy(point => Vector2.Distance(point, path[^1]));
