@@ -93,7 +93,18 @@ public static class SpellBookThings
             .Box(new(0, 0.04f, 0.214f), new(0.66f, 0.03f, 0.018f), Wood.Lighter(0.08f).Satin, 0.008f)
             .Repeat(3, i => top.Ball(new(-0.2f + i * 0.2f, 0.055f, 0.222f), 0.011f, Brass.Metal))
             .Box(new(0, -0.05f, -0.2f), new(0.68f, 0.1f, 0.05f), Wood, 0.01f), pitch: Tilt)
-        .Box(new(0, BookAt.Y + 0.1f, -0.2f), new(0.7f, 0.03f, 0.13f), Wood.Satin, 0.01f);
+        .Box(new(0, BookAt.Y + 0.1f, -0.2f), new(0.7f, 0.03f, 0.13f), Wood.Satin, 0.01f)
+        .Add(Drape);
+
+    /// <summary>A velvet banner that hangs over the lectern's front, under the lip of its top, with a star stitched on it in gold.</summary>
+    static void Drape(Shape s) => s
+        .Extrude(new(0, 0.56f, 0.222f), Outline.Polygon((-0.16f, 0.33f), (0.16f, 0.33f), (0.16f, 0.07f), (0, 0), (-0.16f, 0.07f)), 0.01f, Plum.Darker(0.1f).Satin, 0.003f)
+        .Print(new(0, 0.8f, 0.228f), Outline.Star(0.05f), Gold.Metal)
+        .Print(new(0, 0.8f, 0.228f), Outline.Star(0.034f), Plum.Darker(0.1f), layer: 2)
+        .Print(new(0, 0.8f, 0.228f), Outline.Circle(0.012f), Gold.Metal, layer: 3)
+        .Tube([new(-0.16f, 0.63f, 0.229f), new(0, 0.56f, 0.229f), new(0.16f, 0.63f, 0.229f)], 0.006f, Gold.Metal)
+        .Ball(new(0, 0.545f, 0.229f), 0.016f, Gold.Metal)
+        .Rod(new(-0.17f, 0.88f, 0.226f), new(0.17f, 0.88f, 0.226f), 0.008f, Gold.Metal);
 
     /// <summary>Open on its spine, in the book's frame: leather boards, two blocks of pages, the left page written and drawn on.</summary>
     public static void OpenBook(Shape s) => s
@@ -132,8 +143,8 @@ public static class SpellBookThings
     /// <summary>A glass inkpot with a quill standing in it.</summary>
     public static void InkPot(Shape s) => s
         .Turn(default, Ink.Gloss, (0, 0), (0.03f, 0), (0.034f, 0.03f, true), (0.014f, 0.044f), (0.014f, 0.052f), (0, 0.052f))
-        .Tube([new(0, 0.03f, 0), new(0.02f, 0.12f, -0.01f), new(0.05f, 0.21f, -0.03f)], 0.002f, White)
-        .At(new(0.02f, 0.12f, -0.01f), vane => vane.Blade(default, 0.12f, 0.026f, White, curl: 15), roll: -18);
+        .Tube([new(0, 0.03f, 0), new(0.02f, 0.1f, -0.01f), new(0.045f, 0.16f, -0.03f)], 0.002f, White)
+        .At(new(0.018f, 0.095f, -0.01f), vane => vane.Blade(default, 0.08f, 0.024f, White, curl: 15), roll: -22);
 
     /// <summary>The page on the left: a verse of tidy little lines, and a drawing of a cauldron under a crescent moon.</summary>
     static Coat LeftPage => Art.Paint(nameof(LeftPage), Aspect, p => p
