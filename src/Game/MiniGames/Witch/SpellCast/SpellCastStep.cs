@@ -15,7 +15,7 @@ public sealed class SpellCastStep : TouchStep
     SpellCastMiniGameExecutor game = null!;
     SpellCastMiniGameExecutor.PaintData paint = null!;
     CoverageCounter? counter;
-    bool isInking;
+    bool isOwnTouch;
 
     /// <summary>The share of the rune that must be inked for it to glow.</summary>
     public required float CoveredAt { get; init; }
@@ -51,10 +51,10 @@ public sealed class SpellCastStep : TouchStep
     protected override void OnFingerUpdate(Finger finger)
     {
         // A finger that was down before this rune's turn came was inking the last one.
-        isInking |= finger.IsNew;
+        isOwnTouch |= finger.IsNew;
         var brush = game.PaintSphere;
         var ray = Camera.Main!.ScreenToRay(finger.Position);
-        if (!isInking || finger.IsLifted || !game.Page.Meets(ray, out var point))
+        if (!isOwnTouch || finger.IsLifted || !game.Page.Meets(ray, out var point))
         {
             Lift();
             return;
