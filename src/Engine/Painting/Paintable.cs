@@ -56,6 +56,15 @@ public sealed class Paintable : Component
         return uv == Vector2.Clamp(uv, Vector2.Zero, Vector2.One) && layers.Exists(layer => CoverageCounter.IsPaint(layer.Sample(uv).A));
     }
 
+    /// <summary>Where a ray meets the mesh's plane, in front of its origin.</summary>
+    public bool Meets(Ray ray, out Vector3 point)
+    {
+        var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+        bool meets = ray.Meets(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Position, out float distance);
+        point = ray.At(distance);
+        return meets;
+    }
+
     protected override void OnDestroy() => layers.ForEach(layer => layer.Dispose());
 
     SKPoint TexelAt(Texture layer, Vector3 point)

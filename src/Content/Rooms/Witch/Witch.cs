@@ -7,6 +7,7 @@ public sealed class Witch() : RoomPlan("Witch's Attic", Palette.Plum, WitchDecor
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new PotionSortScene(),
+        new SpellCastScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => WitchLooks.All;
