@@ -19,7 +19,7 @@ public static class ChristmasSpots
     public static readonly Spot TreeDecoration = new(new(-1.15f, 0, -1.15f), 45, new(0.9f, 2.0f, 0.9f)) { ButtonOffset = new(0, 2.1f, 0) };
 
     /// <summary>The floor beside the tree along the right wall. The game brings the gifts and their places.</summary>
-    public static readonly Spot PlaceGifts = new(new(-1.2f, 0, -0.5f), 90, new(0.7f, 0.6f, 0.5f)) { ButtonOffset = new(0, 0.75f, 0) };
+    public static readonly Spot PlaceGifts = new(new(-1.2f, 0, -0.5f), 90, new(0.8f, 0.6f, 0.5f)) { ButtonOffset = new(0, 0.75f, 0) };
 
     /// <summary>Bare floor by the left wall's front end. The game brings the little table, the plate and the glass.</summary>
     public static readonly Spot MilkCookies = new(new(1.2f, 0, -1.25f), 0, new(0.5f, 0.8f, 0.45f)) { ButtonOffset = new(0, 0.95f, 0) };
