@@ -9,8 +9,14 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 public static class ChristmasSpots
 {
-    /// <summary>The left wall's middle. The room's fireplace; the game brings the stand on its mantel that the stockings hang from.</summary>
-    public static readonly Spot Stockings = new(ChristmasDecor.FireplaceAt, 0, new(1.2f, 1.3f, 0.45f), ChristmasDecor.Fireplace) { ButtonOffset = new(0, 1.45f, 0.2f) };
+    /// <summary>
+    /// The left wall's middle: the room's fireplace. Its rules fix the stockings' plane in the world, so the spot faces along the mantel
+    /// and its foot is behind the wall; the game brings its own surroundings, and the stand on the mantel that the stockings wait on.
+    /// </summary>
+    public static readonly Spot Stockings = new(ChristmasDecor.FireplaceAt - new Vector3(0, 0, StockingsScene.WallBehind), -90, new(0.9f, 1.6f, 1.2f))
+    {
+        ButtonOffset = new(0, 1.75f, StockingsScene.WallBehind + 0.3f),
+    };
 
     /// <summary>The floor before the fireplace, where Santa walked in. The game brings the sooty overlay.</summary>
     public static readonly Spot SantaFootprints = new(new(0.2f, 0, -0.6f), 90, new(1.0f, 0.1f, 1.2f)) { ButtonOffset = new(0, 0.3f, 0.3f) };
