@@ -11,7 +11,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpots.PlaceGifts)
 {
     /// <summary>In metres: how near a ghost a gift may be let go, in space, and still go there; the depth of the pile's middle.</summary>
-    const float Reach = 0.09f, PileZ = -0.17f;
+    const float Reach = 0.09f, PileZ = -0.13f;
 
     /// <summary>
     /// In metres, between the middles of two gifts side by side in the pile: a gift turned by as much as any is at first still clears the
@@ -30,13 +30,13 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
     /// <summary>In metres and degrees: where each gift lies at first, and how it is turned, by at most 12 degrees.</summary>
     static readonly (float X, float Z, float Yaw)[] Loose =
     [
-        (0.3f, 0.08f, 10), (0.04f, 0.1f, -12), (-0.25f, 0.07f, 8), (0.2f, 0.32f, -6), (-0.07f, 0.33f, 12), (-0.33f, 0.3f, -9),
+        (0.3f, 0.15f, 10), (0.04f, 0.18f, -12), (-0.27f, 0.14f, 8), (0.2f, 0.5f, -6), (-0.07f, 0.53f, 12), (-0.31f, 0.47f, -9),
     ];
 
     /// <summary>The pile moves this far towards the tree once it is done, in metres, so that it stands under the lowest boughs.</summary>
     static readonly Vector3 UnderTree = new(0.1f, 0, 0.02f);
 
-    static readonly Material GhostLook = Material.Ghost(White.WithAlpha(0.55f));
+    static readonly Material GhostLook = Material.Ghost(Butter.WithAlpha(0.65f));
 
     static readonly Prop[] Gifts = [.. WrappedGifts.Wraps.Select(wrap => WrappedGifts.Gift(wrap.Paper, wrap.Ribbon))];
 
@@ -59,7 +59,7 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
             MinX = -0.42f * Shape.Metre,
             MaxX = 0.42f * Shape.Metre,
             MinZ = -0.22f * Shape.Metre,
-            MaxZ = 0.36f * Shape.Metre,
+            MaxZ = 0.6f * Shape.Metre,
         }).AddSlideHint(gifts[1], handler.GroupList[0].HolderList[1]);
         game.Play(new PlaceGiftsMiniGameExecutor
         {
@@ -70,8 +70,8 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
         });
 
         game.CloseUp();
-        game.Scenery.Place("Tree", Fir, Metres(0.78f, 0, -0.22f));
-        game.View(Metres(0.02f, 0.16f, 0.02f), width: 1.05f * Shape.Metre, pitch: 38);
+        game.Scenery.Place("Tree", Fir, Metres(0.82f, 0, -0.2f));
+        game.View(Metres(0.04f, 0.1f, 0.02f), width: 0.98f * Shape.Metre, pitch: 50);
     }
 
     /// <summary>A layer's ghosts, named for it.</summary>
@@ -109,9 +109,12 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
         s.Turn(default, Cherry.Satin, (0, 0), (0.13f, 0), (0.16f, 0.2f, true), (0.14f, 0.22f), (0, 0.22f))
             .Cylinder(new(0, 0.2f, 0), 0.035f, 0.2f, Cocoa);
         for (int tier = 0; tier < 4; tier++)
-            s.Cone(new(0, 0.32f + tier * 0.32f, 0), 0.62f - tier * 0.12f, 0.55f, Pine.Mix(Leaf, 0.15f * tier).Satin);
-        foreach (var (i, colour) in new[] { Gold, Cherry, Silver, Denim, Gold, Cherry }.Index())
-            s.Ball(new Vector3(MathF.Sin(i * 1.9f), 0, MathF.Cos(i * 1.9f)) * (0.42f - i % 3 * 0.06f) + new Vector3(0, 0.42f + i % 3 * 0.3f, 0), 0.04f,
-                colour.Gloss);
+            s.Cone(new(0, 0.36f + tier * 0.3f, 0), 0.46f - tier * 0.09f, 0.5f, Pine.Mix(Leaf, 0.12f * tier).Satin);
+        foreach (var (i, colour) in new[] { Gold, Cherry, Silver, Denim, Gold, Cherry, Silver, Denim }.Index())
+        {
+            int tier = i % 3;
+            float radius = 0.4f - tier * 0.09f, angle = i * 2.4f;
+            s.Ball(new(radius * MathF.Sin(angle), 0.4f + tier * 0.3f, radius * MathF.Cos(angle)), 0.035f, colour.Gloss);
+        }
     }
 }

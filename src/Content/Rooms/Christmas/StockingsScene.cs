@@ -18,7 +18,7 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
     const float CarryOut = 0.06f, PullOut = 0.07f, PullUp = 0.03f;
 
     /// <summary>In metres: the stand's length and its rail's height over the mantel.</summary>
-    const float StandLength = 0.9f, RailHeight = 0.42f;
+    const float StandLength = 0.9f, RailHeight = 0.45f;
 
     /// <summary>In metres: the depth that stockings hang at, where the rules' plane is.</summary>
     static readonly float HangX = StockingsPlaceMover.WallPoint.X / Shape.Metre;
@@ -79,7 +79,7 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
             .Add(new StockingsBlendStep { Instruction = "Rub each stocking until it is full" })
             .Add(new StockingsBlendMover { BlendSpeed = 0.5f })
             .AddSwipeHint(default, Metres(0, 0, -0.12f));
-        steps.AddChild("Order").Add(new StockingsSortStep { Instruction = "Change their order, or press done" }).Add(new StockingsSortMover
+        steps.AddChild("Order").Add(new StockingsSortStep { Instruction = "Reorder them, or press done" }).Add(new StockingsSortMover
         {
             PlaneInNormal = Vector3.Right,
             MoveOffset = Metres(PullOut, PullUp, 0),
