@@ -4,12 +4,12 @@ namespace OrmitGames.Content;
 
 /// <summary>
 /// Knitted Christmas stockings, the little gifts that fill them, the brass hooks that they hang from and the stand that they wait on.
-/// A stocking hangs from its loop, at the origin, and faces +x, its toe towards -z.
+/// A stocking faces +x, its toe towards -z, and hangs from its loop, <see cref="LoopAbove"/> over the origin, which is in its cuff.
 /// </summary>
 public static class StockingThings
 {
     /// <summary>In metres: how far the gifts rise out of the cuff once a stocking is full, and how wide a stocking is along z.</summary>
-    public const float GiftHeight = 0.1f, Width = 0.2f;
+    public const float GiftHeight = 0.1f, LoopAbove = 0.08f;
 
     /// <summary>In metres, below the loop: the top and the foot of the fluffy cuff.</summary>
     const float CuffTop = -0.03f, CuffFoot = -0.13f;
@@ -27,16 +27,16 @@ public static class StockingThings
     /// <summary>Below the cuff an empty stocking is thin, narrow and limp; the cuff keeps its shape.</summary>
     static Prop Filled(Color knit, Color trim, float fill) => s => s.Deform(Body(knit, trim), point =>
     {
-        if (point.Y >= CuffFoot + 0.01f) return point;
-        float below = CuffFoot + 0.01f - point.Y;
-        return new(point.X * float.Lerp(0.25f, 1, fill), CuffFoot + 0.01f - below * float.Lerp(1.06f, 1, fill), point.Z * float.Lerp(0.7f, 1, fill));
+        const float Leg = LoopAbove + CuffFoot + 0.01f;
+        if (point.Y >= Leg) return point;
+        return new(point.X * float.Lerp(0.25f, 1, fill), Leg - (Leg - point.Y) * float.Lerp(1.06f, 1, fill), point.Z * float.Lerp(0.7f, 1, fill));
     });
 
     /// <summary>How a stocking is drawn as the ghost on a free hook: its shape alone.</summary>
-    public static void Ghost(Shape s) => s.At(default, g => g.Extrude(default, Boot, 0.06f, White, 0.02f)
+    public static void Ghost(Shape s) => s.At(new(0, LoopAbove, 0), g => g.Extrude(default, Boot, 0.06f, White, 0.02f)
         .Box(new(0, CuffFoot, 0), new(0.15f, CuffTop - CuffFoot, 0.07f), White, 0.02f), yaw: 90);
 
-    static Prop Body(Color knit, Color trim) => s => s.At(default, sock =>
+    static Prop Body(Color knit, Color trim) => s => s.At(new(0, LoopAbove, 0), sock =>
     {
         const float depth = 0.085f, face = depth / 2 + 0.001f;
         sock.Extrude(default, Boot, depth, Patterns.Knit(knit, 0.03f), 0.034f)
@@ -49,12 +49,12 @@ public static class StockingThings
     }, yaw: 90);
 
     /// <summary>What peeks out of a full stocking: a wrapped box, a candy cane and a gold star, all low enough to hide in the cuff.</summary>
-    public static Prop Gifts(Color paper) => s => s
+    public static Prop Gifts(Color paper) => s => s.At(new(0, LoopAbove, 0), gifts => gifts
         .Box(new(-0.015f, -0.125f, 0.02f), new(0.07f, 0.055f, 0.06f), paper.Satin, 0.006f)
         .Box(new(-0.015f, -0.125f, 0.02f), new(0.074f, 0.057f, 0.014f), Gold.Satin, 0.003f)
         .Tube([new(0, -0.125f, -0.035f), new(0, -0.09f, -0.035f), new(0, -0.075f, -0.05f), new(0, -0.09f, -0.062f)], 0.008f,
             Patterns.Stripes(White, Cherry, 0.012f))
-        .At(new(0.01f, -0.1f, 0.005f), star => star.Extrude(default, Outline.Star(0.026f), 0.012f, Gold.Metal), yaw: 90);
+        .At(new(0.01f, -0.1f, 0.005f), star => star.Extrude(default, Outline.Star(0.026f), 0.012f, Gold.Metal), yaw: 90));
 
     /// <summary>A brass hook screwed under the mantel's front edge, which is 0.04 behind and 0.035 above its curl, at the origin, where a loop hangs.</summary>
     public static void Hook(Shape s) => s

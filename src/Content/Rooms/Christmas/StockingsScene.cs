@@ -28,17 +28,22 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
 
     public static readonly float WallBehind = MantelFront - (ChristmasDecor.FireplaceDepth + 0.05f);
 
-    /// <summary>In metres: where the hooks' curls are, along the mantel from its +z end.</summary>
-    static readonly float[] HookZ = [0.42f, 0.14f, -0.14f, -0.42f];
-
-    static readonly float HookY = ChristmasDecor.MantelTop - 0.06f - 0.036f;
-
     /// <summary>The stockings, in the order that they wait on the stand from its +z end.</summary>
     static readonly (string Name, Color Knit, Color Trim, Color Gift)[] Knits =
     [
         ("Green stocking", Pine, Cherry, Mustard), ("Red stocking", Cherry, Pine, Denim), ("Blue stocking", Navy, Mustard, Cherry),
         ("Gold stocking", Mustard, Cherry, Pine),
     ];
+
+    static readonly Mesh[] Meshes = [.. Knits.Select(knit => StockingThings.Stocking(knit.Knit, knit.Trim))];
+
+    /// <summary>
+    /// In metres, along the mantel from its +z end: where the hooks are. They are a stocking's width apart, so that stockings that change
+    /// places by their widths, as they are moved along, come to rest on hooks.
+    /// </summary>
+    static readonly float[] HookZ = [.. Enumerable.Range(0, Knits.Length).Select(i => (Knits.Length / 2f - 0.5f - i) * Meshes[0].Bounds.Size.Z / Shape.Metre)];
+
+    static readonly float HookY = ChristmasDecor.MantelTop - 0.06f - 0.036f;
 
     static readonly Material GhostLook = Material.Ghost(White.WithAlpha(0.5f));
 
@@ -49,8 +54,8 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
         var hooks = game.Root.AddChild("Hooks").Add<StockingHolderHandler>();
         foreach (var (id, z) in HookZ.Index())
         {
-            var hook = hooks.AddChild($"Hook {id + 1}", Metres(HangX, HookY, z));
-            hook.Place("Brass hook", StockingThings.Hook);
+            var hook = hooks.AddChild($"Hook {id + 1}", Metres(HangX, HookY - StockingThings.LoopAbove, z));
+            hook.Place("Brass hook", StockingThings.Hook, Metres(0, StockingThings.LoopAbove, 0));
             var ghost = hook.Place("Ghost", StockingThings.Ghost).Need<MeshView>();
             ghost.Disguise = GhostLook;
             hook.Add(new GhostHolder { Id = id, Ghost = ghost });
@@ -59,7 +64,7 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
         float railY = ChristmasDecor.MantelTop + RailHeight, standX = (MantelFront + WallBehind) / 2;
         var stand = game.Unfinished.Place("Stand", StockingThings.Stand(StandLength, RailHeight), Metres(standX, ChristmasDecor.MantelTop, 0));
         var stockings = game.Root.AddChild("Stockings");
-        var items = Knits.Select((knit, i) => AddStocking(stockings, knit, Metres(standX, railY + 0.012f, 0.3f - i * 0.2f))).ToList();
+        var items = Knits.Select((knit, i) => AddStocking(stockings, knit.Name, Meshes[i], knit.Gift, Metres(standX, railY + 0.012f - StockingThings.LoopAbove, HookZ[i]))).ToList();
 
         var steps = game.Root.AddChild("Steps").Add<StepHandler>();
         // The hand carries the first stocking on the stand to the first hook.
@@ -69,13 +74,13 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
             MoveOffset = Metres(HangX + CarryOut, 0, 0),
             StockingHandler = hooks,
             AcceptableDistance = Reach * Shape.Metre,
-            MinY = 0.75f * Shape.Metre,
-            MaxY = 1.6f * Shape.Metre,
+            MinY = 0.7f * Shape.Metre,
+            MaxY = 1.5f * Shape.Metre,
             MinZ = -0.55f * Shape.Metre,
             MaxZ = 0.55f * Shape.Metre,
         }).AddSlideHint(items[0], hooks.HolderList[0]);
         // The hand rubs across the first hook's stocking.
-        steps.AddChild("Fill", Metres(HangX + 0.05f, HookY - 0.24f, HookZ[0] + 0.06f))
+        steps.AddChild("Fill", Metres(HangX + 0.05f, HookY - 0.26f, HookZ[0] + 0.06f))
             .Add(new StockingsBlendStep { Instruction = "Rub each stocking until it is full" })
             .Add(new StockingsBlendMover { BlendSpeed = 0.5f })
             .AddSwipeHint(default, Metres(0, 0, -0.12f));
@@ -83,8 +88,8 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
         {
             PlaneInNormal = Vector3.Right,
             MoveOffset = Metres(PullOut, PullUp, 0),
-            LeftBorder = game.Root.AddChild("Right end", Metres(HangX, HookY, HookZ[0])).Transform,
-            RightBorder = game.Root.AddChild("Left end", Metres(HangX, HookY, HookZ[^1])).Transform,
+            LeftBorder = game.Root.AddChild("Right end", Metres(HangX, 0, HookZ[0])).Transform,
+            RightBorder = game.Root.AddChild("Left end", Metres(HangX, 0, HookZ[^1])).Transform,
         }).AddSlideHint(hooks.HolderList[0], hooks.HolderList[1]);
         game.Bar = new MiniGameProgressBar { Total = count => 2 * count };
         game.Play(new StockingsMiniGameExecutor { IsStepStructureActive = true, ItemParent = stockings });
@@ -94,11 +99,11 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
     }
 
     /// <summary>A stocking with its gifts sunk into its cuff, hanging empty on the stand.</summary>
-    static StockingItem AddStocking(SceneObject stockings, (string Name, Color Knit, Color Trim, Color Gift) knit, Vector3 at)
+    static StockingItem AddStocking(SceneObject stockings, string name, Mesh mesh, Color gift, Vector3 at)
     {
-        var stocking = stockings.Place(knit.Name, StockingThings.Stocking(knit.Knit, knit.Trim), at);
+        var stocking = stockings.Place(name, mesh, at);
         stocking.Need<MeshView>().SetBlendWeight(0, BlendShapeItem.Untidiest);
-        var gifts = stocking.Place("Gifts", StockingThings.Gifts(knit.Gift));
+        var gifts = stocking.Place("Gifts", StockingThings.Gifts(gift));
         return stocking.WithCollider(0.5f).AsItem(new StockingItem { GiftHeight = StockingThings.GiftHeight * Shape.Metre, GiftParent = gifts.Transform });
     }
 

@@ -14,6 +14,9 @@ public sealed class StockingsSolution : Solution
     /// <summary>In screen units: how far to either side of a stocking's middle the finger rubs.</summary>
     static readonly Vector2 RubReach = new(0, 90);
 
+    /// <summary>In world units: how far the top of a cuff is under the top of its loop.</summary>
+    const float CuffUnderLoop = 0.2f;
+
     public override void Play(Player player)
     {
         int tries = 0;
@@ -46,8 +49,8 @@ public sealed class StockingsSolution : Solution
 
     static bool IsHung(Player player, StockingItem stocking) => Hooks(player).Exists(hook => Looks.IsAt(stocking, hook.Transform.Position));
 
-    /// <summary>Its gifts show over the top of its cuff, which is a little under its loop.</summary>
-    static bool IsFull(StockingItem stocking) => Looks.Box(stocking.GiftParent.Object).Max.Y > stocking.Transform.Position.Y;
+    /// <summary>Its gifts show over the top of its cuff, which is a little under the top of its loop.</summary>
+    static bool IsFull(StockingItem stocking) => Looks.Box(stocking.GiftParent.Object).Max.Y > stocking.View.Bounds.Max.Y - CuffUnderLoop;
 
     /// <summary>The middle of its leg, under the cuff.</summary>
     static Vector3 Body(StockingItem stocking) => Looks.Box(stocking).Center + new Vector3(0, -0.3f, 0);
