@@ -26,12 +26,11 @@ public sealed class PlaceGiftsSolution : Solution
 
     public override IEnumerable<string> Untidy(Player player) => Loose(player).Select(gift => gift.Name);
 
-    /// <summary>Lets a gift go on the bare floor beside the pile, where no ghost shows.</summary>
+    /// <summary>Lets a gift go on the floor well before the pile, where no ghost shows.</summary>
     public override void Blunder(Player player)
     {
         var gift = Loose(player).First(player.CanReach);
-        var edge = Shown(player).MinBy(ghost => ghost.Transform.Position.X)!.Transform.Position;
-        player.Drag(gift, edge + new Vector3(-1.5f, 0, 1.8f));
+        player.Drag(gift, Shown(player)[0].Transform.Position + new Vector3(0, 0, 2.4f));
         player.Wait(Settle);
     }
 
