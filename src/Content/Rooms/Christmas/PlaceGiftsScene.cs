@@ -64,7 +64,7 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
         game.Play(new PlaceGiftsMiniGameExecutor
         {
             IsStepStructureActive = true,
-            FinalCamera = game.AddView("Final", Metres(0.12f, 0.2f, -0.1f), width: 0.95f * Shape.Metre, pitch: 18, yaw: 12),
+            FinalCamera = game.AddView("Final", Metres(0.08f, 0.34f, -0.13f), width: 0.9f * Shape.Metre, pitch: 16, yaw: 14),
             ItemParent = pile.Transform,
             ItemParentCompletedTransform = game.Root.AddChild("Under the tree", UnderTree * Shape.Metre).Transform,
         });
