@@ -61,7 +61,10 @@ public sealed class StockingsTests : DriverTest
         Assert.Equal(10, stand.Position.Z, 0.01f);
     }
 
-    /// <summary>Full stockings may be reordered along the mantel, and complete ends the game whatever their order, with the bar full.</summary>
+    /// <summary>
+    /// Full stockings may be reordered along the mantel, and complete ends the game whatever their order, with the bar full; the end of
+    /// every step at the completion does not offer complete again.
+    /// </summary>
     [Fact]
     public void FullStockingsMayBeReorderedAndCompletedInAnyOrder()
     {
@@ -79,7 +82,8 @@ public sealed class StockingsTests : DriverTest
 
         Game.Player.TapComplete();
         Assert.True(Executor.IsCompleted);
-        Assert.Equal(Bar.TotalItemCount, Bar.CurrentItemCount);
+        Game.Run(1);
+        Assert.Equal((8, false), (Bar.CurrentItemCount, Executor.MiniGameHudCanvasHandler.CompleteButton!.Button.Interactable));
     }
 
     void Play()

@@ -9,9 +9,6 @@ public sealed class PlaceGiftsHolderGroup : HolderGroup
 
     public bool IsGroupEmpty => !Live.Any(holder => holder.IsFilled);
 
-    /// <summary>The height of its first place in the world, 0 without one.</summary>
-    public float GroupHeight => Live.FirstOrDefault()?.Transform.Position.Y ?? 0;
-
     public void Initialize()
     {
         foreach (var holder in Live) holder.Initialize();
