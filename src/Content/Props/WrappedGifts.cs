@@ -39,4 +39,17 @@ public static class WrappedGifts
         (Patterns.Gingham(White, Berry, 0.05f), Berry),
         (Patterns.Zigzag(Teal, White, 0.06f), Gold),
     ];
+
+    /// <summary>What was left on the floor after the wrapping: a roll of paper, part unrolled, a spool of ribbon and a pair of scissors.</summary>
+    public static void Leftovers(Shape s) => s
+        .At(new(-0.2f, 0.035f, 0), roll => roll.Cylinder(new(0, -0.2f, 0), 0.035f, 0.4f, Patterns.Stripes(Cherry, White, 0.05f)), pitch: 90, yaw: 70)
+        .At(new(-0.12f, 0.001f, 0.05f), sheet => sheet.Box(default, new(0.3f, 0.002f, 0.22f), Patterns.Stripes(Cherry, White, 0.05f), 0), yaw: -20)
+        .Cylinder(new(0.18f, 0, -0.02f), 0.045f, 0.035f, Gold.Satin)
+        .Cylinder(new(0.18f, 0.034f, -0.02f), 0.018f, 0.003f, Cream)
+        .Tube([new(0.15f, 0.004f, 0.02f), new(0.1f, 0.004f, 0.08f), new(0.16f, 0.004f, 0.13f), new(0.24f, 0.004f, 0.1f)], 0.004f, Gold.Satin)
+        .At(new(0.02f, 0.004f, -0.06f), scissors => scissors
+            .Rod(new(-0.06f, 0, 0), new(0.05f, 0, 0.012f), 0.004f, Steel.Metal)
+            .Rod(new(-0.06f, 0, 0.012f), new(0.05f, 0, 0), 0.004f, Steel.Metal)
+            .Hoop(new(0.07f, 0, -0.01f), 0.018f, 0.005f, Teal.Gloss)
+            .Hoop(new(0.07f, 0, 0.022f), 0.018f, 0.005f, Teal.Gloss), yaw: 30);
 }

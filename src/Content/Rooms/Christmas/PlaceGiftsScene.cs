@@ -71,6 +71,7 @@ sealed class PlaceGiftsScene() : MiniGameScene("Pile up the gifts", ChristmasSpo
 
         game.CloseUp();
         game.Scenery.Place("Tree", Fir, Metres(0.82f, 0, -0.2f));
+        game.Scenery.Place("Wrapping", WrappedGifts.Leftovers, Metres(0, 0, 0.78f));
         game.View(Metres(0.04f, 0.1f, 0.02f), width: 0.98f * Shape.Metre, pitch: 50);
     }
 
