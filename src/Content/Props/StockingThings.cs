@@ -74,4 +74,16 @@ public static class StockingThings
             s.Cylinder(new(0, 0.02f, end * (length / 2 - 0.04f)), 0.014f, height - 0.02f, Oak.Satin)
                 .Ball(new(0, height + 0.012f, end * (length / 2 - 0.04f)), 0.022f, Cherry.Gloss);
     };
+
+    /// <summary>A wicker basket of logs for the fire, standing on its foot.</summary>
+    public static void LogBasket(Shape s)
+    {
+        s.Turn(default, Patterns.Wicker(Caramel), (0, 0), (0.17f, 0), (0.2f, 0.2f, true), (0.185f, 0.2f), (0.155f, 0.012f), (0, 0.012f))
+            .Hoop(new(0, 0.2f, 0), 0.19f, 0.012f, Walnut.Satin);
+        foreach (var (i, at) in new Vector3[] { new(0, 0.2f, -0.075f), new(0.02f, 0.2f, 0.075f), new(-0.02f, 0.27f, 0) }.Index())
+            s.At(at, log => log
+                .Cylinder(new(0, -0.15f, 0), 0.045f, 0.3f, Cocoa.Mix(Walnut, 0.3f * i).Satin)
+                .Disc(new(0, 0.15f, 0), 0.04f, 0.004f, Oak)
+                .Disc(new(0, -0.154f, 0), 0.04f, 0.004f, Oak), roll: 90);
+    }
 }

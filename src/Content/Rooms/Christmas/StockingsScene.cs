@@ -95,6 +95,7 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
         game.Play(new StockingsMiniGameExecutor { IsStepStructureActive = true, ItemParent = stockings });
 
         game.Surround(Surroundings(game.Style));
+        game.Scenery.Place("Log basket", StockingThings.LogBasket, Metres(HangX + 0.45f, 0, 0.52f));
         game.View(Metres(HangX, 0.92f, 0), width: 1.4f * Shape.Metre, pitch: 10, yaw: 90);
     }
 
