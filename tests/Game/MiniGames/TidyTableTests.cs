@@ -20,7 +20,7 @@ public sealed class TidyTableTests : DriverTest
         var player = game.Player;
         var mover = player.Find<TidyTableMover>();
         var mouse = player.Find<TidyTableItem>(thing => thing.Name == "Mouse");
-        var ghosts = player.FindAll<TidyTableHolder>();
+        var ghosts = player.FindAll<GhostHolder>();
         var own = ghosts.Single(ghost => ghost.Id == mouse.Id);
         Assert.All(ghosts, ghost => Assert.Equal(0, ghost.Ghost.Alpha));
 
@@ -57,13 +57,13 @@ public sealed class TidyTableTests : DriverTest
         var player = game.Player;
         var reach = player.Find<TidyTableMover>().AcceptableDistance;
         var can = player.Find<TidyTableItem>(thing => thing.Name == "Can 1");
-        var ghosts = player.FindAll<TidyTableHolder>();
+        var ghosts = player.FindAll<GhostHolder>();
         var (first, second) = (ghosts.First(ghost => ghost.Id == can.Id), ghosts.Last(ghost => ghost.Id == can.Id));
         var headset = ghosts.Single(ghost => ghost.Name.StartsWith("Headset", StringComparison.Ordinal));
         var (a, b) = (first.Transform.Position, second.Transform.Position);
         var across = Vector3.Normalize(b - a);
 
-        (string Case, Vector3 At, TidyTableHolder? Expected)[] cases =
+        (string Case, Vector3 At, GhostHolder? Expected)[] cases =
         [
             ("over the first", a, first),
             ("nearer the second", Vector3.Lerp(a, b, 0.6f), second),
@@ -93,7 +93,7 @@ public sealed class TidyTableTests : DriverTest
         game.Run(1.5f);
         var player = game.Player;
         var headset = player.Find<TidyTableItem>(thing => thing.Name == "Headset");
-        var ghost = player.Find<TidyTableHolder>(place => place.Id == headset.Id);
+        var ghost = player.Find<GhostHolder>(place => place.Id == headset.Id);
         var (position, rotation) = (headset.Transform.LocalPosition, headset.Transform.LocalRotation);
 
         player.Press(headset);

@@ -6,6 +6,8 @@ public sealed class Christmas() : RoomPlan("Christmas Room", Palette.Cherry, Chr
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new PlaceGiftsScene(),
+        new StockingsScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => ChristmasLooks.All;

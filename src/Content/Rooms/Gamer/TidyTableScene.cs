@@ -89,12 +89,12 @@ sealed class TidyTableScene() : MiniGameScene("Tidy the desk", GamerSpots.TidyTa
         game.View(Metres(0, 0.05f, -0.03f), 0.5f * Shape.Metre, pitch: 48);
     }
 
-    static TidyTableHolder AddGhost(SceneObject set, Kind kind, int id, Vector3 place, int i)
+    static GhostHolder AddGhost(SceneObject set, Kind kind, int id, Vector3 place, int i)
     {
         var holder = set.AddChild($"{kind.Name} place {i + 1}", place * Shape.Metre);
         var ghost = holder.Place("Ghost", kind.Look).Need<MeshView>();
         ghost.Disguise = GhostLook;
-        return holder.Add(new TidyTableHolder { Id = id, Ghost = ghost, HighlightColor = Grass });
+        return holder.Add(new GhostHolder { Id = id, Ghost = ghost, HighlightColor = Grass });
     }
 
     /// <summary>The desk's end before the wall, the keyboard's corner at its left, on the den's floor.</summary>

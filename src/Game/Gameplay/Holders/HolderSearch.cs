@@ -12,11 +12,20 @@ public sealed record HolderSearch(Vector3 Axes, ReachShape Shape, HolderChoice C
     /// <summary>Along x and y.</summary>
     public static readonly Vector3 OnWall = new(1, 1, 0);
 
+    /// <summary>Along y and z: a wall that faces along x.</summary>
+    public static readonly Vector3 OnSideWall = new(0, 1, 1);
+
     /// <summary>A square on the table, its edges included.</summary>
     public static readonly HolderSearch NearestOnTable = new(OnTable, ReachShape.Square, HolderChoice.NearestAlongAxes, IsInclusive: true);
 
     /// <summary>The nearest on a wall, by the straight distance across it, strictly within reach.</summary>
     public static readonly HolderSearch NearestOnWall = new(OnWall, ReachShape.Round, HolderChoice.Nearest);
+
+    /// <summary>The nearest on a wall that faces along x, by the straight distance across it, strictly within reach.</summary>
+    public static readonly HolderSearch NearestOnSideWall = new(OnSideWall, ReachShape.Round, HolderChoice.Nearest);
+
+    /// <summary>The nearest by the straight distance in space, strictly within reach.</summary>
+    public static readonly HolderSearch NearestInSpace = new(Vector3.One, ReachShape.Round, HolderChoice.Nearest);
 
     /// <summary>The compartment of a drawer that comes first, if it is within reach: a round on the table, its edge included.</summary>
     public static readonly HolderSearch FirstByPriorityOnTable = new(OnTable, ReachShape.Round, HolderChoice.HighestPriority, IsInclusive: true);

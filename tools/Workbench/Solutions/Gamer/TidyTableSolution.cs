@@ -32,19 +32,19 @@ public sealed class TidyTableSolution : Solution
     {
         player.Wait(1);
         var mouse = Loose(player).First(thing => thing.Name == "Mouse");
-        player.Drag(mouse, player.Find<TidyTableHolder>(ghost => ghost.Name.StartsWith("Headset", StringComparison.Ordinal)).Transform.Position);
+        player.Drag(mouse, player.Find<GhostHolder>(ghost => ghost.Name.StartsWith("Headset", StringComparison.Ordinal)).Transform.Position);
         player.Wait(0.6f);
     }
 
     /// <summary>Those that do not lie on a place of their own kind: the ghosts of a thing's kind stand there, and are named for it.</summary>
     static List<TidyTableItem> Loose(Player player)
     {
-        var places = player.FindAll<TidyTableHolder>();
+        var places = player.FindAll<GhostHolder>();
         return player.FindAll<TidyTableItem>(thing => !places.Exists(place =>
             place.Name.StartsWith(KindOf(thing) + " place", StringComparison.Ordinal) && Looks.IsAt(thing, place.Transform.Position)));
     }
 
-    static List<Holder> Shown(Player player) => [.. player.FindAll<TidyTableHolder>(ghost => Looks.IsDrawn(ghost.Ghost))];
+    static List<Holder> Shown(Player player) => [.. player.FindAll<GhostHolder>(ghost => Looks.IsDrawn(ghost.Ghost))];
 
     static string KindOf(TidyTableItem thing) => thing.Name.Split(' ')[0];
 }

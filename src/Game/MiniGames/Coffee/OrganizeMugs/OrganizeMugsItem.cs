@@ -21,7 +21,7 @@ public interface ILineMug
 /// A mug, hung by its handle, which its right axis points through: across its line, towards the stand. Its origin is where the hook
 /// takes the handle.
 /// </summary>
-public sealed class OrganizeMugsItem : BaseSortItem, ILineMug
+public sealed class OrganizeMugsItem : BaseSortItem, ILineMug, IPlacedItem
 {
     const float Punch = 0.1f, PunchTime = 0.25f;
 

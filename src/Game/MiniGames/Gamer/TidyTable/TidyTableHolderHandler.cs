@@ -3,9 +3,7 @@ namespace OrmitGames.MiniGames.TidyTable;
 /// <summary>The ghosts of the desk, in order. A thing goes to the nearest free ghost of its kind, in space, strictly within reach.</summary>
 public sealed class TidyTableHolderHandler : HolderHandler
 {
-    static readonly HolderSearch Search = new(Vector3.One, ReachShape.Round, HolderChoice.NearestInSpace);
-
-    IEnumerable<TidyTableHolder> Live => HolderList.OfType<TidyTableHolder>().Where(holder => holder.Exists);
+    IEnumerable<GhostHolder> Live => HolderList.OfType<GhostHolder>().Where(holder => holder.Exists);
 
     public bool IsAllHoldersFilled => Live.All(holder => holder.IsFilled);
 
@@ -16,8 +14,8 @@ public sealed class TidyTableHolderHandler : HolderHandler
     }
 
     /// <summary>The ghosts of the thing's kind, taken ones too, in order.</summary>
-    public List<TidyTableHolder> GetCurrentHolderList(TidyTableItem item) => [.. Live.Where(holder => holder.Id == item.Id)];
+    public List<GhostHolder> GetCurrentHolderList(TidyTableItem item) => [.. Live.Where(holder => holder.Id == item.Id)];
 
-    public static TidyTableHolder? GetClosestEmptyHolder(IEnumerable<TidyTableHolder> holders, TidyTableItem item, float reach) =>
-        Search.Find(holders.Where(holder => holder.Id == item.Id), item.Transform.Position, reach);
+    public static GhostHolder? GetClosestEmptyHolder(IEnumerable<GhostHolder> holders, TidyTableItem item, float reach) =>
+        HolderSearch.NearestInSpace.Find(holders.Where(holder => holder.Id == item.Id), item.Transform.Position, reach);
 }

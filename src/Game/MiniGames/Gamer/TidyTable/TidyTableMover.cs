@@ -7,7 +7,7 @@ namespace OrmitGames.MiniGames.TidyTable;
 /// <remarks>The things' parents stand at the height of the desk, which is the world's 0 while the game is played.</remarks>
 public sealed class TidyTableMover : HolderMover<TidyTableItem>
 {
-    List<TidyTableHolder>? currentHolderList;
+    List<GhostHolder>? currentHolderList;
 
     public required TidyTableHolderHandler HolderHandler { get; init; }
 
@@ -15,7 +15,7 @@ public sealed class TidyTableMover : HolderMover<TidyTableItem>
     public required float AcceptableDistance { get; init; }
 
     /// <summary>The ghost that a release now puts the held thing on.</summary>
-    public TidyTableHolder? CurrentHolder { get; private set; }
+    public GhostHolder? CurrentHolder { get; private set; }
 
     public override void Initialize()
     {
@@ -57,7 +57,7 @@ public sealed class TidyTableMover : HolderMover<TidyTableItem>
     protected override Haptic? Place(TidyTableItem item, Holder holder)
     {
         item.Holder = holder;
-        (holder as TidyTableHolder)?.DeactivateHolder();
+        (holder as GhostHolder)?.DeactivateHolder();
         Settle(item, holder);
         item.NewPositionSequence().Append(item.Transform.TweenPosition(holder.Transform.Position, Quick));
         item.AddSequenceCompletedAction();

@@ -1,10 +1,10 @@
-namespace OrmitGames.MiniGames.TidyTable;
+namespace OrmitGames.ObjectSystem;
 
 /// <summary>
-/// The ghost of a thing where it belongs on the desk. It is unseen until a thing of its kind is held, and lights while that thing is
-/// near enough to go there.
+/// A place drawn as the ghost of what goes there. It is unseen until it is shown, fades in and out, and lights while the thing that is
+/// held is near enough to go there.
 /// </summary>
-public sealed class TidyTableHolder : Holder
+public sealed class GhostHolder : Holder
 {
     const float FadeTime = 0.25f;
 
@@ -19,11 +19,7 @@ public sealed class TidyTableHolder : Holder
     public Color HighlightColor { get; init; } = new(0, 1, 0, 1);
 
     /// <summary>Fades out at once.</summary>
-    public void Initialize()
-    {
-        Ghost.CastsShadows = false;
-        DeactivateHolder(isTween: false);
-    }
+    public void Initialize() => DeactivateHolder(isTween: false);
 
     public void ActivateHolder() => FadeTo(1, FadeTime);
 
@@ -32,6 +28,13 @@ public sealed class TidyTableHolder : Holder
     public void ActivateHolderLight(bool isTween) => LightTo(1, isTween);
 
     public void DeactivateHolderLight(bool isTween) => LightTo(0, isTween);
+
+    /// <summary>A ghost is never seen before play, and casts no shadow.</summary>
+    protected override void OnCreate()
+    {
+        Ghost.CastsShadows = false;
+        Paint(shown, lit);
+    }
 
     void FadeTo(float target, float time)
     {
