@@ -3,7 +3,7 @@ using static OrmitGames.Content.Placing;
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
-/// Three open shelves, over a cupboard or hung on a wall, and a box of things to arrange on them as the player likes.
+/// Three open shelves, over a cupboard or hung on a wall, and a box or a sack of things to arrange on them as the player likes.
 /// </summary>
 /// <param name="bottom">The height in metres of the lowest shelf.</param>
 /// <param name="pitch">From one shelf to the next, in metres.</param>
@@ -46,7 +46,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// <summary>What stands beside the unit in play.</summary>
     protected abstract Prop Surroundings { get; }
 
-    protected abstract MovingBox AddBox(MiniGameTree game);
+    protected abstract UnpackSource AddBox(MiniGameTree game);
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
@@ -80,6 +80,22 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
             checker);
     }
 
+    /// <summary>
+    /// Plays the box by the unpack model's hand-out, which gives the things out one at a time and saves them: its mover, with a press on
+    /// the HUD taking nothing, and its checker, which ends by the button once the things have jumped.
+    /// </summary>
+    protected static void PlayHandOut(MiniGameTree game, Packing packing, SpawnerUnpackExecutor executor, Haptic dragStart = Haptic.LightImpact) =>
+        game.Play(
+            executor,
+            new SpawnerUnpackMover
+            {
+                Slotifier = packing.Slotifier,
+                Setting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f },
+                SpawnMask = packing.SpawnMask,
+                DragStartHaptic = dragStart,
+            },
+            new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+
     /// <summary>Where the camera looks, in metres, and how wide a view it takes.</summary>
     protected virtual (Vector3 Target, float Width) Frame => (new(0, 0.745f, 0), 1.1f);
 
@@ -91,7 +107,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
         var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
         var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
-        Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(MovingBox.Layer)));
+        Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(UnpackSource.Layer)));
         game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
@@ -140,7 +156,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// what a press on the box hits.
     /// </summary>
     protected sealed record Packing(
-        MovingBox Box, SceneObject Unit, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
+        UnpackSource Box, SceneObject Unit, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
 
     /// <param name="Top">The height in metres at which another thing can stand on it; 0 where none can.</param>
     protected sealed record Thing(string Name, Prop Prop, float Top = 0);
