@@ -7,6 +7,7 @@ public sealed class Christmas() : RoomPlan("Christmas Room", Palette.Cherry, Chr
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
         new ChristmasUnpackScene(),
+        new SantaFootprintsScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => ChristmasLooks.All;
