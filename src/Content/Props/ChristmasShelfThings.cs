@@ -120,6 +120,34 @@ public static class ChristmasShelfThings
         .Repeat(4, i => s.Ball(new(-0.04f + i * 0.027f, 0.1f - MathF.Abs(i - 1.5f) * 0.012f, 0.045f), 0.006f, Accent(i * 3).Gloss))
         .Mirrored(side => side.Rod(new(0.062f, 0, 0.047f), new(0.062f, 0.075f, 0.047f), 0.003f, White));
 
+    /// <summary>A wooden reindeer standing on its four legs, with antlers, a red nose and a bell on a ribbon.</summary>
+    public static void Reindeer(Shape s) => s
+        .Box(default, new(0.15f, 0.012f, 0.06f), Birch.Satin, 0.004f)
+        .Repeat(4, i => s.Rod(new(i < 2 ? 0.045f : -0.045f, 0.012f, i % 2 == 0 ? 0.014f : -0.014f),
+            new(i < 2 ? 0.04f : -0.042f, 0.075f, i % 2 == 0 ? 0.012f : -0.012f), 0.006f, Cocoa.Satin))
+        .Blob(new(0, 0.09f, 0), new(0.06f, 0.025f, 0.024f), Walnut.Satin)
+        .Blob(new(-0.058f, 0.1f, 0), new(0.01f, 0.008f, 0.008f), White)
+        .Rod(new(0.045f, 0.1f, 0), new(0.06f, 0.135f, 0), 0.012f, Walnut.Satin)
+        .Blob(new(0.068f, 0.145f, 0), new(0.022f, 0.015f, 0.015f), Walnut.Satin)
+        .Ball(new(0.091f, 0.142f, 0), 0.007f, Cherry.Glow)
+        .Mirrored(side => side
+            .Ball(new(0.075f, 0.152f, 0.012f), 0.003f, Ink)
+            .Blob(new(0.058f, 0.158f, 0.016f), new(0.008f, 0.004f, 0.006f), Cocoa)
+            .Tube([new(0.062f, 0.158f, 0.01f), new(0.058f, 0.185f, 0.02f), new(0.048f, 0.205f, 0.026f)], 0.003f, Caramel.Satin)
+            .Rod(new(0.059f, 0.18f, 0.018f), new(0.072f, 0.195f, 0.02f), 0.0025f, Caramel.Satin))
+        .Hoop(new(0.052f, 0.118f, 0), 0.014f, 0.003f, Cherry.Satin)
+        .Ball(new(0.062f, 0.106f, 0), 0.006f, Gold.Metal);
+
+    /// <summary>A little fir in a red pot, hung with baubles and a string of lights, a star on top.</summary>
+    public static void LittleFir(Shape s) => s
+        .Turn(default, Cherry.Satin, (0, 0), (0.032f, 0), (0.04f, 0.05f), (0.043f, 0.055f, true), (0, 0.055f))
+        .Cylinder(new(0, 0.04f, 0), 0.044f, 0.01f, Gold.Metal)
+        .Repeat(3, i => s.Cone(new(0, 0.055f + i * 0.04f, 0), 0.06f - i * 0.015f, 0.07f - i * 0.01f, (i % 2 == 0 ? Pine : Pine.Lighter(0.1f)).Satin))
+        .Repeat(8, i => s.Ball(Quaternion.Euler(0, i * 135, 0) * new Vector3(0, 0.075f + i * 0.011f, 0.048f - i * 0.0045f), 0.0055f,
+            (i % 3 == 0 ? Cherry : i % 3 == 1 ? Gold : Aqua).Gloss))
+        .Repeat(10, i => s.Ball(Quaternion.Euler(0, i * 97 + 40, 0) * new Vector3(0, 0.07f + i * 0.01f, 0.05f - i * 0.0042f), 0.003f, Butter.Glow))
+        .At(new(0, 0.19f, 0), star => star.Extrude(default, Outline.Star(0.018f), 0.008f, Gold.Metal, 0.002f));
+
     /// <summary>Santa's sack of red felt, tied at the neck with a gold cord, presents showing over its mouth. Swollen, it bulges.</summary>
     public static Prop Sack(float swell) => s =>
     {

@@ -74,7 +74,7 @@ public sealed class ChristmasUnpackTests : DriverTest
         Solution.For("ChristmasUnpack").Play(Game.Player);
         Game.Run(2);
         var places = unpack.ObjectsToSave.ToDictionary(thing => thing.Name, thing => things.InverseTransformPoint(thing.Transform.Position));
-        Assert.Equal(8, places.Count);
+        Assert.Equal(10, places.Count);
 
         Game.Restart();
         Game.EnterRoom("Christmas");

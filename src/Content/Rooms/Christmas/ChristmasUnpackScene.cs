@@ -26,6 +26,8 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
         new("Train", WoodenTrain),
         new("Candle arch", CandleArch),
         new("Gingerbread house", GingerbreadHouse),
+        new("Reindeer", Reindeer),
+        new("Little fir", LittleFir),
     ];
 
     public override Prop Icon => s => s.At(new(-0.04f, 0, 0), Sack(0), scale: 0.45f).At(new(0.09f, 0, 0.06f), Nutcracker, scale: 0.9f);
@@ -62,15 +64,16 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
             .Box(new((Width - Side) / 2, Bottom - Board - 0.05f, 0), new(Side, Top - Bottom + Board + 0.08f, Depth + 0.01f), Pinewood, 0.008f)
             .Print(new((Width - Side) / 2, Top - 0.02f, Depth / 2 + 0.006f), Outline.Star(0.014f), Gold.Metal)
             .At(new((Width - Side) / 2 - 0.01f, Top + 0.03f, Depth / 2 + 0.01f), Bow))
-        .At(new(0, Top + 0.03f, Depth / 2 + 0.02f), Garland);
+        .At(new(0, Top + 0.055f, Depth / 2 + 0.02f), Garland);
 
-    /// <summary>A swag of fir along the shelf's top, hung with red berries and gold bells.</summary>
-    static readonly Prop Garland = s => s.Detail(0.7f, _ => s.Repeat(15, i =>
+    /// <summary>A swag of fir along the shelf's top, hung with red berries, gold bells and little lights.</summary>
+    static readonly Prop Garland = s => s.Detail(0.7f, _ => s.Repeat(32, i =>
     {
-        float x = (i / 14f - 0.5f) * (Width - 0.04f), sag = 0.05f * (1 - MathF.Pow(2 * x / Width, 2));
-        s.At(new(x, -sag, 0), sprig => sprig.Blade(default, 0.07f, 0.035f, (i % 2 == 0 ? Pine : Leaf).Satin, 40), roll: i * 47 % 360, yaw: 90);
-        if (i % 3 == 1) s.Ball(new(x, -sag - 0.02f, 0.02f), 0.011f, Cherry.Gloss);
-        if (i % 4 == 3) s.Cone(new(x, -sag - 0.045f, 0.018f), 0.012f, 0.02f, Gold.Metal, 0.004f);
+        float x = (i / 31f - 0.5f) * (Width - 0.04f), sag = 0.035f * (1 - MathF.Pow(2 * x / Width, 2));
+        s.At(new(x, -sag, 0), sprig => sprig.Blade(default, 0.075f, 0.04f, (i % 3 == 0 ? Leaf : Pine).Satin, 40), roll: i * 67 % 360, yaw: 90 + i % 3 * 20);
+        if (i % 5 == 2) s.Ball(new(x, -sag - 0.02f, 0.022f), 0.011f, Cherry.Gloss);
+        if (i % 8 == 5) s.Cone(new(x, -sag - 0.045f, 0.02f), 0.012f, 0.02f, Gold.Metal, 0.004f);
+        if (i % 3 == 1) s.Ball(new(x, -sag + 0.01f, 0.026f), 0.005f, (i % 2 == 0 ? Butter : Tangerine.Lighter(0.3f)).Glow);
     }));
 
     static readonly Prop Bow = s => s

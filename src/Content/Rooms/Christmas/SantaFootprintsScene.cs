@@ -16,7 +16,7 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
     static readonly Vector2 Reach = new(0.45f, 0.56f);
 
     static readonly SurfaceCleaning Cleaning =
-        new(Outline.Rectangle(2 * Reach.X, 2 * Reach.Y, 0.08f), Reach, Height: 0, ViewWidth: 1.22f, SurfaceFrame.Floor, (Patterns.Checks(Cherry.Lighter(0.15f), White, 0.25f), Cherry.Lighter(0.3f)));
+        new(Outline.Rectangle(2 * Reach.X, 2 * Reach.Y, 0.08f), Reach, Height: 0, ViewWidth: 1.2f, SurfaceFrame.Floor, (Patterns.Checks(Cherry.Lighter(0.15f), White, 0.06f), Cherry.Lighter(0.3f)));
 
     /// <summary>Seen through, so that the room's own boards show wherever there is no soot.</summary>
     static Coat Clear => Art.Paint(nameof(Clear), Aspect, _ => { }, 16);
@@ -41,7 +41,7 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
     }, Pixels);
 
     /// <summary>Foam may cover all of the sheet.</summary>
-    static Coat FoamArea => Art.Paint(nameof(FoamArea), Aspect, p => p.Fill(White), 64);
+    static Coat FoamArea => Art.Paint(nameof(FoamArea), Aspect, p => p.Fill(White), Pixels);
 
     public override Prop Icon => s => s
         .PrintOnTop(new(0, 0.002f, 0), Outline.Rectangle(0.3f, 0.3f, 0.04f), Oak.Darker(0.15f))
@@ -70,14 +70,21 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
         var here = Quaternion.Euler(0, -ChristmasSpots.SantaFootprints.Yaw, 0) * (ChristmasDecor.FireplaceAt - Foot);
         game.Surround(s => s
             .At(default, Backdrops.WallAndFloor(game.Style, behind: here.X), yaw: -90)
-            .At(here, Hearth, yaw: -90));
-        game.View(Metres(0.24f, 0.2f, 0), Cleaning.ViewWidth * Shape.Metre, pitch: 58, yaw: -90);
+            .At(here, Fireside, yaw: -90));
+        game.View(Metres(0.3f, 0.15f, 0), Cleaning.ViewWidth * Shape.Metre, pitch: 64, yaw: -90);
     }
 
     static Vector3 Foot => ChristmasSpots.SantaFootprints.Position / Shape.Metre;
 
-    /// <summary>The room's fireplace, standing on its foot.</summary>
-    static readonly Prop Hearth = s => s.At(-ChristmasDecor.FireplaceAt, ChristmasDecor.Fireplace);
+    /// <summary>The room's fireplace, standing on its foot, with the logs burnt down before its opening and their ash.</summary>
+    static readonly Prop Fireside = s => s
+        .At(-ChristmasDecor.FireplaceAt, ChristmasDecor.Fireplace)
+        .At(new(0, 0.04f, ChristmasDecor.FireplaceDepth + 0.08f), ash => ash
+            .Blob(default, new(0.2f, 0.012f, 0.07f), Stone.Darker(0.35f))
+            .At(new(-0.04f, Hearth.LogRadius * 0.7f, 0), Hearth.Log(Cocoa, Charcoal), yaw: 80, scale: 0.7f)
+            .At(new(0.05f, Hearth.LogRadius * 0.7f, 0.01f), Hearth.Log(Walnut.Darker(0.2f), Charcoal), yaw: 100, scale: 0.7f)
+            .Repeat(5, i => ash.Ball(new(0.15f * (Shape.Scatter(i, 1) - 0.5f) * 2, 0.008f, 0.05f * (Shape.Scatter(i, 2) - 0.5f)), 0.012f,
+                (i % 2 == 0 ? Tangerine : Cherry).Glow)));
 
     /// <summary>Alternate feet along a path, each turned along the way it heads.</summary>
     static (Vector2 At, bool Left)[] Walk(params Vector2[] path) => [.. path.Select((at, i) => (at, i % 2 == 0))];
@@ -94,12 +101,15 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
         canvas.Save();
         canvas.Translate(x, y);
         canvas.RotateDegrees(degrees);
-        var soot = Charcoal.Darker(0.2f).WithAlpha(0.86f);
-        p.Oval(0, -4, 9, 14, soot).Oval(0, 7.5f, 8, 7, soot)
-            .Repeat(3, i => p.Rectangle(0, -8 + i * 3.5f, 6.5f, 1, Charcoal.Lighter(0.25f).WithAlpha(0.6f)))
-            .Rectangle(0, 7.5f, 5.5f, 1, Charcoal.Lighter(0.25f).WithAlpha(0.6f));
+        var (soot, tread) = (Charcoal.Darker(0.2f).WithAlpha(0.86f), Charcoal.Lighter(0.3f).WithAlpha(0.7f));
+        p.Path(Sole, soot).Rectangle(0, 9, 7.5f, 6, soot, 2)
+            .Repeat(4, i => p.Rectangle(0, -10 + i * 3.4f, 6.5f - Math.Abs(i - 1.5f), 1, tread))
+            .Rectangle(0, 8.2f, 5, 1, tread).Rectangle(0, 10.4f, 5, 1, tread);
         canvas.Restore();
     }
+
+    /// <summary>A boot's sole in the picture's units, heading to -y, with its waist at the origin.</summary>
+    const string Sole = "M0 -14C5.2 -14 5.6 -7 5 -2C4.6 1.5 3.4 3 3 4L-3 4C-3.4 3 -4.6 1.5 -5 -2C-5.6 -7 -5.2 -14 0 -14Z";
 
     /// <summary>A smear of soot, as where the sack was dragged.</summary>
     static void Smudge(Painter p, Vector2 at, float width, float tall)
