@@ -40,12 +40,13 @@ public sealed class ChristmasUnpackTests : DriverTest
     {
         StartGame();
         Game.EnterRoom("Christmas");
-        var sack = (SackUnpackExecutor)Game.StartMiniGame("ChristmasUnpack");
+        var unpack = (SpawnerUnpackExecutor)Game.StartMiniGame("ChristmasUnpack");
+        var sack = unpack.SpawnerBox.Need<SwellingSack>();
         Game.Run(0.5f);
         Assert.Equal(0, sack.SackRenderer.GetBlendWeight(0));
 
-        Game.Player.Press(sack.SpawnerBox);
-        var first = sack.SpawnedItem;
+        Game.Player.Press(unpack.SpawnerBox);
+        var first = unpack.SpawnedItem;
         Assert.NotNull(first);
         Game.Run(0.12f);
         Assert.InRange(sack.SackRenderer.GetBlendWeight(0), 30, 100);
@@ -53,9 +54,9 @@ public sealed class ChristmasUnpackTests : DriverTest
         Game.Run(sack.SackRoutineTime);
         Assert.Equal(0, sack.SackRenderer.GetBlendWeight(0));
 
-        Game.Player.Tap(sack.SpawnerBox);
+        Game.Player.Tap(unpack.SpawnerBox);
         Game.Run(0.15f);
-        Assert.Same(first, sack.SpawnedItem);
+        Assert.Same(first, unpack.SpawnedItem);
         Assert.Equal(0, sack.SackRenderer.GetBlendWeight(0));
     }
 
@@ -68,7 +69,7 @@ public sealed class ChristmasUnpackTests : DriverTest
     {
         StartGame();
         Game.EnterRoom("Christmas");
-        var unpack = (SackUnpackExecutor)Game.StartMiniGame("ChristmasUnpack");
+        var unpack = (SpawnerUnpackExecutor)Game.StartMiniGame("ChristmasUnpack");
         var things = unpack.Mover.Slotifier.ItemParentTransform!;
         Assert.Equal(things.LocalToWorld, unpack.LoadingParentTarget!.LocalToWorld);
         Solution.For("ChristmasUnpack").Play(Game.Player);
@@ -81,7 +82,7 @@ public sealed class ChristmasUnpackTests : DriverTest
         var shelf = GameDriver.FindMiniGame("ChristmasUnpack");
         var copies = shelf.GetAllInChildren<UnpackItemBase>();
         Assert.Equal(places.Count, copies.Count);
-        var parent = shelf.Need<SackUnpackExecutor>().LoadingParentTarget!;
+        var parent = shelf.LoadingParentTarget!;
         Assert.All(copies, copy => Assert.InRange(Vector3.Distance(places[copy.Name], parent.InverseTransformPoint(copy.Transform.Position)), 0, 0.01f));
     }
 }

@@ -34,22 +34,9 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
 
     protected override IReadOnlyList<Thing> Things => Packed;
 
-    protected override void Play(MiniGameTree game, Packing packing) => PlayHandOut(game, packing, new SackUnpackExecutor
-    {
-        WorkMode = ExecutorUnpackWorkMode.Instantiate,
-        ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
-        SpawnerBox = packing.Box.Spawner,
-        Exit = packing.Box.Exit,
-        SpawnPivot = packing.Box.Rest,
-        SpawnMovementTargets = packing.Way,
-        SpawnSlot = packing.Slotifier.ItemParentTransform!,
-        LoadingParentTarget = game.Tidy.Transform,
-        TutorialExtra = packing.Hint,
-        SackRenderer = packing.Box.Spawner.Need<MeshView>(),
-        SackRoutineTime = 0.45f,
-        SackRoutineCurve = new((0, 0), (0.3f, 1), (1, 0)),
-        SackRoutineLerp = 0.35f,
-    }, Haptic.SoftImpact);
+    /// <summary>The unpack model's own hand-out runs the play; each thing springs out of the sack with an overshoot, and is felt softly.</summary>
+    protected override void Play(MiniGameTree game, Packing packing) =>
+        PlayHandOut(game, packing, "ChristmasUnpackSaveData", (Ease.OutBack, Ease.OutBackBy(3), Haptic.SoftImpact));
 
     protected override (Vector3 Target, float Width) Frame => (new(0, 0.93f, 0.1f), 1.24f);
 
@@ -105,17 +92,14 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
 
         SantaSack(MiniGameTree game, SceneObject sack) : base(game, sack, sack.Transform.LocalPosition / Shape.Metre, Size, tapHint: true)
         {
-            var sparkles = ParticleLooks.Confetti with { Colors = [Gold, White, Cherry] };
-            Spawner = sack.Add(new UnpackSpawnerBox
+            var presents = sack.Place("Presents", SackTop, Metres(0, 0.34f, 0));
+            Spawner = AddSpawner(sack, 0.06f, presents.Transform, 0.94f, 0.2f, ("Sparkles", [Gold, White, Cherry]));
+            sack.Add(new SwellingSack
             {
-                AnimSize = 0.06f,
-                AnimDuration = 0.24f,
-                AnimVibrato = 8,
-                AnimElasticity = 0.6f,
-                InsideObjects = sack.Place("Presents", SackTop, Metres(0, 0.34f, 0)).Transform,
-                InsideMultiplier = 0.94f,
-                BottomPivot = sack.AddChild("Bottom", Metres(0, 0.2f, 0)).Transform,
-                ParticlesToPlay = [sack.AddBurst("Sparkles", sparkles, 10, Metres(0, 0.36f, 0), EmitterShape.Cone(40, 0.4f), 0.5f)],
+                SackRenderer = sack.Need<MeshView>(),
+                SackRoutineTime = 0.45f,
+                SackRoutineCurve = new((0, 0), (0.3f, 1), (1, 0)),
+                SackRoutineLerp = 0.35f,
             });
         }
 

@@ -30,19 +30,7 @@ sealed class GamerUnpackScene() : ShelfUnpackScene("Shelve the new gear", GamerS
     protected override IReadOnlyList<Thing> Things => Packed;
 
     /// <summary>The unpack model's own hand-out runs the play: the gear is saved where it stands, and the button ends it.</summary>
-    protected override void Play(MiniGameTree game, Packing packing) => PlayHandOut(game, packing, new SpawnerUnpackExecutor
-    {
-        WorkMode = ExecutorUnpackWorkMode.Instantiate,
-        ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
-        SpawnerBox = packing.Box.Spawner,
-        Openables = packing.Box.Flaps,
-        Exit = packing.Box.Exit,
-        SpawnPivot = packing.Box.Rest,
-        SpawnMovementTargets = packing.Way,
-        SpawnSlot = packing.Slotifier.ItemParentTransform!,
-        LoadingParentTarget = game.Tidy.Transform,
-        TutorialExtra = packing.Hint,
-    });
+    protected override void Play(MiniGameTree game, Packing packing) => PlayHandOut(game, packing, "UnpackSaveData");
 
     protected override (Vector3 Target, float Width) Frame => (new(0, 1.16f, 0.1f), 1.05f);
 

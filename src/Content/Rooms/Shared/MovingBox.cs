@@ -19,18 +19,9 @@ sealed class MovingBox : UnpackSource
     {
         var size = carton.Size * Shape.Metre;
         Flaps = [.. Splay.Select((open, side) => AddFlap(box, carton, side, open))];
-        var shreds = ParticleLooks.Confetti with { Colors = [White, tissue, Butter] };
-        Spawner = box.Add(new UnpackSpawnerBox
-        {
-            AnimSize = 0.12f,
-            AnimDuration = 0.24f,
-            AnimVibrato = 8,
-            AnimElasticity = 0.6f,
-            InsideObjects = box.Place("Tissue", Tissue(carton.Size, tissue), Vector3.Up * size.Y * 0.92f).Transform,
-            InsideMultiplier = 0.975f,
-            BottomPivot = box.AddChild("Bottom", Vector3.Up * size.Y * 0.35f).Transform,
-            ParticlesToPlay = [box.AddBurst("Shreds", shreds, 10, Vector3.Up * size.Y, EmitterShape.Cone(40, 0.4f), 0.5f)],
-        });
+        var tissueAt = Vector3.Up * size.Y * 0.92f;
+        Spawner = AddSpawner(box, 0.12f, box.Place("Tissue", Tissue(carton.Size, tissue), tissueAt).Transform, 0.975f, carton.Size.Y * 0.35f,
+            ("Shreds", [White, tissue, Butter]));
     }
 
     public override UnpackSpawnerBox Spawner { get; }

@@ -81,20 +81,40 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     }
 
     /// <summary>
-    /// Plays the box by the unpack model's hand-out, which gives the things out one at a time and saves them: its mover, with a press on
-    /// the HUD taking nothing, and its checker, which ends by the button once the things have jumped.
+    /// Plays the box by the unpack model's own hand-out, which gives the things out one at a time, and plays and saves them: its mover,
+    /// with a press on the HUD taking nothing, and its checker, which ends by the button once the things have jumped.
     /// </summary>
-    protected static void PlayHandOut(MiniGameTree game, Packing packing, SpawnerUnpackExecutor executor, Haptic dragStart = Haptic.LightImpact) =>
+    /// <param name="feel">How each thing flies out and grows, and what is felt as it is taken and as it lands; by default plain.</param>
+    protected void PlayHandOut(MiniGameTree game, Packing packing, string saveName, (Ease Flight, Ease Growth, Haptic Haptic)? feel = null)
+    {
+        var (flight, growth, haptic) = feel ?? (Ease.Default, Ease.Default, Haptic.LightImpact);
         game.Play(
-            executor,
+            new SpawnerUnpackExecutor
+            {
+                WorkMode = ExecutorUnpackWorkMode.Instantiate,
+                ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
+                SpawnerBox = packing.Box.Spawner,
+                Openables = packing.Box.Flaps,
+                Exit = packing.Box.Exit,
+                SpawnPivot = packing.Box.Rest,
+                SpawnMovementTargets = packing.Way,
+                SpawnSlot = packing.Slotifier.ItemParentTransform!,
+                LoadingParentTarget = game.Tidy.Transform,
+                TutorialExtra = packing.Hint,
+                SaveName = saveName,
+                FlightEase = flight,
+                GrowthEase = growth,
+                SlotHaptic = haptic,
+            },
             new SpawnerUnpackMover
             {
                 Slotifier = packing.Slotifier,
                 Setting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f },
                 SpawnMask = packing.SpawnMask,
-                DragStartHaptic = dragStart,
+                DragStartHaptic = haptic,
             },
             new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+    }
 
     /// <summary>Where the camera looks, in metres, and how wide a view it takes.</summary>
     protected virtual (Vector3 Target, float Width) Frame => (new(0, 0.745f, 0), 1.1f);

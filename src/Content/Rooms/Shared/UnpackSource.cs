@@ -45,6 +45,28 @@ abstract class UnpackSource
     /// <summary>Where an item waits to be taken.</summary>
     public Transform Rest { get; }
 
+    /// <summary>
+    /// What hands the items out: it bounces at each one, what shows of its contents sinks by a share of its height, and bits fly out of
+    /// its top.
+    /// </summary>
+    /// <param name="bottom">In metres: how high over its foot items appear.</param>
+    protected static UnpackSpawnerBox AddSpawner(
+        SceneObject body, float bounce, Transform contents, float sinking, float bottom, (string Name, Color[] Colors) bits)
+    {
+        var top = Vector3.Up * contents.LocalPosition.Y;
+        return body.Add(new UnpackSpawnerBox
+        {
+            AnimSize = bounce,
+            AnimDuration = 0.24f,
+            AnimVibrato = 8,
+            AnimElasticity = 0.6f,
+            InsideObjects = contents,
+            InsideMultiplier = sinking,
+            BottomPivot = body.AddChild("Bottom", Metres(0, bottom, 0)).Transform,
+            ParticlesToPlay = [body.AddBurst(bits.Name, ParticleLooks.Confetti with { Colors = bits.Colors }, 10, top, EmitterShape.Cone(40, 0.4f), 0.5f)],
+        });
+    }
+
     /// <summary>A hand that carries the first item to a place.</summary>
     public SlideTutorialHandler AddHint(SceneElement place) => Rest.AddSlideHint(Rest.AddChild("Grip", Metres(0, 0.04f, 0)), place);
 }

@@ -27,17 +27,24 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     /// <summary>Starts with the first item.</summary>
     public BaseTutorialHandler? TutorialExtra { get; init; }
 
+    /// <summary>Part of the save keys of the poses.</summary>
+    public string SaveName { get; init; } = "UnpackSaveData";
+
+    /// <summary>How an item moves along each leg of its way out, and how it grows on the first.</summary>
+    public Ease FlightEase { get; init; } = Ease.Default;
+    public Ease GrowthEase { get; init; } = Ease.Default;
+
+    /// <summary>Felt as an item lands in a slot.</summary>
+    public Haptic SlotHaptic { get; init; } = Haptic.LightImpact;
+
+    public override string ItemSaveName => SaveName;
+
     /// <summary>Out, and not yet in a slot.</summary>
     public UnpackItemBase? SpawnedItem { get; private set; }
 
     public bool DidNotSpawnAnyItemsYet { get; private set; } = true;
 
     Sequence? spawnSeq;
-
-    /// <summary>How a thing moves along each leg of its way out, and how it grows on the first.</summary>
-    protected virtual (Ease Flight, Ease Growth) BringOutEases => (Ease.Default, Ease.Default);
-
-    protected virtual Haptic SlotHaptic => Haptic.LightImpact;
 
     public override void Initialize()
     {
@@ -104,9 +111,9 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     {
         spawnSeq?.Kill();
         spawnSeq = item.NewPositionSequence();
-        var (flight, growth) = BringOutEases;
-        foreach (var waypoint in SpawnMovementTargets) spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration).Eased(flight));
-        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration).Eased(growth)).AppendCall(() => item.Collider.Enabled = true);
+        foreach (var waypoint in SpawnMovementTargets)
+            spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration).Eased(FlightEase));
+        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration).Eased(GrowthEase)).AppendCall(() => item.Collider.Enabled = true);
     }
 
     void Swing(bool open)

@@ -1,12 +1,9 @@
 namespace OrmitGames.MiniGames.ChristmasUnpack;
 
-/// <summary>
-/// Hands things out of a sack, which swells as each comes out and then sags back. Each thing springs out and grows with an overshoot,
-/// and lands in a slot softly.
-/// </summary>
-public sealed class SackUnpackExecutor : SpawnerUnpackExecutor
+/// <summary>A sack that things are handed out of: it swells each time one comes out, and then sags back.</summary>
+public sealed class SwellingSack : Component
 {
-    const float FullSwell = 100, GrowthOvershoot = 3;
+    const float FullSwell = 100;
 
     Routine? sackRoutine;
 
@@ -22,12 +19,6 @@ public sealed class SackUnpackExecutor : SpawnerUnpackExecutor
     /// <summary>The share of the way to the curve that the sack goes each tick.</summary>
     public float SackRoutineLerp { get; init; } = 0.3f;
 
-    public override string ItemSaveName => "ChristmasUnpackSaveData";
-
-    protected override (Ease Flight, Ease Growth) BringOutEases => (Ease.OutBack, Ease.OutBackBy(GrowthOvershoot));
-
-    protected override Haptic SlotHaptic => Haptic.SoftImpact;
-
     /// <summary>Starts a new swelling from however swollen the sack is now.</summary>
     public void ActivateSackRoutine()
     {
@@ -35,11 +26,9 @@ public sealed class SackUnpackExecutor : SpawnerUnpackExecutor
         sackRoutine = StartRoutine(Swell());
     }
 
-    protected override void BringOut(UnpackItemBase item)
-    {
-        base.BringOut(item);
-        ActivateSackRoutine();
-    }
+    protected override void OnEnable() => Need<UnpackSpawnerBox>().Spawned += ActivateSackRoutine;
+
+    protected override void OnDisable() => Need<UnpackSpawnerBox>().Spawned -= ActivateSackRoutine;
 
     IEnumerable<Wait> Swell()
     {
