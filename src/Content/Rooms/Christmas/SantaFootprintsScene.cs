@@ -18,8 +18,8 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
     static readonly SurfaceCleaning Cleaning =
         new(Outline.Rectangle(2 * Reach.X, 2 * Reach.Y, 0.08f), Reach, Height: 0, ViewWidth: 1.2f, SurfaceFrame.Floor, (Patterns.Checks(Cherry.Lighter(0.15f), White, 0.06f), Cherry.Lighter(0.3f)));
 
-    /// <summary>Seen through, so that the room's own boards show wherever there is no soot.</summary>
-    static Coat Clear => Art.Paint(nameof(Clear), Aspect, _ => { }, 16);
+    /// <summary>Wholly see-through, so that the room's own boards show wherever there is no soot, and never drawn.</summary>
+    static readonly Coat Clear = new(Color.White) { Material = new() { Alpha = 0 } };
 
     const int Pixels = 512;
 

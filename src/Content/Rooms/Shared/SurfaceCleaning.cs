@@ -35,10 +35,13 @@ sealed record SurfaceCleaning(
     /// <summary>How the player's view is turned from that of a table, which is seen from +z: a floor is seen from -x.</summary>
     float Facing => Frame == SurfaceFrame.Floor ? -90 : 0;
 
-    /// <summary>The sheet over the surface, drawn in its look and then its dirt, with foam only where <paramref name="foamArea"/> is painted. It sparkles once it is clean.</summary>
+    /// <summary>
+    /// The sheet over the surface, drawn in its look and then its dirt, with foam only where <paramref name="foamArea"/> is painted. It
+    /// sparkles once it is clean. Its mesh is made in the dirt, which is always seen, though its look may be wholly see-through.
+    /// </summary>
     public T AddSheet<T>(SceneObject parent, Coat look, Coat dirt, Coat foamArea) where T : OverlaySurface, new()
     {
-        var sheet = parent.Place("Top", s => s.PrintOnTop(default, Outline, look), Metres(0, Height + Lift, 0));
+        var sheet = parent.Place("Top", s => s.PrintOnTop(default, Outline, dirt), Metres(0, Height + Lift, 0));
         var foam = foamArea.Material.Copy();
         foam.Alpha = FoamOpacity;
         sheet.Need<MeshView>().SharedMaterials = [look.Material, dirt.Material, foam];
