@@ -30,6 +30,7 @@ sealed class MovingBox : UnpackSource
     /// <summary>A ball of packing paper, lying on the origin.</summary>
     public static Prop Wad(Color paper, int seed, float radius = 0.045f) =>
         s => s.Detail(0.7f, ball => ball.Crumple(smooth => smooth.Ball(new(0, radius, 0), radius, paper), radius * 0.35f, radius, seed));
+
     static Openable AddFlap(SceneObject box, Carton carton, int side, float pitch)
     {
         Vector3 open = new(pitch, side * 90, 0);
