@@ -7,16 +7,18 @@ namespace OrmitGames.Content.Rooms;
 
 /// <summary>
 /// The boards before the fireplace, where Santa stepped out of the hearth with sooty boots and wandered off to the tree. The prints are a
-/// sheet over the room's floor, seen in the room too until they have been foamed and wiped away. The spot faces the room's right wall,
-/// so the fireplace lies along +x, and the player looks at it from the room.
+/// sheet over the room's floor, seen in the room too until they have been foamed and wiped away. The spot is turned a quarter, so the
+/// fireplace lies along its +x, and the player looks towards it from the room.
 /// </summary>
 sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprints", ChristmasSpots.SantaFootprints)
 {
     /// <summary>In metres: half the sheet along x, towards the hearth, and along z, across the view.</summary>
     static readonly Vector2 Reach = new(0.45f, 0.56f);
 
-    static readonly SurfaceCleaning Cleaning =
-        new(Outline.Rectangle(2 * Reach.X, 2 * Reach.Y, 0.08f), Reach, Height: 0, ViewWidth: 1.2f, SurfaceFrame.Floor, (Patterns.Checks(Cherry.Lighter(0.15f), White, 0.06f), Cherry.Lighter(0.3f)));
+    /// <summary>The cloth is a red checked tea towel.</summary>
+    static readonly SurfaceCleaning Cleaning = new(
+        Outline.Rectangle(2 * Reach.X, 2 * Reach.Y, 0.08f), Reach, Height: 0, ViewWidth: 1.2f, SurfaceFrame.Floor,
+        (Patterns.Checks(Cherry.Lighter(0.15f), White, 0.06f), Cherry.Lighter(0.3f)));
 
     /// <summary>Wholly see-through, so that the room's own boards show wherever there is no soot, and never drawn.</summary>
     static readonly Coat Clear = new(Color.White) { Material = new() { Alpha = 0 } };
