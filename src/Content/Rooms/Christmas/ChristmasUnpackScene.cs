@@ -38,6 +38,8 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
     protected override void Play(MiniGameTree game, Packing packing) =>
         PlayHandOut(game, packing, "ChristmasUnpackSaveData", (Ease.OutBack, Ease.OutBackBy(3), Haptic.SoftImpact));
 
+    protected override bool ShowsRightWall => true;
+
     protected override (Vector3 Target, float Width) Frame => (new(0, 0.93f, 0.1f), 1.24f);
 
     float Top => ShelfTop(Shelves);

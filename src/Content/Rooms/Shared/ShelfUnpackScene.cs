@@ -50,6 +50,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
+    /// <summary>Whether play shows the unit against the room's right wall, as the room does, rather than against its back wall.</summary>
+    protected virtual bool ShowsRightWall => false;
+
     /// <summary>Whether the unit is a set piece that, once finished, is kept under an anchor of the room.</summary>
     protected virtual bool AnchorsUnit => false;
 
@@ -128,7 +131,8 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
         var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
         Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(UnpackSource.Layer)));
-        game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
+        var wall = ShowsRightWall ? game.Style with { Wall = game.Style.RightWall ?? game.Style.Wall } : game.Style;
+        game.Surround(s => s.Add(Backdrops.WallAndFloor(wall, Depth / 2 + 0.02f)).Add(Surroundings));
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
 
