@@ -72,7 +72,8 @@ sealed class SantaFootprintsScene() : MiniGameScene("Wipe off the sooty footprin
         var here = Quaternion.Euler(0, -ChristmasSpots.SantaFootprints.Yaw, 0) * (ChristmasDecor.FireplaceAt - Foot);
         game.Surround(s => s
             .At(default, Backdrops.WallAndFloor(game.Style, behind: here.X), yaw: -90)
-            .At(here, Fireside, yaw: -90));
+            .At(here, Fireside, yaw: -90)
+            .At(new(-0.98f, 0, -0.12f), Props.RoundRug(0.42f, Cherry, Cream, Pine, Cream)));
         game.View(Metres(0.3f, 0.15f, 0), Cleaning.ViewWidth * Shape.Metre, pitch: 64, yaw: -90);
     }
 
