@@ -45,9 +45,8 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
     float Top => ShelfTop(Shelves);
 
     protected override Prop Unit => s => s
-        .Box(new(0, Bottom - Board, 0.006f - Depth / 2), new(Width - 0.02f, Top - Bottom + Board, 0.012f), Back, 0)
+        .Add(HungBoards(Board, Back, Pinewood))
         .Repeat(Shelves + 1, shelf => s
-            .Box(new(0, ShelfTop(shelf) - Board, 0), new(Width - Side, Board, Depth), Pinewood, 0.006f)
             .Print(new(0, ShelfTop(shelf) - Board / 2, Depth / 2 + 0.001f), Outline.Rectangle(Width - 2 * Side - 0.04f, 0.006f), Cherry.Satin))
         .Mirrored(side => side
             .Box(new((Width - Side) / 2, Bottom - Board - 0.05f, 0), new(Side, Top - Bottom + Board + 0.08f, Depth + 0.01f), Pinewood, 0.008f)

@@ -37,9 +37,8 @@ sealed class GamerUnpackScene() : ShelfUnpackScene("Shelve the new gear", GamerS
     float Top => ShelfTop(Shelves);
 
     protected override Prop Unit => s => s
-        .Box(new(0, Bottom - Board, 0.006f - Depth / 2), new(Width - 0.02f, Top - Bottom + Board, 0.012f), Back, 0)
+        .Add(HungBoards(Board, Back, Casing))
         .Repeat(Shelves + 1, shelf => s
-            .Box(new(0, ShelfTop(shelf) - Board, 0), new(Width - Side, Board, Depth), Casing, 0.006f)
             .Box(new(0, ShelfTop(shelf) - Board - 0.006f, Depth / 2 - 0.012f), new(Width - 2 * Side - 0.02f, 0.006f, 0.01f), (shelf % 2 == 0 ? Aqua : Plum.Lighter(0.2f)).Glow, 0))
         .Mirrored(side => side
             .Box(new((Width - Side) / 2, Bottom - Board - 0.01f, 0), new(Side, Top - Bottom + Board + 0.02f, Depth + 0.01f), Casing, 0.008f)

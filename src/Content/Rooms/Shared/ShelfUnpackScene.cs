@@ -50,6 +50,11 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
 
+    /// <summary>Shelves hung on a wall: a back panel, and a board of this thickness under every shelf and over the top one.</summary>
+    protected Prop HungBoards(float thickness, Coat back, Coat board) => s => s
+        .Box(new(0, bottom - thickness, 0.006f - Depth / 2), new(width - 0.02f, ShelfTop(Shelves) - bottom + thickness, 0.012f), back, 0)
+        .Repeat(Shelves + 1, shelf => s.Box(new(0, ShelfTop(shelf) - thickness, 0), new(width - Side, thickness, Depth), board, 0.006f));
+
     /// <summary>Whether play shows the unit against the room's right wall, as the room does, rather than against its back wall.</summary>
     protected virtual bool ShowsRightWall => false;
 
