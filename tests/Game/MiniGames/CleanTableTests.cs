@@ -5,22 +5,27 @@ namespace OrmitGames.Tests;
 
 public sealed class CleanTableTests : DriverTest
 {
-    /// <summary>The bar's table shows its dirt in the room; once it is clean the sheet that carries it is put away, on return and after a restart.</summary>
-    [Fact]
-    public void TheCleanedTablePutsItsDirtAwayOnReturnAndAfterARestart()
+    /// <summary>
+    /// The bar's table and the Christmas room's floor show their dirt in the room; once it is clean the sheet that carries it is put
+    /// away, on return and after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData("Bar", "CleanTable")]
+    [InlineData("Christmas", "SantaFootprints")]
+    public void TheCleanedSurfacePutsItsDirtAwayOnReturnAndAfterARestart(string room, string name)
     {
         StartGame();
-        Game.EnterRoom("Bar");
+        Game.EnterRoom(room);
         Assert.True(Dirt().Object.IsActive);
-        Game.StartMiniGame("CleanTable");
-        Solution.For("CleanTable").Play(Game.Player);
+        Game.StartMiniGame(name);
+        Solution.For(name).Play(Game.Player);
         Game.LeaveWonPanel();
         Assert.False(Dirt().Object.IsActive);
 
         Game.Restart();
-        Game.EnterRoom("Bar");
+        Game.EnterRoom(room);
         Assert.False(Dirt().Object.IsActive);
     }
 
-    static Table Dirt() => Scenes.FindAll<Table>(includeInactive: true).Single();
+    static OverlaySurface Dirt() => Scenes.FindAll<OverlaySurface>(includeInactive: true).Single();
 }

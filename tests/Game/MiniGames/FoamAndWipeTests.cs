@@ -1,4 +1,5 @@
 using OrmitGames.MiniGames.FoamAndWipe;
+using OrmitGames.MiniGames.SantaFootprints;
 
 namespace OrmitGames.Tests;
 
@@ -57,16 +58,47 @@ public sealed class FoamAndWipeTests : HostTest
         Assert.Equal(ends, foamed);
     }
 
-    static (Table, Paintable) Table(float target)
+    /// <summary>
+    /// The floor's foam shows at its own opacity, however it was made; since prints lie only here and there, a little over half the
+    /// floor foamed is enough, where a table would want nearly all; and once wiped its whole sheet fades, as it lies over the room's boards.
+    /// </summary>
+    [Fact]
+    public void AFloorIsFoamedOnceHalfCoveredAndThenFadesAwayWhole()
+    {
+        var (floor, paint) = Sheet(new Floor(), madeWith: 0.3f);
+        int foamed = 0, wiped = 0;
+        floor.FoamingStepCompleteAction += () => foamed++;
+        floor.MirrorSqueegeeStepAction += () => wiped++;
+        var coats = floor.Need<MeshView>().Materials;
+        Tick();
+        floor.FoamingGameSetup();
+        Assert.Equal(0.8f, coats[2].Alpha);
+
+        paint.Stamp(new(-1, 0, 0), White(4), 3);
+        Tick(3);
+        Assert.Equal((1, 0), (foamed, wiped));
+
+        floor.MirrorSqueegeeStepGameSetup();
+        paint.Erase(WholeTop, 0.5f);
+        Tick(3);
+        Assert.Equal((1, 1), (foamed, wiped));
+        floor.AllPaintableClear();
+        Run(0.6f);
+        Assert.All(coats, coat => Assert.Equal(0, coat.Alpha));
+    }
+
+    static (Table, Paintable) Table(float target) => Sheet(new Table { FoamingCounterTarget = target }, FoamOpacity);
+
+    static (T, Paintable) Sheet<T>(T surface, float madeWith) where T : FoamSurface
     {
         var top = SceneObject.Create("Table top");
-        var coats = new[] { Coat(1), Coat(1), Coat(FoamOpacity) };
+        var coats = new[] { Coat(1), Coat(1), Coat(madeWith) };
         var corners = WholeTop.Select(corner => new Vertex(corner, Vector3.Up, Color.White, new((corner.X + 1) / 2, (corner.Z + 1) / 2))).ToArray();
         int[] square = [0, 1, 2, 0, 2, 3];
         var mesh = new Mesh(corners, [.. square, .. square, .. square], [.. coats.Select((coat, i) => new MeshPart(6 * i, 6, coat))]);
         top.Add(new MeshView { Mesh = mesh });
         var paint = top.Add<Paintable>();
-        return (top.Add(new Table { FoamingCounterTarget = target }), paint);
+        return (top.Add(surface), paint);
     }
 
     static Material Coat(float alpha)

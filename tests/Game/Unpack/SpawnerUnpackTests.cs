@@ -5,8 +5,8 @@ namespace OrmitGames.Tests;
 public sealed class SpawnerUnpackTests : DriverTest
 {
     /// <summary>
-    /// A press on the box hands out one thing, untouchable until it has landed, and none more until it lies on a shelf. Only the save
-    /// knows the copies: they are under the shelves' own item parent from the start, and never among the items played.
+    /// A press on the box hands out one thing, untouchable until it has landed, and none more until it lies on a shelf. Each copy is
+    /// saved and played, under the shelves' own item parent from the start.
     /// </summary>
     [Fact]
     public void TheBoxHandsOutOneThingAtATimeAndKeepsItForTheSave()
@@ -27,7 +27,7 @@ public sealed class SpawnerUnpackTests : DriverTest
         Assert.Same(headset, unpack.SpawnedItem);
         Assert.Equal(templates - 1, unpack.ItemsToInstantiate.Count);
         Assert.Equal([headset.Object], unpack.ObjectsToSave);
-        Assert.Empty(unpack.ItemsToPlay);
+        Assert.Equal([headset], unpack.ItemsToPlay);
         Assert.Same(unpack.Mover.Slotifier.ItemParentTransform, headset.Transform.Parent);
 
         var shelf = unpack.Mover.Slotifier.AllSlots.First(slot => slot.IsEmpty && slot.CheckIfAddableToSlot(unpack.Mover.Setting, headset));

@@ -10,7 +10,7 @@ namespace OrmitGames.Content.Rooms;
 /// </summary>
 sealed class CleanTableScene() : MiniGameScene("Clean the table", BarSpots.CleanTable)
 {
-    static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.7f, Towel);
+    static readonly SurfaceCleaning Cleaning = SurfaceCleaning.RoundTable(Radius, Height, viewWidth: 0.7f, Towel);
 
     /// <summary>In metres, from the table's foot: where the stools stand, and which way they are turned.</summary>
     static readonly (Vector3 At, float Yaw)[] Stools = [(new(0.4f, 0, -0.05f), 80), (new(-0.08f, 0, 0.42f), -15)];

@@ -8,14 +8,14 @@ namespace OrmitGames.Content.Rooms;
 /// <summary>The guests' round table. In play, a sheet of spills that can be painted lies just over its top.</summary>
 sealed class CleanTableCoffeeScene() : MiniGameScene("Clean the table", CoffeeSpots.CleanTableCoffee)
 {
-    static readonly TableCleaning Cleaning = new(Radius, Height, ViewWidth: 0.82f);
+    static readonly SurfaceCleaning Cleaning = SurfaceCleaning.RoundTable(Radius, Height, viewWidth: 0.82f);
 
     public override Prop Icon => s => s.Add(Table).At(new(0.1f, Height + 0.01f, 0.05f), Cloth(0.6f, 0.3f), scale: 2);
 
     protected override void Build(MiniGameTree game)
     {
         game.Root.Place("Table", Table);
-        game.Untidy.Place("Spills", s => s.PrintOnTop(new(0, Height + TableCleaning.Lift, 0), Outline.Circle(Radius), Spills));
+        game.Untidy.Place("Spills", s => s.PrintOnTop(new(0, Height + SurfaceCleaning.Lift, 0), Outline.Circle(Radius), Spills));
         var table = Cleaning.AddTop(game.Scenery, Sticky, Spills);
         game.Play(new CleanTableMiniGameExecutor { Steps = Cleaning.AddSteps(game, table) });
         game.Tidy.Place("Cup", s => s.At(new(0.12f, Height, -0.1f), Props.Mug(Cream)));

@@ -29,35 +29,16 @@ sealed class GamerUnpackScene() : ShelfUnpackScene("Shelve the new gear", GamerS
 
     protected override IReadOnlyList<Thing> Things => Packed;
 
-    /// <summary>The feel of the shelves; a press on the HUD takes nothing, and the finish waits a moment for the things to jump.</summary>
-    static readonly UnpackSetting ModelSetting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f };
-
-    /// <summary>The unpack model's own executor, mover and checker run the play: the gear is not saved, and the button ends it.</summary>
-    protected override void Play(MiniGameTree game, Packing packing) => game.Play(
-        new SpawnerUnpackExecutor
-        {
-            WorkMode = ExecutorUnpackWorkMode.Instantiate,
-            ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
-            SpawnerBox = packing.Box.Spawner,
-            Openables = packing.Box.Flaps,
-            Exit = packing.Box.Exit,
-            SpawnPivot = packing.Box.Rest,
-            SpawnMovementTargets = packing.Way,
-            SpawnSlot = packing.Slotifier.ItemParentTransform!,
-            LoadingParentTarget = game.Tidy.Transform,
-            TutorialExtra = packing.Hint,
-        },
-        new SpawnerUnpackMover { Slotifier = packing.Slotifier, Setting = ModelSetting, SpawnMask = packing.SpawnMask },
-        new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+    /// <summary>The unpack model's own hand-out runs the play: the gear is saved where it stands, and the button ends it.</summary>
+    protected override void Play(MiniGameTree game, Packing packing) => PlayHandOut(game, packing, "UnpackSaveData");
 
     protected override (Vector3 Target, float Width) Frame => (new(0, 1.16f, 0.1f), 1.05f);
 
     float Top => ShelfTop(Shelves);
 
     protected override Prop Unit => s => s
-        .Box(new(0, Bottom - Board, 0.006f - Depth / 2), new(Width - 0.02f, Top - Bottom + Board, 0.012f), Back, 0)
+        .Add(HungBoards(Board, Back, Casing))
         .Repeat(Shelves + 1, shelf => s
-            .Box(new(0, ShelfTop(shelf) - Board, 0), new(Width - Side, Board, Depth), Casing, 0.006f)
             .Box(new(0, ShelfTop(shelf) - Board - 0.006f, Depth / 2 - 0.012f), new(Width - 2 * Side - 0.02f, 0.006f, 0.01f), (shelf % 2 == 0 ? Aqua : Plum.Lighter(0.2f)).Glow, 0))
         .Mirrored(side => side
             .Box(new((Width - Side) / 2, Bottom - Board - 0.01f, 0), new(Side, Top - Bottom + Board + 0.02f, Depth + 0.01f), Casing, 0.008f)

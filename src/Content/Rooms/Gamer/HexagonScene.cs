@@ -97,7 +97,7 @@ sealed class HexagonScene() : MiniGameScene("Light up the hex board", GamerSpots
                 LoadingParentTarget = game.Tidy.Transform,
             },
             new SpawnerUnpackMover { Slotifier = slotifier, Setting = Setting, SpawnMask = Layers.MaskOf(MovingBox.Layer) },
-            new SavedItemsCompletedHandler { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+            new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
         game.CloseUp();
         game.View(Metres(0, 0.34f, 0), width: 0.78f * Shape.Metre, pitch: 6);
     }

@@ -3,64 +3,33 @@ using static OrmitGames.Content.Placing;
 
 namespace OrmitGames.Content.Rooms;
 
-/// <summary>The carton of an unpacking mini-game, full of tissue paper. It stands in the room until it has been emptied.</summary>
-sealed class MovingBox
+/// <summary>The carton of an unpacking mini-game, full of tissue paper, whose flaps open for play.</summary>
+sealed class MovingBox : UnpackSource
 {
-    public const int Layer = Layers.Group;
-
     /// <summary>Each flap's pitch when it is open. None is half a turn from shut, or it would swing through the box.</summary>
     static readonly float[] Splay = [68, 38, 16, 38];
 
     /// <param name="foot">In metres.</param>
     /// <param name="tapHint">Whether a hand taps the box when play begins; a game that shows more than a tap brings its own.</param>
     public MovingBox(MiniGameTree game, Carton carton, Vector3 foot, Color tissue, bool tapHint = true)
+        : this(game, game.Root.Place("Box", carton.Body, foot * Shape.Metre), carton, foot, tissue, tapHint) { }
+
+    MovingBox(MiniGameTree game, SceneObject box, Carton carton, Vector3 foot, Color tissue, bool tapHint)
+        : base(game, box, foot, carton.Size, tapHint)
     {
         var size = carton.Size * Shape.Metre;
-        var box = game.Root.Place("Box", carton.Body, foot * Shape.Metre);
-        box.Layer = Layer;
-        box.Add(new BoxCollider { Center = Vector3.Up * size.Y * 0.6f, Size = size * new Vector3(1.1f, 1.2f, 1.1f), IsTrigger = true });
         Flaps = [.. Splay.Select((open, side) => AddFlap(box, carton, side, open))];
-        var shreds = ParticleLooks.Confetti with { Colors = [White, tissue, Butter] };
-        Spawner = box.Add(new UnpackSpawnerBox
-        {
-            AnimSize = 0.12f,
-            AnimDuration = 0.24f,
-            AnimVibrato = 8,
-            AnimElasticity = 0.6f,
-            InsideObjects = box.Place("Tissue", Tissue(carton.Size, tissue), Vector3.Up * size.Y * 0.92f).Transform,
-            InsideMultiplier = 0.975f,
-            BottomPivot = box.AddChild("Bottom", Vector3.Up * size.Y * 0.35f).Transform,
-            ParticlesToPlay = [box.AddBurst("Shreds", shreds, 10, Vector3.Up * size.Y, EmitterShape.Cone(40, 0.4f), 0.5f)],
-        });
-        Rest = game.Root.AddChild("Over the box", foot * Shape.Metre + Vector3.Up * size.Y + Metres(0, 0.025f, 0)).Transform;
-        Exit = new(box.Transform)
-        {
-            FirstTime = 0.3f,
-            FirstMovement = Metres(0, 0.25f, 0),
-            FirstScale = new(1.15f),
-            SecondTime = 0.3f,
-            SecondMovement = Metres(0, 0.2f, 0),
-            SecondScale = new(0.3f),
-            LastDelay = 0.05f,
-            SpawnerParticle = Particles.Template<DrawerItemParticleLarge>(),
-            SpawnerRenderer = box.Need<MeshView>(),
-        };
-        if (tapHint) game.Root.AddTapHint(box.AddChild("Label", Vector3.Up * size.Y * 0.6f));
+        var tissueAt = Vector3.Up * size.Y * 0.92f;
+        Spawner = AddSpawner(box, 0.12f, box.Place("Tissue", Tissue(carton.Size, tissue), tissueAt).Transform, 0.975f, carton.Size.Y * 0.35f,
+            ("Shreds", [White, tissue, Butter]));
     }
 
-    public UnpackSpawnerBox Spawner { get; }
-    public List<Openable> Flaps { get; }
-    public SpawnerExit Exit { get; }
-
-    /// <summary>Where an item waits to be taken.</summary>
-    public Transform Rest { get; }
+    public override UnpackSpawnerBox Spawner { get; }
+    public override List<Openable> Flaps { get; }
 
     /// <summary>A ball of packing paper, lying on the origin.</summary>
     public static Prop Wad(Color paper, int seed, float radius = 0.045f) =>
         s => s.Detail(0.7f, ball => ball.Crumple(smooth => smooth.Ball(new(0, radius, 0), radius, paper), radius * 0.35f, radius, seed));
-
-    /// <summary>A hand that carries the first item to a place.</summary>
-    public SlideTutorialHandler AddHint(SceneElement place) => Rest.AddSlideHint(Rest.AddChild("Grip", Metres(0, 0.04f, 0)), place);
 
     static Openable AddFlap(SceneObject box, Carton carton, int side, float pitch)
     {

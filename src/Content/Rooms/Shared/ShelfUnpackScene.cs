@@ -3,7 +3,7 @@ using static OrmitGames.Content.Placing;
 namespace OrmitGames.Content.Rooms;
 
 /// <summary>
-/// Three open shelves, over a cupboard or hung on a wall, and a box of things to arrange on them as the player likes.
+/// Three open shelves, over a cupboard or hung on a wall, and a box or a sack of things to arrange on them as the player likes.
 /// </summary>
 /// <param name="bottom">The height in metres of the lowest shelf.</param>
 /// <param name="pitch">From one shelf to the next, in metres.</param>
@@ -46,9 +46,17 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// <summary>What stands beside the unit in play.</summary>
     protected abstract Prop Surroundings { get; }
 
-    protected abstract MovingBox AddBox(MiniGameTree game);
+    protected abstract UnpackSource AddBox(MiniGameTree game);
 
     protected float ShelfTop(int shelf) => bottom + shelf * pitch;
+
+    /// <summary>Shelves hung on a wall: a back panel, and a board of this thickness under every shelf and over the top one.</summary>
+    protected Prop HungBoards(float thickness, Coat back, Coat board) => s => s
+        .Box(new(0, bottom - thickness, 0.006f - Depth / 2), new(width - 0.02f, ShelfTop(Shelves) - bottom + thickness, 0.012f), back, 0)
+        .Repeat(Shelves + 1, shelf => s.Box(new(0, ShelfTop(shelf) - thickness, 0), new(width - Side, thickness, Depth), board, 0.006f));
+
+    /// <summary>Whether play shows the unit against the room's right wall, as the room does, rather than against its back wall.</summary>
+    protected virtual bool ShowsRightWall => false;
 
     /// <summary>Whether the unit is a set piece that, once finished, is kept under an anchor of the room.</summary>
     protected virtual bool AnchorsUnit => false;
@@ -80,6 +88,42 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
             checker);
     }
 
+    /// <summary>
+    /// Plays the box by the unpack model's own hand-out, which gives the things out one at a time, and plays and saves them: its mover,
+    /// with a press on the HUD taking nothing, and its checker, which ends by the button once the things have jumped.
+    /// </summary>
+    /// <param name="feel">How each thing flies out and grows, and what is felt as it is taken and as it lands; by default plain.</param>
+    protected void PlayHandOut(MiniGameTree game, Packing packing, string saveName, (Ease Flight, Ease Growth, Haptic Haptic)? feel = null)
+    {
+        var (flight, growth, haptic) = feel ?? (Ease.Default, Ease.Default, Haptic.LightImpact);
+        game.Play(
+            new SpawnerUnpackExecutor
+            {
+                WorkMode = ExecutorUnpackWorkMode.Instantiate,
+                ItemsToInstantiate = [.. Things.Select(Template<ShelfGearItem>)],
+                SpawnerBox = packing.Box.Spawner,
+                Openables = packing.Box.Flaps,
+                Exit = packing.Box.Exit,
+                SpawnPivot = packing.Box.Rest,
+                SpawnMovementTargets = packing.Way,
+                SpawnSlot = packing.Slotifier.ItemParentTransform!,
+                LoadingParentTarget = game.Tidy.Transform,
+                TutorialExtra = packing.Hint,
+                SaveName = saveName,
+                FlightEase = flight,
+                GrowthEase = growth,
+                SlotHaptic = haptic,
+            },
+            new SpawnerUnpackMover
+            {
+                Slotifier = packing.Slotifier,
+                Setting = Setting with { GuiMask = Layers.MaskOf(Layers.UI), FinishDelay = 0.6f },
+                SpawnMask = packing.SpawnMask,
+                DragStartHaptic = haptic,
+            },
+            new CompletedUnpackBase { FinishButton = game.Hud.CompleteButton!, UseOnFingerUpEvents = false });
+    }
+
     /// <summary>Where the camera looks, in metres, and how wide a view it takes.</summary>
     protected virtual (Vector3 Target, float Width) Frame => (new(0, 0.745f, 0), 1.1f);
 
@@ -91,8 +135,9 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
         var slotifier = AddSlots(game.Scenery.AddChild("Shelves"), game.Scenery.AddChild("Things").Transform);
         var way = new List<Transform> { box.Rest.AddChild("Toss", Metres(0, 0.1f, 0)).Transform, box.Rest };
         var hint = box.AddHint(game.Root.AddChild("First place", Metres(0.2f, ShelfTop(1) + 0.1f, 0)));
-        Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(MovingBox.Layer)));
-        game.Surround(s => s.Add(Backdrops.WallAndFloor(game.Style, Depth / 2 + 0.02f)).Add(Surroundings));
+        Play(game, new(box, unit, slotifier, way, hint, Layers.MaskOf(UnpackSource.Layer)));
+        var wall = ShowsRightWall ? game.Style with { Wall = game.Style.RightWall ?? game.Style.Wall } : game.Style;
+        game.Surround(s => s.Add(Backdrops.WallAndFloor(wall, Depth / 2 + 0.02f)).Add(Surroundings));
         game.View(Frame.Target * Shape.Metre, width: Frame.Width * Shape.Metre, pitch: ViewPitch);
     }
 
@@ -140,7 +185,7 @@ abstract class ShelfUnpackScene(string header, Spot spot, float width, float bot
     /// what a press on the box hits.
     /// </summary>
     protected sealed record Packing(
-        MovingBox Box, SceneObject Unit, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
+        UnpackSource Box, SceneObject Unit, SlotifierBase Slotifier, List<Transform> Way, SlideTutorialHandler Hint, int SpawnMask);
 
     /// <param name="Top">The height in metres at which another thing can stand on it; 0 where none can.</param>
     protected sealed record Thing(string Name, Prop Prop, float Top = 0);

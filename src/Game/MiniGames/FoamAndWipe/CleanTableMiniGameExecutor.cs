@@ -1,11 +1,14 @@
 namespace OrmitGames.MiniGames.FoamAndWipe;
 
-/// <summary>Once the table is clean, its overlay of dirt is put away for good: on the way back to the room, and whenever a finished room loads.</summary>
+/// <summary>
+/// Once a table or a floor is clean, its overlay of dirt is put away for good: on the way back to the room, and whenever a finished room
+/// loads.
+/// </summary>
 public sealed class CleanTableMiniGameExecutor : SurfaceMiniGameExecutor
 {
     public event Action? CompleteCleanTableMiniGameAction;
 
-    /// <summary>What shows the dirt, when the table has an overlay that the room shows too.</summary>
+    /// <summary>What shows the dirt, when the surface has an overlay that the room shows too.</summary>
     public Transform? DirtyGO { get; init; }
 
     protected override void CompleteSteps()

@@ -47,5 +47,5 @@ public sealed class Cloth : SurfaceTool
         SetTwoMaterialBlendShapeWeightValue(finger.ScaledDelta.Y);
     }
 
-    void ShowCrumple() => ClothSkinMesh.BlendWeights = [blendShapeWeightValue / Crumpled, blendShapeWeightValueTwo / Crumpled];
+    void ShowCrumple() => ClothSkinMesh.BlendWeights = [blendShapeWeightValue, blendShapeWeightValueTwo];
 }

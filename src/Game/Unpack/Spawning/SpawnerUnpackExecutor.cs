@@ -2,7 +2,8 @@ namespace OrmitGames.UnpackSystem;
 
 /// <summary>
 /// Hands the templates out of a box one at a time, each flying to where it waits to be taken. The next comes once the last lies in a
-/// slot. The copies are only saved, never played as the base's items: the slotifier's item parent is their parent from the start.
+/// slot. Each copy is played as well as saved, so that the finish freezes it and makes it jump; the slotifier's item parent is its
+/// parent from the start, and the room's copies are rebuilt under the loading parent, which shares that frame.
 /// </summary>
 public class SpawnerUnpackExecutor : ExecutorUnpackBase
 {
@@ -26,6 +27,18 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     /// <summary>Starts with the first item.</summary>
     public BaseTutorialHandler? TutorialExtra { get; init; }
 
+    /// <summary>Part of the save keys of the poses.</summary>
+    public string SaveName { get; init; } = "UnpackSaveData";
+
+    /// <summary>How an item moves along each leg of its way out, and how it grows on the first.</summary>
+    public Ease FlightEase { get; init; } = Ease.Default;
+    public Ease GrowthEase { get; init; } = Ease.Default;
+
+    /// <summary>Felt as an item lands in a slot.</summary>
+    public Haptic SlotHaptic { get; init; } = Haptic.LightImpact;
+
+    public override string ItemSaveName => SaveName;
+
     /// <summary>Out, and not yet in a slot.</summary>
     public UnpackItemBase? SpawnedItem { get; private set; }
 
@@ -48,6 +61,7 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
         Haptics.Play(Haptic.LightImpact);
         var item = template.Instantiate(SpawnerBox.BottomPivot.Position, SpawnPivot.Rotation, SpawnSlot);
         ObjectsToSave.Add(item.Object);
+        ItemsToPlay.Add(item);
         (item.Transform.LocalScale, item.StartPosition, item.Collider.Enabled) = (Vector3.Zero, SpawnMovementTargets[^1].Position, false);
         SpawnedItem = item;
         ItemsToInstantiate.RemoveAt(0);
@@ -61,7 +75,7 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     public override void OnItemSloted(UnpackItemBase item, SlotBase slot)
     {
         base.OnItemSloted(item, slot);
-        Haptics.Play(Haptic.LightImpact);
+        Haptics.Play(SlotHaptic);
     }
 
     protected override void OnAwake()
@@ -97,8 +111,9 @@ public class SpawnerUnpackExecutor : ExecutorUnpackBase
     {
         spawnSeq?.Kill();
         spawnSeq = item.NewPositionSequence();
-        foreach (var waypoint in SpawnMovementTargets) spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration));
-        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration)).AppendCall(() => item.Collider.Enabled = true);
+        foreach (var waypoint in SpawnMovementTargets)
+            spawnSeq.Append(item.Transform.TweenPosition(waypoint.Position, SpawnerBox.AnimDuration).Eased(FlightEase));
+        spawnSeq.Insert(0, item.Transform.TweenScale(1, SpawnerBox.AnimDuration).Eased(GrowthEase)).AppendCall(() => item.Collider.Enabled = true);
     }
 
     void Swing(bool open)

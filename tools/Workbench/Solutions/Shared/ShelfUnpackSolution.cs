@@ -41,7 +41,10 @@ public abstract class ShelfUnpackSolution : Solution
         player.TapComplete();
     }
 
-    /// <summary>What waits over the box, and the box while it stands open and Complete is not offered: something may still be in it.</summary>
+    /// <summary>
+    /// What waits over the box, and the box while it stands open and Complete is not offered: something may still be in it. A sack, which
+    /// has no flaps, is open while what is in it shows over its mouth.
+    /// </summary>
     public override IEnumerable<string> Untidy(Player player)
     {
         var box = Box(player);
@@ -49,7 +52,10 @@ public abstract class ShelfUnpackSolution : Solution
         var outline = box.Need<MeshView>().Bounds;
         var flaps = box.Transform.Children.Where(part => part.Object.Name == "Flap");
         bool isOffered = player.MiniGame.MiniGameHudCanvasHandler.CompleteButton is { Object.IsActive: true } button && player.CanReach(button);
-        if (box.Object.IsActive && !isOffered && flaps.Any(flap => Looks.Box(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10))
+        bool isOpen = flaps.Any()
+            ? flaps.Any(flap => Looks.Box(flap).Max.Y > outline.Max.Y + outline.Size.Y / 10)
+            : Looks.Box(box.InsideObjects).Max.Y > outline.Max.Y;
+        if (box.Object.IsActive && !isOffered && isOpen)
             untidy.Add(box.Name);
         return untidy;
     }
