@@ -87,18 +87,19 @@ public sealed class ShakeSnowmanStepMover : BaseMover
     /// </summary>
     public void HandleCompleteCondition(bool isCompleted)
     {
-        var sequence = this.NewSequence()
+        this.NewSequence()
             .Append(Glass.TweenPositionZ(firstPos.Z, SpringBack).Eased(Ease.Linear))
             .Join(Glass.TweenRotation(firstRot, SpringBack).Eased(Ease.Linear));
-        if (isCompleted)
+        if (!isCompleted)
         {
-            sequence.OnComplete(() =>
-            {
-                foreach (var item in Executor.LiveItems) item.Transform.SetParent(item.DefaultParent);
-            });
-            this.TweenValue(() => currentEmissionRate, rate => SnowParticle.Rate = currentEmissionRate = rate, LatestRate, Settle);
+            this.TweenValue(() => SnowParticle.SimulationSpeed, speed => SnowParticle.SimulationSpeed = speed, 1f, Settle);
+            return;
         }
-        else this.TweenValue(() => SnowParticle.SimulationSpeed, speed => SnowParticle.SimulationSpeed = speed, 1f, Settle);
+
+        // At once rather than once the globe has sprung back: the parts are saved as they lie under their parents at the moment of the
+        // win, and they stand still meanwhile.
+        foreach (var item in Executor.LiveItems) item.Transform.SetParent(item.DefaultParent);
+        this.TweenValue(() => currentEmissionRate, rate => SnowParticle.Rate = currentEmissionRate = rate, LatestRate, Settle);
     }
 
     /// <summary>Starts and ends at rest: 6u⁵ − 15u⁴ + 10u³ on [0, 1].</summary>
