@@ -41,8 +41,8 @@ public static class MilkAndCookies
             .Circle(22, 80, 9, Ink).Circle(70, 74, 7, Ink).Circle(86, 90, 5, Ink).Motif(Motifs.Heart, 50, 84, 16, Rose));
         s.Box(default, new(CartonSide, CartonWalls, CartonSide), White.Satin, 0.004f)
             .Decal(new(0, CartonWalls * 0.52f, Half + 0.0005f), new(CartonSide - 0.01f, CartonWalls * 0.82f), label)
-            .Mirrored(side => side.At(new(Half + 0.0005f, CartonWalls * 0.52f, 0), face => face
-                .Decal(default, new(CartonSide - 0.01f, CartonWalls * 0.82f), label), yaw: 90))
+            .Repeat(2, side => s.At(new((1 - 2 * side) * (Half + 0.0005f), CartonWalls * 0.52f, 0), face => face
+                .Decal(default, new(CartonSide - 0.01f, CartonWalls * 0.82f), label), yaw: 90 - 180 * side))
             .At(new(0, CartonWalls, 0), gable => gable.Extrude(new(0, 0, -Half),
                 Outline.Polygon((-Half, 0), (Half, 0), (0.004f, CartonRidge - CartonWalls), (-0.004f, CartonRidge - CartonWalls)), CartonSide, Sky.Satin, 0.002f))
             .Box(new(0, CartonRidge - 0.002f, 0), new(0.012f, 0.012f, CartonSide + 0.004f), White.Satin, 0.002f)

@@ -27,7 +27,7 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
         NapkinAt = new(0.13f, 0, 0.13f);
 
     /// <summary>The carton leans over the tumbler from the viewer's right, and tips towards +x to pour.</summary>
-    static readonly Vector3 CartonFacing = new(0, 90, 0), PouringMouth = GlassAt + new Vector3(-0.012f, GlassHeight + 0.045f, 0);
+    static readonly Vector3 CartonFacing = new(0, 90, 0), PouringMouth = GlassAt + new Vector3(-0.014f, GlassHeight + 0.085f, 0);
 
     /// <summary>Milk runs as a soft white thread.</summary>
     static readonly ParticleStyle Thread = ParticleLooks.Trickle(0.008f, 1.1f, 1.3f) with { Colors = [Milk, White] };
@@ -54,7 +54,7 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
     {
         game.Surround(Backdrops.Wall(game.Style, TableHeight, Behind));
         game.Scenery.Place("Table", Table(TableHeight, TableRadius), Metres(0, -TableHeight, 0));
-        game.Scenery.Place("By the fire", ByTheFire);
+        game.Scenery.Place("Dressing", Dressing);
         var things = game.Scenery.AddChild("Things");
         things.Place("Plate", Plate, PlateAt * Shape.Metre);
         things.Place("Napkin", Napkin, NapkinAt * Shape.Metre, new(0, 12, 0));
@@ -64,10 +64,10 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
         var glass = AddGlass(things);
         var carton = AddCarton(things, glass);
         var (cookies, prints) = AddCookies(things);
-        var pourView = game.AddView("Pouring", Metres(0.02f, 0.02f, 0), 0.78f * Shape.Metre, 48);
+        var pourView = game.AddView("Pouring", Metres(0.02f, -0.06f, 0.02f), 0.74f * Shape.Metre, 54);
         game.Play(new MilkCookiesMiniGameExecutor
         {
-            CompleteCamera = Ranked(game.AddView("Served", Metres(0, 0.04f, 0), 0.56f * Shape.Metre, 38)),
+            CompleteCamera = Ranked(game.AddView("Served", Metres(0.0f, 0.02f, 0), 0.64f * Shape.Metre, 42)),
             CompleteItemParent = game.Tidy,
             InCompleteItemParent = things,
             Steps =
@@ -76,7 +76,7 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
                 things.Add(new CookiePlacementStep { CookieTargetParent = prints.Transform, FirstCookie = cookies[0] }),
             ],
         });
-        game.View(Metres(0.02f, 0.06f, 0), 0.86f * Shape.Metre, 40);
+        game.View(Metres(0.02f, -0.04f, 0), 0.84f * Shape.Metre, 46);
 
         game.Untidy.Place("Supper laid out", s => s.Detail(0.6f, mess => mess
             .Add(Table(TableHeight, TableRadius))
@@ -164,9 +164,10 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
         return (cookies, prints);
     }
 
-    /// <summary>The end of the mantel and a stocking at the edge of the view, and a sprig of holly on the table.</summary>
-    static void ByTheFire(Shape s) => s
-        .At(new(-ChristmasSpots.MilkCookies.Position.X / Shape.Metre, -TableHeight, RoomShell.Reach - Behind), ChristmasDecor.Fireplace)
+    /// <summary>A rug under the table, fairy lights along the wall and a sprig of holly on the table.</summary>
+    static void Dressing(Shape s) => s
+        .At(new(0, -TableHeight, 0.05f), Props.RoundRug(0.62f, Cherry.Mix(Brick, 0.3f), Cream, Leaf.Mix(Pine, 0.4f), Cream))
+        .At(new(0, 0.5f, -Behind + 0.01f), Props.FairyLights(1.6f, 3))
         .At(new(-0.16f, 0.012f, -0.2f), holly => holly
             .Blade(default, 0.05f, 0.022f, Leaf.Satin, 20).At(default, leaf => leaf.Blade(default, 0.05f, 0.022f, Pine.Satin, 20), yaw: 140)
             .Ball(new(0, 0.006f, 0.004f), 0.007f, Cherry.Gloss).Ball(new(0.009f, 0.006f, -0.003f), 0.0065f, Cherry.Gloss));
