@@ -19,8 +19,8 @@ public static class MilkAndCookies
     public static void Tumbler(Shape s) => s
         .Turn(default, Ice.Glass, (0, 0), (GlassRadius - 0.003f, 0), (GlassRadius, 0.004f, true), (GlassRadius + 0.002f, GlassHeight),
             (GlassRadius - 0.001f, GlassHeight), (GlassRadius - 0.003f, GlassFloor + 0.002f), (0, GlassFloor))
-        .Ring(new(0, GlassHeight - 0.012f, 0), GlassRadius + 0.0015f, 0.0018f, Cherry.Gloss)
-        .Ring(new(0, GlassHeight - 0.017f, 0), GlassRadius + 0.0014f, 0.0012f, Leaf.Gloss);
+        .Hoop(new(0, GlassHeight - 0.012f, 0), GlassRadius + 0.0015f, 0.0018f, Cherry.Gloss)
+        .Hoop(new(0, GlassHeight - 0.017f, 0), GlassRadius + 0.0014f, 0.0012f, Leaf.Gloss);
 
     /// <summary>The milk in the tumbler, from its floor up to this height.</summary>
     public static Prop MilkIn(Coat milk, float level) => s => s.Cylinder(new(0, GlassFloor, 0), GlassRadius - 0.004f, level - GlassFloor, milk);
@@ -28,7 +28,7 @@ public static class MilkAndCookies
     /// <summary>The milk's face, which floats on the origin.</summary>
     public static void MilkFace(Shape s) => s
         .Disc(new(0, -0.001f, 0), GlassRadius - 0.0045f, 0.002f, Milk.Gloss)
-        .Ring(new(0, 0.0005f, 0), GlassRadius - 0.0055f, 0.001f, White.Gloss);
+        .Hoop(new(0, 0.0005f, 0), GlassRadius - 0.0055f, 0.001f, White.Gloss);
 
     public static Prop FullTumbler(float level) => s => s.Add(MilkIn(Milk.Gloss, level)).Add(Tumbler).At(new(0, level, 0), MilkFace);
 
@@ -52,7 +52,7 @@ public static class MilkAndCookies
     /// <summary>A broad plate with a holly sprig painted in its well and a red rim.</summary>
     public static void Plate(Shape s) => s
         .Lathe(default, White.Gloss, (0, 0), (0.1f, 0), (0.15f, 0.02f), (0.148f, 0.025f), (0.106f, 0.01f), (0, 0.01f))
-        .Ring(new(0, 0.0235f, 0), 0.148f, 0.0025f, Cherry.Gloss)
+        .Hoop(new(0, 0.0235f, 0), 0.148f, 0.0025f, Cherry.Gloss)
         .Around(16, rim => rim.At(new(0, 0.0175f, 0.128f), dot => dot.Print(default, Outline.Circle(0.0045f), Leaf), pitch: -112));
 
     /// <summary>A square of red and white cloth, for the cookies to cool on.</summary>

@@ -9,7 +9,7 @@ namespace OrmitGames.Content;
 public static class SnowGlobe
 {
     /// <summary>In metres: the height of the base with its drift, and the dome's radius and height.</summary>
-    public const float BaseTop = 0.05f, BaseRadius = 0.13f, DomeRadius = 0.118f, DomeHeight = 0.27f;
+    public const float BaseTop = 0.05f, BaseRadius = 0.125f, DomeRadius = 0.112f, DomeHeight = 0.25f;
 
     /// <summary>In metres: the radius of each snowball, from the bottom up.</summary>
     public const float Bottom = 0.05f, Middle = 0.037f, Head = 0.028f;
@@ -45,13 +45,13 @@ public static class SnowGlobe
     /// <summary>A carrot pointing to +z, from its root.</summary>
     public static void CarrotNose(Shape s) => s.At(default, carrot => carrot
         .Cone(default, 0.0075f, 0.042f, Tangerine.Satin)
-        .Repeat(3, i => carrot.Ring(new(0, 0.01f + i * 0.009f, 0), 0.0072f - i * 0.0016f, 0.0008f, Tangerine.Darker(0.2f).Satin)), pitch: 90);
+        .Repeat(3, i => carrot.Hoop(new(0, 0.01f + i * 0.009f, 0), 0.0072f - i * 0.0016f, 0.0008f, Tangerine.Darker(0.2f).Satin)), pitch: 90);
 
     /// <summary>A striped knitted scarf wound once round the neck, its end hanging down the viewer's left at the front.</summary>
     public static void Scarf(Shape s)
     {
         var knit = Patterns.Stripes(Cherry, White, 0.012f);
-        s.Ring(default, Middle * 0.72f, 0.009f, knit)
+        s.Hoop(default, Middle * 0.72f, 0.009f, knit)
             .Tube([new(Middle * 0.45f, -0.002f, Middle * 0.6f), new(Middle * 0.6f, -0.02f, Middle * 0.85f), new(Middle * 0.62f, -0.045f, Middle * 0.95f)],
                 0.0075f, knit)
             .Repeat(4, i => s.Rod(new(Middle * 0.62f + (i - 1.5f) * 0.003f, -0.046f, Middle * 0.95f),
@@ -65,7 +65,7 @@ public static class SnowGlobe
 
     public static void NoseGhost(Shape s) => s.At(default, carrot => carrot.Cone(default, 0.0075f, 0.042f, Faint), pitch: 90);
 
-    public static void ScarfGhost(Shape s) => s.Ring(default, Middle * 0.72f, 0.009f, Faint)
+    public static void ScarfGhost(Shape s) => s.Hoop(default, Middle * 0.72f, 0.009f, Faint)
         .Tube([new(Middle * 0.45f, -0.002f, Middle * 0.6f), new(Middle * 0.6f, -0.02f, Middle * 0.85f), new(Middle * 0.62f, -0.045f, Middle * 0.95f)], 0.0075f, Faint);
 
     static readonly Coat Faint = White.Sheer(0.5f);
@@ -74,7 +74,7 @@ public static class SnowGlobe
     public static void Base(Shape s) => s
         .Lathe(default, Walnut.Satin, (0, 0), (BaseRadius, 0), (BaseRadius, 0.012f, true), (BaseRadius - 0.012f, 0.03f), (BaseRadius - 0.006f, 0.04f),
             (DomeRadius + 0.004f, 0.042f), (0, 0.042f))
-        .Ring(new(0, 0.018f, 0), BaseRadius - 0.004f, 0.0035f, Gold.Metal)
+        .Hoop(new(0, 0.018f, 0), BaseRadius - 0.004f, 0.0035f, Gold.Metal)
         .Around(8, star => star.At(new(0, 0.025f, BaseRadius - 0.007f), face => face.Print(default, Outline.Star(0.006f), Gold), pitch: -40))
         .Blob(new(0, 0.04f, 0), new(DomeRadius - 0.006f, 0.014f, DomeRadius - 0.006f), Snow.Satin)
         .Blob(new(-0.06f, 0.045f, -0.04f), new(0.035f, 0.012f, 0.03f), Snow.Satin)
@@ -92,7 +92,7 @@ public static class SnowGlobe
             return new Knot(DomeRadius * cos, Wall + DomeRadius * sin);
         }), (0, DomeHeight)];
         s.Turn(default, Ice.Glass, outline)
-            .Ring(new(0, 0.004f, 0), DomeRadius + 0.001f, 0.004f, Gold.Metal);
+            .Hoop(new(0, 0.004f, 0), DomeRadius + 0.001f, 0.004f, Gold.Metal);
     }
 
     /// <summary>The finished globe: the snowman on his drift under the dome, as seen in the room.</summary>
@@ -105,7 +105,7 @@ public static class SnowGlobe
     /// <summary>A low round table of pale wood on four splayed legs, with a knitted runner.</summary>
     public static Prop LowTable(float height, float radius) => s => s
         .Disc(new(0, height - 0.035f, 0), radius, 0.035f, Birch.Satin)
-        .Ring(new(0, height - 0.018f, 0), radius, 0.004f, Birch.Darker(0.15f).Satin)
+        .Hoop(new(0, height - 0.018f, 0), radius, 0.004f, Birch.Darker(0.15f).Satin)
         .Pad(new(0, height, 0), new(radius * 1.6f, 0.004f, 0.2f), Patterns.Knit(Cherry.Mix(Rose, 0.2f)), 0.03f, 0)
         .At(default, legs => legs.Around(4, leg => leg.Rod(new(0, 0, radius * 0.78f), new(0, height - 0.035f, radius * 0.6f), 0.016f, Birch.Satin, 0.02f)), yaw: 45);
 }

@@ -18,7 +18,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasSpots.BuildSnowman)
 {
     /// <summary>In metres: the table's height and radius, and how far before the snowman the loose parts lie and are carried.</summary>
-    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.11f;
+    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.1f, ViewWidth = 0.74f, Pitch = 22;
 
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
@@ -31,12 +31,12 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>Each part: its look, its ghost, where it stands on the snowman, and where and how it lies on the table, in the stage's metres.</summary>
     static readonly Part[] Parts =
     [
-        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(0.2f, Bottom, Before), new(0, 30, 20)),
-        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(-0.19f, Middle, Before), new(0, -40, -15)),
-        new("Head", HeadBall, BallGhost(Head), HeadAt, new(-0.29f, Head, Before - 0.02f), new(0, 60, 35), StandsOn: 1),
-        new("Top hat", TopHat, HatGhost, HatAt, new(0.29f, 0.03f, Before - 0.02f), new(0, 20, 90), StandsOn: 1),
-        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(-0.12f, 0.0075f, Before + 0.06f), new(0, 110, 0), StandsOn: 1),
-        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(0.13f, 0.01f, Before + 0.07f), new(0, -30, 0), StandsOn: 0),
+        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.19f, Bottom, Before), new(0, 30, 20)),
+        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(-0.3f, Middle, Before - 0.04f), new(0, -40, -15)),
+        new("Head", HeadBall, BallGhost(Head), HeadAt, new(0.2f, Head, Before + 0.08f), new(0, 60, 35), StandsOn: 1),
+        new("Top hat", TopHat, HatGhost, HatAt, new(0.31f, 0.03f, Before + 0.05f), new(0, 20, 90), StandsOn: 1),
+        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(-0.2f, 0.0075f, Before + 0.14f), new(0, 110, 0), StandsOn: 1),
+        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(0.12f, 0.01f, Before + 0.13f), new(0, -30, 0), StandsOn: 0),
     ];
 
     static readonly ParticleStyle Flakes = ParticleLooks.Feathers with
@@ -52,12 +52,14 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     protected override void Build(MiniGameTree game)
     {
         var stage = game.Scenery.AddBackdrop(game.Style, Backdrops.Wall(game.Style, TableHeight, behind: 0.45f), Stage(default), Facing);
-        stage.Place("Table and globe base", s => s.At(new(0, -TableHeight, 0), LowTable(TableHeight, TableRadius)).Add(Base));
+        stage.Place("Table and globe base", s => s.At(new(0, -TableHeight, 0), LowTable(TableHeight, TableRadius)).Add(Base)
+            .At(new(0, -TableHeight, 0.1f), Props.RoundRug(0.7f, Denim.Mix(Sky, 0.3f), White, Sky.Mix(Ice, 0.4f), White))
+            .At(new(0, 0.2f, -0.44f), HobbyThings.PlainWindow).At(new(0, 0.86f, -0.43f), Props.FairyLights(0.9f, 2)));
 
         var snowman = game.Root.AddChild("Snowman");
         // Seen only in play: nothing puts the dome back, and the room shows the finished globe as a look.
         var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
-        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.31f, DomeRadius, -0.03f)), new(0, 0, -90));
+        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.1f, DomeRadius + 0.004f, -0.09f)), new(0, Facing.Y, -90));
         var snow = dome.AddStream("Snow", Flakes, 0, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
         snow.IsLocal = true;
 
@@ -70,7 +72,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             Snowman = snowman.Transform,
             SnowmanPlayable = playable.Transform,
-            StepCamera = game.AddView("Building", Stage(new(0, 0.12f, 0)), 0.66f * Shape.Metre, 12, Facing.Y),
+            StepCamera = game.AddView("Building", Stage(new(0, 0.02f, 0)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
             GlassData = new(dome.Transform, Vector3.Zero, 2, 0.8f, Ease.OutQuad),
         });
         build.Add(new BuildSnowmanStepMover
@@ -101,14 +103,14 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             Mover = mover,
             StepCamera = game.AddView("Shaking", Stage(new(0, 0.15f, 0)), 0.5f * Shape.Metre, 10, Facing.Y),
-            WonCamera = Ranked(game.AddView("Finished", Stage(new(0, 0.16f, 0)), 0.44f * Shape.Metre, 18, Facing.Y + 15)),
+            WonCamera = game.AddView("Finished", Stage(new(0, 0.16f, 0)), 0.44f * Shape.Metre, 18, Facing.Y + 15),
             HeaderText = "Swipe to shake the globe",
             CompleteTime = ShakeTime,
         });
         shake.AddSwipeHint(Stage(new(0.12f, 0.36f, 0.1f)), Stage(new(-0.24f, 0, 0)) - Stage(default));
 
         game.Play(new MiniGameExecutor { IsStepStructureActive = true });
-        game.View(Stage(new(0, 0.13f, 0)), 0.7f * Shape.Metre, 14, Facing.Y);
+        game.View(Stage(new(0, 0.06f, 0)), (ViewWidth + 0.08f) * Shape.Metre, Pitch, Facing.Y);
 
         game.Untidy.Place("Globe still to fill", s => s.Detail(0.6f, mess => mess
             .Add(LowTable(TableHeight, TableRadius))
@@ -128,13 +130,6 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>A point of the stage, in metres, as world units with the game at the origin.</summary>
     static Vector3 Stage(Vector3 metres) =>
         BuildSnowmanStepMover.PlaneThrough + Quaternion.Euler(Facing) * metres * Shape.Metre;
-
-    /// <summary>Among enabled cameras the shaking one stays on to the end, so the last view must outrank it.</summary>
-    static VirtualCamera Ranked(VirtualCamera camera)
-    {
-        camera.Priority += 10;
-        return camera;
-    }
 
     /// <summary>The part where it lies, and its ghost on the snowman, turned as the part turns while it is carried.</summary>
     static BuildSnowmanItem AddPart(SceneObject snowman, Part part)

@@ -33,6 +33,13 @@ public sealed class BuildSnowmanStep : BaseStep
         BaseTutorialHandler?.Initialize();
     }
 
+    /// <summary>The next step brings its own view.</summary>
+    public override void Terminate()
+    {
+        base.Terminate();
+        EnableStepCamera(false);
+    }
+
     public void CheckIsCompleted()
     {
         if (isStepCompleted || !SnowmanItems.TrueForAll(part => part.IsCorrect)) return;

@@ -8,7 +8,7 @@ public sealed class ShakeSnowmanStep : BaseStep
     public required ShakeSnowmanStepMover Mover { get; init; }
     public required VirtualCamera StepCamera { get; init; }
 
-    /// <summary>Ranks above the step's camera, which stays on.</summary>
+    /// <summary>Takes over from the step's camera at the end, as the active one, so that leaving the game switches it off.</summary>
     public required VirtualCamera WonCamera { get; init; }
     public required string HeaderText { get; init; }
 
@@ -31,11 +31,16 @@ public sealed class ShakeSnowmanStep : BaseStep
     {
         base.Terminate();
         isShaking = false;
+        EnableStepCamera(false);
     }
 
     public void EnableStepCamera(bool isOn) => StepCamera.Enabled = isOn;
 
-    public void EnableWonCamera(bool isOn) => WonCamera.Enabled = isOn;
+    public void EnableWonCamera(bool isOn)
+    {
+        if (isOn) Ormit.GetService<CameraService>().SetActiveCamera(WonCamera);
+        else WonCamera.Enabled = false;
+    }
 
     public void UpdateHeaderText() => Executor.MiniGameHudCanvasHandler.UpdateHeaderText(HeaderText, withTween: true);
 
