@@ -41,8 +41,15 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
 
     static readonly ParticleStyle Flakes = ParticleLooks.Feathers with
     {
-        Material = null, Colors = [White, Ice], Lifetime = (1.6f, 2.6f), Speed = (0.2f, 0.6f), Size = (0.05f, 0.1f), Gravity = 0.25f, Drag = 1.5f,
-        Sway = 0.5f, Spin = 0,
+        Material = null,
+        Colors = [White, Ice],
+        Lifetime = (1.6f, 2.6f),
+        Speed = (0.2f, 0.6f),
+        Size = (0.05f, 0.1f),
+        Gravity = 0.25f,
+        Drag = 1.5f,
+        Sway = 0.5f,
+        Spin = 0,
     };
 
     protected override bool LivesAtOrigin => true;
