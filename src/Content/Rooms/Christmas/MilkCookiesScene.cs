@@ -27,10 +27,13 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
         NapkinAt = new(0.13f, 0, 0.13f);
 
     /// <summary>The carton leans over the tumbler from the viewer's right, and tips towards +x to pour.</summary>
-    static readonly Vector3 CartonFacing = new(0, 90, 0), PouringMouth = GlassAt + new Vector3(-0.014f, GlassHeight + 0.085f, 0);
+    static readonly Vector3 CartonFacing = new(0, 90, 0), PouringMouth = GlassAt + new Vector3(-0.012f, GlassHeight + 0.06f, 0);
+
+    /// <summary>In degrees: how much further than the rules tip it the carton's frame leans it.</summary>
+    const float CartonLean = 30;
 
     /// <summary>Milk runs as a soft white thread.</summary>
-    static readonly ParticleStyle Thread = ParticleLooks.Trickle(0.008f, 1.1f, 1.3f) with { Colors = [Milk, White] };
+    static readonly ParticleStyle Thread = ParticleLooks.Trickle(0.011f, 1.1f, 1.3f) with { Colors = [Milk, White] };
 
     static readonly Coat Poured = new(White, new(Glow: 0.15f))
     {
@@ -125,23 +128,36 @@ sealed class MilkCookiesScene() : MiniGameScene("Milk and cookies for Santa", Ch
         return glass;
     }
 
-    /// <summary>The carton turns about its ridge, so that its milk falls in one place however far it is tipped.</summary>
+    /// <summary>
+    /// The carton turns about its ridge, so that its milk falls in one place however far it is tipped. It tips in its frame, which is
+    /// turned to tip it towards +x and leant a little further over, so that it pours with its foot raised.
+    /// </summary>
     static MilkCartonBox AddCarton(SceneObject things, Glass glass)
     {
-        var turn = Quaternion.Euler(CartonFacing);
-        var rig = things.AddChild("Carton", euler: CartonFacing);
-        var home = Quaternion.Inverse(turn) * (CartonHome with { Y = CartonRidge }) * Shape.Metre;
-        var skin = rig.AddChild("Carton", home);
+        var frame = Quaternion.Euler(CartonLean, CartonFacing.Y, 0);
+        var (upright, pouring) = (Quaternion.Euler(CartonFacing), frame * Quaternion.Euler(MilkCartonBox.PouringTilt));
+        var rig = things.AddChild("Carton", euler: frame.EulerAngles);
+        SceneObject Mark(string name, Vector3 at, Quaternion turn)
+        {
+            var mark = rig.AddChild(name, Quaternion.Inverse(frame) * at * Shape.Metre);
+            mark.Transform.Rotation = turn;
+            return mark;
+        }
+
+        var home = CartonHome with { Y = CartonRidge };
+        var skin = Mark("Carton", home, upright);
         skin.Place("Look", MilkCarton, Metres(0, -CartonRidge, 0), new(0, -CartonFacing.Y, 0));
-        var stream = skin.AddStream("Stream", Thread, 60, shape: EmitterShape.Cone(0));
-        (stream.Transform.LocalEulerAngles, stream.StoppedBy) = (new(90, 0, 0), Layers.MaskOf(Layers.Surface));
+        var stream = skin.AddStream("Stream", Thread, 70, shape: EmitterShape.Cone(0));
+
+        // Straight down while it pours.
+        (stream.Transform.LocalRotation, stream.StoppedBy) = (Quaternion.Inverse(pouring) * Quaternion.Euler(180, 0, 0), Layers.MaskOf(Layers.Surface));
         var splashes = glass.Skin.Object.AddBurst("Splashes", ParticleLooks.Bubbles with { Colors = [White, Milk] }, 0, Metres(0, GlassHeight, 0), scale: 0.4f);
         stream.Landed += _ => splashes.Emit(Chance.Value < 0.1f ? 1 : 0);
         return things.Add(new MilkCartonBox
         {
             Skin = skin.Transform,
-            StartPos = rig.AddChild("Carton's place", home).Transform,
-            GamePlayPos = rig.AddChild("Pouring place", Quaternion.Inverse(turn) * PouringMouth * Shape.Metre, MilkCartonBox.RestTilt).Transform,
+            StartPos = Mark("Carton's place", home, upright).Transform,
+            GamePlayPos = Mark("Pouring place", PouringMouth, frame * Quaternion.Euler(MilkCartonBox.RestTilt)).Transform,
             Stream = stream,
         });
     }
