@@ -66,7 +66,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         var snowman = game.Root.AddChild("Snowman");
         // Seen only in play: nothing puts the dome back, and the room shows the finished globe as a look.
         var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
-        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.1f, DomeRadius + 0.004f, -0.09f)), new(0, Facing.Y, -90));
+        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.12f, DomeRadius + 0.004f, -0.1f)), new(0, Facing.Y - 35, -90));
         var snow = dome.AddStream("Snow", Flakes, 0, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
         snow.IsLocal = true;
 
