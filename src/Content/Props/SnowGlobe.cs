@@ -24,8 +24,7 @@ public static class SnowGlobe
     public static Prop Snowball(float radius, int buttons) => s => s
         .Ball(default, radius, Snow.Satin)
         .Repeat(3, i => s.Blob(new Vector3(MathF.Sin(2 + i * 1.1f), 0.35f - i * 0.3f, MathF.Cos(2 + i * 1.1f)) * radius * 0.7f, new(radius * 0.36f), Snow.Satin))
-        .Repeat(buttons, i => s.At(new(0, (0.35f - i * 0.35f) * radius, 0), button => button
-            .Ball(new(0, 0, radius * 0.97f), radius * 0.1f, Coal.Satin), pitch: 0));
+        .Repeat(buttons, i => s.Ball(new(0, (0.35f - i * 0.35f) * radius, radius * 0.92f), radius * 0.1f, Coal.Satin));
 
     public static void HeadBall(Shape s) => s
         .Ball(default, Head, Snow.Satin)

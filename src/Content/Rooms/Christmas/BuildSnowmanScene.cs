@@ -86,7 +86,14 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             AgeThreshold = AgeThreshold,
             PlaneInNormal = Vector3.Right,
-            MinX = 0, MaxX = 10, MinY = Metres(0, 0.006f, 0).Y, MaxY = Metres(0, 0.42f, 0).Y, MinZ = Metres(0, 0, -0.36f).Z, MaxZ = Metres(0, 0, 0.36f).Z,
+
+            // A part keeps its own depth; it stays above the table and between the view's edges.
+            MinX = float.NegativeInfinity,
+            MaxX = float.PositiveInfinity,
+            MinY = Metres(0, 0.006f, 0).Y,
+            MaxY = Metres(0, 0.42f, 0).Y,
+            MinZ = Metres(0, 0, -0.34f).Z,
+            MaxZ = Metres(0, 0, 0.34f).Z,
         });
         build.Object.AddSlideHint(parts[0], parts[0].Reflection);
 
