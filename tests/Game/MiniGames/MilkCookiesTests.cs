@@ -1,4 +1,5 @@
 using OrmitGames.MiniGames.MilkCookies;
+using OrmitGames.MiniGames.Refill;
 using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
@@ -8,12 +9,15 @@ public sealed class MilkCookiesTests : DriverTest
     static readonly Vector2 HoldAt = new(540, 420);
 
     [Fact]
-    public void TheCartonPoursOnlyOnceItHasComeAndTheGlassReportsFullOnce()
+    public void TheGlassShowsAFilmAndFillsOnlyFromACartonThatHasComeAndReportsFullOnce()
     {
         var executor = Start(out var player);
         var glass = executor.GetAllInChildren<Glass>().Single();
         int reports = 0;
         glass.LiquidFullAction += () => reports++;
+        player.Wait(0.1f);
+        float film = glass.LiquidRenderer.Material[FillingVessel.LiquidOffset];
+        Assert.Equal(Maths.Lerp(glass.LiquidStartValue, glass.LiquidEndValue, 0.01f), film, 0.0001f);
 
         // Down before the carton is over the glass: it never tips, however long the finger stays.
         player.Hold(HoldAt, 3);
