@@ -63,8 +63,8 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
             .At(new(0, -TableHeight, 0.1f), Props.RoundRug(0.7f, Denim.Mix(Sky, 0.3f), White, Sky.Mix(Ice, 0.4f), White))
             .At(new(0, 0.2f, -0.44f), HobbyThings.PlainWindow).At(new(0, 0.86f, -0.43f), Props.FairyLights(0.9f, 2)));
 
-        var snowman = game.Root.AddChild("Snowman");
-        // Seen only in play: nothing puts the dome back, and the room shows the finished globe as a look.
+        // Seen only in play: the room shows the globe as a look, since nothing puts the dome back.
+        var snowman = game.Scenery.AddChild("Snowman");
         var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
         var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.12f, DomeRadius + 0.004f, -0.1f)), new(0, Facing.Y - 35, -90));
         var snow = dome.AddStream("Snow", Flakes, 0, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
