@@ -18,7 +18,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasSpots.BuildSnowman)
 {
     /// <summary>In metres: the table's height and radius, and how far before the snowman the loose parts lie and are carried.</summary>
-    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.1f, ViewWidth = 0.74f, Pitch = 22;
+    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.1f, ViewWidth = 0.74f, Pitch = 27;
 
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
@@ -79,7 +79,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             Snowman = snowman.Transform,
             SnowmanPlayable = playable.Transform,
-            StepCamera = game.AddView("Building", Stage(new(0, 0.02f, 0)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
+            StepCamera = game.AddView("Building", Stage(new(0, 0.05f, 0.02f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
             GlassData = new(dome.Transform, Vector3.Zero, 2, 0.8f, Ease.OutQuad),
         });
         build.Add(new BuildSnowmanStepMover
