@@ -54,8 +54,6 @@ public sealed class BuildSnowmanItem : BaseItem
         Reflection.IsBeingVisualized = true;
     }
 
-    public void SetCanPlace(bool value) => canPlace = value && MayPlace;
-
     /// <summary>Lets go of it: onto its ghost if it may go there, and otherwise back to where it was.</summary>
     public void Place()
     {
