@@ -23,6 +23,9 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
 
+    /// <summary>Flakes a second in a globe at rest, from when the dome is on.</summary>
+    const float SettledSnow = 14;
+
     /// <summary>The stage faces the camera, which looks along +x.</summary>
     static readonly Vector3 Facing = new(0, -90, 0);
 
@@ -67,7 +70,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         var snowman = game.Scenery.AddChild("Snowman");
         var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
         var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.12f, DomeRadius + 0.004f, -0.1f)), new(0, Facing.Y - 35, -90));
-        var snow = dome.AddStream("Snow", Flakes, 0, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
+        var snow = dome.AddStream("Snow", Flakes, SettledSnow, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
         snow.IsLocal = true;
 
         var parts = Parts.Select(part => AddPart(snowman, part)).ToList();
@@ -108,7 +111,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
             RotZClamp = new(-9, 9),
             SpeedMultiplier = 0.08f,
             EmissionSpeed = 40,
-            LatestRate = 14,
+            LatestRate = SettledSnow,
             DragDeltaThreshold = 2,
             PosXMultiplier = 10,
             RotZMultiplier = 6,
