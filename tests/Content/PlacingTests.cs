@@ -55,6 +55,7 @@ public class PlacingTests : HostTest
     [InlineData(typeof(GamerSpots), typeof(GamerLooks))]
     [InlineData(typeof(BarSpots), typeof(BarLooks))]
     [InlineData(typeof(HobbySpots), typeof(HobbyLooks))]
+    [InlineData(typeof(ChristmasSpots), typeof(ChristmasLooks))]
     public void ARoomsButtonsAreOnScreenAndClearOfEachOther(Type games, Type looks)
     {
         const float Button = 116;

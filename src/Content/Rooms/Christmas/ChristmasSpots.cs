@@ -28,5 +28,5 @@ public static class ChristmasSpots
     public static readonly Spot ChristmasUnpack = new(new(-Reach, 0, 0.75f), 90, new(0.9f, 1.6f, 0.4f)) { ButtonOffset = new(0.15f, 1.7f, 0) };
 
     /// <summary>The middle of the floor. The game brings the low table and the snow globe on it.</summary>
-    public static readonly Spot BuildSnowman = new(new(0.45f, 0, 0.55f), 0, new(0.9f, 0.7f, 0.9f)) { ButtonOffset = new(0, 0.8f, 0) };
+    public static readonly Spot BuildSnowman = new(new(0.45f, 0, 0.55f), 0, new(0.9f, 0.7f, 0.9f)) { ButtonOffset = new(0.25f, 0.55f, 0.35f) };
 }
