@@ -12,7 +12,8 @@ public abstract class KeyedPlacementStep<TPiece> : TouchStep where TPiece : Comp
     /// <summary>The piece in the finger.</summary>
     protected TPiece? Held { get; private set; }
 
-    public required string Header { get; init; }
+    /// <summary>What the header asks for while it runs, if it asks anything new.</summary>
+    public string? Header { get; init; }
 
     /// <summary>It must leave out the layer of a held piece.</summary>
     public int RayLayerMask { get; init; } = Layers.MaskOf(Layers.Default);
@@ -23,7 +24,7 @@ public abstract class KeyedPlacementStep<TPiece> : TouchStep where TPiece : Comp
     public override void Init(StepListMiniGameExecutor executor)
     {
         base.Init(executor);
-        executor.MiniGameHudCanvasHandler.UpdateHeaderText(Header, withTween: true);
+        if (Header != null) executor.MiniGameHudCanvasHandler.UpdateHeaderText(Header, withTween: true);
     }
 
     protected override BaseHandTutorial? ShowHand() => Targets is [var first, ..]
@@ -66,7 +67,12 @@ public abstract class KeyedPlacementStep<TPiece> : TouchStep where TPiece : Comp
     void CompleteTask(KeyedTarget target)
     {
         if (Targets.Remove(target)) target.CompleteTask();
-        if (Targets.Count > 0) return;
+        if (Targets.Count == 0) Finish();
+    }
+
+    /// <summary>Every target is taken.</summary>
+    protected virtual void Finish()
+    {
         Executor.NextStep();
         EndInput();
     }

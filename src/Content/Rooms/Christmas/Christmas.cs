@@ -6,7 +6,9 @@ public sealed class Christmas() : RoomPlan("Christmas Room", Palette.Cherry, Chr
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new BuildSnowmanScene(),
         new ChristmasUnpackScene(),
+        new MilkCookiesScene(),
         new PlaceGiftsScene(),
         new SantaFootprintsScene(),
         new StockingsScene(),

@@ -28,11 +28,11 @@ public static class ChristmasSpots
     public static readonly Spot PlaceGifts = new(new(-1.2f, 0, -0.5f), 90, new(0.8f, 0.6f, 0.5f)) { ButtonOffset = new(0, 0.75f, 0) };
 
     /// <summary>Bare floor by the left wall's front end. The game brings the little table, the plate and the glass.</summary>
-    public static readonly Spot MilkCookies = new(new(1.2f, 0, -1.25f), 0, new(0.5f, 0.8f, 0.45f)) { ButtonOffset = new(0, 0.95f, 0) };
+    public static readonly Spot MilkCookies = new(new(1.2f, 0, -1.25f), 0, new(0.7f, 0.8f, 0.7f)) { ButtonOffset = new(0, 0.95f, 0) };
 
     /// <summary>The right wall's front part. The game brings the shelf and Santa's sack before it.</summary>
     public static readonly Spot ChristmasUnpack = new(new(-Reach, 0, 0.75f), 90, new(0.9f, 1.6f, 0.4f)) { ButtonOffset = new(0.15f, 1.7f, 0) };
 
     /// <summary>The middle of the floor. The game brings the low table and the snow globe on it.</summary>
-    public static readonly Spot BuildSnowman = new(new(0.45f, 0, 0.55f), 0, new(0.6f, 0.7f, 0.6f)) { ButtonOffset = new(0, 0.8f, 0) };
+    public static readonly Spot BuildSnowman = new(new(0.45f, 0, 0.55f), 0, new(0.9f, 0.7f, 0.9f)) { ButtonOffset = new(0.25f, 0.55f, 0.35f) };
 }

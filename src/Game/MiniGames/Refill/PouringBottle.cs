@@ -15,10 +15,10 @@ public abstract class PouringBottle(Vector3 pouringTilt, Vector3 restTilt, bool 
     /// <summary>What is seen of the liquid inside it.</summary>
     public MeshView? LiquidRenderer { get; init; }
 
-    public override void MovePos(Transform target, float duration, Action? onComplete = null)
+    public override void MovePos(Transform target, float duration, Action? onComplete = null, float delay = 0)
     {
         StreamPlay(false);
-        base.MovePos(target, duration, onComplete);
+        base.MovePos(target, duration, onComplete, delay);
     }
 
     public void StartSpill() => Tilt(pouringTilt).OnComplete(() => StreamPlay(true));

@@ -45,14 +45,14 @@ static class Refilling
     /// Once the bottle has come over the jar, holds the finger down until the liquid has risen and then stopped, or lets go if it does
     /// not begin to rise.
     /// </summary>
-    static void PourUntilStill(Player player, Dispenser dispenser)
+    public static void PourUntilStill(Player player, FillingVessel vessel, Vector2? at = null)
     {
         player.WaitUntilStill(player.FindAll<PouringBottle>().Select(bottle => bottle.Skin));
-        float start = Level(dispenser), last = start;
+        float start = Level(vessel), last = start;
         int still = 0, ticks = 0;
-        player.Hold(Middle, until: () =>
+        player.Hold(at ?? Middle, until: () =>
         {
-            float now = Level(dispenser);
+            float now = Level(vessel);
             still = now > start && now - last < 1e-4f ? still + 1 : 0;
             last = now;
             return still > StillTicks || ++ticks > StartTicks && now <= start;
@@ -66,10 +66,10 @@ static class Refilling
         Jar(dispenser) is { } jar && Looks.Drawn(dispenser.Pump) is { } head && head.Min.Y > jar.Max.Y + jar.Height / 2;
 
     /// <summary>How high the surface of its liquid is drawn, as a share of the jar's height on the screen.</summary>
-    static float Level(Dispenser dispenser) => Jar(dispenser) is { } jar && Looks.Drawn(dispenser.CollisionGO) is { } surface
+    public static float Level(FillingVessel vessel) => Jar(vessel) is { } jar && Looks.Drawn(vessel.CollisionGO) is { } surface
         ? (surface.Center.Y - jar.Min.Y) / jar.Height
         : 0;
 
     /// <summary>Where the jar itself is drawn, without its head and its liquid.</summary>
-    static Rect? Jar(Dispenser dispenser) => Looks.Drawn(dispenser.Skin.Object.GetAll<MeshView>());
+    static Rect? Jar(FillingVessel vessel) => Looks.Drawn(vessel.Skin.Object.GetAll<MeshView>());
 }

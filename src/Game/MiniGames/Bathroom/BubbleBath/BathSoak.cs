@@ -33,7 +33,7 @@ public sealed class BathSoak : BathBottle
         }
     }
 
-    public override void MovePos(Transform target, float duration, Action? onComplete = null)
+    public override void MovePos(Transform target, float duration, Action? onComplete = null, float delay = 0)
     {
         Heap.SetActive(false);
         Walls.Object.SetActive(true);
@@ -43,7 +43,7 @@ public sealed class BathSoak : BathBottle
             onComplete?.Invoke();
             foreach (var salt in allSpawnSalt) salt.Transform.SetParent(null);
             isInPlace = Walls.Carries = true;
-        });
+        }, delay);
     }
 
     public override void StartSpill()

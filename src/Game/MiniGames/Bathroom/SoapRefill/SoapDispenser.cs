@@ -7,6 +7,6 @@ public sealed class SoapDispenser() : Dispenser(FullValue, SurfaceRise)
 {
     public const float FullValue = 0.65f;
 
-    /// <inheritdoc cref="Dispenser(float, float)" path="/param[@name='surfaceRise']"/>
+    /// <inheritdoc cref="FillingVessel(float, float, float)" path="/param[@name='surfaceRise']"/>
     public const float SurfaceRise = 0.5f;
 }

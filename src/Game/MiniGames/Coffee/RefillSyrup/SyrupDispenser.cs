@@ -8,7 +8,7 @@ namespace OrmitGames.MiniGames.RefillSyrup;
 /// </summary>
 public sealed class SyrupDispenser() : Dispenser(fullValue: 1, SurfaceRise), IKeyedPiece
 {
-    /// <inheritdoc cref="Dispenser(float, float)" path="/param[@name='surfaceRise']"/>
+    /// <inheritdoc cref="FillingVessel(float, float, float)" path="/param[@name='surfaceRise']"/>
     public const float SurfaceRise = 1.25f;
 
     const float ReturnDuration = 0.5f, SnapDuration = 0.25f;

@@ -1,0 +1,166 @@
+using OrmitGames.MiniGames.BuildSnowman;
+using static OrmitGames.Content.Palette;
+using static OrmitGames.Content.Placing;
+using static OrmitGames.Content.SnowGlobe;
+
+namespace OrmitGames.Content.Rooms;
+
+/// <summary>
+/// A snow globe on the low table in the middle of the room, still to be filled: its base with a bare drift, the dome lying beside it,
+/// and the snowman's balls, hat, nose and scarf strewn about the table. Each part is carried onto its ghost, the balls first; then the
+/// dome jumps over him, and sideways swipes shake the globe until its snow whirls.
+/// </summary>
+/// <remarks>
+/// The rules carry the parts across an upright plane through a fixed point of the world, turned to face -x, and look for the ghosts
+/// behind them along +x. So the game plays at the origin, seen from -x, with the snowman standing on that point; the stage with its
+/// table and surroundings is turned to face the camera. The room shows only its looks.
+/// </remarks>
+sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasSpots.BuildSnowman)
+{
+    /// <summary>In metres: the table's height and radius, and how far before the snowman the loose parts lie and are carried.</summary>
+    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.1f, ViewWidth = 0.74f, Pitch = 27;
+
+    /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
+    const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
+
+    /// <summary>Flakes a second in a globe at rest, from when the dome is on.</summary>
+    const float SettledSnow = 14;
+
+    /// <summary>The stage faces the camera, which looks along +x.</summary>
+    static readonly Vector3 Facing = new(0, -90, 0);
+
+    static readonly Color Right = Mint.Mix(Leaf, 0.3f), Wrong = Coral.Mix(Cherry, 0.3f);
+
+    /// <summary>Each part: its look, its ghost, where it stands on the snowman, and where and how it lies on the table, in the stage's metres.</summary>
+    static readonly Part[] Parts =
+    [
+        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.19f, Bottom, Before), new(0, 30, 20)),
+        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(-0.3f, Middle, Before - 0.04f), new(0, -40, -15)),
+        new("Head", HeadBall, BallGhost(Head), HeadAt, new(0.2f, Head, Before + 0.08f), new(0, 60, 35), StandsOn: 1),
+        new("Top hat", TopHat, HatGhost, HatAt, new(0.31f, 0.03f, Before + 0.05f), new(0, 20, 90), StandsOn: 1),
+        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(-0.2f, 0.0075f, Before + 0.14f), new(0, 110, 0), StandsOn: 1),
+        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(0.12f, 0.01f, Before + 0.13f), new(0, -30, 0), StandsOn: 0),
+    ];
+
+    static readonly ParticleStyle Flakes = ParticleLooks.Feathers with
+    {
+        Material = null,
+        Colors = [White, Ice],
+        Lifetime = (1.6f, 2.6f),
+        Speed = (0.2f, 0.6f),
+        Size = (0.05f, 0.1f),
+        Gravity = 0.25f,
+        Drag = 1.5f,
+        Sway = 0.5f,
+        Spin = 0,
+    };
+
+    protected override bool LivesAtOrigin => true;
+
+    public override Prop Icon => Finished;
+
+    protected override void Build(MiniGameTree game)
+    {
+        var stage = game.Scenery.AddBackdrop(game.Style, Backdrops.Wall(game.Style, TableHeight, behind: 0.45f), Stage(default), Facing);
+        stage.Place("Table and globe base", s => s.At(new(0, -TableHeight, 0), LowTable(TableHeight, TableRadius)).Add(Base)
+            .At(new(0, -TableHeight, 0.1f), Props.RoundRug(0.7f, Denim.Mix(Sky, 0.3f), White, Sky.Mix(Ice, 0.4f), White))
+            .At(new(0, 0.2f, -0.44f), HobbyThings.PlainWindow).At(new(0, 0.86f, -0.43f), Props.FairyLights(0.9f, 2)));
+
+        // Seen only in play: the room shows the globe as a look, since nothing puts the dome back.
+        var snowman = game.Scenery.AddChild("Snowman");
+        var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
+        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.12f, DomeRadius + 0.004f, -0.1f)), new(0, Facing.Y - 35, -90));
+        var snow = dome.AddStream("Snow", Flakes, SettledSnow, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
+        snow.IsLocal = true;
+
+        var parts = Parts.Select(part => AddPart(snowman, part)).ToList();
+        foreach (var (part, item) in Parts.Zip(parts))
+            if (part.StandsOn is { } below) parts[below].Need<BuildSnowmanPlaceHolder>().BuildSnowmanItems.Add(item);
+
+        var steps = game.Root.AddChild("Steps").Add<StepHandler>();
+        var build = steps.AddChild("Build").Add(new BuildSnowmanStep
+        {
+            Snowman = snowman.Transform,
+            SnowmanPlayable = playable.Transform,
+            StepCamera = game.AddView("Building", Stage(new(0, 0.05f, 0.02f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
+            GlassData = new(dome.Transform, Vector3.Zero, 2, 0.8f, Ease.OutQuad),
+        });
+        build.Add(new BuildSnowmanStepMover
+        {
+            AgeThreshold = AgeThreshold,
+            PlaneInNormal = Vector3.Right,
+
+            // A part keeps its own depth; it stays above the table and between the view's edges.
+            MinX = float.NegativeInfinity,
+            MaxX = float.PositiveInfinity,
+            MinY = Metres(0, 0.006f, 0).Y,
+            MaxY = Metres(0, 0.42f, 0).Y,
+            MinZ = Metres(0, 0, -0.34f).Z,
+            MaxZ = Metres(0, 0, 0.34f).Z,
+        });
+        build.Object.AddSlideHint(parts[0], parts[0].Reflection);
+
+        var shake = steps.AddChild("Shake");
+        var mover = shake.Add(new ShakeSnowmanStepMover
+        {
+            Glass = dome.Transform,
+            SnowParticle = snow,
+            SnowParticleSpeedClamp = new(1, 3),
+            EmissionClamp = new(12, 70),
+            PosXClamp = new(-Metres(0.03f, 0, 0).X, Metres(0.03f, 0, 0).X),
+            RotZClamp = new(-9, 9),
+            SpeedMultiplier = 0.08f,
+            EmissionSpeed = 40,
+            LatestRate = SettledSnow,
+            DragDeltaThreshold = 2,
+            PosXMultiplier = 10,
+            RotZMultiplier = 6,
+        });
+        shake.Add(new ShakeSnowmanStep
+        {
+            Mover = mover,
+            StepCamera = game.AddView("Shaking", Stage(new(0, 0.15f, 0)), 0.5f * Shape.Metre, 10, Facing.Y),
+            WonCamera = game.AddView("Finished", Stage(new(0, 0.16f, 0)), 0.44f * Shape.Metre, 18, Facing.Y + 15),
+            HeaderText = "Swipe to shake the globe",
+            CompleteTime = ShakeTime,
+        });
+        shake.AddSwipeHint(Stage(new(0.12f, 0.36f, 0.1f)), Stage(new(-0.24f, 0, 0)) - Stage(default));
+
+        game.Play(new MiniGameExecutor { IsStepStructureActive = true });
+        game.View(Stage(new(0, 0.06f, 0)), (ViewWidth + 0.08f) * Shape.Metre, Pitch, Facing.Y);
+
+        game.Untidy.Place("Globe still to fill", s => s.Detail(0.6f, mess => mess
+            .Add(LowTable(TableHeight, TableRadius))
+            .At(new(0, TableHeight, 0), Base, yaw: 45)
+            .At(new(-0.22f, TableHeight + DomeRadius, 0.12f), Dome, yaw: 45, roll: 90)
+            .At(new(0.2f, TableHeight + Bottom, 0.05f), Snowball(Bottom, 2))
+            .At(new(0.08f, TableHeight + Middle, 0.24f), Snowball(Middle, 3), yaw: 60)
+            .At(new(-0.05f, TableHeight + Head, 0.25f), HeadBall, yaw: 20)
+            .At(new(0.16f, TableHeight + 0.03f, -0.14f), TopHat, roll: 90)
+            .At(new(-0.12f, TableHeight + 0.0075f, -0.2f), CarrotNose, yaw: 130)
+            .At(new(0.25f, TableHeight + 0.01f, -0.05f), Scarf, yaw: 80)));
+        game.Tidy.Place("Finished globe", s => s.Detail(0.6f, tidy => tidy
+            .Add(LowTable(TableHeight, TableRadius))
+            .At(new(0, TableHeight, 0), Finished, yaw: 45)));
+    }
+
+    /// <summary>A point of the stage, in metres, as world units with the game at the origin.</summary>
+    static Vector3 Stage(Vector3 metres) =>
+        BuildSnowmanStepMover.PlaneThrough + Quaternion.Euler(Facing) * metres * Shape.Metre;
+
+    /// <summary>The part where it lies, and its ghost on the snowman, turned as the part turns while it is carried.</summary>
+    static BuildSnowmanItem AddPart(SceneObject snowman, Part part)
+    {
+        var ghost = snowman.Place($"{part.Name}'s ghost", part.Ghost, Stage(part.On + new Vector3(0, BaseTop, 0)), Facing).WithCollider(0.55f);
+        var reflection = ghost.Add(new BuildSnowmanReflection { CorrectColor = Right, FalseColor = Wrong });
+        var look = snowman.Place(part.Name, part.Look, Stage(part.Lying), Facing + part.Turned).WithCollider(0.5f);
+        bool bears = part.StandsOn is null;
+        if (bears) look.Add(new BuildSnowmanPlaceHolder { BuildSnowmanItems = [] });
+        return look.AsItem(new BuildSnowmanItem { IsPlaceHolder = bears, Reflection = reflection });
+    }
+
+    /// <param name="On">Where it stands on the snowman, above the drift.</param>
+    /// <param name="Lying">Where it lies on the table at first, and <paramref name="Turned"/> how it is turned there.</param>
+    /// <param name="StandsOn">The snowball that must be in place first, by its index; none for a snowball, which bears others.</param>
+    sealed record Part(string Name, Prop Look, Prop Ghost, Vector3 On, Vector3 Lying, Vector3 Turned, int? StandsOn = null);
+}

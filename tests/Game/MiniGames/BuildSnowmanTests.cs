@@ -1,0 +1,95 @@
+using OrmitGames.MiniGames.BuildSnowman;
+using OrmitGames.Workbench;
+
+namespace OrmitGames.Tests;
+
+public sealed class BuildSnowmanTests : DriverTest
+{
+    static readonly Vector2 Middle = new(540, 900);
+
+    /// <summary>A part held over its own ghost goes there only if the touch lasted; a short one always sends it back.</summary>
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.4f, true)]
+    public void OnlyAPressThatLastsPutsAPartOnItsGhost(float seconds, bool isPlaced)
+    {
+        var executor = Start(out var player);
+        var ball = Part(executor, "Big snowball");
+        var start = ball.Transform.Position;
+
+        // Laid where it is carried, straight before its ghost, so that a press needs no travel to find it.
+        ball.Transform.Position = ball.Reflection.Transform.Position with { X = start.X };
+        player.Hold(ball, seconds);
+        player.Wait(0.5f);
+
+        Assert.Equal(isPlaced, ball.IsPlaced);
+        Assert.Equal(isPlaced ? 1 : 0, executor.BaseProgressBar.CurrentItemCount);
+        Assert.True(ball.Transform.Position.IsAt(isPlaced ? ball.Reflection.Transform.Position : start), $"{ball.Name} is at {ball.Transform.Position}");
+    }
+
+    [Fact]
+    public void APartWaitsForItsSnowballAndAPlacedOneStays()
+    {
+        var executor = Start(out var player);
+        var (head, middle) = (Part(executor, "Head"), Part(executor, "Middle snowball"));
+        var start = head.Transform.Position;
+
+        player.Drag(head, head.Reflection);
+        player.Wait(0.5f);
+        Assert.Equal((false, 0), (head.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
+        Assert.True(head.Transform.Position.IsAt(start));
+
+        player.Drag(middle, middle.Reflection);
+        player.Drag(head, head.Reflection);
+        player.Wait(0.5f);
+        Assert.Equal((true, true, 2), (middle.IsPlaced, head.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
+
+        // Placed, it no longer answers the finger.
+        player.Slide(head, Middle + new Vector2(300, -300));
+        player.Wait(0.5f);
+        Assert.Equal(head.Reflection.Transform.Position, head.Transform.Position);
+    }
+
+    [Fact]
+    public void OnlyBriskSwipesShakeTheGlobeWhichSpringsBackAndEndsTheGameOnce()
+    {
+        var executor = Start(out var player);
+        foreach (var part in executor.GetAllInChildren<BuildSnowmanItem>().OrderBy(part => part.PlaceHolder == null))
+            player.Drag(part, part.Reflection);
+        player.Wait(2.5f);
+        var mover = executor.GetAllInChildren<ShakeSnowmanStepMover>().Single();
+        var globe = mover.Glass;
+        var rest = globe.Position;
+
+        player.Slide(Middle - new Vector2(300, 0), Middle + new Vector2(300, 0), speed: 150);
+        Assert.Equal(0, mover.ShakeTimer);
+        Assert.True(globe.Position.IsAt(rest));
+
+        player.Press(Middle - new Vector2(300, 0));
+        player.MoveBy(new(600, 0));
+        Assert.InRange(mover.ShakeTimer, 0.2f, 1);
+        Assert.False(globe.Position.IsAt(rest));
+        player.Release();
+        player.Wait(0.2f);
+        Assert.Equal(rest.Z, globe.Position.Z, 0.001f);
+
+        int wins = 0;
+        executor.MiniGame.OnMiniGameCompleted += () => wins++;
+        for (int i = 0; i < 12 && !executor.IsCompleted; i++) player.Slide(Middle + new Vector2(i % 2 == 0 ? -300 : 300, 0), Middle + new Vector2(i % 2 == 0 ? 300 : -300, 0));
+        player.Wait(3);
+        Assert.Equal((true, 1), (executor.IsCompleted, wins));
+        Assert.All(executor.GetAllInChildren<BuildSnowmanItem>(), part => Assert.Equal(part.DefaultParent, part.Transform.Parent));
+    }
+
+    BaseMiniGameExecutor Start(out Player player)
+    {
+        var game = StartGame();
+        game.EnterRoom("Christmas");
+        var executor = game.StartMiniGame("BuildSnowman");
+        player = game.Player;
+        player.Wait(1);
+        return executor;
+    }
+
+    static BuildSnowmanItem Part(BaseMiniGameExecutor executor, string name) => executor.GetAllInChildren<BuildSnowmanItem>().Single(part => part.Name == name);
+}

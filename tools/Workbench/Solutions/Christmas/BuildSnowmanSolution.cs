@@ -1,0 +1,44 @@
+using OrmitGames.MiniGames.BuildSnowman;
+
+namespace OrmitGames.Workbench.Solutions;
+
+/// <summary>
+/// Carries each part of the snowman onto the ghost that shows where it goes, the snowballs first, as the hand shows with the big one;
+/// then, once the dome has come over him, swipes from side to side until the globe is done.
+/// </summary>
+public sealed class BuildSnowmanSolution : Solution
+{
+    const int Swipes = 40;
+
+    static readonly Vector2 Middle = new(540, 900), Sideways = new(320, 0);
+
+    public override void Play(Player player)
+    {
+        while (Astray(player).OrderBy(part => !IsSnowball(part)).FirstOrDefault() is { } part)
+        {
+            player.WaitUntilStill([part]);
+            player.Drag(part, GhostOf(player, part));
+            player.WaitUntilStill([part]);
+        }
+        player.WaitUntilStill([player.Find("Dome")]);
+        for (int i = 0; i < Swipes && !player.IsWon; i++) player.Slide(Middle + Sideways * (i % 2 == 0 ? 1 : -1), Middle - Sideways * (i % 2 == 0 ? 1 : -1));
+        player.WaitUntil(() => player.IsWon);
+    }
+
+    public override IEnumerable<string> Untidy(Player player) => Astray(player).Select(part => part.Name);
+
+    /// <summary>Puts the snowman's head on first, before any snowball is there to bear it.</summary>
+    public override void Blunder(Player player)
+    {
+        var head = player.Find<BuildSnowmanItem>(part => part.Name == "Head");
+        player.Drag(head, GhostOf(player, head));
+        player.WaitUntilStill([head]);
+    }
+
+    static bool IsSnowball(BuildSnowmanItem part) => part.Name.EndsWith("snowball", StringComparison.Ordinal);
+
+    static SceneObject GhostOf(Player player, BuildSnowmanItem part) => player.Find($"{part.Name}'s ghost");
+
+    static List<BuildSnowmanItem> Astray(Player player) =>
+        player.FindAll<BuildSnowmanItem>(part => !Looks.IsAt(part, GhostOf(player, part).Transform.Position));
+}
