@@ -57,7 +57,7 @@ public static class ChristmasShelfThings
         .Print(new(0, 0.188f, 0.023f), Outline.Star(0.007f), Gold.Metal);
 
     /// <summary>A glass globe on a turned wooden foot, with a little fir tree and a snowman inside, and snow lying in it and falling.</summary>
-    public static void SnowGlobe(Shape s) => s
+    public static void LittleSnowGlobe(Shape s) => s
         .Turn(default, Walnut.Satin, (0, 0), (0.055f, 0, true), (0.05f, 0.03f), (0.042f, 0.045f), (0, 0.045f))
         .Wrap(new(0, 0.012f, 0), 0.053f, 0.018f, Gold.Metal, topRadius: 0.047f)
         .Blob(new(0, 0.05f, 0), new(0.04f, 0.01f, 0.04f), White)

@@ -21,7 +21,7 @@ sealed class ChristmasUnpackScene() : ShelfUnpackScene("Unpack Santa's sack", Ch
         new("Nutcracker", Nutcracker),
         new("Baubles", BaublesBox),
         new("Christmas books", ChristmasBooks),
-        new("Snow globe", SnowGlobe),
+        new("Snow globe", LittleSnowGlobe),
         new("Candles", Candles),
         new("Train", WoodenTrain),
         new("Candle arch", CandleArch),
