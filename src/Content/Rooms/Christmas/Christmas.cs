@@ -6,6 +6,7 @@ public sealed class Christmas() : RoomPlan("Christmas Room", Palette.Cherry, Chr
 
     protected override IReadOnlyList<MiniGameScene> MiniGames =>
     [
+        new TreeDecorationScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => ChristmasLooks.All;

@@ -159,7 +159,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     }
 
     /// <summary>A thing to hang, made from its look. Its origin is where it hangs from, and it hangs down before the board.</summary>
-    static GridBoardItem Decoration(string name, Prop prop)
+    internal static GridBoardItem Decoration(string name, Prop prop)
     {
         var root = new SceneObject(name);
         var mesh = root.Place("Mesh", prop);
@@ -172,7 +172,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     }
 
     /// <summary>A look-alike for a box's pile: no collider, no rules. It stands back, so that nothing hides the box's label.</summary>
-    static SceneObject Look(Prop prop)
+    internal static SceneObject Look(Prop prop)
     {
         var root = new SceneObject("Look");
         root.Place("Mesh", prop, Metres(0, 0, -0.04f));
