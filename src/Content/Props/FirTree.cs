@@ -9,24 +9,31 @@ namespace OrmitGames.Content;
 public static class FirTree
 {
     /// <summary>In metres. The foliage runs from its foot to its tip; the cone round its tiers' hems is what ornaments hang on.</summary>
-    public const float FoliageFoot = 0.4f, Tip = 1.8f, HemRadius = 0.45f, PotHeight = 0.3f, PotRadius = 0.17f;
+    public const float FoliageFoot = 0.55f, Tip = 1.95f, HemRadius = 0.45f, PotHeight = 0.3f, PotRadius = 0.17f;
 
     /// <summary>The foot, the hem's radius and the height of each tier, from the lowest.</summary>
     static readonly (float Foot, float Radius, float Height)[] Tiers =
-        [(FoliageFoot, HemRadius, 0.5f), (0.66f, 0.37f, 0.46f), (0.92f, 0.29f, 0.42f), (1.17f, 0.21f, 0.38f), (1.4f, 0.13f, Tip - 1.4f)];
+        [(FoliageFoot, HemRadius, 0.5f), (0.81f, 0.37f, 0.46f), (1.07f, 0.29f, 0.42f), (1.32f, 0.21f, 0.38f), (1.55f, 0.13f, Tip - 1.55f)];
 
     static readonly Color Needles = Pine.Mix(Leaf, 0.25f), Shade = Pine.Darker(0.2f), Tips = Leaf.Mix(Fern, 0.3f);
 
-    /// <summary>Five tiers of boughs, each with a scalloped hem of bough tips that droop a little.</summary>
+    /// <summary>
+    /// Five tiers of boughs, each uneven, with a scalloped hem of drooping bough tips and a row of tufts higher up its slope, in two
+    /// greens, so that it reads as needles rather than as a cone.
+    /// </summary>
     public static void Foliage(Shape s)
     {
         foreach (var (index, (foot, radius, height)) in Tiers.Index())
         {
             var shade = Needles.Mix(Shade, 0.35f - index * 0.07f);
-            s.Turn(new(0, foot, 0), shade.Satin, (0, 0.05f), (radius * 0.55f, 0.02f), (radius, 0, true), (radius * 0.78f, height * 0.3f), (radius * 0.32f, height * 0.75f), (0, height));
+            s.Crumple(tier => tier.Turn(new(0, foot, 0), shade.Satin,
+                (0, 0.05f), (radius * 0.55f, 0.02f), (radius, 0, true), (radius * 0.78f, height * 0.3f), (radius * 0.32f, height * 0.75f), (0, height)), 0.006f, 0.05f, index);
             int tips = 13 - index;
             s.Repeat(tips, i => s.At(new(0, foot, 0), tip => tip
                 .Blob(new(radius * 0.93f, 0.012f, 0), new(radius * 0.16f, 0.04f, radius * 0.13f + 0.02f), (i % 2 == 0 ? Tips : shade).Satin), yaw: (i + index * 0.5f) * 360f / tips));
+            s.Repeat(tips - 3, i => s.At(new(0, foot + height * 0.3f, 0), tuft => tuft
+                .Blob(new(radius * 0.74f, 0.01f, 0), new(radius * 0.12f + 0.01f, 0.03f, radius * 0.1f + 0.015f), (i % 2 == 0 ? shade : Tips.Mix(shade, 0.5f)).Satin),
+                yaw: (i + 0.5f + index * 0.3f) * 360f / (tips - 3), roll: -20));
         }
     }
 
@@ -36,7 +43,7 @@ public static class FirTree
     /// </summary>
     public static void Envelope(Shape s) => s.Cone(new(0, EnvelopeFoot, 0), HemRadius + 0.02f + (FoliageFoot - EnvelopeFoot) * 0.3f, Tip + 0.02f - EnvelopeFoot, Needles);
 
-    const float EnvelopeFoot = 0.2f;
+    const float EnvelopeFoot = 0.35f;
 
     public static void Trunk(Shape s) => s
         .Cylinder(new(0, PotHeight - 0.06f, 0), 0.045f, FoliageFoot + 0.12f - PotHeight, Cocoa.Satin)
@@ -116,8 +123,8 @@ public static class FirTree
     /// <summary>Where an ornament goes: a gold hook with a soft glint before it.</summary>
     public static void Hook(Shape s) => s
         .Tube([new(0, -0.02f, 0), new(0, 0.004f, 0), new(0.01f, 0.012f, -0.006f), new(0.016f, 0, -0.01f)], 0.0035f, Gold.Metal)
-        .Print(new(0, -0.02f, 0.012f), Outline.Star(0.022f, 4, 0.35f), Lemon.Glow)
-        .Ball(new(0, -0.02f, 0.008f), 0.008f, Butter.Glow);
+        .Print(new(0, -0.02f, 0.012f), Outline.Star(0.032f, 4, 0.32f), Lemon.Glow)
+        .Ball(new(0, -0.02f, 0.008f), 0.01f, Butter.Glow);
 
     /// <summary>The string loop that every ornament hangs from.</summary>
     static void Loop(Shape s) => s.Tube([new(0, -0.04f, 0), new(-0.008f, -0.02f, 0), new(0, 0, 0), new(0.008f, -0.02f, 0), new(0, -0.04f, 0)], 0.0022f, Gold.Metal);

@@ -16,7 +16,7 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
     const float StripFront = 0.62f, BoxGap = 0.05f, PileLift = 0.02f;
 
     /// <summary>Rings of hooks this far apart up the tree, hooks this far apart round each ring, and this far out from the boughs.</summary>
-    const float RingStep = 0.3f, HookStep = 0.3f, HookOut = 0.08f;
+    const float RingStep = 0.3f, HookStep = 0.3f, HookOut = 0.05f;
 
     static readonly Vector3 BoxSize = new(0.26f, 0.09f, 0.2f);
 
@@ -27,7 +27,7 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
         ProgressCanReverse = true,
         IsItemsDestroyable = true,
         ReturnToStart = true,
-        DestroyThresholdScreenY = 0.2f,
+        DestroyThresholdScreenY = 0.1f,
         SlotRangeMax = 0.22f * Shape.Metre,
         ItemVelocity = 14,
         ItemOffset = 0.004f,
@@ -90,8 +90,8 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
                 // The slotifier's item parent, under the tree, so that what hangs turns with it and is made again where it was saved from.
                 LoadingParentTarget = ornaments,
                 Tree = tree.Transform,
-                SecondCamera = game.AddView("Topper", Metres(0, 1.62f, 0.1f), 1.05f * Shape.Metre, 6),
-                ThirdCamera = game.AddView("Decorated", Metres(0, 1.0f, 0.1f), 1.75f * Shape.Metre, 10),
+                SecondCamera = game.AddView("Topper", Metres(0, 1.85f, 0.1f), 1.05f * Shape.Metre, 6),
+                ThirdCamera = game.AddView("Decorated", Metres(0, 1.4f, 0.1f), 1.8f * Shape.Metre, 8),
             },
             new GridBoardMover
             {
@@ -99,19 +99,19 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
                 Setting = Setting,
                 DragStartThreshold = 30,
                 TreeDragThreshold = 0.45f,
-                SlotDragThreshold = 0.2f,
+                SlotDragThreshold = 0.12f,
                 GroupMask = Layers.MaskOf(Layers.Group),
                 SlotMover = slider,
-                // The row keeps under the finger: a screen unit is 1.7 m / 1080 of the world, and the scaled delta is half the finger's
+                // The row keeps under the finger: a screen unit is 1.66 m / 1080 of the world, and the scaled delta is half the finger's
                 // move, in ticks of 1/60 s. The player's right is -x.
-                SlotMovementSensitivity = -1.13f,
+                SlotMovementSensitivity = -1.11f,
                 TransformToRotate = tree.Transform,
                 TreeRotationSensitivity = 24,
                 TreeRotationLerp = 0.25f,
             },
             new TreeDecorationLevelCompletedHandler { FinishButton = game.Hud.CompleteButton });
         game.CloseUp();
-        game.View(Metres(0, 0.92f, 0.2f), width: 1.7f * Shape.Metre, pitch: 10);
+        game.View(Metres(0, 1.3f, 0.2f), width: 1.66f * Shape.Metre, pitch: 10);
         game.Root.AddSlideHint(places[0].Find("Box")!, slotifier.Slots[0]);
     }
 
@@ -126,8 +126,8 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
             VerticalDistanceInterval = RingStep * Shape.Metre,
             HorizontalDistanceInterval = HookStep * Shape.Metre,
             SlotDirectionLerp = 0.5f,
-            MinMaxDegrees = new(0, 100),
-            MinMaxDegreesSecondary = new(260, 360),
+            MinMaxDegrees = new(0, 80),
+            MinMaxDegreesSecondary = new(280, 360),
             Offset = HookOut * Shape.Metre,
         });
         slotifier.GenerateTreeSlots();
