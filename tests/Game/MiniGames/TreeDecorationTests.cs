@@ -85,8 +85,8 @@ public sealed class TreeDecorationTests : DriverTest
         var tree = StartTree();
         var hooks = tree.Mover.Slotifier.Slots;
         Game.Run(0.5f);
-        var turned = Hang(tree, 0, hooks[1]);
         tree.Tree.Rotation = Quaternion.Euler(0, 60, 0);
+        var turned = Hang(tree, 0, hooks[1]);
         Game.Run(1);
         Assert.True(Vector3.Distance(turned.Transform.Position, hooks[1].MovementPosition) < 0.01f, "the ornament landed where its hook was");
 
