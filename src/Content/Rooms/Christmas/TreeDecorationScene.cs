@@ -111,7 +111,7 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
             },
             new TreeDecorationLevelCompletedHandler { FinishButton = game.Hud.CompleteButton });
         game.CloseUp();
-        game.View(Metres(0, 1.3f, 0.2f), width: 1.66f * Shape.Metre, pitch: 10);
+        game.View(Metres(0, 1.18f, 0.2f), width: 1.66f * Shape.Metre, pitch: 10);
         game.Root.AddSlideHint(places[0].Find("Box")!, slotifier.Slots[0]);
     }
 
@@ -162,7 +162,8 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
         var place = new SceneObject(name);
         var box = place.Place("Box", OrnamentBox(BoxSize, lacquer, Art.Label(label, Cream, lacquer.Darker(0.3f), aspect: 2.8f)));
         box.Layer = Layers.Group;
-        box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 1.1f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 2.4f, 1.05f), IsTrigger = true });
+        // Tall enough to take a press on the ornaments piled in it, and none on the floor below it.
+        box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 1.2f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 2.4f, 1.05f), IsTrigger = true });
         var mouth = place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
         place.Add(new UnpackSpawnerBox
         {

@@ -8,7 +8,7 @@ namespace OrmitGames.Workbench.Solutions;
 public sealed class TreeDecorationSolution : Solution
 {
     /// <summary>In screen units: the floor below the boxes, where a drag slides the row, and the height at which a drag turns the tree.</summary>
-    const float Floor = 110, TurnHeight = 1250;
+    const float Floor = 70, TurnHeight = 1250;
 
     const float Settle = 0.5f;
     const int MostSlides = 4, MostTurns = 12;

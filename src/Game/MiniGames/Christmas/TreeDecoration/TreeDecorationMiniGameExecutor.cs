@@ -5,7 +5,8 @@ public enum TreeDecorationGameState { First, Second, Third }
 /// <summary>
 /// Ornaments are taken one at a time from the boxes of a strip and hung on the hooks of a fir that turns under the finger. Once every hook
 /// holds one, the tree comes round to face the player, the view closes in on its top and the market offers a topper; the last view is the
-/// whole tree. What hangs on a hook and the topper chosen are saved, and made again on every later visit.
+/// whole tree. What hangs on a hook and the topper chosen are saved, and made again on every later visit. A hook's own children mark it
+/// out while it is free, and go once the tree is finished.
 /// </summary>
 public sealed class TreeDecorationMiniGameExecutor : GridBoardMiniGameExecutor
 {
@@ -27,6 +28,11 @@ public sealed class TreeDecorationMiniGameExecutor : GridBoardMiniGameExecutor
     protected override string LayoutKey => Prefix + LayoutSaveName;
 
     InGameMarketButtonHandler Market => MiniGameHudCanvasHandler.InGameMarketButtonHandler!;
+
+    static void Mark(SlotBase slot, bool shown)
+    {
+        foreach (var mark in slot.Transform.Children) mark.Object.SetActive(shown);
+    }
 
     public override void Initialize()
     {
@@ -51,14 +57,28 @@ public sealed class TreeDecorationMiniGameExecutor : GridBoardMiniGameExecutor
         }
     }
 
+    public override void OnItemSloted(UnpackItemBase item, SlotBase slot)
+    {
+        base.OnItemSloted(item, slot);
+        Mark(slot, false);
+    }
+
+    public override void OnItemUnsloted(UnpackItemBase item, SlotBase? slot)
+    {
+        base.OnItemUnsloted(item, slot);
+        if (slot != null) Mark(slot, true);
+    }
+
     protected override void SetCompletedConditionsOnAwake()
     {
         base.SetCompletedConditionsOnAwake();
         Market.Load(isLoadFromInitialPosition: true);
+        Mover.Slotifier.Slots.ForEach(slot => Mark(slot, false));
     }
 
     protected override void PreTerminate()
     {
+        Mover.Slotifier.Slots.ForEach(slot => Mark(slot, false));
         Tree.LocalRotation = Quaternion.Identity;
         Market.Save();
         base.PreTerminate();
