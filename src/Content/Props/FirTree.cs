@@ -3,26 +3,27 @@ using static OrmitGames.Content.Palette;
 namespace OrmitGames.Content;
 
 /// <summary>
-/// A potted fir and what goes on it. The fir's foliage and its trunk stand on the origin, over the pot's rim; each ornament hangs from its
+/// A potted fir and what goes on it. The fir, its trunk in the pot's soil and its foliage above, stands on the origin; each ornament hangs from its
 /// origin, its loop at the top, and faces +z; each topper stands on its origin, which goes on the fir's tip.
 /// </summary>
 public static class FirTree
 {
     /// <summary>In metres. The foliage runs from its foot to its tip; the cone round its tiers' hems is what ornaments hang on.</summary>
-    public const float FoliageFoot = 0.55f, Tip = 1.95f, HemRadius = 0.45f, PotHeight = 0.3f, PotRadius = 0.17f;
+    public const float FoliageFoot = 0.45f, Tip = 1.95f, HemRadius = 0.45f, PotHeight = 0.3f, PotRadius = 0.17f;
 
     /// <summary>The foot, the hem's radius and the height of each tier, from the lowest.</summary>
     static readonly (float Foot, float Radius, float Height)[] Tiers =
-        [(FoliageFoot, HemRadius, 0.5f), (0.81f, 0.37f, 0.46f), (1.07f, 0.29f, 0.42f), (1.32f, 0.21f, 0.38f), (1.55f, 0.13f, Tip - 1.55f)];
+        [(FoliageFoot, HemRadius, 0.52f), (0.75f, 0.37f, 0.47f), (1.05f, 0.29f, 0.42f), (1.32f, 0.21f, 0.38f), (1.55f, 0.13f, Tip - 1.55f)];
 
     static readonly Color Needles = Pine.Mix(Leaf, 0.25f), Shade = Pine.Darker(0.2f), Tips = Leaf.Mix(Fern, 0.3f);
 
     /// <summary>
-    /// Five tiers of boughs, each uneven, with a scalloped hem of drooping bough tips and a row of tufts higher up its slope, in two
-    /// greens, so that it reads as needles rather than as a cone.
+    /// Five tiers of boughs on a trunk that stands in the pot's soil, each tier uneven, with a scalloped hem of drooping bough tips and
+    /// a row of tufts higher up its slope, in two greens, so that it reads as needles rather than as a cone.
     /// </summary>
-    public static void Foliage(Shape s)
+    public static void Fir(Shape s)
     {
+        s.Add(Trunk);
         foreach (var (index, (foot, radius, height)) in Tiers.Index())
         {
             var shade = Needles.Mix(Shade, 0.35f - index * 0.07f);
@@ -38,15 +39,15 @@ public static class FirTree
     }
 
     /// <summary>
-    /// The cone round the tiers' hems, for the fir's collider. It runs on below the foliage, so that a ray at the foliage's foot, or one
-    /// from the eye that passes a hook on the lowest boughs, still strikes it.
+    /// The cone round the tiers' hems, for the fir's collider. It starts a little below the foliage, so that a ray from the eye that
+    /// passes a hook on the lowest boughs still strikes it, but above the trunk's foot.
     /// </summary>
     public static void Envelope(Shape s) => s.Cone(new(0, EnvelopeFoot, 0), HemRadius + 0.02f + (FoliageFoot - EnvelopeFoot) * 0.3f, Tip + 0.02f - EnvelopeFoot, Needles);
 
-    const float EnvelopeFoot = 0.35f;
+    const float EnvelopeFoot = 0.42f;
 
-    public static void Trunk(Shape s) => s
-        .Cylinder(new(0, PotHeight - 0.06f, 0), 0.045f, FoliageFoot + 0.12f - PotHeight, Cocoa.Satin)
+    static void Trunk(Shape s) => s
+        .Cylinder(new(0, PotHeight - 0.05f, 0), 0.045f, FoliageFoot + 0.12f - PotHeight, Cocoa.Satin)
         .Repeat(5, i => s.At(new(0, PotHeight + 0.02f + i * 0.02f, 0), ring => ring.Ring(default, 0.046f, 0.004f, Cocoa.Darker(0.15f).Satin)));
 
     /// <summary>A red glazed pot with a gold band, filled with soil, on a round wooden stand.</summary>

@@ -15,7 +15,10 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
     /// <summary>In metres. The row of boxes stands on the floor before the tree, a gap between its boxes.</summary>
     const float StripFront = 0.62f, BoxGap = 0.05f, PileLift = 0.02f;
 
-    /// <summary>Rings of hooks this far apart up the tree, hooks this far apart round each ring, and this far out from the boughs.</summary>
+    /// <summary>
+    /// Rings of hooks this far apart up the tree, from the trunk's foot, so that the first, in the pot, is empty and the others each stand
+    /// a little above a tier's hem; hooks this far apart round each ring, and this far out from the boughs.
+    /// </summary>
     const float RingStep = 0.3f, HookStep = 0.3f, HookOut = 0.05f;
 
     static readonly Vector3 BoxSize = new(0.26f, 0.09f, 0.2f);
@@ -47,15 +50,14 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
     /// <summary>What the market offers for the tip: free, for coins and for an advert.</summary>
     static readonly (string Name, Prop Prop, float Price)[] Toppers = [("Star topper", StarTopper, 0), ("Angel topper", AngelTopper, 80), ("Bow topper", BowTopper, 0)];
 
-    public override Prop Icon => s => s.At(default, Foliage, scale: 0.5f).At(new(0, 0.92f * 0.5f, 0), StarTopper, scale: 0.5f)
+    public override Prop Icon => s => s.At(default, Fir, scale: 0.5f).At(new(0, 0.92f * 0.5f, 0), StarTopper, scale: 0.5f)
         .At(new(0.1f, 0.5f, 0.2f), Bauble(Cherry, Gold), scale: 0.6f).At(new(-0.12f, 0.38f, 0.22f), Bauble(Denim, Silver), scale: 0.6f);
 
     protected override void Build(MiniGameTree game)
     {
         game.Root.Place("Pot", Pot);
         var tree = game.Root.AddChild("Fir");
-        tree.Place("Foliage", Foliage);
-        tree.Place("Trunk", Trunk);
+        tree.Place("Boughs", Fir);
         tree.Add(new MeshCollider { Mesh = Shape.Build(Envelope), IsConvex = true }).Object.Layer = Layers.Surface;
         var ornaments = tree.AddChild("Ornaments").Transform;
         var topper = tree.AddChild("Topper place", Metres(0, Tip - 0.02f, 0)).Transform;
@@ -90,7 +92,7 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
                 // The slotifier's item parent, under the tree, so that what hangs turns with it and is made again where it was saved from.
                 LoadingParentTarget = ornaments,
                 Tree = tree.Transform,
-                SecondCamera = game.AddView("Topper", Metres(0, 1.85f, 0.1f), 1.05f * Shape.Metre, 6),
+                SecondCamera = game.AddView("Topper", Metres(0, 1.69f, 0.1f), 1.2f * Shape.Metre, 6),
                 ThirdCamera = game.AddView("Decorated", Metres(0, 1.4f, 0.1f), 1.8f * Shape.Metre, 8),
             },
             new GridBoardMover

@@ -81,7 +81,7 @@ public sealed class TreeDecorationSolution : Solution
     {
         for (int turn = 0; turn < MostTurns && FacingOf(player, hook) < Facing; turn++)
         {
-            float way = Looks.SeenAt(hook).X < Looks.SeenAt(player.Find("Foliage")).X ? 1 : -1;
+            float way = Looks.SeenAt(hook).X < Looks.SeenAt(player.Find("Boughs")).X ? 1 : -1;
             var from = new Vector2(way > 0 ? TurnMargin : Screen.Width - TurnMargin, TurnHeight);
             player.Slide(from, from + new Vector2(way * TurnLength, 0));
             player.Wait(Settle);
