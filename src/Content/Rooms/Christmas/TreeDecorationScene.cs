@@ -23,17 +23,10 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
 
     static readonly Vector3 BoxSize = new(0.26f, 0.09f, 0.2f);
 
-    /// <summary>A thing that is let go anywhere but by a hook flies back into its box and is gone; one let go by a hook hangs on it.</summary>
-    static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.05f) with
+    /// <summary>Let go over the boxes, an ornament goes back; the hooks are far enough apart for a long reach.</summary>
+    static readonly UnpackSetting Setting = UnpackFeel.Hung(0.05f, reach: 0.22f, destroyBelow: 0.1f) with
     {
         FinishDelay = 0.8f,
-        ProgressCanReverse = true,
-        IsItemsDestroyable = true,
-        ReturnToStart = true,
-        DestroyThresholdScreenY = 0.1f,
-        SlotRangeMax = 0.22f * Shape.Metre,
-        ItemVelocity = 14,
-        ItemOffset = 0.004f,
         AnimJumpDelayedSetting = new() { Interval = 0.05f, JumpPower = 0.12f, Duration = 0.16f, SortingOrder = [SortType.SortY] },
     };
 
@@ -155,29 +148,14 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
         game.Hud.AddMarket(Option(Market.Free(), 0), Option(Market.ForCoins(), 1), Option(Market.ForAdvert(), 2));
     }
 
-    /// <summary>
-    /// One place on the row: an open ornament box, whose collider is the place's child, the pile in it, and the mouth that ornaments come
-    /// out of. At each one taken out the place bounces, its pile sinks a little, and stars fly.
-    /// </summary>
+    /// <summary>One place on the row: an open ornament box, whose collider is the place's child, and the pile in it.</summary>
     static SceneObject Box(string name, Color lacquer, string label)
     {
         var place = new SceneObject(name);
         var box = place.Place("Box", OrnamentBox(BoxSize, lacquer, Art.Label(label, Cream, lacquer.Darker(0.3f), aspect: 2.8f)));
-        box.Layer = Layers.Group;
         // Tall enough to take a press on the ornaments piled in it, and none on the floor below it.
         box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 1.2f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 2.4f, 1.05f), IsTrigger = true });
-        var mouth = place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
-        place.Add(new UnpackSpawnerBox
-        {
-            AnimSize = 0.08f,
-            AnimDuration = 0.24f,
-            AnimVibrato = 8,
-            AnimElasticity = 0.6f,
-            InsideObjects = place.AddChild(BasicObjectMover.PileName).Transform,
-            InsideMultiplier = 0.85f,
-            BottomPivot = mouth.Transform,
-            ParticlesToPlay = [mouth.AddBurst("Stars", ParticleLooks.Stars, 8, default, EmitterShape.Cone(35, 0.3f), 0.6f)],
-        });
+        GridBoardScene.HandOut(place, box, BoxSize.Y);
         return place;
     }
 

@@ -11,7 +11,7 @@ public sealed class TreeDecorationSolution : Solution
     const float Floor = 70, TurnHeight = 1250;
 
     const float Settle = 0.5f;
-    const int MostSlides = 4, MostTurns = 12;
+    const int MostTurns = 12;
 
     /// <summary>The share of the tree's girth by which a hook must face the player to be hung on.</summary>
     const float Facing = 0.85f;
@@ -24,8 +24,8 @@ public sealed class TreeDecorationSolution : Solution
         for (int turn = 0; !player.IsWon && !MarketIsOpen(player) && FreeHooks(player).FirstOrDefault() is { } hook; turn++)
         {
             FaceFront(player, hook);
-            var boxes = Boxes(player);
-            var thing = TakeOut(player, boxes[turn % boxes.Count]);
+            var boxes = player.StripBoxes();
+            var thing = player.TakeOut(boxes[turn % boxes.Count], Floor, Hooks(player));
             player.Steer(thing, hook);
             player.Release();
             player.Wait(Settle);
@@ -40,7 +40,7 @@ public sealed class TreeDecorationSolution : Solution
     /// <summary>Takes a bauble out, and lets it go well beside the tree.</summary>
     public override void Blunder(Player player)
     {
-        var thing = TakeOut(player, Boxes(player)[0]);
+        var thing = player.TakeOut(player.StripBoxes()[0], Floor, Hooks(player));
         player.Steer(thing, new Vector2(60, Screen.Height * 0.6f));
         player.Release();
         player.Wait(Settle);
@@ -87,31 +87,5 @@ public sealed class TreeDecorationSolution : Solution
             player.Wait(Settle);
         }
         PlayFailure.Unless(FacingOf(player, hook) >= Facing, "the tree would not turn its free hook to the front");
-    }
-
-    /// <summary>The open boxes on the row, from the player's right.</summary>
-    static List<SceneObject> Boxes(Player player) =>
-        [.. player.FindAll<BasicObjectMover>().Single().MovePivot.Children.Select(place => place.Find("Box")!.Object)];
-
-    /// <summary>Presses a box, which puts an ornament into the hand: the one that hangs nowhere, nearest the finger. The finger stays down.</summary>
-    static GridBoardItem TakeOut(Player player, SceneObject box)
-    {
-        BringIntoView(player, box);
-        player.Press(box);
-        var hooks = Hooks(player);
-        return player.FindAll<GridBoardItem>(thing => Looks.IsDrawn(thing) && !hooks.Exists(hook => Looks.IsAt(thing, hook.Transform.Position)))
-            .MinBy(thing => Vector2.Distance(Looks.SeenAt(thing), player.FingerPosition)) ?? throw new PlayFailure($"nothing came out of {box.Name}");
-    }
-
-    /// <summary>Slides the row along the floor below the boxes until the box stands well on the screen.</summary>
-    static void BringIntoView(Player player, SceneObject box)
-    {
-        for (int slide = 0; slide < MostSlides && !player.CanReach(box); slide++)
-        {
-            var way = Screen.Width / 2 - Looks.SeenAt(box).X;
-            var from = new Vector2(way > 0 ? Screen.Width * 0.2f : Screen.Width * 0.8f, Floor);
-            player.Slide(from, from + new Vector2(Math.Clamp(way, -Screen.Width * 0.6f, Screen.Width * 0.6f), 0));
-            player.Wait(Settle);
-        }
     }
 }
