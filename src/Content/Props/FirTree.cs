@@ -27,16 +27,25 @@ public static class FirTree
         foreach (var (index, (foot, radius, height)) in Tiers.Index())
         {
             var shade = Needles.Mix(Shade, 0.35f - index * 0.07f);
-            s.Crumple(tier => tier.Turn(new(0, foot, 0), shade.Satin,
-                (0, 0.05f), (radius * 0.55f, 0.02f), (radius, 0, true), (radius * 0.78f, height * 0.3f), (radius * 0.32f, height * 0.75f), (0, height)), 0.006f, 0.05f, index);
+            s.Crumple(tier => tier.Detail(0.6f, t => t.Turn(new(0, foot, 0), NeedleCoat(shade),
+                (0, 0.05f), (radius * 0.55f, 0.02f), (radius, 0, true), (radius * 0.78f, height * 0.3f), (radius * 0.32f, height * 0.75f), (0, height))), 0.006f, 0.1f, index);
             int tips = 13 - index;
-            s.Repeat(tips, i => s.At(new(0, foot, 0), tip => tip
-                .Blob(new(radius * 0.93f, 0.012f, 0), new(radius * 0.16f, 0.04f, radius * 0.13f + 0.02f), (i % 2 == 0 ? Tips : shade).Satin), yaw: (i + index * 0.5f) * 360f / tips));
-            s.Repeat(tips - 3, i => s.At(new(0, foot + height * 0.3f, 0), tuft => tuft
-                .Blob(new(radius * 0.74f, 0.01f, 0), new(radius * 0.12f + 0.01f, 0.03f, radius * 0.1f + 0.015f), (i % 2 == 0 ? shade : Tips.Mix(shade, 0.5f)).Satin),
-                yaw: (i + 0.5f + index * 0.3f) * 360f / (tips - 3), roll: -20));
+            s.Detail(0.5f, d => d.Repeat(tips, i => d.At(new(0, foot, 0), tip => tip
+                .Blob(new(radius * 0.93f, 0.012f, 0), new(radius * 0.16f, 0.04f, radius * 0.13f + 0.02f), NeedleCoat(i % 2 == 0 ? Tips : shade)), yaw: (i + index * 0.5f) * 360f / tips))
+                .Repeat(tips - 3, i => d.At(new(0, foot + height * 0.3f, 0), tuft => tuft
+                .Blob(new(radius * 0.74f, 0.01f, 0), new(radius * 0.12f + 0.01f, 0.03f, radius * 0.1f + 0.015f), NeedleCoat(i % 2 == 0 ? shade : Tips.Mix(shade, 0.5f))),
+                yaw: (i + 0.5f + index * 0.3f) * 360f / (tips - 3), roll: -20)));
         }
     }
+
+    /// <summary>Short strokes that droop this way and that from the boughs, lighter and darker than the green under them.</summary>
+    static Coat NeedleCoat(Color green) => Art.Tile(("needles", green), 0.1f, p => p.Fill(green).Repeat(14, i =>
+    {
+        float x = Shape.Scatter(i) * 100, y = Shape.Scatter(i, 1) * 100, lean = (i % 2 == 0 ? 1 : -1) * (6 + Shape.Scatter(i, 2) * 8);
+        var stroke = i % 3 == 0 ? green.Darker(0.16f) : green.Lighter(0.12f);
+        foreach (float dx in (float[])[-100, 0, 100])
+            foreach (float dy in (float[])[-100, 0, 100]) p.Path($"M{x + dx} {y + dy}l{lean} 16", stroke, 4);
+    }), 128);
 
     /// <summary>
     /// The cone round the tiers' hems, for the fir's collider. It starts a little below the foliage, so that a ray from the eye that
@@ -93,7 +102,7 @@ public static class FirTree
         {
             float t = row / 6f, radius = 0.04f * MathF.Sin(0.4f + t * 2.4f) + 0.008f, y = -0.04f - t * 0.11f;
             var scale = (frosted && row < 4 ? White : Caramel.Mix(Cocoa, 0.4f + t * 0.3f)).Satin;
-            s.Repeat(7, i => s.At(new(0, y, 0), r => r.Blob(new(radius, 0, 0), new(0.016f, 0.011f, 0.013f), scale), yaw: i * 360f / 7 + row * 25, roll: -25));
+            s.Detail(0.5f, d => d.Repeat(7, i => d.At(new(0, y, 0), r => r.Blob(new(radius, 0, 0), new(0.016f, 0.011f, 0.013f), scale), yaw: i * 360f / 7 + row * 25, roll: -25)));
         }
         s.Blob(new(0, -0.1f, 0), new(0.03f, 0.06f, 0.03f), Cocoa.Darker(0.2f).Satin);
     };
