@@ -85,7 +85,7 @@ sealed class TreeDecorationScene() : MiniGameScene("Decorate the tree", Christma
                 // The slotifier's item parent, under the tree, so that what hangs turns with it and is made again where it was saved from.
                 LoadingParentTarget = ornaments,
                 Tree = tree.Transform,
-                SecondCamera = game.AddView("Topper", Metres(0, 1.69f, 0.1f), 1.2f * Shape.Metre, 6),
+                SecondCamera = game.AddView("Topper", Metres(0, 1.58f, 0.1f), 1.35f * Shape.Metre, 6),
                 ThirdCamera = game.AddView("Decorated", Metres(0, 1.4f, 0.1f), 1.8f * Shape.Metre, 8),
             },
             new GridBoardMover
