@@ -1,5 +1,6 @@
 namespace OrmitGames.MiniGames.TreeDecoration;
 
+/// <summary>Decorating; choosing the topper in the market; done, and seen whole.</summary>
 public enum TreeDecorationGameState { First, Second, Third }
 
 /// <summary>
@@ -28,11 +29,6 @@ public sealed class TreeDecorationMiniGameExecutor : GridBoardMiniGameExecutor
     protected override string LayoutKey => Prefix + LayoutSaveName;
 
     InGameMarketButtonHandler Market => MiniGameHudCanvasHandler.InGameMarketButtonHandler!;
-
-    static void Mark(SlotBase slot, bool shown)
-    {
-        foreach (var mark in slot.Transform.Children) mark.Object.SetActive(shown);
-    }
 
     public override void Initialize()
     {
@@ -82,5 +78,10 @@ public sealed class TreeDecorationMiniGameExecutor : GridBoardMiniGameExecutor
         Tree.LocalRotation = Quaternion.Identity;
         Market.Save();
         base.PreTerminate();
+    }
+
+    static void Mark(SlotBase slot, bool shown)
+    {
+        foreach (var mark in slot.Transform.Children) mark.Object.SetActive(shown);
     }
 }
