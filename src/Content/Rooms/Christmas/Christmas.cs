@@ -12,6 +12,7 @@ public sealed class Christmas() : RoomPlan("Christmas Room", Palette.Cherry, Chr
         new PlaceGiftsScene(),
         new SantaFootprintsScene(),
         new StockingsScene(),
+        new TreeDecorationScene(),
     ];
 
     protected override IReadOnlyList<DecorSlot> Upgrades => ChristmasLooks.All;

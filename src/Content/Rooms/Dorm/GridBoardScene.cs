@@ -28,17 +28,9 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
 
     static readonly Vector3 BoxSize = new(0.24f, 0.13f, 0.18f);
 
-    /// <summary>A thing that is let go anywhere but by a peg flies back into its box and is gone; one let go by a peg hangs on it.</summary>
-    static readonly UnpackSetting Setting = UnpackFeel.Lifted(0.04f) with
+    static readonly UnpackSetting Setting = UnpackFeel.Hung(0.04f, reach: 0.14f, destroyBelow: 0.25f) with
     {
         FinishDelay = 0.6f,
-        ProgressCanReverse = true,
-        IsItemsDestroyable = true,
-        ReturnToStart = true,
-        DestroyThresholdScreenY = 0.25f,
-        SlotRangeMax = 0.14f * Shape.Metre,
-        ItemVelocity = 14,
-        ItemOffset = 0.004f,
         AnimJumpDelayedSetting = new() { Interval = 0.05f, JumpPower = 0.15f, Duration = 0.16f, SortingOrder = [SortType.SortX] },
     };
 
@@ -132,8 +124,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
 
     /// <summary>
     /// One place on the strip: an open box, whose collider is the place's child, the pile in it, and the mouth that things come out of. The
-    /// strip spaces its places by the box's body, so the flaps, which stand up half open, are a mesh of their own. At each thing taken out
-    /// the place bounces, its pile sinks a little, and stars fly.
+    /// strip spaces its places by the box's body, so the flaps, which stand up half open, are a mesh of their own.
     /// </summary>
     static SceneObject Box(string name, string label)
     {
@@ -141,9 +132,19 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
         var carton = new Carton(BoxSize, label);
         var box = place.Place("Box", carton.Body);
         box.Place("Flaps", s => s.Repeat(4, side => s.At(carton.Hinge(side), carton.Flap(side), yaw: side * 90, pitch: FlapPitch[side])));
-        box.Layer = Layers.Group;
         box.Add(new BoxCollider { Center = Metres(0, BoxSize.Y * 0.7f, 0), Size = BoxSize * Shape.Metre * new Vector3(1.05f, 1.4f, 1.05f), IsTrigger = true });
-        var mouth = place.AddChild("Mouth", Metres(0, BoxSize.Y, 0));
+        HandOut(place, box, BoxSize.Y);
+        return place;
+    }
+
+    /// <summary>
+    /// Lets a place on a strip hand things out: a press on its box takes one out of the mouth at this height, and at each the place
+    /// bounces, its pile sinks a little, and stars fly. The box brings its own collider.
+    /// </summary>
+    internal static void HandOut(SceneObject place, SceneObject box, float mouthHeight)
+    {
+        box.Layer = Layers.Group;
+        var mouth = place.AddChild("Mouth", Metres(0, mouthHeight, 0));
         place.Add(new UnpackSpawnerBox
         {
             AnimSize = 0.08f,
@@ -155,11 +156,10 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
             BottomPivot = mouth.Transform,
             ParticlesToPlay = [mouth.AddBurst("Stars", ParticleLooks.Stars, 8, default, EmitterShape.Cone(35, 0.3f), 0.6f)],
         });
-        return place;
     }
 
     /// <summary>A thing to hang, made from its look. Its origin is where it hangs from, and it hangs down before the board.</summary>
-    static GridBoardItem Decoration(string name, Prop prop)
+    internal static GridBoardItem Decoration(string name, Prop prop)
     {
         var root = new SceneObject(name);
         var mesh = root.Place("Mesh", prop);
@@ -172,7 +172,7 @@ sealed class GridBoardScene() : MiniGameScene("Decorate the pegboard", DormSpots
     }
 
     /// <summary>A look-alike for a box's pile: no collider, no rules. It stands back, so that nothing hides the box's label.</summary>
-    static SceneObject Look(Prop prop)
+    internal static SceneObject Look(Prop prop)
     {
         var root = new SceneObject("Look");
         root.Place("Mesh", prop, Metres(0, 0, -0.04f));

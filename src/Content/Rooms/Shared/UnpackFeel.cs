@@ -19,6 +19,21 @@ static class UnpackFeel
     };
 
     /// <summary>
+    /// A decoration handed out of a box and hung freely: one let go anywhere but by a slot flies back into its box and is gone, as is
+    /// one let go below this share of the screen; one let go by a slot within the reach, in metres, hangs on it.
+    /// </summary>
+    public static UnpackSetting Hung(float height, float reach, float destroyBelow) => Lifted(height) with
+    {
+        ProgressCanReverse = true,
+        IsItemsDestroyable = true,
+        ReturnToStart = true,
+        DestroyThresholdScreenY = destroyBelow,
+        SlotRangeMax = reach * Shape.Metre,
+        ItemVelocity = 14,
+        ItemOffset = 0.004f,
+    };
+
+    /// <summary>
     /// A sparkle and a soft thud, for an item's decorations: it plays each time the item lands in a slot. Around a centre of the item's
     /// own, so big.
     /// </summary>

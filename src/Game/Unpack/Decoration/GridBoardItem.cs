@@ -18,6 +18,13 @@ public sealed class GridBoardItem : UnpackItemBase
 
     public void ResetTreeTranslation() => BoardTranslation = (Transform.Position, Transform.Rotation);
 
+    /// <summary>Its flight ends on its slot even when what the slot is on has moved meanwhile, as a tree turned under it does.</summary>
+    public override void OnPutDownToSlot(bool overrideCheck)
+    {
+        base.OnPutDownToSlot(overrideCheck);
+        if (CurrentSlot is { } slot) Transform.Position = slot.MovementPosition;
+    }
+
     /// <summary>Opaque, or as its preview looks.</summary>
     public void SetAlpha(bool active)
     {

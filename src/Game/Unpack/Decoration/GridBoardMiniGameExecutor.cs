@@ -5,7 +5,7 @@ namespace OrmitGames.UnpackSystem;
 /// when every slot holds one. The finished board is saved as a list of what hangs where, and made again from it on every later visit.
 /// Give its slotifier's item parent as its loading parent, so that the list is read under the parent that it was written under.
 /// </summary>
-public sealed class GridBoardMiniGameExecutor : ExecutorUnpackBase
+public class GridBoardMiniGameExecutor : ExecutorUnpackBase
 {
     public const string LayoutSaveName = "GridBoardMainSaveData";
 
@@ -23,7 +23,10 @@ public sealed class GridBoardMiniGameExecutor : ExecutorUnpackBase
 
     public GridBoardMiniGameExecutor() => WorkMode = ExecutorUnpackWorkMode.Custom;
 
-    string LayoutKey => Prefix + LayoutSaveName;
+    /// <summary>Whether a box hands out decorations and the strip and the board follow the finger.</summary>
+    public virtual bool IsDecorating => true;
+
+    protected virtual string LayoutKey => Prefix + LayoutSaveName;
 
     /// <summary>The board is full once there is one to each slot.</summary>
     public override void Initialize()

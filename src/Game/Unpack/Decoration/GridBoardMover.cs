@@ -61,7 +61,7 @@ public sealed class GridBoardMover : MoverUnpackBase
     /// <summary>Once the finish has switched its input off, a box hands out nothing more: what came out then would hang nowhere.</summary>
     protected override void OnFingerDown(Finger finger)
     {
-        if (!UnpackInputsEnabled) return;
+        if (!UnpackInputsEnabled || !Executor.IsDecorating) return;
         bool onItem = finger.Hits(Setting.ItemMask, out var itemHit), onGroup = finger.Hits(GroupMask, out var groupHit);
         pressHeight = Height(finger);
         if (onItem || onGroup || pressHeight >= SlotDragThreshold)
@@ -99,11 +99,11 @@ public sealed class GridBoardMover : MoverUnpackBase
         (isDragging, TargetGridBoardItem) = (false, null);
     }
 
-    /// <summary>Only in play: in the room the board stands turned with the wall.</summary>
+    /// <summary>Only while decorating in play: in the room the board stands turned with the wall.</summary>
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (!isPlaying) return;
+        if (!isPlaying || !Executor.IsDecorating) return;
         var at = SlotMover.MovePivotLocalPosition;
         SlotMover.MoveToLocalPosition(at + (slotPivotLocalPositionTarget - at) * Maths.Clamp01(SlotMovementLerp));
         if (TransformToRotate.Rotation.AngleTo(targetRotation) > StillAngle)

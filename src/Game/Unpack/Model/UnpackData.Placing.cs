@@ -10,6 +10,7 @@ public sealed partial class UnpackData
 
     readonly HashSet<UnpackItemBase> slotedItems = [];
     Sequence? returning;
+    UnpackItemBase? returningItem;
 
     /// <summary>Riders included. An item counts from the release, not from its landing.</summary>
     public int SlotedItemCount { get; private set; }
@@ -74,6 +75,7 @@ public sealed partial class UnpackData
             return;
         }
         var riders = targetSlotedItems;
+        returningItem = item;
         returning = item.NewSequence().Append(item.Transform.TweenPosition(item.StartPosition, ReturnTime)).AppendCall(() =>
         {
             item.SetLayer(Layers.Item, riders);

@@ -98,6 +98,8 @@ public sealed partial class UnpackData(UnpackSetting setting, SlotifierBase slot
     void Lift(UnpackItemBase item)
     {
         targetSlotedItems = item.GetConnectedItems();
+        // Taken again on its way back, it stays in the hand: the end of that way would destroy it, perhaps in a slot.
+        if (returning is { IsAlive: true } && returningItem == item) returning.Kill();
         // A rider that is still on its way would land where its slot no longer is.
         targetSlotedItems.ForEach(rider => rider.Land());
         if (item.CurrentSlot != null) RemoveFromSlot(item);
