@@ -123,8 +123,8 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         shake.Add(new ShakeSnowmanStep
         {
             Mover = mover,
-            StepCamera = game.AddView("Shaking", Stage(new(0, 0.15f, 0)), 0.5f * Shape.Metre, 10, Facing.Y),
-            WonCamera = game.AddView("Finished", Stage(new(0, 0.16f, 0)), 0.44f * Shape.Metre, 18, Facing.Y + 15),
+            StepCamera = game.AddView("Shaking", Stage(new(0, 0.14f, 0)), 0.44f * Shape.Metre, 12, Facing.Y),
+            WonCamera = game.AddView("Finished", Stage(new(0, 0.14f, 0)), 0.38f * Shape.Metre, 18, Facing.Y + 15),
             HeaderText = "Swipe to shake the globe",
             CompleteTime = ShakeTime,
         });
