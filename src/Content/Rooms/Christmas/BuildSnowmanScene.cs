@@ -23,6 +23,9 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
 
+    /// <summary>How much larger the globe and its parts stand in the room than in play.</summary>
+    const float InTheRoom = 1.35f;
+
     /// <summary>Flakes a second in a globe at rest, from when the dome is on.</summary>
     const float SettledSnow = 14;
 
@@ -133,19 +136,21 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         game.Play(new MiniGameExecutor { IsStepStructureActive = true });
         game.View(Stage(new(0, 0.09f, -0.02f)), (ViewWidth + 0.06f) * Shape.Metre, Pitch, Facing.Y);
 
+        // In the room the globe and its parts stand larger than in play, so that they read from afar on the small table.
         game.Untidy.Place("Globe still to fill", s => s.Detail(0.6f, mess => mess
             .Add(LowTable(TableHeight, TableRadius))
-            .At(new(0, TableHeight, 0), Base, yaw: 45)
-            .At(new(-0.22f, TableHeight + DomeRadius, 0.12f), Dome, yaw: 45, roll: 90)
-            .At(new(0.2f, TableHeight + Bottom, 0.05f), Snowball(Bottom, 2))
-            .At(new(0.08f, TableHeight + Middle, 0.24f), Snowball(Middle, 3), yaw: 60)
-            .At(new(-0.05f, TableHeight + Head, 0.25f), HeadBall, yaw: 20)
-            .At(new(0.16f, TableHeight + 0.03f, -0.14f), TopHat, roll: 90)
-            .At(new(-0.12f, TableHeight + 0.011f, -0.2f), CarrotNose, yaw: 130)
-            .At(new(0.25f, TableHeight + 0.01f, -0.05f), Scarf, yaw: 80)));
+            .At(new(0, TableHeight, 0), top => top
+                .At(default, Base, yaw: 45)
+                .At(new(-0.17f, DomeRadius, 0.09f), Dome, yaw: 45, roll: 90)
+                .At(new(0.15f, Bottom, 0.04f), Snowball(Bottom, 2))
+                .At(new(0.06f, Middle, 0.18f), Snowball(Middle, 3), yaw: 60)
+                .At(new(-0.04f, Head, 0.19f), HeadBall, yaw: 20)
+                .At(new(0.12f, 0.03f, -0.11f), TopHat, roll: 90)
+                .At(new(-0.09f, 0.011f, -0.16f), CarrotNose, yaw: 130)
+                .At(new(0.19f, 0.01f, -0.04f), Scarf, yaw: 80), scale: InTheRoom)));
         game.Tidy.Place("Finished globe", s => s.Detail(0.6f, tidy => tidy
             .Add(LowTable(TableHeight, TableRadius))
-            .At(new(0, TableHeight, 0), Finished, yaw: 45)));
+            .At(new(0, TableHeight, 0), Finished, yaw: 45, scale: InTheRoom)));
     }
 
     /// <summary>A point of the stage, in metres, as world units with the game at the origin.</summary>
