@@ -14,6 +14,9 @@ public static class SnowGlobe
     /// <summary>In metres: the radius of each snowball, from the bottom up.</summary>
     public const float Bottom = 0.05f, Middle = 0.037f, Head = 0.028f;
 
+    /// <summary>In metres: the carrot's radius at its root and its length, big enough to pick up from the table.</summary>
+    const float NoseRadius = 0.011f, NoseLength = 0.052f;
+
     /// <summary>In metres, above the drift: the middles of the three balls, the foot of the hat, the scarf and the root of the nose.</summary>
     public static readonly Vector3 BottomAt = new(0, Bottom * 0.92f, 0), MiddleAt = BottomAt + new Vector3(0, Bottom * 0.78f + Middle * 0.8f, 0),
         HeadAt = MiddleAt + new Vector3(0, Middle * 0.8f + Head * 0.85f, 0), HatAt = HeadAt + new Vector3(0, Head * 0.8f, 0),
@@ -43,8 +46,8 @@ public static class SnowGlobe
 
     /// <summary>A carrot pointing to +z, from its root.</summary>
     public static void CarrotNose(Shape s) => s.At(default, carrot => carrot
-        .Cone(default, 0.0075f, 0.042f, Tangerine.Satin)
-        .Repeat(3, i => carrot.Hoop(new(0, 0.01f + i * 0.009f, 0), 0.0072f - i * 0.0016f, 0.0008f, Tangerine.Darker(0.2f).Satin)), pitch: 90);
+        .Cone(default, NoseRadius, NoseLength, Tangerine.Satin)
+        .Repeat(3, i => carrot.Hoop(new(0, 0.012f + i * 0.011f, 0), NoseRadius * (0.95f - i * 0.22f), 0.001f, Tangerine.Darker(0.2f).Satin)), pitch: 90);
 
     /// <summary>A striped knitted scarf wound once round the neck, its end hanging down the viewer's left at the front.</summary>
     public static void Scarf(Shape s)
@@ -62,7 +65,7 @@ public static class SnowGlobe
 
     public static void HatGhost(Shape s) => s.Disc(default, 0.03f, 0.004f, Faint).Cylinder(new(0, 0.003f, 0), 0.019f, 0.035f, Faint);
 
-    public static void NoseGhost(Shape s) => s.At(default, carrot => carrot.Cone(default, 0.0075f, 0.042f, Faint), pitch: 90);
+    public static void NoseGhost(Shape s) => s.At(default, carrot => carrot.Cone(default, NoseRadius, NoseLength, Faint), pitch: 90);
 
     public static void ScarfGhost(Shape s) => s.Hoop(default, Middle * 0.72f, 0.009f, Faint)
         .Tube([new(Middle * 0.45f, -0.002f, Middle * 0.6f), new(Middle * 0.6f, -0.02f, Middle * 0.85f), new(Middle * 0.62f, -0.045f, Middle * 0.95f)], 0.0075f, Faint);

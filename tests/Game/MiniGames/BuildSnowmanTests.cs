@@ -1,3 +1,4 @@
+using OrmitGames.LevelSystem;
 using OrmitGames.MiniGames.BuildSnowman;
 using OrmitGames.Workbench;
 
@@ -27,27 +28,31 @@ public sealed class BuildSnowmanTests : DriverTest
         Assert.True(ball.Transform.Position.IsAt(isPlaced ? ball.Reflection.Transform.Position : start), $"{ball.Name} is at {ball.Transform.Position}");
     }
 
-    [Fact]
-    public void APartWaitsForItsSnowballAndAPlacedOneStays()
+    /// <summary>The hat and the nose wait for the head that wears them, the scarf for the middle snowball it is wound round.</summary>
+    [Theory]
+    [InlineData("Top hat", "Head")]
+    [InlineData("Carrot nose", "Head")]
+    [InlineData("Scarf", "Middle snowball")]
+    public void APartWaitsForTheSnowballItSitsOnAndAPlacedOneStays(string name, string bearer)
     {
         var executor = Start(out var player);
-        var (head, middle) = (Part(executor, "Head"), Part(executor, "Middle snowball"));
-        var start = head.Transform.Position;
+        var (part, ball) = (Part(executor, name), Part(executor, bearer));
+        var start = part.Transform.Position;
 
-        player.Drag(head, head.Reflection);
+        player.Drag(part, part.Reflection);
         player.Wait(0.5f);
-        Assert.Equal((false, 0), (head.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
-        Assert.True(head.Transform.Position.IsAt(start));
+        Assert.Equal((false, 0), (part.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
+        Assert.True(part.Transform.Position.IsAt(start));
 
-        player.Drag(middle, middle.Reflection);
-        player.Drag(head, head.Reflection);
+        player.Drag(ball, ball.Reflection);
+        player.Drag(part, part.Reflection);
         player.Wait(0.5f);
-        Assert.Equal((true, true, 2), (middle.IsPlaced, head.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
+        Assert.Equal((true, true, 2), (ball.IsPlaced, part.IsPlaced, executor.BaseProgressBar.CurrentItemCount));
 
         // Placed, it no longer answers the finger.
-        player.Slide(head, Middle + new Vector2(300, -300));
+        player.Slide(ball, Middle + new Vector2(300, -300));
         player.Wait(0.5f);
-        Assert.Equal(head.Reflection.Transform.Position, head.Transform.Position);
+        Assert.Equal(ball.Reflection.Transform.Position, ball.Transform.Position);
     }
 
     [Fact]
@@ -79,6 +84,18 @@ public sealed class BuildSnowmanTests : DriverTest
         player.Wait(3);
         Assert.Equal((true, 1), (executor.IsCompleted, wins));
         Assert.All(executor.GetAllInChildren<BuildSnowmanItem>(), part => Assert.Equal(part.DefaultParent, part.Transform.Parent));
+    }
+
+    /// <summary>From the first picture a hand carries the big snowball onto the base, starting where the ball lies on the screen.</summary>
+    [Fact]
+    public void TheHandStartsOverTheBigSnowball()
+    {
+        var executor = Start(out _);
+        var ball = Part(executor, "Big snowball");
+        var hand = Assert.Single(Scenes.FindAll<SlideHandTutorial>());
+
+        Assert.InRange(Vector2.Distance(hand.AppearPosition, BaseTutorialHandler.GetUIPosition(ball.Transform.Position).XY), 0, 80);
+        Assert.InRange(Vector2.Distance(hand.To, BaseTutorialHandler.GetUIPosition(ball.Reflection.Transform.Position).XY), 0, 80);
     }
 
     BaseMiniGameExecutor Start(out Player player)

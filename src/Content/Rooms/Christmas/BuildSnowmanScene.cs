@@ -17,11 +17,14 @@ namespace OrmitGames.Content.Rooms;
 /// </remarks>
 sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasSpots.BuildSnowman)
 {
-    /// <summary>In metres: the table's height and radius, and how far before the snowman the loose parts lie and are carried.</summary>
-    const float TableHeight = 0.34f, TableRadius = 0.4f, Before = 0.1f, ViewWidth = 0.74f, Pitch = 27;
+    /// <summary>In metres: the table's height and radius; the width that the view takes in, and how steeply it looks down, in degrees.</summary>
+    const float TableHeight = 0.34f, TableRadius = 0.4f, ViewWidth = 0.46f, Pitch = 38;
 
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
+
+    /// <summary>How much larger the globe and its parts stand in the room than in play.</summary>
+    const float InTheRoom = 1.35f;
 
     /// <summary>Flakes a second in a globe at rest, from when the dome is on.</summary>
     const float SettledSnow = 14;
@@ -29,17 +32,20 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>The stage faces the camera, which looks along +x.</summary>
     static readonly Vector3 Facing = new(0, -90, 0);
 
+    /// <summary>How much smaller than its part each piece of the snowman's outline is.</summary>
+    const float OutlineScale = 0.94f;
+
     static readonly Color Right = Mint.Mix(Leaf, 0.3f), Wrong = Coral.Mix(Cherry, 0.3f);
 
     /// <summary>Each part: its look, its ghost, where it stands on the snowman, and where and how it lies on the table, in the stage's metres.</summary>
     static readonly Part[] Parts =
     [
-        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.19f, Bottom, Before), new(0, 30, 20)),
-        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(-0.3f, Middle, Before - 0.04f), new(0, -40, -15)),
-        new("Head", HeadBall, BallGhost(Head), HeadAt, new(0.2f, Head, Before + 0.08f), new(0, 60, 35), StandsOn: 1),
-        new("Top hat", TopHat, HatGhost, HatAt, new(0.31f, 0.03f, Before + 0.05f), new(0, 20, 90), StandsOn: 1),
-        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(-0.2f, 0.0075f, Before + 0.14f), new(0, 110, 0), StandsOn: 1),
-        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(0.12f, 0.01f, Before + 0.13f), new(0, -30, 0), StandsOn: 0),
+        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.17f, Bottom, 0.17f), new(0, 30, 20)),
+        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(0.17f, Middle, 0.16f), new(0, -40, -15)),
+        new("Head", HeadBall, BallGhost(Head), HeadAt, new(0.08f, Head, 0.27f), new(0, 60, 35)),
+        new("Top hat", TopHat, HatGhost, HatAt, new(-0.05f, 0.03f, 0.27f), new(0, 20, 90), StandsOn: 2),
+        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(0.03f, 0.011f, 0.31f), new(0, 110, 0), StandsOn: 2),
+        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(-0.155f, 0.01f, 0.3f), new(0, -30, 0), StandsOn: 1),
     ];
 
     static readonly ParticleStyle Flakes = ParticleLooks.Feathers with
@@ -69,11 +75,12 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         // Seen only in play: the room shows the globe as a look, since nothing puts the dome back.
         var snowman = game.Scenery.AddChild("Snowman");
         var playable = game.Scenery.AddChild("Globe", Stage(new(0, BaseTop, 0)));
-        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.12f, DomeRadius + 0.004f, -0.1f)), new(0, Facing.Y - 35, -90));
+        var dome = game.Scenery.Place("Dome", Dome, Stage(new(0.15f, DomeRadius + 0.004f, -0.22f)), new(0, Facing.Y - 40, -90));
         var snow = dome.AddStream("Snow", Flakes, SettledSnow, Metres(0, DomeHeight * 0.45f, 0), EmitterShape.Sphere(0.55f));
         snow.IsLocal = true;
 
         var parts = Parts.Select(part => AddPart(snowman, part)).ToList();
+        AddOutline(game.Scenery);
         foreach (var (part, item) in Parts.Zip(parts))
             if (part.StandsOn is { } below) parts[below].Need<BuildSnowmanPlaceHolder>().BuildSnowmanItems.Add(item);
 
@@ -82,7 +89,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             Snowman = snowman.Transform,
             SnowmanPlayable = playable.Transform,
-            StepCamera = game.AddView("Building", Stage(new(0, 0.05f, 0.02f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
+            StepCamera = game.AddView("Building", Stage(new(0, 0.09f, -0.02f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
             GlassData = new(dome.Transform, Vector3.Zero, 2, 0.8f, Ease.OutQuad),
         });
         build.Add(new BuildSnowmanStepMover
@@ -95,8 +102,8 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
             MaxX = float.PositiveInfinity,
             MinY = Metres(0, 0.006f, 0).Y,
             MaxY = Metres(0, 0.42f, 0).Y,
-            MinZ = Metres(0, 0, -0.34f).Z,
-            MaxZ = Metres(0, 0, 0.34f).Z,
+            MinZ = Metres(0, 0, -0.23f).Z,
+            MaxZ = Metres(0, 0, 0.23f).Z,
         });
         build.Object.AddSlideHint(parts[0], parts[0].Reflection);
 
@@ -119,29 +126,31 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         shake.Add(new ShakeSnowmanStep
         {
             Mover = mover,
-            StepCamera = game.AddView("Shaking", Stage(new(0, 0.15f, 0)), 0.5f * Shape.Metre, 10, Facing.Y),
-            WonCamera = game.AddView("Finished", Stage(new(0, 0.16f, 0)), 0.44f * Shape.Metre, 18, Facing.Y + 15),
+            StepCamera = game.AddView("Shaking", Stage(new(0, 0.14f, 0)), 0.44f * Shape.Metre, 12, Facing.Y),
+            WonCamera = game.AddView("Finished", Stage(new(0, 0.14f, 0)), 0.38f * Shape.Metre, 18, Facing.Y + 15),
             HeaderText = "Swipe to shake the globe",
             CompleteTime = ShakeTime,
         });
         shake.AddSwipeHint(Stage(new(0.12f, 0.36f, 0.1f)), Stage(new(-0.24f, 0, 0)) - Stage(default));
 
         game.Play(new MiniGameExecutor { IsStepStructureActive = true });
-        game.View(Stage(new(0, 0.06f, 0)), (ViewWidth + 0.08f) * Shape.Metre, Pitch, Facing.Y);
+        game.View(Stage(new(0, 0.09f, -0.02f)), (ViewWidth + 0.06f) * Shape.Metre, Pitch, Facing.Y);
 
+        // In the room the globe and its parts stand larger than in play, so that they read from afar on the small table.
         game.Untidy.Place("Globe still to fill", s => s.Detail(0.6f, mess => mess
             .Add(LowTable(TableHeight, TableRadius))
-            .At(new(0, TableHeight, 0), Base, yaw: 45)
-            .At(new(-0.22f, TableHeight + DomeRadius, 0.12f), Dome, yaw: 45, roll: 90)
-            .At(new(0.2f, TableHeight + Bottom, 0.05f), Snowball(Bottom, 2))
-            .At(new(0.08f, TableHeight + Middle, 0.24f), Snowball(Middle, 3), yaw: 60)
-            .At(new(-0.05f, TableHeight + Head, 0.25f), HeadBall, yaw: 20)
-            .At(new(0.16f, TableHeight + 0.03f, -0.14f), TopHat, roll: 90)
-            .At(new(-0.12f, TableHeight + 0.0075f, -0.2f), CarrotNose, yaw: 130)
-            .At(new(0.25f, TableHeight + 0.01f, -0.05f), Scarf, yaw: 80)));
+            .At(new(0, TableHeight, 0), top => top
+                .At(default, Base, yaw: 45)
+                .At(new(-0.17f, DomeRadius, 0.09f), Dome, yaw: 45, roll: 90)
+                .At(new(0.15f, Bottom, 0.04f), Snowball(Bottom, 2))
+                .At(new(0.06f, Middle, 0.18f), Snowball(Middle, 3), yaw: 60)
+                .At(new(-0.04f, Head, 0.19f), HeadBall, yaw: 20)
+                .At(new(0.12f, 0.03f, -0.11f), TopHat, roll: 90)
+                .At(new(-0.09f, 0.011f, -0.16f), CarrotNose, yaw: 130)
+                .At(new(0.19f, 0.01f, -0.04f), Scarf, yaw: 80), scale: InTheRoom)));
         game.Tidy.Place("Finished globe", s => s.Detail(0.6f, tidy => tidy
             .Add(LowTable(TableHeight, TableRadius))
-            .At(new(0, TableHeight, 0), Finished, yaw: 45)));
+            .At(new(0, TableHeight, 0), Finished, yaw: 45, scale: InTheRoom)));
     }
 
     /// <summary>A point of the stage, in metres, as world units with the game at the origin.</summary>
@@ -157,6 +166,16 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         bool bears = part.StandsOn is null;
         if (bears) look.Add(new BuildSnowmanPlaceHolder { BuildSnowmanItems = [] });
         return look.AsItem(new BuildSnowmanItem { IsPlaceHolder = bears, Reflection = reflection });
+    }
+
+    /// <summary>
+    /// The whole snowman drawn faintly where he will stand, so that the goal shows before any part is held. Each of its parts sits a
+    /// little inside the real one, which hides it once placed; it has no collider, so the rays that find the ghosts pass through it.
+    /// </summary>
+    static void AddOutline(SceneObject scenery)
+    {
+        var outline = scenery.AddChild("Snowman's outline");
+        foreach (var part in Parts) outline.Place(part.Name, part.Ghost, Stage(part.On + new Vector3(0, BaseTop, 0)), Facing, OutlineScale);
     }
 
     /// <param name="On">Where it stands on the snowman, above the drift.</param>

@@ -27,12 +27,12 @@ public sealed class BuildSnowmanSolution : Solution
 
     public override IEnumerable<string> Untidy(Player player) => Astray(player).Select(part => part.Name);
 
-    /// <summary>Puts the snowman's head on first, before any snowball is there to bear it.</summary>
+    /// <summary>Puts the snowman's hat on first, before there is a head to wear it.</summary>
     public override void Blunder(Player player)
     {
-        var head = player.Find<BuildSnowmanItem>(part => part.Name == "Head");
-        player.Drag(head, GhostOf(player, head));
-        player.WaitUntilStill([head]);
+        var hat = player.Find<BuildSnowmanItem>(part => part.Name == "Top hat");
+        player.Drag(hat, GhostOf(player, hat));
+        player.WaitUntilStill([hat]);
     }
 
     static bool IsSnowball(BuildSnowmanItem part) => part.Name.EndsWith("snowball", StringComparison.Ordinal);
