@@ -8,7 +8,12 @@ namespace OrmitGames.LevelSystem;
 public abstract partial class BaseMiniGameExecutor : Component
 {
     const float BackButtonFade = 0.5f;
-    const int FramesBeforeTutorial = 10;
+
+    /// <summary>
+    /// Play begins while the view still comes from the room, so a hand, which is placed where the camera shows its thing, waits this
+    /// many frames for the view to settle.
+    /// </summary>
+    public const int FramesBeforeTutorial = 10;
 
     IMiniGameHandler<MiniGameBase> handler = null!;
     BaseEnvironmentHandler environment = null!;

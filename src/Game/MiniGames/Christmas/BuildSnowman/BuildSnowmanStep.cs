@@ -3,9 +3,6 @@ namespace OrmitGames.MiniGames.BuildSnowman;
 /// <summary>The snowman is built from its parts, snowballs first. Once the last is on, the dome jumps over it.</summary>
 public sealed class BuildSnowmanStep : BaseStep
 {
-    /// <summary>The step starts while the view still comes from the room, so the hand waits for it to settle before it finds the parts.</summary>
-    const int FramesBeforeTutorial = 10;
-
     bool isStepCompleted;
 
     /// <summary>Holds the parts, and the snowballs that others stand on.</summary>
@@ -33,7 +30,7 @@ public sealed class BuildSnowmanStep : BaseStep
             part.GatherExecutor(this);
             part.SetID(i);
         }
-        if (BaseTutorialHandler is { } tutorial) this.After(Wait.Frames(FramesBeforeTutorial), tutorial.Initialize);
+        if (BaseTutorialHandler is { } tutorial) this.After(Wait.Frames(BaseMiniGameExecutor.FramesBeforeTutorial), tutorial.Initialize);
     }
 
     /// <summary>The next step brings its own view.</summary>

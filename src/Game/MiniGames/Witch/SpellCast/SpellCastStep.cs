@@ -8,9 +8,6 @@ public sealed class SpellCastStep : TouchStep
 {
     const float HandOverDelay = 0.2f, LightTime = 0.35f;
 
-    /// <summary>The camera comes to the page only after play has begun, and the hand is placed where the camera shows the stroke.</summary>
-    const int FramesBeforeTurn = 10;
-
     readonly HapticPulse scratch = new(Haptic.LightImpact, 0.09f);
     SpellCastMiniGameExecutor game = null!;
     SpellCastMiniGameExecutor.PaintData paint = null!;
@@ -42,7 +39,7 @@ public sealed class SpellCastStep : TouchStep
         base.Init(executor);
         game = (SpellCastMiniGameExecutor)executor;
         paint = game.PaintDatas[executor.CurrentStepIndex];
-        this.After(Wait.Frames(FramesBeforeTurn), TakeTurn);
+        this.After(Wait.Frames(BaseMiniGameExecutor.FramesBeforeTutorial), TakeTurn);
     }
 
     protected override BaseHandTutorial? ShowHand() =>
