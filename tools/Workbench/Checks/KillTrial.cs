@@ -18,6 +18,9 @@ public sealed class KillTrial(int seed)
     readonly Random chance = new(seed);
     readonly Dictionary<KillMoment, int> landed = [];
 
+    /// <summary>What any good save of this game has held: mini-games complete, and the most of each currency. Play here spends nothing.</summary>
+    readonly Dictionary<string, string> saved = [];
+
     /// <summary>How many kills landed at each moment.</summary>
     public IReadOnlyDictionary<KillMoment, int> Landed => landed;
 
@@ -52,11 +55,12 @@ public sealed class KillTrial(int seed)
                     folder.Delete(recursive: true);
                     folder = NewFolder();
                     kept = null;
+                    saved.Clear();
                     continue;
                 }
                 Kills++;
                 landed[moment.Value] = landed.GetValueOrDefault(moment.Value) + 1;
-                var saved = KeptAfterKill(folder.FullName);
+                Keep(folder.FullName);
                 File.WriteAllText(expected, JsonConvert.SerializeObject(saved));
                 kept = expected;
                 int complete = saved.Keys.Count(key => key.EndsWith(MiniGameBase.IsMiniGameCompletedSaveKey, StringComparison.Ordinal));
@@ -99,6 +103,7 @@ public sealed class KillTrial(int seed)
         {
             if (!life.Reaches(aim, LongestAim)) return null;
             Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 8, KillMoment.Load => 0.4, _ => 2 }));
+            Keep(folder);
             life.Kill();
             life.WaitForExit(Timeout.InfiniteTimeSpan);
         }
@@ -106,23 +111,41 @@ public sealed class KillTrial(int seed)
         return File.Exists(draft) ? KillMoment.Save : life.Moment;
     }
 
-    /// <summary>What the game would go on from: the last good save, read as the game reads it, from a copy so that nothing is set aside.</summary>
-    static Dictionary<string, object> KeptAfterKill(string folder)
+    /// <summary>
+    /// Adds what the last good save holds now, read as the game reads it, from a copy so that nothing is set aside. It is read just before
+    /// a kill, but a kill aimed at a save cannot wait for that, and again once the game is dead.
+    /// </summary>
+    void Keep(string folder)
     {
         var copy = Directory.CreateTempSubdirectory("quenvale-kept-");
         try
         {
             foreach (string name in new[] { PreferenceFile.Name, PreferenceFile.BackupName })
-                if (File.Exists(Path.Join(folder, name))) File.Copy(Path.Join(folder, name), Path.Join(copy.FullName, name));
-            return new PreferenceFile(copy.FullName).Read()
-                .Where(entry => entry.Key.StartsWith(OrmitCurrency.SaveKeyPrefix, StringComparison.Ordinal) || entry.Key.EndsWith(MiniGameBase.IsMiniGameCompletedSaveKey, StringComparison.Ordinal) && entry.Value is "true")
-                .ToDictionary();
+            {
+                try
+                {
+                    File.Copy(Path.Join(folder, name), Path.Join(copy.FullName, name));
+                }
+                catch (IOException)
+                {
+                    // Not written yet, for a moment replaced by its successor, or being written: what it held was read before.
+                }
+            }
+            foreach (var (key, value) in new PreferenceFile(copy.FullName).Read())
+            {
+                if (key.EndsWith(MiniGameBase.IsMiniGameCompletedSaveKey, StringComparison.Ordinal) && value is "true") saved[key] = "true";
+                else if (key.StartsWith(OrmitCurrency.SaveKeyPrefix, StringComparison.Ordinal) && value is string amount
+                    && Amount(amount) > (saved.TryGetValue(key, out string? most) ? Amount(most) : double.NegativeInfinity))
+                    saved[key] = amount;
+            }
         }
         finally
         {
             copy.Delete(recursive: true);
         }
     }
+
+    static double Amount(string saved) => JsonConvert.DeserializeObject<double>(saved);
 
     /// <summary>The game's process, and what it has said.</summary>
     sealed class Life : IDisposable

@@ -106,8 +106,8 @@ static class KilledLife
     static void ShareVideo(GameDriver game)
     {
         ShareButton button;
-        if (Ormit.GetService<GameService>().CurrentGameState == GameState.Won)
-            button = Ormit.GetService<MenuService>().Get<GameWonMenu>()!.GetInChildren<ShareButton>()!;
+        var celebration = Ormit.GetService<GameService>().CurrentGameState == GameState.Won ? Ormit.GetService<MenuService>().Get<GameWonMenu>() : null;
+        if (celebration is not null) button = celebration.GetInChildren<ShareButton>()!;
         else
         {
             game.Player.TapWhenReady(Scenes.Find<SharePopupButton>() ?? throw new PlayFailure("the room has no share button"));
@@ -124,9 +124,18 @@ static class KilledLife
             Thread.Sleep(1);
         }
         PlayFailure.Unless(button.StatusText.Text.StartsWith("Saved", StringComparison.Ordinal), $"sharing said: {button.StatusText.Text}");
-        Say(KillMoment.Play);
-        Ormit.GetService<PopupService>().HideAll();
-        game.Run(1);
+        if (celebration is not null)
+        {
+            Say(KillMoment.Load);
+            game.Player.TapWhenReady(celebration.NextButton);
+            game.Settle();
+        }
+        else
+        {
+            Say(KillMoment.Play);
+            Ormit.GetService<PopupService>().HideAll();
+            game.Run(1);
+        }
     }
 
     static void Say(KillMoment moment) => Console.WriteLine(moment.ToString().ToLowerInvariant());
