@@ -101,6 +101,18 @@ public sealed class DamagedDataTests : DriverTest
         if (keepsOurs) Assert.True(GameDriver.FindMiniGame("TidyDrawer").IsCompleted && GameDriver.FindMiniGame("PopPillow").IsCompleted);
     }
 
+    /// <summary>The local backend's records as a newer or older game may leave them: lists with holes, keys unknown, values of other types.</summary>
+    [Theory]
+    [InlineData("""{ "Rules": [null], "Feeds": [null], "DirectMessages": [null], "ClaimedRewards": [null] }""")]
+    [InlineData("""{ "Feeds": [{ "Messages": [null] }, {}], "Configuration": null, "Erasure": null }""")]
+    [InlineData("""{ "Configuration": "[1, 2]", "Rules": ["", "\u0000"], "Later": { "a": [1] } }""")]
+    [InlineData("""{ "Rules": "all", "TermsAccepted": "yes", "AccountId": 5 }""")]
+    public void TheBackendsRecordsMayBeOfAnotherShape(string records)
+    {
+        File.WriteAllText(Path.Join(game.Folder, "backend", "records.json"), records);
+        Play();
+    }
+
     /// <summary>Our keys and values written after the foreign ones, into the same object, as the text stands: repeated keys stay repeated.</summary>
     static string Spliced(string foreign, JObject ours) =>
         foreign[..foreign.LastIndexOf('}')] + "," + string.Join(",", ours.Properties().Where(entry => entry.Name != PreferenceFile.Mark).Select(entry => entry.ToString(Newtonsoft.Json.Formatting.None))) + "}";

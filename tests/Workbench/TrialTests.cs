@@ -30,7 +30,7 @@ public sealed class KillTests : TrialTests
     public void KilledAtAnyMomentItStartsAgainWithWhatItHadSaved()
     {
         var trial = new KillTrial(seed: 5);
-        Try(() => trial.Run(Enum.GetValues<KillMoment>().Length - 1));
+        Try(() => trial.Run(4));
         Assert.Equal(trial.Kills + 1, trial.Starts);
     }
 }

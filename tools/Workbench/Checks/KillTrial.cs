@@ -102,7 +102,7 @@ public sealed class KillTrial(int seed)
         else
         {
             if (!life.Reaches(aim, LongestAim)) return null;
-            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 8, KillMoment.Load => 0.4, _ => 2 }));
+            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 1.5, KillMoment.Load => 0.4, _ => 2 }));
             Keep(folder);
             life.Kill();
             life.WaitForExit(Timeout.InfiniteTimeSpan);

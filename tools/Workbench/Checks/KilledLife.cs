@@ -132,7 +132,7 @@ static class KilledLife
         }
         else
         {
-            Say(KillMoment.Play);
+            Say(KillMoment.Room);
             Ormit.GetService<PopupService>().HideAll();
             game.Run(1);
         }
@@ -141,5 +141,8 @@ static class KilledLife
     static void Say(KillMoment moment) => Console.WriteLine(moment.ToString().ToLowerInvariant());
 }
 
-/// <summary>What the game was doing when it was killed. A kill that leaves a half-written save behind landed while saving.</summary>
-public enum KillMoment { Start, Play, Load, Video, Save }
+/// <summary>
+/// What the game was doing when it was killed: starting, playing a mini-game up to the return to its room, loading a room, encoding a
+/// video, or in a room between them. A kill that leaves a half-written save behind landed while saving.
+/// </summary>
+public enum KillMoment { Start, Play, Load, Video, Room, Save }
