@@ -25,13 +25,13 @@ public sealed class WholeRoomTests : TrialTests
 
 public sealed class KillTests : TrialTests
 {
-    /// <summary>A short run of <c>kills</c>: the game in a process of its own, killed once in play, in a load, in a video and in a save.</summary>
+    /// <summary>A short run of <c>kills</c>: the game in a process of its own, killed once in play, in a load, in a video, in a save and in its start.</summary>
     [Fact]
     public void KilledAtAnyMomentItStartsAgainWithWhatItHadSaved()
     {
         var trial = new KillTrial(seed: 5);
-        Try(() => trial.Run(4));
-        Assert.Equal(trial.Kills + 1, trial.Starts);
+        Try(() => trial.Run(5));
+        Assert.Equal(5, trial.Kills);
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Newtonsoft.Json;
 
@@ -6,14 +7,14 @@ namespace OrmitGames.Workbench;
 /// <summary>
 /// Kills the game, a process of its own, at random moments of its life on one data folder, and starts it again there each time: every start
 /// must succeed without an error and keep whatever the last good save held at the kill. Kills are aimed in turn at play, at a room that
-/// loads, at a video that encodes and at a save that is being written; each is then counted by what it really hit.
+/// loads, at a video that encodes, at a save that is being written and at the start itself; each is then counted by what it really hit.
 /// </summary>
 public sealed class KillTrial(int seed)
 {
     /// <summary>The longest wait for a start, or for the moment that a kill is aimed at. A video waits for a whole room to be finished.</summary>
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120), LongestAim = TimeSpan.FromSeconds(600);
 
-    static readonly KillMoment[] Aims = [KillMoment.Play, KillMoment.Load, KillMoment.Video, KillMoment.Save];
+    static readonly KillMoment[] Aims = [KillMoment.Play, KillMoment.Load, KillMoment.Video, KillMoment.Save, KillMoment.Start];
 
     readonly Random chance = new(seed);
     readonly Dictionary<KillMoment, int> landed = [];
@@ -25,6 +26,8 @@ public sealed class KillTrial(int seed)
     public IReadOnlyDictionary<KillMoment, int> Landed => landed;
 
     public int Kills { get; private set; }
+
+    /// <summary>Those that got as far as play; each of them succeeded, or the trial has failed.</summary>
     public int Starts { get; private set; }
 
     /// <summary>Fresh folders, begun whenever a life has finished the whole game.</summary>
@@ -43,11 +46,12 @@ public sealed class KillTrial(int seed)
             string? kept = null;
             while (Kills < count)
             {
-                using var life = Life.Start(folder.FullName, kept, chance.Next());
-                Starts++;
-                if (life.WaitFor(KilledLife.Started, LongestStart) is { } fault) throw new PlayFailure($"start {Starts} failed: {fault}", life.Errors);
                 var aim = Aims[Kills % Aims.Length];
+                using var life = Life.Start(folder.FullName, kept, chance.Next());
+                if (aim != KillMoment.Start && life.WaitFor(KilledLife.Started, LongestStart) is { } fault)
+                    throw new PlayFailure($"start {Starts + 1} failed: {fault}", life.Errors);
                 var moment = Kill(life, aim, folder.FullName);
+                if (life.Said(KilledLife.Started)) Starts++;
                 if (life.Fault is { } failure) throw new PlayFailure($"after start {Starts}: {failure}", life.Errors);
                 if (moment is null)
                 {
@@ -99,10 +103,19 @@ public sealed class KillTrial(int seed)
             drafts.EnableRaisingEvents = true;
             if (!life.WaitForExit(LongestAim)) throw new PlayFailure("no save was written in time to be killed");
         }
+        else if (aim == KillMoment.Start)
+        {
+            // From the launch of the process, which takes a second or two to start the game.
+            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * 3));
+            Keep(folder);
+            life.Kill();
+            life.WaitForExit(Timeout.InfiniteTimeSpan);
+        }
         else
         {
-            if (!life.Reaches(aim, LongestAim)) return null;
-            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 1.5, KillMoment.Load => 0.4, _ => 2 }));
+            // A kill in play lets up to two mini-games be won first, so that the game gets on, room by room.
+            if (!life.Reaches(aim, aim == KillMoment.Play ? chance.Next(1, 4) : 1, LongestAim)) return null;
+            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 0.5, KillMoment.Load => 0.4, _ => 2 }));
             Keep(folder);
             life.Kill();
             life.WaitForExit(Timeout.InfiniteTimeSpan);
@@ -153,6 +166,7 @@ public sealed class KillTrial(int seed)
         readonly Process process;
         readonly List<string> lines = [];
         readonly StringWriter errors = new();
+        readonly ConcurrentDictionary<KillMoment, int> reached = [];
 
         Life(Process process) => this.process = process;
 
@@ -210,11 +224,11 @@ public sealed class KillTrial(int seed)
             return null;
         }
 
-        /// <summary>False when it ended first, or the time was up.</summary>
-        public bool Reaches(KillMoment moment, TimeSpan limit)
+        /// <summary>Until it has come to the moment for the given time. False when it ended first, or the time was up.</summary>
+        public bool Reaches(KillMoment moment, int time, TimeSpan limit)
         {
             var waited = Stopwatch.StartNew();
-            while (Moment != moment)
+            while (Moment != moment || reached.GetValueOrDefault(moment) < time)
             {
                 if (process.HasExited || waited.Elapsed > limit) return false;
                 Thread.Sleep(1);
@@ -256,7 +270,11 @@ public sealed class KillTrial(int seed)
             if (line is null) return;
             lock (lines) lines.Add(line);
             if (line.StartsWith(KilledLife.FailPrefix, StringComparison.Ordinal)) Fault = line[KilledLife.FailPrefix.Length..];
-            else if (Enum.TryParse<KillMoment>(line, ignoreCase: true, out var moment)) Moment = moment;
+            else if (Enum.TryParse<KillMoment>(line, ignoreCase: true, out var moment))
+            {
+                reached[moment] = reached.GetValueOrDefault(moment) + 1;
+                Moment = moment;
+            }
         }
     }
 }

@@ -16,7 +16,7 @@ static class KillsCommand
             failure = failed;
         }
         string moments = string.Join(", ", trial.Landed.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value} {KillTrial.Name(entry.Key)}"));
-        Console.WriteLine($"{trial.Kills} kills ({moments}); {trial.Starts} starts, in {trial.Folders} games");
+        Console.WriteLine($"{trial.Kills} kills ({moments}); {trial.Starts} starts, in {trial.Folders} games{(failure is null ? ", each one whole, nothing lost" : "")}");
         if (failure is null) return 0;
         Console.WriteLine($"FAIL kills: {failure.Message}");
         if (failure.Details != "") Console.Error.WriteLine("    " + failure.Details.ReplaceLineEndings("\n    "));
