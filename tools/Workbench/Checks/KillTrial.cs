@@ -103,19 +103,13 @@ public sealed class KillTrial(int seed)
             drafts.EnableRaisingEvents = true;
             if (!life.WaitForExit(LongestAim)) throw new PlayFailure("no save was written in time to be killed");
         }
-        else if (aim == KillMoment.Start)
-        {
-            // From the launch of the process, which takes a second or two to start the game.
-            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * 3));
-            Keep(folder);
-            life.Kill();
-            life.WaitForExit(Timeout.InfiniteTimeSpan);
-        }
         else
         {
-            // A kill in play lets up to two mini-games be won first, so that the game gets on, room by room.
-            if (!life.Reaches(aim, aim == KillMoment.Play ? chance.Next(1, 4) : 1, LongestAim)) return null;
-            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * aim switch { KillMoment.Play => 0.5, KillMoment.Load => 0.4, _ => 2 }));
+            // A kill in play lets up to two mini-games be won first, so that the game gets on, room by room. One at the start counts
+            // from the launch of the process, which takes a second or two to start the game.
+            if (aim != KillMoment.Start && !life.Reaches(aim, aim == KillMoment.Play ? chance.Next(1, 4) : 1, LongestAim)) return null;
+            double longest = aim switch { KillMoment.Start => 3, KillMoment.Play => 0.5, KillMoment.Load => 0.4, _ => 2 };
+            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * longest));
             Keep(folder);
             life.Kill();
             life.WaitForExit(Timeout.InfiniteTimeSpan);

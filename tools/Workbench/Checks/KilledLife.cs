@@ -6,7 +6,7 @@ namespace OrmitGames.Workbench;
 
 /// <summary>
 /// One life of the game that <see cref="KillTrial"/> ends by a kill: it starts on a data folder that earlier lives have used, checks that
-/// what they saved is still there, and then plays on for ever, room by room, sharing the video of a finished room now and then. It says
+/// what they saved is still there, and then plays on through every room, sharing the video of a finished room now and then. It says
 /// on its standard output what it is doing, one line to a moment.
 /// </summary>
 static class KilledLife
