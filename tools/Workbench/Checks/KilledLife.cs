@@ -82,7 +82,8 @@ static class KilledLife
                 }
                 play.Win();
                 play.Return();
-                if (finished is null || chance.Next(3) > 0) continue;
+                // Once the room is won, its celebration comes up, and only its own buttons lead on.
+                if (finished is null || Ormit.GetService<GameService>().IsGameWon || chance.Next(3) > 0) continue;
                 Enter(game, finished);
                 ShareVideo(game);
                 Enter(game, room);
