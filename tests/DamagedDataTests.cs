@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Newtonsoft.Json.Linq;
 using OrmitGames.Framework.Local;
 using OrmitGames.Workbench;
 
@@ -74,6 +75,47 @@ public sealed class DamagedDataTests : DriverTest
             File.WriteAllText(Path.Join(game.Folder, name), content);
         Play();
     }
+
+    /// <summary>
+    /// Well-formed saves that are not this game's as it is now: its own from a newer or older shape, and another program's with a mark
+    /// that looks right. Where our own values are in it, they are kept; the rest goes unread.
+    /// </summary>
+    public static TheoryData<string, bool> Foreign => new()
+    {
+        { """{ "$preferences": 7, "Later.Settings": { "volume": 0.5 }, "Later.List": [1, "a", null], "Later.Flag": true, "Later.Ratio": 0.25, "Later.None": null }""", true },
+        { """{ "$preferences": "second shape", "Older.Count": 3 }""", true },
+        { """{ "Older.Count": 3, "Older.Name": "a" }""", true },
+        { """{ "$preferences": 1, "Older.Count": 3, "Older.Count": "three" }""", true },
+        { """{ "$preferences": { "by": "another program" }, "window": { "x": 10, "y": 20 }, "recent": ["a", "b"], "theme": "dark" }""", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Foreign))]
+    public void ASaveMayBeWellFormedButForeign(string foreign, bool keepsOurs)
+    {
+        // Without the last good one beside it, whatever is kept was read from the foreign file.
+        File.Delete(Path.Join(game.Folder, PreferenceFile.BackupName));
+        string path = Path.Join(game.Folder, PreferenceFile.Name);
+        File.WriteAllText(path, keepsOurs ? Spliced(foreign, JObject.Parse(File.ReadAllText(path))) : foreign);
+        Play();
+        if (keepsOurs) Assert.True(GameDriver.FindMiniGame("TidyDrawer").IsCompleted && GameDriver.FindMiniGame("PopPillow").IsCompleted);
+    }
+
+    /// <summary>The local backend's records as a newer or older game may leave them: lists with holes, keys unknown, values of other types.</summary>
+    [Theory]
+    [InlineData("""{ "Rules": [null], "Feeds": [null], "DirectMessages": [null], "ClaimedRewards": [null] }""")]
+    [InlineData("""{ "Feeds": [{ "Messages": [null] }, {}], "Configuration": null, "Erasure": null }""")]
+    [InlineData("""{ "Configuration": "[1, 2]", "Rules": ["", "\u0000"], "Later": { "a": [1] } }""")]
+    [InlineData("""{ "Rules": "all", "TermsAccepted": "yes", "AccountId": 5 }""")]
+    public void TheBackendsRecordsMayBeOfAnotherShape(string records)
+    {
+        File.WriteAllText(Path.Join(game.Folder, "backend", "records.json"), records);
+        Play();
+    }
+
+    /// <summary>Our keys and values written after the foreign ones, into the same object, as the text stands: repeated keys stay repeated.</summary>
+    static string Spliced(string foreign, JObject ours) =>
+        foreign[..foreign.LastIndexOf('}')] + "," + string.Join(",", ours.Properties().Where(entry => entry.Name != PreferenceFile.Mark).Select(entry => entry.ToString(Newtonsoft.Json.Formatting.None))) + "}";
 
     /// <summary>The remote configuration is written by hand; whatever its keys hold, the game goes on.</summary>
     [Theory]

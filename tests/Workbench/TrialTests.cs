@@ -23,6 +23,18 @@ public sealed class WholeRoomTests : TrialTests
     public void ItsMiniGamesWinIt(string room) => Try(() => Trials.SolveRoom(room, seed: 3));
 }
 
+public sealed class KillTests : TrialTests
+{
+    /// <summary>A short run of <c>kills</c>: the game in a process of its own, killed once in play, in a load, in a video, in a save and in its start.</summary>
+    [Fact]
+    public void KilledAtAnyMomentItStartsAgainWithWhatItHadSaved()
+    {
+        var trial = new KillTrial(seed: 5);
+        Try(() => trial.Run(5));
+        Assert.Equal(5, trial.Kills);
+    }
+}
+
 public abstract class TrialTests
 {
     public static TheoryData<string> MiniGames => [.. Catalogue.MiniGames.Select(entry => entry.Name)];

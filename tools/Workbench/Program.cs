@@ -12,6 +12,11 @@ var benched = new Argument<Selection>("what") { Description = what.Description, 
 var seed = new Option<int>("--seed") { Description = "Decides the game's chance and the player's aim." };
 var folder = new Option<string>("--out") { Description = "The folder to write the pictures to.", Required = true };
 
+var count = new Option<int>("--count") { Description = "How many times to kill it.", DefaultValueFactory = _ => 200 };
+var dataFolder = new Option<string>("--data-dir") { Description = "The data folder that the game lives on.", Required = true };
+var kept = new Option<string>("--kept") { Description = "A file of the saved values that the start must still find." };
+var checkOnly = new Option<bool>("--check-only") { Description = "Quits once the start is checked." };
+
 var root = new RootCommand("Plays, pictures and times the game, for its developers.")
 {
     Verb(new("list", "Lists every mini-game after its room, and then the room of every house of each neighbourhood."), _ => List()),
@@ -25,9 +30,14 @@ var root = new RootCommand("Plays, pictures and times the game, for its develope
         given => OpenCommand.Run(given.GetRequiredValue(what))),
     Verb(new("gestures", "Prints the drags that win a mini-game, as pixels for a real mouse.") { what },
         given => GesturesCommand.Run(given.GetRequiredValue(what))),
+    Verb(new("kills", "Kills the game at random moments, and checks that each start goes on from what was saved.") { count, seed },
+        given => KillsCommand.Run(given.GetValue(count), given.GetValue(seed))),
+    Verb(new("life", "One life of the game that \"kills\" ends by a kill.") { dataFolder, kept, seed, checkOnly },
+        given => KilledLife.Run(given.GetRequiredValue(dataFolder), given.GetValue(kept), given.GetValue(seed), given.GetValue(checkOnly))),
     Verb(new("bench", "Prints a line of JSON with the cost of each scene.") { benched },
         given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!)),
 };
+root.Subcommands.Single(command => command.Name == "life").Hidden = true;
 
 try
 {

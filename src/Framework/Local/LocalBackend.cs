@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json.Linq;
 using Strell;
 using static Strell.Eraser;
 using static Strell.PlayerComm;
@@ -122,12 +123,19 @@ public sealed class LocalBackend : IServer
         State.Feeds.SelectMany(feed => feed.Messages).Concat<Message>(State.DirectMessages).FirstOrDefault(known => known.Id == message.Id)
         ?? throw new ServerException(Refusal.NotFound, "There is no such message.");
 
+    /// <summary>
+    /// Records of another version may miss a value or hold a null in place of one, also in a list: those stand as if never written, so
+    /// that whatever else they hold is kept.
+    /// </summary>
     static Records Read()
     {
         try
         {
             var json = Encoding.UTF8.GetString(WholeFile.ReadOrNull(RecordsPath) ?? []);
-            return JsonConvert.DeserializeObject<Records>(json, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }) ?? new();
+            var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore, DateParseHandling = DateParseHandling.None };
+            if (JsonConvert.DeserializeObject<JToken>(json, settings) is not { } records) return new();
+            foreach (var hole in (records as JContainer)?.Descendants().Where(token => token is JValue { Type: JTokenType.Null, Parent: JArray }).ToList() ?? []) hole.Remove();
+            return records.ToObject<Records>(JsonSerializer.Create(settings)) ?? new();
         }
         catch (JsonException error)
         {

@@ -14,16 +14,20 @@ public sealed partial class GameDriver : IDisposable
     readonly Action<Host>? equip;
     readonly Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods;
     readonly Queue<LogLine> errors = [];
+    readonly bool ownsFolder;
     Host? host;
 
     /// <summary>Launches the game for a new player, and stops before its first tick.</summary>
     /// <param name="equip">Fills the platform's interfaces of each new host.</param>
     /// <param name="remoteConfig">The text of the remote configuration file, if there is to be one.</param>
     /// <param name="neighbourhoods">Stands in for the game's own.</param>
+    /// <param name="folder">A data folder that outlives the driver, where a throw-away one is not wanted.</param>
     public GameDriver(int seed = 0, Action<Host>? equip = null, string? remoteConfig = null, bool debug = false,
-        Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null)
+        Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null, string? folder = null)
     {
-        settings = new() { DataFolder = Directory.CreateTempSubdirectory("quenvale-play-").FullName, Seed = seed, Debug = debug, LogSink = Hear };
+        ownsFolder = folder is null;
+        folder ??= Directory.CreateTempSubdirectory("quenvale-play-").FullName;
+        settings = new() { DataFolder = folder, Seed = seed, Debug = debug, LogSink = Hear };
         (this.equip, this.neighbourhoods, Player) = (equip, neighbourhoods, new(this, seed));
         if (remoteConfig is not null) File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), remoteConfig);
         try
@@ -96,7 +100,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         host?.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder) Directory.Delete(Folder, recursive: true);
     }
 
     void Hear(LogLine line)

@@ -15,7 +15,9 @@ public sealed class OrmitCurrency(CurrencyScriptable currencyScriptable)
 
     public CurrencyScriptable CurrencyScriptable => currencyScriptable;
 
-    public string SaveKey { get; } = "Ormit.CurrencyService.Currencies." + currencyScriptable.Key;
+    public const string SaveKeyPrefix = "Ormit.CurrencyService.Currencies.";
+
+    public string SaveKey { get; } = SaveKeyPrefix + currencyScriptable.Key;
 
     public double Currency
     {
