@@ -54,6 +54,26 @@ public abstract class KeyedPlacementStep<TPiece> : TouchStep where TPiece : Comp
     /// <summary>Eases the held piece towards a point, the faster the further it has to go.</summary>
     protected void Follow(Vector3 aim) => Held!.Carried.Position = Held.Carried.Position.LerpTo(aim, MovementLerpSpeed * Clock.DeltaTime);
 
+    /// <summary>
+    /// Takes up a piece where the finger comes down. The held one follows what the ray meets at the finger plus a screen offset, so
+    /// that the finger does not hide it, or a point that far before the camera where the ray meets nothing, and snaps on to its own
+    /// target as soon as the ray meets that.
+    /// </summary>
+    protected void PickAndCarry(Finger finger, Vector2 offset, float lastRayDistance)
+    {
+        if (finger.IsNew && Cast(finger.Position, out var touched)) TryPick(touched);
+        if (Held != null)
+        {
+            var carried = finger.Position + offset;
+            if (!Cast(carried, out var hit)) Follow(Aim(Camera.Main!.ScreenToWorld(new(carried, lastRayDistance))));
+            else if (!TrySnap(hit)) Follow(Aim(hit.Point));
+        }
+        if (finger.IsLifted) Drop();
+    }
+
+    /// <summary>Where a piece carried by <see cref="PickAndCarry"/> goes, for a point that the finger is over.</summary>
+    protected virtual Vector3 Aim(Vector3 point) => point;
+
     /// <summary>Snaps the held piece on to the target that the ray meets, if that is its own. Whether it did.</summary>
     protected bool TrySnap(Hit hit)
     {

@@ -69,17 +69,13 @@ sealed class PlaceItemsCoffeeScene() : MiniGameScene("Fill the pastry display", 
     {
         game.Root.Place("Counter", Counter);
         game.Root.Place("Display", Display);
-        var set = new PlaceItemsParts(game, "Trays", "Shelf", "On show");
-        var trays = Kinds.Select((kind, k) => AddTray(set.Queue.Object, kind, k)).ToList();
-        var targets = Kinds.Select((kind, k) => AddTask(set.Tasks.Object, kind, trays[k])).ToList();
+        var parts = new PlaceItemsParts(game, "Trays", "Shelf", "On show");
+        var trays = Kinds.Select((kind, k) => AddTray(parts.Queue.Object, kind, k)).ToList();
+        var targets = Kinds.Select((kind, k) => AddTask(parts.Tasks.Object, kind, trays[k])).ToList();
         game.Untidy.Place("Trays", WaitingTrays);
-        set.Play(game, new PlaceItemsCoffeeMiniGameExecutor
+        parts.Play(game, new PlaceItemsCoffeeMiniGameExecutor
         {
-            PlacementItemSaveSystem = set.Save,
-            PlacementInputManager = set.Input,
-            AllTaskCompleteChecker = set.Tasks,
-            BasketMover = set.Queue,
-            CompletePanel = set.Panel,
+            Set = parts.Set,
             InCompleteBasketGO = game.Untidy,
         }, new PlaceItemsCoffeeLevelCompletedHandler());
         game.Surround(Backdrop);

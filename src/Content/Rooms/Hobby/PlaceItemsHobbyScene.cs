@@ -101,18 +101,11 @@ sealed class PlaceItemsHobbyScene() : MiniGameScene("Stock the supplies shelves"
     {
         game.Root.Place("Sideboard", Sideboard, Metres(0, -BoardHeight, BoardDepth / 2));
         game.Root.Place("Shelves", Shelves);
-        var set = new PlaceItemsParts(game, "Baskets", "Supplies", "On the shelves");
-        var baskets = Kinds.Select((kind, k) => AddBasket(set.Queue.Object, kind, k)).ToList();
-        var places = Kinds.Select((kind, k) => AddTask(set.Tasks.Object, kind, baskets[k])).ToList();
+        var parts = new PlaceItemsParts(game, "Baskets", "Supplies", "On the shelves");
+        var baskets = Kinds.Select((kind, k) => AddBasket(parts.Queue.Object, kind, k)).ToList();
+        var places = Kinds.Select((kind, k) => AddTask(parts.Tasks.Object, kind, baskets[k])).ToList();
         game.Untidy.Place("Baskets", WaitingBaskets);
-        set.Play(game, new PlaceItemsHobbyMiniGameExecutor
-        {
-            PlacementItemSaveSystem = set.Save,
-            PlacementInputManager = set.Input,
-            AllTaskCompleteChecker = set.Tasks,
-            BasketMover = set.Queue,
-            CompletePanel = set.Panel,
-        }, new PlaceItemsHobbyLevelCompletedHandler());
+        parts.Play(game, new PlaceItemsHobbyMiniGameExecutor { Set = parts.Set }, new PlaceItemsHobbyLevelCompletedHandler());
         game.CloseUp();
         game.View(Metres(0, 0.53f, 0.15f), 0.84f * Shape.Metre, pitch: 16);
         game.Root.AddSlideHint(baskets[0].SpawnPoint.Children[0], places[0][0]);

@@ -13,24 +13,26 @@ sealed class PlaceItemsParts
     {
         var shelf = game.Root.AddChild(furniture);
         Placed = shelf.AddChild(placed).Transform;
-        Queue = game.Scenery.AddChild(baskets).Add<BasketMover>();
-        Tasks = game.Scenery.AddChild("Tasks").Add<AllTaskCompleteChecker>();
-        Panel = game.Root.Add(new CompletePanel { CompleteButton = game.Hud.CompleteButton! });
-        Input = game.Root.Add(new PlacementInputManager { ShelfItemParent = Placed });
-        Save = new PlacementItemSaveSystem { BasketParent = Queue.Transform, ThisGameShelfItemParent = Placed, ForGameShelfItemParent = shelf.Transform };
+        var queue = game.Scenery.AddChild(baskets).Add<BasketMover>();
+        var tasks = game.Scenery.AddChild("Tasks").Add<AllTaskCompleteChecker>();
+        var panel = game.Root.Add(new CompletePanel { CompleteButton = game.Hud.CompleteButton! });
+        var input = game.Root.Add(new PlacementInputManager { ShelfItemParent = Placed });
+        var save = new PlacementItemSaveSystem { BasketParent = queue.Transform, ThisGameShelfItemParent = Placed, ForGameShelfItemParent = shelf.Transform };
+        Set = new(save, input, tasks, queue, panel);
     }
 
     public Transform Placed { get; }
-    public BasketMover Queue { get; }
-    public AllTaskCompleteChecker Tasks { get; }
-    public CompletePanel Panel { get; }
-    public PlacementInputManager Input { get; }
-    public PlacementItemSaveSystem Save { get; }
+
+    /// <summary>What the executor plays with.</summary>
+    public PlaceItemsSet Set { get; }
+
+    public BasketMover Queue => Set.Queue;
+    public AllTaskCompleteChecker Tasks => Set.Tasks;
 
     /// <summary>Sets the game going, and the save after it, which asks the executor whether the game is finished.</summary>
     public void Play(MiniGameTree game, PlaceItemsMiniGameExecutor executor, BaseLevelCompletedHandler checker)
     {
-        Save.BaseMiniGameExecutor = game.Play(executor, checker);
-        game.Root.Add(Save);
+        Set.Save.BaseMiniGameExecutor = game.Play(executor, checker);
+        game.Root.Add(Set.Save);
     }
 }

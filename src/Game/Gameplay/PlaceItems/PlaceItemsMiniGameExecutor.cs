@@ -10,11 +10,13 @@ public abstract class PlaceItemsMiniGameExecutor : BaseMiniGameExecutor
 
     bool isCompletePanelActive;
 
-    public required PlacementItemSaveSystem PlacementItemSaveSystem { get; init; }
-    public required PlacementInputManager PlacementInputManager { get; init; }
-    public required AllTaskCompleteChecker AllTaskCompleteChecker { get; init; }
-    public required BasketMover BasketMover { get; init; }
-    public required CompletePanel CompletePanel { get; init; }
+    public required PlaceItemsSet Set { get; init; }
+
+    PlacementItemSaveSystem PlacementItemSaveSystem => Set.Save;
+    PlacementInputManager PlacementInputManager => Set.Input;
+    AllTaskCompleteChecker AllTaskCompleteChecker => Set.Tasks;
+    BasketMover BasketMover => Set.Queue;
+    CompletePanel CompletePanel => Set.Panel;
 
     public override void Initialize()
     {

@@ -8,8 +8,6 @@ public sealed class CondimentRestockMiniGameExecutor : AnchoredMiniGameExecutor,
 {
     const float Pause = 1, ClosingTurn = 1;
 
-    Sequence? drawerSeq;
-
     /// <summary>What turns shut.</summary>
     public required Transform DrawerTr { get; init; }
 
@@ -20,21 +18,21 @@ public sealed class CondimentRestockMiniGameExecutor : AnchoredMiniGameExecutor,
     public IReadOnlyList<SceneObject> ObjectsToDeactivateIfComplete { get; init; } = [];
     public IReadOnlyList<SceneObject> ObjectsToDeactivateAtStart { get; init; } = [];
 
-    public RestockStage State { get; private set; }
+    public RestockStage State => Staging.State;
+
+    RestockStaging Staging => field ??= new(this);
 
     public override void Initialize()
     {
         base.Initialize();
-        State = RestockStage.Enter;
-        NewDrawerSequence().AppendWait(Pause).AppendCall(BeginPlaying);
+        Staging.Enter(moves => moves.AppendWait(Pause));
         foreach (var thing in ObjectsToDeactivateAtStart) thing.SetActive(false);
     }
 
     protected override void PreTerminate()
     {
         base.PreTerminate();
-        State = RestockStage.Exit;
-        NewDrawerSequence().AppendWait(Pause).Append(DrawerTr.TweenRotation(DrawerClosedPivot.Rotation, ClosingTurn));
+        Staging.Exit(moves => moves.AppendWait(Pause).Append(DrawerTr.TweenRotation(DrawerClosedPivot.Rotation, ClosingTurn)));
     }
 
     protected override void SetCompletedConditionsOnAwake()
@@ -42,17 +40,5 @@ public sealed class CondimentRestockMiniGameExecutor : AnchoredMiniGameExecutor,
         foreach (var thing in ObjectsToActivateIfComplete) thing.SetActive(true);
         foreach (var thing in ObjectsToDeactivateIfComplete.Concat(ObjectsToDeactivateAtStart)) thing.SetActive(false);
         base.SetCompletedConditionsOnAwake();
-    }
-
-    void BeginPlaying()
-    {
-        State = RestockStage.Playing;
-        Need<CondimentRestockCompletedHandler>().SetAnimationPivots();
-    }
-
-    Sequence NewDrawerSequence()
-    {
-        drawerSeq?.Kill();
-        return drawerSeq = this.NewSequence();
     }
 }

@@ -5,8 +5,6 @@ public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor, ISt
 {
     const float OpeningTurn = 0.5f, PauseBeforeClosing = 1;
 
-    Sequence? drawerSeq;
-
     public required Transform DrawerTr { get; init; }
 
     /// <summary>World units a second.</summary>
@@ -16,42 +14,29 @@ public sealed class DrawerRestockingMiniGameExecutor : BaseMiniGameExecutor, ISt
     public required Transform DrawerStepPivot { get; init; }
     public required Transform DrawerOpenPivot { get; init; }
 
-    public RestockStage State { get; private set; }
+    public RestockStage State => Staging.State;
+
+    RestockStaging Staging => field ??= new(this);
 
     public override void Initialize()
     {
         base.Initialize();
-        State = RestockStage.Enter;
         DrawerTr.SetPose(DrawerClosedPivot.Position, DrawerClosedPivot.Rotation);
-        NewDrawerSequence()
+        Staging.Enter(moves => moves
             .Append(MoveTo(DrawerStepPivot))
             .Join(DrawerTr.TweenRotation(DrawerStepPivot.Rotation, TimeTo(DrawerStepPivot)))
             .Append(DrawerTr.TweenRotation(DrawerOpenPivot.Rotation, OpeningTurn))
-            .Append(MoveTo(DrawerOpenPivot))
-            .AppendCall(BeginPlaying);
+            .Append(MoveTo(DrawerOpenPivot)));
     }
 
     protected override void PreTerminate()
     {
         base.PreTerminate();
-        State = RestockStage.Exit;
-        NewDrawerSequence()
+        Staging.Exit(moves => moves
             .AppendWait(PauseBeforeClosing)
             .Append(MoveTo(DrawerStepPivot))
             .Append(DrawerTr.TweenRotation(DrawerClosedPivot.Rotation, TimeTo(DrawerStepPivot)))
-            .Append(MoveTo(DrawerClosedPivot));
-    }
-
-    void BeginPlaying()
-    {
-        State = RestockStage.Playing;
-        Need<DrawerRestockingLevelCompletedHandler>().SetAnimationPivots();
-    }
-
-    Sequence NewDrawerSequence()
-    {
-        drawerSeq?.Kill();
-        return drawerSeq = this.NewSequence();
+            .Append(MoveTo(DrawerClosedPivot)));
     }
 
     float TimeTo(Transform pivot) => Vector3.Distance(DrawerTr.Position, pivot.Position) / DrawerVelocity;

@@ -35,17 +35,7 @@ public sealed class CookiePlacementStep : KeyedPlacementStep<Cookie>
         this.After(HandDelay, ActiveTutorial);
     }
 
-    protected override void OnFingerUpdate(Finger finger)
-    {
-        if (finger.IsNew && Cast(finger.Position, out var touched)) TryPick(touched);
-        if (Held != null)
-        {
-            var carried = finger.Position + HitPosOffset;
-            if (!Cast(carried, out var hit)) Carry(Camera.Main!.ScreenToWorld(new(carried, LastRayDistance)));
-            else if (!TrySnap(hit)) Carry(hit.Point);
-        }
-        if (finger.IsLifted) Drop();
-    }
+    protected override void OnFingerUpdate(Finger finger) => PickAndCarry(finger, HitPosOffset, LastRayDistance);
 
     /// <summary>The input and the hand go at once; the next step comes once the last cookie has had a moment to land.</summary>
     protected override void Finish()
@@ -58,5 +48,5 @@ public sealed class CookiePlacementStep : KeyedPlacementStep<Cookie>
         });
     }
 
-    void Carry(Vector3 aim) => Follow(aim with { Y = MathF.Max(aim.Y, CarryHeight) });
+    protected override Vector3 Aim(Vector3 point) => point with { Y = MathF.Max(point.Y, CarryHeight) };
 }

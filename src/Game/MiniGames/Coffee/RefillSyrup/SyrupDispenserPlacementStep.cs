@@ -35,15 +35,5 @@ public sealed class SyrupDispenserPlacementStep : KeyedPlacementStep<SyrupDispen
         Ormit.GetService<CameraService>().SetActiveCamera(PlacementCamera);
     }
 
-    protected override void OnFingerUpdate(Finger finger)
-    {
-        if (finger.IsNew && Cast(finger.Position, out var touched)) TryPick(touched);
-        if (Held != null)
-        {
-            var carried = finger.Position + RayOffset;
-            if (!Cast(carried, out var hit)) Follow(Camera.Main!.ScreenToWorld(new(carried, LastRayDistance)));
-            else if (!TrySnap(hit)) Follow(hit.Point);
-        }
-        if (finger.IsLifted) Drop();
-    }
+    protected override void OnFingerUpdate(Finger finger) => PickAndCarry(finger, RayOffset, LastRayDistance);
 }
