@@ -18,7 +18,7 @@ namespace OrmitGames.Content.Rooms;
 sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasSpots.BuildSnowman)
 {
     /// <summary>In metres: the table's height and radius; the width that the view takes in, and how steeply it looks down, in degrees.</summary>
-    const float TableHeight = 0.34f, TableRadius = 0.4f, ViewWidth = 0.46f, Pitch = 38;
+    const float TableHeight = 0.34f, TableRadius = 0.4f, ViewWidth = 0.46f, Pitch = 34;
 
     /// <summary>In seconds: a touch shorter than this is no drag; the shaking that it takes.</summary>
     const float AgeThreshold = 0.15f, ShakeTime = 2.5f;
@@ -32,6 +32,9 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>The stage faces the camera, which looks along +x.</summary>
     static readonly Vector3 Facing = new(0, -90, 0);
 
+    /// <summary>Where a carried part goes in depth: the snowman's own plane, a hair nearer the camera.</summary>
+    static readonly Vector3 Carried = Stage(new(0, 0, 0.005f));
+
     /// <summary>How much smaller than its part each piece of the snowman's outline is.</summary>
     const float OutlineScale = 0.94f;
 
@@ -40,12 +43,12 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     /// <summary>Each part: its look, its ghost, where it stands on the snowman, and where and how it lies on the table, in the stage's metres.</summary>
     static readonly Part[] Parts =
     [
-        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.17f, Bottom, 0.17f), new(0, 30, 20)),
-        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(0.17f, Middle, 0.16f), new(0, -40, -15)),
-        new("Head", HeadBall, BallGhost(Head), HeadAt, new(0.08f, Head, 0.27f), new(0, 60, 35)),
-        new("Top hat", TopHat, HatGhost, HatAt, new(-0.05f, 0.03f, 0.27f), new(0, 20, 90), StandsOn: 2),
-        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(0.03f, 0.011f, 0.31f), new(0, 110, 0), StandsOn: 2),
-        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(-0.155f, 0.01f, 0.3f), new(0, -30, 0), StandsOn: 1),
+        new("Big snowball", Snowball(Bottom, 2), BallGhost(Bottom), BottomAt, new(-0.175f, Bottom, 0.08f), new(0, 30, 20)),
+        new("Middle snowball", Snowball(Middle, 3), BallGhost(Middle), MiddleAt, new(0.175f, Middle, 0.08f), new(0, -40, -15)),
+        new("Head", HeadBall, BallGhost(Head), HeadAt, new(-0.185f, Head, -0.09f), new(0, 60, 35)),
+        new("Top hat", TopHat, HatGhost, HatAt, new(-0.1f, 0.03f, 0.16f), new(0, 20, 90), StandsOn: 2),
+        new("Carrot nose", CarrotNose, NoseGhost, NoseAt, new(0.11f, 0.011f, 0.17f), new(0, 110, 0), StandsOn: 2),
+        new("Scarf", Scarf, ScarfGhost, ScarfAt, new(0.0f, 0.01f, 0.18f), new(0, -30, 0), StandsOn: 1),
     ];
 
     static readonly ParticleStyle Flakes = ParticleLooks.Feathers with
@@ -89,7 +92,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         {
             Snowman = snowman.Transform,
             SnowmanPlayable = playable.Transform,
-            StepCamera = game.AddView("Building", Stage(new(0, 0.09f, -0.02f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
+            StepCamera = game.AddView("Building", Stage(new(0, 0.08f, 0.01f)), ViewWidth * Shape.Metre, Pitch, Facing.Y),
             GlassData = new(dome.Transform, Vector3.Zero, 2, 0.8f, Ease.OutQuad),
         });
         build.Add(new BuildSnowmanStepMover
@@ -97,9 +100,10 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
             AgeThreshold = AgeThreshold,
             PlaneInNormal = Vector3.Right,
 
-            // A part keeps its own depth; it stays above the table and between the view's edges.
-            MinX = float.NegativeInfinity,
-            MaxX = float.PositiveInfinity,
+            // A part comes up from where it lies to the snowman's plane, just before its ghosts' boxes; it stays above the table and
+            // between the view's edges.
+            MinX = Carried.X,
+            MaxX = Carried.X,
             MinY = Metres(0, 0.006f, 0).Y,
             MaxY = Metres(0, 0.42f, 0).Y,
             MinZ = Metres(0, 0, -0.23f).Z,
@@ -134,7 +138,7 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
         shake.AddSwipeHint(Stage(new(0.12f, 0.36f, 0.1f)), Stage(new(-0.24f, 0, 0)) - Stage(default));
 
         game.Play(new MiniGameExecutor { IsStepStructureActive = true });
-        game.View(Stage(new(0, 0.09f, -0.02f)), (ViewWidth + 0.06f) * Shape.Metre, Pitch, Facing.Y);
+        game.View(Stage(new(0, 0.08f, 0.01f)), (ViewWidth + 0.06f) * Shape.Metre, Pitch, Facing.Y);
 
         // In the room the globe and its parts stand larger than in play, so that they read from afar on the small table.
         game.Untidy.Place("Globe still to fill", s => s.Detail(0.6f, mess => mess
@@ -161,6 +165,11 @@ sealed class BuildSnowmanScene() : MiniGameScene("Build the snowman", ChristmasS
     static BuildSnowmanItem AddPart(SceneObject snowman, Part part)
     {
         var ghost = snowman.Place($"{part.Name}'s ghost", part.Ghost, Stage(part.On + new Vector3(0, BaseTop, 0)), Facing).WithCollider(0.55f);
+
+        // A carried part keeps to the snowman's own plane, where it is drawn over its ghost, and looks back from there: so the ghost's
+        // box lies just behind that plane, where the look back finds it.
+        var box = ghost.Need<BoxCollider>();
+        box.Center = box.Center with { Z = -part.On.Z * Shape.Metre - box.Size.Z / 2 };
         var reflection = ghost.Add(new BuildSnowmanReflection { CorrectColor = Right, FalseColor = Wrong });
         var look = snowman.Place(part.Name, part.Look, Stage(part.Lying), Facing + part.Turned).WithCollider(0.5f);
         bool bears = part.StandsOn is null;
