@@ -28,6 +28,20 @@ public sealed class BuildSnowmanTests : DriverTest
         Assert.True(ball.Transform.Position.IsAt(isPlaced ? ball.Reflection.Transform.Position : start), $"{ball.Name} is at {ball.Transform.Position}");
     }
 
+    /// <summary>Each part is carried where it is drawn over its ghost, and there it lands, from wherever on the table it lay.</summary>
+    [Fact]
+    public void APartLetGoWhereItIsDrawnOverItsGhostLandsThere()
+    {
+        var executor = Start(out var player);
+        foreach (string name in (string[])["Big snowball", "Middle snowball", "Head", "Top hat", "Carrot nose", "Scarf"])
+        {
+            var part = Part(executor, name);
+            player.Drag(part, part.Reflection, along: default(Vector3));
+            player.Wait(0.5f);
+            Assert.True(part.IsPlaced, $"{name} is not placed");
+        }
+    }
+
     /// <summary>The hat and the nose wait for the head that wears them, the scarf for the middle snowball it is wound round.</summary>
     [Theory]
     [InlineData("Top hat", "Head")]

@@ -12,12 +12,15 @@ public sealed class BuildSnowmanSolution : Solution
 
     static readonly Vector2 Middle = new(540, 900), Sideways = new(320, 0);
 
+    /// <summary>A part is let go where it is drawn over its ghost, whatever lies between them in depth.</summary>
+    static readonly Vector3 ByEye = default;
+
     public override void Play(Player player)
     {
         while (Astray(player).OrderBy(part => !IsSnowball(part)).FirstOrDefault() is { } part)
         {
             player.WaitUntilStill([part]);
-            player.Drag(part, GhostOf(player, part));
+            player.Drag(part, GhostOf(player, part), along: ByEye);
             player.WaitUntilStill([part]);
         }
         player.WaitUntilStill([player.Find("Dome")]);
