@@ -14,7 +14,7 @@ public sealed class SaveTroubleNoticeTests : GameTest
 
         // The draft may be on the disk for a moment, while the last change is written.
         DirectoryInfo? obstacle = null;
-        RunUntil(() => (obstacle = Block(SavePath + WholeFile.DraftSuffix)) is not null, limit: 3);
+        WhileTheWriterWorks(() => (obstacle = Block(SavePath + WholeFile.DraftSuffix)) is not null);
         Preferences.SetInt("coins", 2);
         WhileTheWriterWorks(() => notice.Alpha == 1);
         RunUntil(() => notice.Alpha == 0, limit: 10);
