@@ -44,7 +44,7 @@ public static class ChristmasDecor
 
     /// <summary>
     /// How much coarser than the rest of the room its little rounded things are made: the fire, the garlands, the wreath and the shelf's
-    /// ornaments are a few pixels across in the room's view, where their many small balls and blobs would cost triangles that nobody
+    /// ornaments, the fairy lights and the cat are a few pixels across in the room's view, where their many small balls and blobs would cost triangles that nobody
     /// sees. The games that show the fireplace close up build it at their own detail.
     /// </summary>
     const float Small = 0.55f;
@@ -119,7 +119,7 @@ public static class ChristmasDecor
     /// The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.
     /// </summary>
     static void SideWallDecor(Shape s) => s
-        .At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90)
+        .Detail(Small, lights => lights.At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90))
         .At(new(-Reach, 2.08f, 1.38f), Props.WallClock(Cherry, 0.13f), yaw: 90)
         .At(new(-Reach, 1.9f, 0.55f), Props.Picture(FirInSnow, 0.26f, 0.32f, Cherry.Darker(0.2f)), yaw: 90)
         .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90)
@@ -135,9 +135,9 @@ public static class ChristmasDecor
         .At(new(1.38f, 0, -0.78f), Poinsettia, scale: 1.2f)
         .At(new(1.05f, 0, 1.2f), Slippers, yaw: -35)
         .At(LampTableAt, LampTable, yaw: 45)
-        .At(new(-0.95f, 0, 1.4f), cat => cat
+        .Detail(Small, cat => cat.At(new(-0.95f, 0, 1.4f), bed => bed
             .Disc(default, 0.2f, 0.06f, Patterns.Checks(Cherry, Cream, 0.06f))
-            .At(new(0, 0.05f, 0), Props.SleepingCat(Tangerine.Mix(Cream, 0.3f)), yaw: 200));
+            .At(new(0, 0.05f, 0), Props.SleepingCat(Tangerine.Mix(Cream, 0.3f)), yaw: 200)));
 
     /// <summary>A poinsettia in a gold-wrapped pot: red star-shaped bracts over dark green leaves.</summary>
     static void Poinsettia(Shape s) => s
