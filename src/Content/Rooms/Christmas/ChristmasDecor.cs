@@ -43,9 +43,9 @@ public static class ChristmasDecor
     const float MantelMiddle = 0.8f;
 
     /// <summary>
-    /// How much coarser than the rest of the room its little rounded things are made: the fire, the garlands, the wreath and the shelf's
-    /// ornaments, the fairy lights and the cat are a few pixels across in the room's view, where their many small balls and blobs would cost triangles that nobody
-    /// sees. The games that show the fireplace close up build it at their own detail.
+    /// How much coarser than the rest of the room its little rounded things are made: the fire, the garlands, the wreath, the shelf's
+    /// ornaments, the fairy lights and the cat are a few pixels across in the room's view, where their many small balls and blobs would
+    /// cost triangles that nobody sees. The games that show the fireplace close up build it at their own detail.
     /// </summary>
     const float Small = 0.55f;
 
