@@ -42,6 +42,13 @@ public static class ChristmasDecor
     /// <summary>How wide the middle of the mantel's top is that is kept clear for what the stockings hang from.</summary>
     const float MantelMiddle = 0.8f;
 
+    /// <summary>
+    /// How much coarser than the rest of the room its little rounded things are made: the fire, the garlands, the wreath, the shelf's
+    /// ornaments, the fairy lights and the cat are a few pixels across in the room's view, where their many small balls and blobs would
+    /// cost triangles that nobody sees. The games that show the fireplace close up build it at their own detail.
+    /// </summary>
+    const float Small = 0.55f;
+
     const float Slab = 0.045f, MouthWidth = 0.6f, MouthHeight = 0.64f, BrickDepth = FireplaceDepth - 0.06f;
 
     /// <summary>
@@ -83,8 +90,7 @@ public static class ChristmasDecor
     static readonly Vector3 FireGlowAt = FireplaceAt + new Vector3(0, 0.45f, 0.75f), LampTableAt = new(-1.38f, 0, 1.42f);
 
     static readonly Prop Whole = s => s
-        .Add(Fireplace)
-        .Detail(0.7f, room => room.Add(FireWall).Add(SideWallDecor).Add(Corners))
+        .Detail(0.7f, room => room.Detail(Small, Fireplace).Add(FireWall).Add(SideWallDecor).Add(Corners))
         .Add(Of(Style));
 
     public static SceneObject AddTo(SceneObject room)
@@ -102,9 +108,10 @@ public static class ChristmasDecor
     /// The left wall: a paper chain along its top, a wreath over the mantel, and a shelf of ornaments under a picture with holly tucked into its frame over the milk table.
     /// </summary>
     static void FireWall(Shape s) => s
-        .At(new(0, 2.6f, -Reach), PaperChain(3.1f, 4))
-        .At(FireplaceAt + new Vector3(0, 1.9f, 0), Wreath(0.2f))
-        .At(new(1.22f, 1.5f, -Reach), OrnamentShelf)
+        .Detail(Small, small => small
+            .At(new(0, 2.6f, -Reach), PaperChain(3.1f, 4))
+            .At(FireplaceAt + new Vector3(0, 1.9f, 0), Wreath(0.2f))
+            .At(new(1.22f, 1.5f, -Reach), OrnamentShelf))
         .At(new(1.22f, 1.78f, -Reach), Props.Picture(SleighRide, 0.42f, 0.34f, Walnut.Darker(0.1f)))
         .At(new(1.03f, 2.1f, -Reach + 0.03f), HollySprig(0.8f), roll: 20);
 
@@ -112,7 +119,7 @@ public static class ChristmasDecor
     /// The right wall: fairy lights along its top, a clock over the lamp table, and two little pictures over the unpack shelf's place.
     /// </summary>
     static void SideWallDecor(Shape s) => s
-        .At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90)
+        .Detail(Small, lights => lights.At(new(-Reach, 2.6f, 0), Props.FairyLights(3.1f, 4), yaw: 90))
         .At(new(-Reach, 2.08f, 1.38f), Props.WallClock(Cherry, 0.13f), yaw: 90)
         .At(new(-Reach, 1.9f, 0.55f), Props.Picture(FirInSnow, 0.26f, 0.32f, Cherry.Darker(0.2f)), yaw: 90)
         .At(new(-Reach, 1.9f, 0.95f), Props.Picture(Snowman, 0.26f, 0.32f, Pine.Darker(0.1f)), yaw: 90)
@@ -123,14 +130,14 @@ public static class ChristmasDecor
     /// sleeping cat by the front corner.
     /// </summary>
     static void Corners(Shape s) => s
-        .At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f)
+        .Detail(Small, basket => basket.At(new(-0.6f, 0, -1.45f), LogBasket, scale: 0.9f))
         .At(new(-0.46f, 0, -1.24f), FireIrons, yaw: 20)
         .At(new(1.38f, 0, -0.78f), Poinsettia, scale: 1.2f)
         .At(new(1.05f, 0, 1.2f), Slippers, yaw: -35)
         .At(LampTableAt, LampTable, yaw: 45)
-        .At(new(-0.95f, 0, 1.4f), cat => cat
+        .Detail(Small, cat => cat.At(new(-0.95f, 0, 1.4f), bed => bed
             .Disc(default, 0.2f, 0.06f, Patterns.Checks(Cherry, Cream, 0.06f))
-            .At(new(0, 0.05f, 0), Props.SleepingCat(Tangerine.Mix(Cream, 0.3f)), yaw: 200));
+            .At(new(0, 0.05f, 0), Props.SleepingCat(Tangerine.Mix(Cream, 0.3f)), yaw: 200)));
 
     /// <summary>A poinsettia in a gold-wrapped pot: red star-shaped bracts over dark green leaves.</summary>
     static void Poinsettia(Shape s) => s

@@ -52,10 +52,11 @@ sealed class StockingsScene() : MiniGameScene("Hang up the stockings", Christmas
     protected override void Build(MiniGameTree game)
     {
         var hooks = game.Root.AddChild("Hooks").Add<StockingHolderHandler>();
+        // The brass never moves, so all of it is one mesh.
+        game.Root.Place("Brass hooks", brass => Array.ForEach(HookZ, z => brass.At(new(HangX, HookY, z), StockingThings.Hook)));
         foreach (var (id, z) in HookZ.Index())
         {
             var hook = hooks.AddChild($"Hook {id + 1}", Metres(HangX, HookY - StockingThings.LoopAbove, z));
-            hook.Place("Brass hook", StockingThings.Hook, Metres(0, StockingThings.LoopAbove, 0));
             var ghost = hook.Place("Ghost", StockingThings.Ghost).Need<MeshView>();
             ghost.Disguise = GhostLook;
             hook.Add(new GhostHolder { Id = id, Ghost = ghost });
