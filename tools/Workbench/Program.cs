@@ -1,7 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics;
 using OrmitGames.Desktop;
 using OrmitGames.Workbench;
 
+// The launch is timed from here: the start time that the system keeps for a process is not to be trusted to a second everywhere.
+long started = Stopwatch.GetTimestamp();
 var what = new Argument<Selection>("what") { Description = "A mini-game, a room, \"map\", \"screens\" or \"all\".", CustomParser = Select };
 var solved = new Argument<Selection>("what")
 {
@@ -35,7 +38,7 @@ var root = new RootCommand("Plays, pictures and times the game, for its develope
     Verb(new("life", "One life of the game that \"kills\" ends by a kill.") { dataFolder, kept, seed, checkOnly },
         given => KilledLife.Run(given.GetRequiredValue(dataFolder), given.GetValue(kept), given.GetValue(seed), given.GetValue(checkOnly))),
     Verb(new("bench", "Prints a line of JSON with the cost of each scene.") { benched },
-        given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!)),
+        given => BenchCommand.Run(given.GetValue(benched) ?? Selection.Parse(Selection.Everything)!, started)),
 };
 root.Subcommands.Single(command => command.Name == "life").Hidden = true;
 

@@ -7,27 +7,28 @@ namespace OrmitGames.Workbench;
 /// Times scenes, and prints a line of JSON for each. A frame is a tick and the drawing of the whole picture, as when the camera moves;
 /// ticks are timed while the solution plays, or while a finger pans the view.
 /// </summary>
-sealed class BenchCommand(Studio studio, GameDriver game)
+sealed class BenchCommand(Studio studio, GameDriver game, long started)
 {
     const int Frames = 40, IdleTicks = 120, Trips = 30;
 
     static long ResidentMegabytes => Environment.WorkingSet / (1024 * 1024);
 
-    public static int Run(Selection what)
+    /// <param name="started">When the program began, as a <see cref="Stopwatch"/> timestamp.</param>
+    public static int Run(Selection what, long started)
     {
         using var studio = new Studio();
         bool passed = what is { Screens: true, Map: false }
-            ? what.StagedPictures.Count(type => !InNewGame(studio, type.Name, bench => bench.MeasureStaged(type), NeedsDebug(type))) == 0
-            : InNewGame(studio, what.Name, bench => bench.MeasureAll(what));
+            ? what.StagedPictures.Count(type => !InNewGame(studio, type.Name, started, bench => bench.MeasureStaged(type), NeedsDebug(type))) == 0
+            : InNewGame(studio, what.Name, started, bench => bench.MeasureAll(what));
         return passed ? 0 : 1;
     }
 
     static bool NeedsDebug(Type pictures) => Discovery.Make<StagedPictures>(pictures).IsDebugRun;
 
-    static bool InNewGame(Studio studio, string name, Action<BenchCommand> work, bool debug = false)
+    static bool InNewGame(Studio studio, string name, long started, Action<BenchCommand> work, bool debug = false)
     {
         using var game = new GameDriver(equip: studio.Equip, debug: debug);
-        return TrialCommands.Attempt(name, game, () => work(new(studio, game)));
+        return TrialCommands.Attempt(name, game, () => work(new(studio, game, started)));
     }
 
     void MeasureStaged(Type type)
@@ -39,15 +40,14 @@ sealed class BenchCommand(Studio studio, GameDriver game)
     {
         game.Settle();
         studio.Draw();
-        using var process = Process.GetCurrentProcess();
-        var (launch, first) = (DateTime.Now - process.StartTime, ResidentMegabytes);
+        var (launch, first) = (Stopwatch.GetElapsedTime(started), ResidentMegabytes);
 
         foreach (string room in what.Rooms) Measure(room, () => game.EnterRoom(room), Pan);
         foreach (string map in what.Map ? Catalogue.Maps : []) Measure(map, () => game.EnterMap(map), Pan);
 
         // Before the mini-games, each of which is played in a game of its own: a player's restart is a new process, not a new host
         // in an old one, so what those hosts leave in the process is no part of what the trips show.
-        long? afterTrips = what.Name == Selection.Everything ? MakeTrips() : null;
+        (long First, long Last)? trips = what.Name == Selection.Everything ? MakeTrips() : null;
 
         foreach (var entry in what.MiniGames)
         {
@@ -57,13 +57,15 @@ sealed class BenchCommand(Studio studio, GameDriver game)
             play.Return();
             game.Restart();
         }
-        if (afterTrips is null) return;
-        Print(new { launch_ms = (long)launch.TotalMilliseconds, rss_first_mb = first, rss_after_trips_mb = afterTrips });
+        if (trips is not { } made) return;
+        Print(new { launch_ms = (long)launch.TotalMilliseconds, rss_launched_mb = first, rss_first_trip_mb = made.First, rss_after_trips_mb = made.Last });
     }
 
     /// <summary>To and fro between the map and the rooms without a restart, which shows whether a scene leaves anything behind.</summary>
-    long MakeTrips()
+    /// <returns>What is resident after the first trip and after the last.</returns>
+    (long First, long Last) MakeTrips()
     {
+        long first = 0;
         for (int trip = 0; trip < Math.Max(Trips, Catalogue.Rooms.Count); trip++)
         {
             game.EnterMap(Catalogue.Maps[trip % Catalogue.Maps.Count]);
@@ -72,8 +74,9 @@ sealed class BenchCommand(Studio studio, GameDriver game)
 
             // The renderer lets go of what it has not drawn for a while.
             for (int i = 0; i < IdleTicks; i++) studio.Draw();
+            if (trip == 0) first = ResidentMegabytes;
         }
-        return ResidentMegabytes;
+        return (first, ResidentMegabytes);
     }
 
     void Measure(string scene, Action load, Action use)
