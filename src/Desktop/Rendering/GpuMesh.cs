@@ -16,6 +16,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly Mesh mesh;
     readonly uint layout, vertexBuffer, indexBuffer;
     readonly List<Run>[] runs;
+    readonly bool[] shiny;
     readonly Arrangement?[] arrangements;
     int version;
 
@@ -23,6 +24,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         (this.gl, this.mesh) = (gl, mesh);
         runs = [.. mesh.Parts.Select(_ => new List<Run>())];
+        shiny = new bool[runs.Length];
         arrangements = new Arrangement?[2 * runs.Length];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -38,6 +40,13 @@ sealed unsafe class GpuMesh : IDisposable
     {
         if (version != mesh.Version) Upload();
         return runs[part];
+    }
+
+    /// <summary>Whether any vertex of a part is glossy or metal, which a matte part's program need not work out.</summary>
+    public bool IsShiny(int part)
+    {
+        if (version != mesh.Version) Upload();
+        return shiny[part];
     }
 
     /// <summary>Draws the runs of a part that reach into a volume of clip space.</summary>
@@ -123,9 +132,21 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         ArrayPool<PackedVertex>.Shared.Return(packed);
-        for (int part = 0; part < runs.Length; part++) Cut(mesh.Indices, mesh.Parts[part].Start, mesh.Parts[part].Count, runs[part]);
+        for (int part = 0; part < runs.Length; part++)
+        {
+            var (start, count) = (mesh.Parts[part].Start, mesh.Parts[part].Count);
+            Cut(mesh.Indices, start, count, runs[part]);
+            shiny[part] = HasShine(mesh.Indices.AsSpan(start, count));
+        }
         foreach (var outdated in arrangements)
             if (outdated is not null) (outdated.Gaze, outdated.Waited) = (null, 0);
+    }
+
+    bool HasShine(ReadOnlySpan<int> indices)
+    {
+        foreach (int index in indices)
+            if (mesh.Vertices[index].Finish is not { Gloss: <= 0, Metal: <= 0 }) return true;
+        return false;
     }
 
     void Cut(ReadOnlySpan<int> indices, int first, int length, List<Run> into)

@@ -5,7 +5,7 @@ namespace OrmitGames.Desktop.Rendering;
 
 /// <summary>The optional parts of the surface shader. A software renderer pays for every branch, so each mix is a program of its own.</summary>
 [Flags]
-enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, HardShadows = 16 }
+enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, HardShadows = 16, Shiny = 32, ManyLamps = 64 }
 
 /// <summary>All but the meshes that the look of a picture depends on.</summary>
 readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false, bool HasHardShadows = false);
@@ -43,11 +43,16 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         gl.Disable(EnableCap.Blend);
     }
 
-    static SurfaceFeatures FeaturesOf(Material material, in Setting setting) =>
+    static SurfaceFeatures FeaturesOf(Material material, bool hasShinyVertices, in Setting setting) =>
         (material.Texture is { IsDisposed: false } ? SurfaceFeatures.Textured : 0)
+        | (hasShinyVertices || material.IsGlass || material.Finish is not { Gloss: 0, Metal: 0 } ? SurfaceFeatures.Shiny : 0)
         | (material is { Saturation: 1, Contrast: 1, Brightness: 1, IsCut: false, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
-        | (material.IsUnlit ? SurfaceFeatures.Unlit : setting.Lamps.Count > 0 ? SurfaceFeatures.Lamplit : 0)
+        | (material.IsUnlit ? SurfaceFeatures.Unlit : LampsOf(setting.Lamps.Count))
         | (setting.HasHardShadows ? SurfaceFeatures.HardShadows : 0);
+
+    /// <summary>The first two lamps, and the other two when there are more.</summary>
+    static SurfaceFeatures LampsOf(int count) =>
+        count switch { 0 => 0, <= 2 => SurfaceFeatures.Lamplit, _ => SurfaceFeatures.Lamplit | SurfaceFeatures.ManyLamps };
 
     void Draw(List<DrawItem> items, in Setting setting, Rect area)
     {
@@ -57,12 +62,12 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             if (!ClipSpace.Project(item.Bounds, camera).Intersects(volume)) continue;
-            var wanted = FeaturesOf(item.Material, setting);
+            var mesh = gpu.Meshes[item.Mesh];
+            var wanted = FeaturesOf(item.Material, mesh.IsShiny(item.Part), setting);
             if (shader is null || wanted != features) (shader, features) = (Use(wanted, setting), wanted);
             var toClip = item.Placement * camera;
             Describe(item, shader.Set("toClip", toClip));
 
-            var mesh = gpu.Meshes[item.Mesh];
             if (item is { IsSeeThrough: true, Source: MeshView, Material: { IsBlended: false, IsAdditive: false, IsGlass: false } })
             {
                 // A ghost or a fading thing shows its outer skin alone, not the pieces inside it.

@@ -51,10 +51,13 @@ vec4 lit(vec4 paint, vec3 n, vec3 surface) {
     vec3 ambient = mix(ground, sky, n.y * 0.5 + 0.5) * (0.88 + 0.1 * facing + 0.07 * towardsSun);
     vec3 light = ambient * mix(vec3(1.0), 0.72 + 0.34 * hue, 1.0 - direct) + sun * direct;
 #ifdef Lamplit
-    light += lampLight(n, lampPlaces[0], lampColors[0]) + lampLight(n, lampPlaces[1], lampColors[1])
-        + lampLight(n, lampPlaces[2], lampColors[2]) + lampLight(n, lampPlaces[3], lampColors[3]);
+    light += lampLight(n, lampPlaces[0], lampColors[0]) + lampLight(n, lampPlaces[1], lampColors[1]);
+#endif
+#ifdef ManyLamps
+    light += lampLight(n, lampPlaces[2], lampColors[2]) + lampLight(n, lampPlaces[3], lampColors[3]);
 #endif
 
+#ifdef Shiny
     // Metal mirrors an imagined studio: bright above, a dark band at the horizon, a warm floor.
     float mirrored = 2.0 * facing * dot(n, viewUp) * 0.8 + 2.0 * facing * dot(n, cross(viewUp, toEye)) * 0.45;
     float band = 1.0 - smoothstep(0.0, 0.5, abs(mirrored + 0.3));
@@ -69,12 +72,17 @@ vec4 lit(vec4 paint, vec3 n, vec3 surface) {
     spot = max(spot, 0.7 * streak * smoothstep(0.6, 0.9, level) * smoothstep(-0.4, 0.0, n.y));
     float shine = gloss * ((0.5 * gloss * spot + 0.07 * broad) * (0.45 + 0.55 * shadow) + 0.16 * rim);
 
-    vec3 shaded = mix(albedo * light, albedo * (1.0 + 0.25 * facing), glow) + shine * (sky + sun) * mix(vec3(0.85), hue, 0.5 * metal) + emission;
-    shaded += blending.z * (0.12 + 0.3 * rim) * (sky + sun);
+    vec3 shone = (shine * mix(vec3(0.85), hue, 0.5 * metal) + blending.z * (0.12 + 0.3 * rim)) * (sky + sun);
+    float glassy = blending.z * min(1.0, 1.8 * shine + 0.8 * (1.0 - facing) * (1.0 - facing));
+#else
+    // Neither glossy, metal nor glass: the same light without the sums that would come to nothing.
+    vec3 shone = vec3(0.0);
+    float glassy = 0.0;
+#endif
+    vec3 shaded = mix(albedo * light, albedo * (1.0 + 0.25 * facing), glow) + shone + emission;
     // A soft shoulder: bright colours keep their hue and form instead of clipping.
     vec3 over = clamp(shaded - 0.8, 0.0, 0.4);
     shaded = min(shaded, 1.2) - over * over * 1.25;
-    float glassy = blending.z * min(1.0, 1.8 * shine + 0.8 * (1.0 - facing) * (1.0 - facing));
     return vec4(sqrt(shaded), mix(paint.a, 1.0, glassy));
 }
 
