@@ -32,13 +32,9 @@ sealed class DrawList(Gpu gpu)
     public List<DrawItem> SeeThrough { get; } = [];
     public List<Change> Changes { get; } = [];
 
-    /// <summary>Of all that was gathered, in view or not.</summary>
-    public int Triangles { get; private set; }
-
     public void Gather(Stage stage, in Viewpoint viewpoint)
     {
         round++;
-        Triangles = 0;
         Solid.Clear();
         SeeThrough.Clear();
         Changes.Clear();
@@ -79,7 +75,6 @@ sealed class DrawList(Gpu gpu)
             var material = drawable.Disguise ?? drawable.MaterialAt(coat);
             var item = new DrawItem(drawable, mesh, coat, material, placement, bounds, middle, Solid.Count + SeeThrough.Count);
             if (item.Color.A < FaintestAlpha) continue;
-            Triangles += mesh.Parts[item.Part].Count / 3;
             look = HashCode.Combine(look, coat, LookOf(material));
             if (item.CastsShadow) outline = HashCode.Combine(outline, coat, shape);
             if (material.Texture is { IsDisposed: false } texture) gpu.Textures.Keep(texture);

@@ -11,9 +11,6 @@ sealed class ScenePicture : IDisposable
     /// <summary>How far the soft edge of a shadow reaches, in texels of its map.</summary>
     const float ShadowBlur = 6;
 
-    /// <summary>A draft of a scene heavier than this also has harder shadows, which its small things hardly show.</summary>
-    const int MostSoftTriangles = 70_000;
-
     readonly Gpu gpu;
     readonly RenderTarget smooth;
     readonly DrawList list;
@@ -50,8 +47,9 @@ sealed class ScenePicture : IDisposable
         bool isStale = isNewView || drawn.IsDraft;
 
         // A software renderer shades hidden surfaces too when it multisamples, so a moving view has its edges smoothed afterwards.
+        // Its shadows are a little harder, which nobody sees while it moves; the picture is drawn anew once it rests.
         bool isDraft = mayDraft && gpu.IsSoftware && isNewView && wasNewView;
-        drawn = setting with { IsDraft = isDraft, HasHardShadows = isDraft && list.Triangles > MostSoftTriangles };
+        drawn = setting with { IsDraft = isDraft };
         wasNewView = isNewView;
         if (!isStale && list.Changes.Count == 0) return;
 

@@ -8,7 +8,7 @@ namespace OrmitGames.Desktop.Rendering;
 enum SurfaceFeatures { Plain = 0, Textured = 1, Effects = 2, Unlit = 4, Lamplit = 8, HardShadows = 16, Shiny = 32, ManyLamps = 64 }
 
 /// <summary>All but the meshes that the look of a picture depends on.</summary>
-readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false, bool HasHardShadows = false);
+readonly record struct Setting(Viewpoint Viewpoint, Lighting Lighting, Lamps Lamps, bool IsDraft = false);
 
 /// <summary>Draws lit meshes into the current target.</summary>
 sealed class SurfacePass(Gpu gpu, SunShadows shadows)
@@ -48,7 +48,7 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         | (hasShinyVertices || material.IsGlass || material.Finish is not { Gloss: 0, Metal: 0 } ? SurfaceFeatures.Shiny : 0)
         | (material is { Saturation: 1, Contrast: 1, Brightness: 1, IsCut: false, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
         | (material.IsUnlit ? SurfaceFeatures.Unlit : LampsOf(setting.Lamps.Count))
-        | (setting.HasHardShadows ? SurfaceFeatures.HardShadows : 0);
+        | (setting.IsDraft ? SurfaceFeatures.HardShadows : 0);
 
     /// <summary>The first two lamps, and the other two when there are more.</summary>
     static SurfaceFeatures LampsOf(int count) =>
@@ -85,7 +85,7 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
 
     Shader Use(SurfaceFeatures wanted, in Setting setting)
     {
-        var (viewpoint, lighting, lamps, _, _) = setting;
+        var (viewpoint, lighting, lamps, _) = setting;
         var toSun = lighting.ToSunFor(viewpoint);
         // Highlights come from between the sun and the eye, so that upright things show one too.
         var toShine = (toSun * 0.55f - viewpoint.Forward * 1.2f - viewpoint.Right * 0.4f + viewpoint.Up * 0.2f).Normalized;
