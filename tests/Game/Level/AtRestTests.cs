@@ -7,8 +7,8 @@ public sealed class AtRestTests : DriverTest
     const int Ticks = 120, MostBytesATick = 64;
 
     /// <summary>
-    /// A mini-game that nobody touches allocates next to nothing, however long its teaching hand goes on: here each of three spells of
-    /// two seconds, from when it has settled, and so over the end of a first gesture and several repeats of a short one.
+    /// A mini-game that nobody touches allocates next to nothing, however long its teaching hand goes on: so in each of three spells of
+    /// two seconds from when it has settled, which take in the end of a long first gesture and many repeats of a short one.
     /// </summary>
     [Theory]
     [InlineData("Fridge")]
