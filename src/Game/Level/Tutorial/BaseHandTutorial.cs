@@ -9,6 +9,8 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
     protected static readonly Vector2 ShadowLifted = new(-10), ShadowPressed = new(-5);
 
     int currentPositionIndex;
+    Func<Vector2>? nextStop;
+    Vector2 lastStop, stop;
 
     // Captions that stand alone have no hand.
     public Image HandImage { get; set; } = null!;
@@ -73,7 +75,11 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
 
     public void OnDespawn() => Reset();
 
-    protected abstract void PlayHandAnimation(bool isFirst);
+    /// <summary>Whether every gesture after the first begins with a move to the next appear position.</summary>
+    protected virtual bool MovesOn => false;
+
+    /// <summary>Builds the gesture of the first time or of every other time; a hand without one returns none.</summary>
+    protected abstract Sequence? BuildGesture(bool isFirst);
 
     protected override void Initialize() => SetDefaults();
 
@@ -83,7 +89,7 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
         HandImage.Transform.LocalEulerAngles = ShadowImage.Transform.LocalEulerAngles = new(0, 0, Rotation);
         ShowHand(RepeatType == RepeatType.PingPong);
         Rect.Position = AppearPosition;
-        FadeTo(1).OnComplete(() => PlayHandAnimation(isFirst: true));
+        FadeTo(1).OnComplete(PlayGestures);
         SetText(Text, withAnimation: false);
     }
 
@@ -99,7 +105,7 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
         Object.Destroy();
     }
 
-    /// <summary>Ends the gesture that is under way and begins the next, with the fade that its repeat type asks for.</summary>
+    /// <summary>Begins a gesture, with the fade that its repeat type asks for.</summary>
     protected Sequence BeginGesture()
     {
         var gesture = NewGesture();
@@ -110,16 +116,22 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
 
     protected Sequence NewGesture()
     {
-        HandContainer.KillTweens();
         HandContainer.Transform.LocalScale = new(Scale);
         return HandContainer.NewSequence();
     }
 
-    /// <summary>Closes a gesture, and has the next one follow.</summary>
-    protected void Repeat(Sequence gesture, float fadeDelay = 0, float rest = 0)
+    /// <summary>Closes a gesture, before the next time.</summary>
+    protected Sequence Repeat(Sequence gesture, float fadeDelay = 0, float rest = 0)
     {
         if (RepeatType == RepeatType.Restart) FadeHand(gesture.AppendWait(fadeDelay), isShown: false);
-        gesture.AppendWait(rest).OnComplete(() => PlayHandAnimation(isFirst: false));
+        return gesture.AppendWait(rest);
+    }
+
+    /// <summary>Appends the move to the stop that <paramref name="next"/> gives anew each time, from wherever the hand stands.</summary>
+    protected Sequence MoveOn(Sequence gesture, Func<Vector2> next, float duration)
+    {
+        nextStop = next;
+        return gesture.Append(Rect.TweenValue(0f, 1f, duration, share => Rect.Position = Vector2.Lerp(lastStop, stop, share)));
     }
 
     /// <summary>Appends a press or a release.</summary>
@@ -132,6 +144,35 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPooled
     protected Tween MoveShadow(bool isDown) => ShadowImage.Rect.TweenPosition(isDown ? ShadowPressed : ShadowLifted, PressTime);
 
     protected void ShowHand(bool isShown) => (HandImage.Alpha, ShadowImage.Alpha) = isShown ? (1, ShadowAlpha) : (0, 0);
+
+    /// <summary>
+    /// Plays the first gesture, and then the gesture of every other time in a loop. Both are built here, once, since a hand may wait as
+    /// long as the player likes for its touch.
+    /// </summary>
+    void PlayGestures()
+    {
+        HandContainer.KillTweens();
+        nextStop = null;
+        if (!MovesOn)
+        {
+            BuildGesture(isFirst: true)?.Looped();
+            return;
+        }
+
+        // Built first, so that it starts on the tick after the first gesture ends.
+        var later = BuildGesture(isFirst: false)?.Looped().OnLoop(TakeNextStop).Pause();
+        BuildGesture(isFirst: true)?.OnComplete(() =>
+        {
+            TakeNextStop();
+            later?.Play();
+        });
+    }
+
+    /// <summary>Chosen at the end of a loop, before it rewinds its moves: so the rewind leaves the hand at the stop that it has reached.</summary>
+    void TakeNextStop()
+    {
+        if (nextStop is not null) (lastStop, stop) = (Rect.Position, nextStop());
+    }
 
     Sequence FadeHand(Sequence gesture, bool isShown) =>
         gesture.Append(HandImage.TweenAlpha(isShown ? 1 : 0, FadeTime)).Join(ShadowImage.TweenAlpha(isShown ? ShadowAlpha : 0, FadeTime));

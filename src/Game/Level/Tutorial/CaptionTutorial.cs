@@ -23,7 +23,7 @@ public abstract class CaptionTutorial : BaseHandTutorial, IRepositionable
         Rect.Position = AppearPosition;
     }
 
-    protected override void PlayHandAnimation(bool isFirst) { }
+    protected override Sequence? BuildGesture(bool isFirst) => null;
 
     protected override void PreAppear()
     {

@@ -12,10 +12,10 @@ public sealed class EightSlideHandTutorial : BaseHandTutorial
         (Duration, TextOffset) = (1.5f, new(0, -250));
     }
 
-    protected override void PlayHandAnimation(bool isFirst)
+    protected override Sequence BuildGesture(bool isFirst)
     {
         ShowHand(true);
         Rect.Position = AppearPosition;
-        NewGesture().Append(this.TweenValue(0, 1, Duration, moment => HandContainer.Position = Figure(moment)).Eased(Ease.Linear)).Looped();
+        return NewGesture().Append(this.TweenValue(0, 1, Duration, moment => HandContainer.Position = Figure(moment)).Eased(Ease.Linear));
     }
 }

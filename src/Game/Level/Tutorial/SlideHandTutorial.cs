@@ -12,7 +12,7 @@ public sealed class SlideHandTutorial : BaseHandTutorial
         (Duration, HasTapAnimation, To) = (0.5f, true, new(200, 0));
     }
 
-    protected override void PlayHandAnimation(bool isFirst)
+    protected override Sequence BuildGesture(bool isFirst)
     {
         var (gesture, way) = (BeginGesture(), To - Rect.Position);
         HandContainer.Position = default;
@@ -21,12 +21,8 @@ public sealed class SlideHandTutorial : BaseHandTutorial
 
         if (HasTapAnimation) Press(gesture, isDown: true, PressTime);
         gesture.Append(HandContainer.TweenPosition(way, Duration).Eased(Ease));
-        if (RepeatType == RepeatType.Restart)
-        {
-            Repeat(gesture, fadeDelay: 0.2f, rest: 0.5f);
-            return;
-        }
+        if (RepeatType == RepeatType.Restart) return Repeat(gesture, fadeDelay: 0.2f, rest: 0.5f);
         if (HasTapAnimation) Press(gesture, isDown: false, PressTime);
-        gesture.BackAndForth();
+        return gesture.BackAndForth();
     }
 }

@@ -13,13 +13,15 @@ public sealed class TapAndHoldHandTutorial : BaseHandTutorial
         Duration = 2;
     }
 
-    protected override void PlayHandAnimation(bool isFirst)
+    protected override bool MovesOn => true;
+
+    protected override Sequence BuildGesture(bool isFirst)
     {
         var gesture = BeginGesture();
         CircleImage.Rect.Size = default;
-        if (!isFirst) gesture.Append(Rect.TweenPosition(AppearPositions.GetRandom(), DelayBetweenLoops));
+        if (!isFirst) MoveOn(gesture, () => AppearPositions.GetRandom(), DelayBetweenLoops);
         Hold(gesture, isDown: true).Join(CircleImage.Rect.TweenSize(new(CircleSize), RepeatType == RepeatType.PingPong ? 4 : 2));
-        Repeat(Hold(gesture, isDown: false).Join(CircleImage.Rect.TweenSize(default, PressTime)));
+        return Repeat(Hold(gesture, isDown: false).Join(CircleImage.Rect.TweenSize(default, PressTime)));
     }
 
     /// <summary>Scales the pictures and not their container, which also carries the circle.</summary>

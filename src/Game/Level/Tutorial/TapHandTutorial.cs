@@ -8,11 +8,13 @@ public sealed class TapHandTutorial : BaseHandTutorial
         Duration = DelayBetweenLoops = 0.3f;
     }
 
-    protected override void PlayHandAnimation(bool isFirst)
+    protected override bool MovesOn => true;
+
+    protected override Sequence BuildGesture(bool isFirst)
     {
         var gesture = BeginGesture();
-        if (!isFirst) gesture.Append(Rect.TweenPosition(AppearPosition, DelayBetweenLoops));
+        if (!isFirst) MoveOn(gesture, () => AppearPosition, DelayBetweenLoops);
         Press(gesture, isDown: true, Duration);
-        Repeat(Press(gesture, isDown: false, Duration));
+        return Repeat(Press(gesture, isDown: false, Duration));
     }
 }
