@@ -34,6 +34,18 @@ public sealed class PanelTests : HostTest
         Assert.True(panel is { IsVisible: false, Canvas.Enabled: false, CanvasGroup.BlocksTouches: false, Object.IsActive: true });
     }
 
+    [Fact]
+    public void APanelThatStartsOnShowIsVisibleWithoutAppearing()
+    {
+        var (shown, hidden) = (Screen().Add(new FadePanelExtension { IsVisibleAtStart = true }).Add<PauseMenu>(), Faded<PauseMenu>());
+        Assert.True(shown is { IsVisible: true, IsAppearing: false, CanvasGroup.Alpha: 1 });
+        Assert.False(hidden.IsVisible);
+
+        shown.Disappear(0);
+        Tick(4);
+        Assert.False(shown.IsVisible);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

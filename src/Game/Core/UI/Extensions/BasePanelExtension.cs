@@ -15,6 +15,7 @@ public abstract class BasePanelExtension : Widget, IPanelExtension
     public float DisappearDuration { get; set; } = 0.25f;
     public float AppearDelay { get; set; }
     public float DisappearDelay { get; set; }
+    public virtual bool IsShownAtStart => false;
 
     protected virtual bool InitializesOnce => true;
 

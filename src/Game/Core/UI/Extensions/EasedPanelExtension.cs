@@ -17,6 +17,7 @@ public sealed class FadePanelExtension : EasedPanelExtension
     public float AppearFade { get; init; } = 1;
     public float DisappearFade { get; init; }
     public bool IsVisibleAtStart { get; init; }
+    public override bool IsShownAtStart => IsVisibleAtStart;
 
     protected override void SetInitialLook() => Need<UiGroup>().Alpha = IsVisibleAtStart ? AppearFade : DisappearFade;
 
@@ -28,6 +29,7 @@ public sealed class RectSizePanelExtension : EasedPanelExtension
     public float AppearSize { get; init; } = 512;
     public float DisappearSize { get; init; }
     public bool IsActiveAtStart { get; init; }
+    public override bool IsShownAtStart => IsActiveAtStart;
 
     protected override void SetInitialLook() => TweenTo(IsActiveAtStart, 0);
 
@@ -39,6 +41,7 @@ public sealed class ScalePanelExtension : EasedPanelExtension
     public Vector3 AppearScale { get; init; } = Vector3.One;
     public Vector3 DisappearScale { get; init; }
     public bool IsVisibleAtStart { get; init; }
+    public override bool IsShownAtStart => IsVisibleAtStart;
 
     protected override void SetInitialLook() => Transform.LocalScale = IsVisibleAtStart ? AppearScale : DisappearScale;
 
@@ -56,6 +59,7 @@ public sealed class MovePanelExtension : EasedPanelExtension
     public Vector2 DefaultAppearTransform { get; init; } = UsualPosition;
     public Vector2 DefaultDisappearTransform { get; init; } = UsualPosition;
     public bool IsVisibleAtStart { get; init; }
+    public override bool IsShownAtStart => IsVisibleAtStart;
 
     public Vector2 AppearTransform => UseDefaultMoveSettings ? DefaultAppearTransform : OwnAppearTransform;
     public Vector2 DisappearTransform => UseDefaultMoveSettings ? DefaultDisappearTransform : OwnDisappearTransform;

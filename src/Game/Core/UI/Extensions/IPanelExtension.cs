@@ -14,6 +14,9 @@ public interface IPanelExtension
     float AppearDelay { get; }
     float DisappearDelay { get; }
 
+    /// <summary>Whether the look that it starts with is its shown one.</summary>
+    bool IsShownAtStart { get; }
+
     /// <summary>Sets the look that it starts with. Given no panel, it takes the nearest one above it.</summary>
     void Initialize(IPanel? iPanel);
     void Appear(float? delay, float? duration);

@@ -100,6 +100,8 @@ public abstract class BasePanel : Widget, IPanel
         Extensions = [.. GetAll<IPanelExtension>().Union(Extensions)];
         foreach (var extension in Extensions) extension.Initialize(this);
         if (CenterOnCamera) Rect.Position = default;
+        // One that starts on show, such as the cover that the first scene loads behind, need not appear again before it is used.
+        IsVisible = Extensions.Count > 0 && Extensions.All(extension => extension.IsShownAtStart);
         Initialize();
         IsInitialized = true;
     }
