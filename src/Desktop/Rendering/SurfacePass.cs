@@ -43,9 +43,8 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         gl.Disable(EnableCap.Blend);
     }
 
-    static SurfaceFeatures FeaturesOf(Material material, bool hasShinyVertices, in Setting setting) =>
+    static SurfaceFeatures FeaturesOf(Material material, in Setting setting) =>
         (material.Texture is { IsDisposed: false } ? SurfaceFeatures.Textured : 0)
-        | (hasShinyVertices || material.IsGlass || material.Finish is not { Gloss: 0, Metal: 0 } ? SurfaceFeatures.Shiny : 0)
         | (material is { Saturation: 1, Contrast: 1, Brightness: 1, IsCut: false, IsTwoSided: false } ? 0 : SurfaceFeatures.Effects)
         | (material.IsUnlit ? SurfaceFeatures.Unlit : LampsOf(setting.Lamps.Count))
         | (setting.IsDraft ? SurfaceFeatures.HardShadows : 0);
@@ -62,23 +61,30 @@ sealed class SurfacePass(Gpu gpu, SunShadows shadows)
         foreach (ref var item in CollectionsMarshal.AsSpan(items))
         {
             if (!ClipSpace.Project(item.Bounds, camera).Intersects(volume)) continue;
-            var mesh = gpu.Meshes[item.Mesh];
-            var wanted = FeaturesOf(item.Material, mesh.IsShiny(item.Part), setting);
-            if (shader is null || wanted != features) (shader, features) = (Use(wanted, setting), wanted);
-            var toClip = item.Placement * camera;
-            Describe(item, shader.Set("toClip", toClip));
-
-            if (item is { IsSeeThrough: true, Source: MeshView, Material: { IsBlended: false, IsAdditive: false, IsGlass: false } })
-            {
-                // A ghost or a fading thing shows its outer skin alone, not the pieces inside it.
-                gl.DepthMask(true);
-                gl.ColorMask(false, false, false, false);
-                mesh.Draw(item.Part, toClip, volume, gpu.Counts);
-                gl.ColorMask(true, true, true, true);
-                gl.DepthMask(false);
-            }
+            var (mesh, toClip, common) = (gpu.Meshes[item.Mesh], item.Placement * camera, FeaturesOf(item.Material, setting));
             var gaze = item.IsSeeThrough ? null : Gaze.At(item, forward, setting.Viewpoint.IsOrthographic);
-            mesh.Draw(item.Part, toClip, volume, gpu.Counts, gaze);
+            // A glossy, metal or glass material shines on every triangle; otherwise only the triangles that are so themselves do.
+            bool shinesAll = item.Material.IsGlass || item.Material.Finish is not { Gloss: 0, Metal: 0 };
+            var present = shinesAll ? Finishes.Shiny : mesh.FinishesOf(item.Part);
+            bool isFirst = true;
+            foreach (var finish in (ReadOnlySpan<Finishes>)[Finishes.Matte, Finishes.Shiny])
+            {
+                if ((present & finish) == 0) continue;
+                var wanted = common | (finish == Finishes.Shiny ? SurfaceFeatures.Shiny : 0);
+                if (shader is null || wanted != features) (shader, features) = (Use(wanted, setting), wanted);
+                Describe(item, shader.Set("toClip", toClip));
+                if (isFirst && item is { IsSeeThrough: true, Source: MeshView, Material: { IsBlended: false, IsAdditive: false, IsGlass: false } })
+                {
+                    // A ghost or a fading thing shows its outer skin alone, not the pieces inside it.
+                    gl.DepthMask(true);
+                    gl.ColorMask(false, false, false, false);
+                    mesh.Draw(item.Part, toClip, volume, gpu.Counts);
+                    gl.ColorMask(true, true, true, true);
+                    gl.DepthMask(false);
+                }
+                isFirst = false;
+                mesh.Draw(item.Part, toClip, volume, gpu.Counts, gaze, shinesAll ? Finishes.Any : finish);
+            }
         }
         gl.Disable(EnableCap.CullFace);
     }

@@ -30,17 +30,17 @@ static class TriangleOrder
     const float BroadShare = 0.0002f;
 
     /// <summary>
-    /// The part's indices: the details as they were, which keeps neighbours together, and then the broad faces from near to far. For the
+    /// A part's indices: the details as they were, which keeps neighbours together, and then the broad faces from near to far. For the
     /// sun all stay as they were, so that a small mended area of its map draws few runs.
     /// </summary>
-    public static List<int> For(Mesh mesh, MeshPart part, Gaze gaze)
+    public static List<int> For(Mesh mesh, ReadOnlySpan<int> part, Gaze gaze)
     {
-        List<int> indices = new(part.Count);
+        List<int> indices = new(part.Length);
         List<(float Depth, int Start)> broad = [];
         float broadArea = 2 * BroadShare * mesh.Bounds.Size.LengthSquared();
-        for (int start = part.Start; start < part.Start + part.Count; start += 3)
+        for (int start = 0; start < part.Length; start += 3)
         {
-            var corners = mesh.Indices.AsSpan(start, 3);
+            var corners = part.Slice(start, 3);
             var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             var normal = Vector3.Cross(b - a, c - a);
             if (gaze.DropsBacks && Vector3.Dot(normal, gaze.Forward) >= 0) continue;
@@ -48,7 +48,7 @@ static class TriangleOrder
             else broad.Add((MathF.Max(Vector3.Dot(a, gaze.Forward), MathF.Max(Vector3.Dot(b, gaze.Forward), Vector3.Dot(c, gaze.Forward))), start));
         }
         broad.Sort();
-        foreach (var (_, start) in broad) indices.AddRange(mesh.Indices.AsSpan(start, 3));
+        foreach (var (_, start) in broad) indices.AddRange(part.Slice(start, 3));
         return indices;
     }
 }
