@@ -5,8 +5,14 @@ namespace OrmitGames.Content;
 /// <summary>Icons made from props, so that a button shows the very thing that it leads to.</summary>
 public static class Portrait
 {
-    /// <summary>Pixels to the unit: enough to shrink from, which smooths the edges.</summary>
+    /// <summary>Pixels to the unit that it is drawn with: enough to shrink from, which smooths the edges.</summary>
     const float Density = 2.2f;
+
+    /// <summary>
+    /// Pixels to the unit that are kept: more than a window as wide as 1,300 pixels shows, and a quarter of what it is drawn with. Icons
+    /// and cards stay for the whole game, so these are most of what they hold.
+    /// </summary>
+    const float KeptDensity = 1.2f;
 
     /// <summary>A square sprite that the prop fills, seen from so many degrees above and to its side.</summary>
     public static Sprite Of(Prop prop, float size = 120, float pitch = 28, float yaw = 28) =>
@@ -19,7 +25,8 @@ public static class Portrait
         {
             var scene = new SceneObject("Portrait");
             build(scene);
-            return Draw(scene.GetAllInChildren<MeshView>().FindAll(view => view.Mesh is not null), (int)(size * Density), Quaternion.Euler(euler));
+            using var drawn = Draw(scene.GetAllInChildren<MeshView>().FindAll(view => view.Mesh is not null), (int)(size * Density), Quaternion.Euler(euler));
+            return Shrunk(drawn, (int)(size * KeptDensity));
         });
         return new(size, size, canvas =>
             canvas.DrawImage(picture.Value, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
@@ -39,5 +46,12 @@ public static class Portrait
         foreach (var view in views)
             sketch.Draw(view.Mesh!, view.Placement * turn, fit, new Vector3(-0.45f, 0.65f, -0.6f).Normalized, view.MaterialAt, Color.White);
         return SKImage.FromPixelCopy(texture.Bitmap.PeekPixels());
+    }
+
+    static SKImage Shrunk(SKImage image, int pixels)
+    {
+        using var kept = new SKBitmap(new SKImageInfo(pixels, pixels, image.ColorType, image.AlphaType));
+        image.ScalePixels(kept.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return SKImage.FromPixelCopy(kept.PeekPixels());
     }
 }
