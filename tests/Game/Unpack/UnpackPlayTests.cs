@@ -33,6 +33,28 @@ public sealed class UnpackPlayTests : DriverTest
         Assert.Equal((1, 12), (unpack.BaseProgressBar.CurrentItemCount, unpack.BaseProgressBar.TotalItemCount));
     }
 
+    /// <summary>Nested pieces come up together, so a set begun on a mat goes home in one move.</summary>
+    [Fact]
+    public void TheLargestPieceUnderASmallerOneOnAMatCanStillGoHome()
+    {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
+        game.EnterRoom("Kitchen");
+        var play = new Playthrough(game, Catalogue.Find("Unpack"));
+        play.Start();
+        var (unpack, player) = ((UnpackMiniGameExecutor)play.MiniGame, game.Player);
+        var mat = unpack.Slots[UnpackMiniGameExecutor.ScoringSlots];
+        for (int piece = 0; piece < 2; piece++)
+        {
+            player.Tap(unpack.SpawnerBox);
+            player.Wait(1);
+            player.Drag(unpack.SpawnedItem!, mat.Need<Collider>().Bounds.Center);
+            player.Wait(1);
+        }
+        Assert.Equal(["Bowl 0", "Bowl 1"], unpack.ItemSlots[mat].Select(bowl => bowl.Name));
+
+        play.Win();
+    }
+
     [Fact]
     public void QuittingAtTheWonPanelKeepsTheArrangement()
     {
