@@ -132,8 +132,11 @@ public sealed class UnpackSolution : Solution
                 if (IsDue(piece)) return (piece, CompartmentFor(piece));
             if (Waiting() is { } early) return (early, FreeMat());
             foreach (var mat in Places.Where(place => place.IsMat && Stack(place).Any(IsDue)))
-                if (TopNest(mat) is [var covering, ..] nest && Places.FirstOrDefault(other => other.IsMat && Stack(other).Count + nest.Count <= SetSize && other != mat) is { } spare)
-                    return (covering, spare);
+            {
+                var covering = TopNest(mat);
+                if (Places.FirstOrDefault(other => other.IsMat && other != mat && Stack(other).Count + covering.Count <= SetSize) is { } spare)
+                    return (covering[0], spare);
+            }
             return null;
         }
 
