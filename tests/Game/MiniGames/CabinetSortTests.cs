@@ -14,19 +14,7 @@ public sealed class CabinetSortTests : DriverTest
         game.StartMiniGame("CabinetSort");
         game.Run(1);
         var row = game.Player.FindAll<CabinetSortItem>(bottle => bottle.TypeId == 0).OrderBy(bottle => bottle.PlaceId).ToList();
-        var input = Host.Get<InputQueue>();
-        void Shove(BaseSortItem bottle, BaseSortItem to)
-        {
-            var (from, end) = (Aim.Project(bottle.Collider!.Bounds.Center), Aim.Project(to.Collider!.Bounds.Center));
-            input.Press(from);
-            for (int tick = 1; tick <= 10; tick++)
-            {
-                input.Move(Vector2.Lerp(from, end, tick / 10f));
-                game.Tick();
-            }
-            input.Release(end);
-            game.Tick();
-        }
+        void Shove(BaseSortItem bottle, BaseSortItem to) => QuickSlide(Aim.Project(bottle.Collider!.Bounds.Center), Aim.Project(to.Collider!.Bounds.Center));
 
         Shove(row[1], row[1]);
         Shove(row[2], row[0]);

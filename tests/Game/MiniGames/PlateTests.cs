@@ -13,21 +13,10 @@ public sealed class PlateTests : DriverTest
         game.EnterRoom("Kitchen");
         game.StartMiniGame("Plate");
         game.Run(1);
-        var (player, input) = (game.Player, Host.Get<InputQueue>());
+        var player = game.Player;
         var (stack, plates) = (player.Find<PlateStackHandler>(), player.Find<PlateMover>().PlateItemList);
         var slots = player.FindAll<PlateHolder>().OrderBy(slot => slot.ReplaceId).ToList();
-        void Slide(Vector2 from, Vector3 thing, Vector3 to)
-        {
-            var end = from + new Vector2(Aim.Project(to).X - Aim.Project(thing).X, 0);
-            input.Press(from);
-            for (int tick = 1; tick <= 10; tick++)
-            {
-                input.Move(Vector2.Lerp(from, end, tick / 10f));
-                game.Tick();
-            }
-            input.Release(end);
-            game.Tick();
-        }
+        void Slide(Vector2 from, Vector3 thing, Vector3 to) => QuickSlide(from, from + new Vector2(Aim.Project(to).X - Aim.Project(thing).X, 0));
 
         var onStack = Aim.Project(stack.Need<Collider>().Bounds.Center);
         Slide(onStack, plates[0].Transform.Position, slots[0].Transform.Position);
