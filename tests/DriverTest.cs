@@ -25,6 +25,21 @@ public abstract class DriverTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>A slide by the input itself, over a sixth of a second: as quick as a second hand, which the player would not allow.</summary>
+    protected void QuickSlide(Vector2 from, Vector2 to)
+    {
+        const int Ticks = 10;
+        var input = Host.Get<InputQueue>();
+        input.Press(from);
+        for (int tick = 1; tick <= Ticks; tick++)
+        {
+            input.Move(Vector2.Lerp(from, to, (float)tick / Ticks));
+            Game.Tick();
+        }
+        input.Release(to);
+        Game.Tick();
+    }
+
     /// <summary>Launches the game for a new player, and stops before its first tick. A test starts one game at most.</summary>
     protected GameDriver StartGame(int seed = 0, string? remoteConfig = null, Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null) =>
         game = new(seed, remoteConfig: remoteConfig, neighbourhoods: neighbourhoods);

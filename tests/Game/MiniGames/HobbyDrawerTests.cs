@@ -1,4 +1,5 @@
 using OrmitGames.Content;
+using OrmitGames.Workbench;
 
 namespace OrmitGames.Tests;
 
@@ -26,6 +27,26 @@ public sealed class HobbyDrawerTests : DriverTest
         game.Run(1);
         Assert.True(button.IsCorrect);
         Assert.Contains(player.FindAll<Holder>(), slot => slot.Item == button && Vector3.Distance(slot.Transform.Position, button.Transform.Position) < 0.001f);
+    }
+
+    /// <summary>A pompom let go over the wall before its compartment hovers there, its middle within the compartment as seen from above.</summary>
+    [Fact]
+    public void AThingHoveringOverTheWallOfItsCompartmentIsStillPutIn()
+    {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
+        game.EnterRoom("Hobby");
+        var play = new Playthrough(game, Catalogue.Find("HobbyDrawer"));
+        play.Start();
+        game.Run(2);
+        var player = game.Player;
+        var pompom = player.Find<CompartmentItem>(item => item.Name == "Yellow pompom");
+        float lifted = pompom.InitialPosition.Y + player.Find<CompartmentMover>().MoveOffset.Y;
+        player.Drag(pompom, player.Find("Pompoms").Transform.Position + new Vector3(0.5f, lifted, 0.65f));
+        game.Run(1);
+        Assert.False(pompom.IsCorrect);
+        Assert.Contains(pompom.Name, Solution.For("HobbyDrawer").Untidy(player));
+
+        play.Win();
     }
 
     static IEqualityComparer<(float, float, float)> Near(float tolerance) => EqualityComparer<(float, float, float)>.Create((a, b) =>

@@ -29,4 +29,21 @@ public sealed class PosterOrganizationTests : DriverTest
         Assert.False(moon.IsCorrect || hills.IsCorrect);
         Assert.Equal(0, miniGame.BaseProgressBar.CurrentItemCount);
     }
+
+    /// <summary>A poster of another kind left over the last bare place of a kind is put up first, which frees that place.</summary>
+    [Fact]
+    public void APosterLeftOverAnotherKindsPlaceIsPutUpBeforeThePosterThatNeedsThatPlace()
+    {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
+        game.EnterRoom("Dorm");
+        var play = new Playthrough(game, Catalogue.Find("PosterOrganization"));
+        play.Start();
+        game.Run(2);
+        var player = game.Player;
+        var taped = player.Find<HolderGroup>(group => group.Name == "Taped").HolderList;
+        player.Drag(player.Find<PosterOrganizationItem>(poster => poster.Name == "Framed boat"), taped[^2].Transform.Position);
+        game.Run(1);
+
+        play.Win();
+    }
 }

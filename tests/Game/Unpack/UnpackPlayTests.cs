@@ -33,6 +33,34 @@ public sealed class UnpackPlayTests : DriverTest
         Assert.Equal((1, 12), (unpack.BaseProgressBar.CurrentItemCount, unpack.BaseProgressBar.TotalItemCount));
     }
 
+    /// <summary>
+    /// Pieces let go on the mats as they come out, which the solution must finish from. They come out as Bowl 0, Bowl 1, Pot 0 and
+    /// Bowl 2. Nested pieces come up together, so a set begun on a mat goes home in one move; a largest piece under one that does not
+    /// nest in it must be uncovered first.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 0 }, "Bowl 0, Bowl 1 | ")]
+    [InlineData(new[] { 0, 1, 1, 0 }, "Bowl 0, Bowl 2 | Bowl 1, Pot 0")]
+    public void PiecesPutByOnTheMatsCanStillAllGoHome(int[] mats, string stacks)
+    {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
+        game.EnterRoom("Kitchen");
+        var play = new Playthrough(game, Catalogue.Find("Unpack"));
+        play.Start();
+        var (unpack, player) = ((UnpackMiniGameExecutor)play.MiniGame, game.Player);
+        var onMats = unpack.Slots[UnpackMiniGameExecutor.ScoringSlots..];
+        foreach (int mat in mats)
+        {
+            player.Tap(unpack.SpawnerBox);
+            player.Wait(1);
+            player.Drag(unpack.SpawnedItem!, onMats[mat].Need<Collider>().Bounds.Center);
+            player.Wait(1);
+        }
+        Assert.Equal(stacks, string.Join(" | ", onMats.Select(mat => string.Join(", ", unpack.ItemSlots[mat].Select(piece => piece.Name)))));
+
+        play.Win();
+    }
+
     [Fact]
     public void QuittingAtTheWonPanelKeepsTheArrangement()
     {

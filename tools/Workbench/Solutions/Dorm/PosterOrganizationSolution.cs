@@ -8,7 +8,7 @@ namespace OrmitGames.Workbench.Solutions;
 /// </summary>
 public sealed class PosterOrganizationSolution : Solution
 {
-    public override void Play(Player player) => player.LayAll(() => Loose(player), poster => FreePlace(player, poster));
+    public override void Play(Player player) => player.LayAll(() => Ready(player), poster => FreePlace(player, poster));
 
     public override IEnumerable<string> Untidy(Player player) => Loose(player).Select(poster => poster.Name);
 
@@ -28,6 +28,13 @@ public sealed class PosterOrganizationSolution : Solution
         bool IsFlatAt(PosterOrganizationItem poster, Vector3 place) => Looks.IsAt(poster, place) && !posters.Exists(other =>
             other != poster && Looks.IsAt(other, place) && other.Transform.Position.Z < poster.Transform.Position.Z);
         return posters.FindAll(poster => !PlacesOf(player, poster).Any(place => IsFlatAt(poster, place.Transform.Position)));
+    }
+
+    /// <summary>The loose posters that a bare place waits for, as another loose one may lie over the last place of a kind; else all.</summary>
+    static List<PosterOrganizationItem> Ready(Player player)
+    {
+        var loose = Loose(player);
+        return loose.FindAll(poster => player.Bare(PlacesOf(player, poster)) != null) is [_, ..] ready ? ready : loose;
     }
 
     static Vector3 FreePlace(Player player, PosterOrganizationItem poster) => player.Bare(PlacesOf(player, poster))?.Transform.Position

@@ -120,18 +120,36 @@ public sealed class UnpackSolution : Solution
 
         public Place FreeMat() => Places.Where(place => place.IsMat).MinBy(place => Stack(place).Count)!;
 
-        /// <summary>The next piece to move, and where: a misplaced top piece is put by, and a piece whose turn it is goes home.</summary>
+        /// <summary>
+        /// The next piece to move, and where: a misplaced top piece is put by, and a piece whose turn it is goes home, with those nested
+        /// in it, which a finger lifts together. A piece whose turn it is under others on a mat is uncovered.
+        /// </summary>
         public (UnpackItem, Place)? NextMove()
         {
             foreach (var place in Compartments.Where(place => Nested(place) < 0)) return (Stack(place)[^1], FreeMat());
-            var tops = Places.Select(place => Stack(place).LastOrDefault()).OfType<UnpackItem>();
-            foreach (var piece in tops.Concat(Waiting() is { } waiting ? [waiting] : []))
+            var nests = Places.Select(place => TopNest(place).FirstOrDefault()).OfType<UnpackItem>();
+            foreach (var piece in nests.Concat(Waiting() is { } waiting ? [waiting] : []))
+                if (IsDue(piece)) return (piece, CompartmentFor(piece));
+            if (Waiting() is { } early) return (early, FreeMat());
+            foreach (var mat in Places.Where(place => place.IsMat && Stack(place).Any(IsDue)))
             {
-                var home = CompartmentFor(piece);
-                if (!Stack(home).Contains(piece) && SizeOf(piece) == Nested(home)) return (piece, home);
+                var covering = TopNest(mat);
+                if (Places.FirstOrDefault(other => other.IsMat && other != mat && Stack(other).Count + covering.Count <= SetSize) is { } spare)
+                    return (covering[0], spare);
             }
-            return Waiting() is { } early ? (early, FreeMat()) : null;
+            return null;
         }
+
+        /// <summary>The pieces at the top of a place that nest in one another, from the bottom.</summary>
+        List<UnpackItem> TopNest(Place place)
+        {
+            var stack = Stack(place);
+            int first = stack.Count - 1;
+            while (first > 0 && SameColour(stack[first - 1], stack[first]) && SizeOf(stack[first]) == SizeOf(stack[first - 1]) + 1) first--;
+            return first < 0 ? [] : stack[first..];
+        }
+
+        bool IsDue(UnpackItem piece) => CompartmentFor(piece) is var home && !Stack(home).Contains(piece) && SizeOf(piece) == Nested(home);
 
         bool Fits(UnpackItem piece, Place place) => Looks.HueGap(place.Paper, ColourOf(piece)) < SameHue;
 

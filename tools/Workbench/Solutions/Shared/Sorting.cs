@@ -10,14 +10,19 @@ static class Sorting
     {
         /// <summary>Carries each thing that is still drawn outside its bin into it.</summary>
         /// <param name="binOf">The name of the bin that a thing goes in, as a player judges by its look.</param>
-        public void SortInto<T>(Func<T, string> binOf) where T : BaseItem
+        /// <param name="wholly">Whether a thing in its bin lies wholly within its outline, as in a shallow compartment.</param>
+        public void SortInto<T>(Func<T, string> binOf, bool wholly = false) where T : BaseItem
         {
-            while (player.Unsorted(binOf).MaxBy(player.CanReach) is { } thing) player.Drag(thing, player.Find(binOf(thing)));
+            while (player.Unsorted(binOf, wholly).MaxBy(player.CanReach) is { } thing) player.Drag(thing, player.Find(binOf(thing)));
         }
 
-        /// <summary>The things that are drawn, but not within the outline of their bin.</summary>
-        public IEnumerable<T> Unsorted<T>(Func<T, string> binOf) where T : BaseItem => player.FindAll<T>(thing =>
-            Looks.IsInView(thing) && !(Looks.Drawn(player.Find(binOf(thing))) is { } bin && bin.Contains(Looks.SeenAt(thing))));
+        /// <summary>
+        /// The things that are drawn, but not within the outline of their bin. Things may stick out over a bin's rim; one that is only
+        /// partly within a compartment hangs over its wall.
+        /// </summary>
+        public IEnumerable<T> Unsorted<T>(Func<T, string> binOf, bool wholly = false) where T : BaseItem => player.FindAll<T>(thing =>
+            Looks.IsInView(thing) && !(Looks.Drawn(player.Find(binOf(thing))) is { } bin && bin.Contains(Looks.SeenAt(thing))
+                && (!wholly || Looks.Drawn(thing) is { } drawn && bin.Contains(drawn.Min) && bin.Contains(drawn.Max))));
 
         /// <summary>Lets a thing go on the floor in front of its bin, as one that misjudges the throw.</summary>
         public void DropShort<T>(Func<T, string> binOf) where T : BaseItem

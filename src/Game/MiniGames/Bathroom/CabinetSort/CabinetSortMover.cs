@@ -7,6 +7,4 @@ public sealed class CabinetSortMover() : BaseSortMover(Vector3.Forward)
 
     protected override List<BaseSortItem?> Neighbours(BaseSortItem held) =>
         RaycastOperations.GetObjectsOfTypeFromTransform<BaseSortItem>(TargetLayerMask, Vector3.Up * RayHeight, held.Transform, held.Transform.Right);
-
-    protected override void Shift(BaseSortItem item) => item.NewPositionSequence().Append(ToRest(item, Vector3.Forward, Quick));
 }

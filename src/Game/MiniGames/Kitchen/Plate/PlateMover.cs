@@ -105,7 +105,10 @@ public sealed class PlateMover : BaseMover
         {
             if (PlateItemList.FirstOrDefault(other => other.Exists && other.ReplaceId == slot) is not { } passed) continue;
             (plate.Holder, passed.Holder) = (passed.Holder, plate.Holder);
-            passed.NewPositionSequence().Append(passed.Transform.TweenPositionX(passed.Holder!.Transform.Position.X, Snap));
+
+            // It may still be on its way down into the rack.
+            var rest = passed.Holder!.Transform.Position;
+            passed.NewPositionSequence().Append(passed.Transform.TweenPositionX(rest.X, Snap)).Join(passed.Transform.TweenPositionY(rest.Y, Snap));
             Haptics.Play(Haptic.LightImpact);
         }
         Haptics.Play(Haptic.LightImpact);
