@@ -1,6 +1,7 @@
 using OrmitGames.MiniGames.MilkCookies;
 using OrmitGames.MiniGames.Refill;
 using OrmitGames.Workbench;
+using OrmitGames.Workbench.Solutions;
 
 namespace OrmitGames.Tests;
 
@@ -79,6 +80,21 @@ public sealed class MilkCookiesTests : DriverTest
         Assert.True(executor.IsCompleted);
         var served = executor.CompleteCamera.Transform;
         Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, served.Position), 0, 0.05f);
+    }
+
+    /// <summary>A glass that looks nearly full is not yet full, and the carton waits over it for another drop.</summary>
+    [Fact]
+    public void TheSolutionTopsUpAGlassThatIsLeftJustShortOfFull()
+    {
+        var executor = Start(out var player);
+        var glass = executor.GetAllInChildren<Glass>().Single();
+        player.Wait(2);
+        player.Hold(HoldAt, 1.5f + 0.6f / glass.RelativeSpeedValue);
+        Assert.InRange(glass.CurrentLiquidValue, 0.55f, Glass.FullValue - 0.02f);
+
+        new MilkCookiesSolution().Play(player);
+        player.Wait(1.5f);
+        Assert.True(executor.IsCompleted);
     }
 
     MilkCookiesMiniGameExecutor Start(out Player player)

@@ -1,5 +1,6 @@
 using OrmitGames.MiniGames.RefillSyrup;
 using OrmitGames.Workbench;
+using OrmitGames.Workbench.Solutions;
 
 namespace OrmitGames.Tests;
 
@@ -49,6 +50,23 @@ public sealed class RefillSyrupTests : DriverTest
         player.Wait(1);
         Assert.True(executor.IsCompleted);
         Assert.Equal(1, executor.BaseProgressBar.GetValue());
+    }
+
+    /// <summary>A dispenser that looks nearly full is not yet full, and stays open until another drop goes in.</summary>
+    [Fact]
+    public void TheSolutionTopsUpADispenserThatIsLeftJustShortOfFull()
+    {
+        var executor = Start(out var player);
+        var vanilla = executor.GetAllInChildren<SyrupDispenser>().Single(d => d.Key == "Vanilla");
+        player.Wait(1);
+        for (int i = 0; i < 5; i++) player.Slide(Left, Right);
+        player.Wait(2.3f);
+        player.Hold(Screen.Center, 1.5f + 0.95f / vanilla.RelativeSpeedValue);
+        Assert.InRange(vanilla.CurrentLiquidValue, 0.9f, 0.98f);
+
+        new RefillSyrupSolution().Play(player);
+        player.Wait(1.5f);
+        Assert.True(executor.IsCompleted);
     }
 
     RefillSyrupMiniGameExecutor Start(out Player player)

@@ -13,14 +13,22 @@ public sealed class MilkCookiesSolution : Solution
 
     const int Tries = 4;
 
+    /// <summary>How long, in seconds, to watch whether the carton goes once the milk has stopped rising.</summary>
+    const float Patience = 1.5f;
+
     /// <summary>Low on the screen, where the hand shows to hold.</summary>
     static readonly Vector2 HoldAt = new(540, 420);
 
     public override void Play(Player player)
     {
-        // The carton sets off a moment after the start, and a finger that is down before it comes pours nothing: so hold again.
-        var glass = player.Find<Glass>();
-        for (int tries = 0; tries < Tries && Refilling.Level(glass) < Short; tries++) Refilling.PourUntilStill(player, glass, HoldAt);
+        // The carton sets off a moment after the start, and a finger that is down before it comes pours nothing: so hold again. A
+        // tumbler that looks nearly full may still want a drop, and then the carton stays over it.
+        var (glass, carton) = (player.Find<Glass>(), player.Find<MilkCartonBox>());
+        for (int tries = 0; tries < Tries && (Refilling.Level(glass) < Short || IsOver(carton, glass)); tries++)
+        {
+            Refilling.PourUntilStill(player, glass, HoldAt);
+            player.Wait(Patience);
+        }
         player.WaitUntil(() => player.FindAll<KeyedTarget>().TrueForAll(print => Looks.SeenSize(print) > 0 || !IsLoose(player, print)));
         player.WaitUntilStill(player.FindAll<KeyedTarget>());
         while (Loose(player).FirstOrDefault() is { } cookie)
@@ -43,6 +51,10 @@ public sealed class MilkCookiesSolution : Solution
         player.WaitUntilStill(player.FindAll<MilkCartonBox>().Select(carton => carton.Skin));
         player.Hold(HoldAt, 0.4f);
     }
+
+    /// <summary>Whether the carton is drawn above the tumbler, across its width.</summary>
+    static bool IsOver(MilkCartonBox carton, Glass glass) => Looks.Drawn(carton.Skin) is { } held && Looks.Drawn(glass.Skin) is { } tumbler &&
+        held.Min.X < tumbler.Max.X && held.Max.X > tumbler.Min.X && held.Min.Y > tumbler.Center.Y;
 
     static SceneObject PrintOf(Player player, Cookie cookie) => player.Find($"{cookie.Name}'s print");
 

@@ -21,10 +21,19 @@ static class Refilling
     {
         var dispenser = Forward(player);
         player.WaitUntilStill([dispenser.Skin]);
-        if (IsOpen(dispenser) && Level(dispenser) < High) PourUntilStill(player, dispenser);
-        else if (IsOpen(dispenser)) player.Wait(0.3f);
+        if (IsOpen(dispenser)) PourWhileOpen(player, dispenser);
         else if (Level(dispenser) < High) player.Slide(Middle - Reach, Middle + Reach);
         else player.Slide(Middle + Reach, Middle - Reach);
+    }
+
+    /// <summary>
+    /// Once the bottle and the head have come to rest, pours into a jar that is still open. A jar that looks nearly full may still
+    /// want a drop; a full one has its head put back while the bottle goes home, and is then no longer open.
+    /// </summary>
+    static void PourWhileOpen(Player player, Dispenser dispenser)
+    {
+        player.WaitUntilStill([.. player.FindAll<PouringBottle>(), dispenser.Pump]);
+        if (IsOpen(dispenser)) PourUntilStill(player, dispenser);
     }
 
     /// <summary>Whether it still looks open or low.</summary>
