@@ -90,6 +90,22 @@ public sealed class PaintSortTests : DriverTest
         Assert.Equal(0, Vector3.Distance(red.InitialLocalPosition, red.Transform.LocalPosition), 0.001f);
     }
 
+    /// <summary>
+    /// A tube that was knocked over can come to rest rolled onto its side, right of the box, where the slanted view shows little more than
+    /// its flattened height: it is as plain to see as one lying flat, and a finger takes it all the same.
+    /// </summary>
+    [Fact]
+    public void ATubeLeaningOnItsSideCanBeTaken()
+    {
+        Play();
+        var yellow = Tube("Yellow paint");
+        yellow.Transform.SetPose(new(1.571f, 0.158f, -0.022f), new(-0.389f, 0.1017f, -0.0553f, 0.9138f));
+        Game.Run(0.5f);
+        Player.Drag(yellow, Player.Find("Yellow slot"));
+        Game.Run(1);
+        Assert.True(yellow.IsCorrect);
+    }
+
     static bool IsTurnedAs(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999f;
 
     void Play()

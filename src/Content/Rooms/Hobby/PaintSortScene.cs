@@ -62,7 +62,7 @@ sealed class PaintSortScene() : MiniGameScene("Put the paints in the box", Hobby
             slots.Add(slot);
             var (x, z, yaw) = Strewn[i];
             var strewn = (Position: Metres(x, 0, z), Rotation: Quaternion.Euler(0, yaw, 0));
-            var tube = tubes.Place($"{paint.Name} paint", Tubes[i], strewn.Position, new(0, yaw, 0)).WithCollider().AsItem(new PaintItem
+            var tube = Grip(tubes.Place($"{paint.Name} paint", Tubes[i], strewn.Position, new(0, yaw, 0))).AsItem(new PaintItem
             {
                 EditorLocalPosition = strewn.Position,
                 EditorLocalRotation = strewn.Rotation,
@@ -92,6 +92,18 @@ sealed class PaintSortScene() : MiniGameScene("Put the paints in the box", Hobby
 
         game.Untidy.Place("Smears", Smears);
         game.Tidy.Place("Brushes", CraftThings.BrushJar, Metres(0.24f, 0, -0.18f));
+    }
+
+    /// <summary>
+    /// A box round the tube that is as high as the tube is wide, and lies on the tube's underside. A tube lying on its side, seen from
+    /// above at a slant, shows little more than its flattened height, which a finger would miss; a tube lying flat shows its width anyway.
+    /// </summary>
+    static SceneObject Grip(SceneObject tube)
+    {
+        var shown = tube.MeshBounds;
+        float high = shown.Size.Z;
+        tube.Add(new BoxCollider { Center = shown.Center + new Vector3(0, (high - shown.Size.Y) / 2, 0), Size = shown.Size with { Y = high } });
+        return tube;
     }
 
     /// <summary>Four trigger walls just outside the sorting area.</summary>
