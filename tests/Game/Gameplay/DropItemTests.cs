@@ -14,7 +14,7 @@ public sealed class DropItemTests : HostTest
     {
         var bin = SceneObject.Create("Bin");
         bin.Add(new BoxCollider { Size = new(2), IsTrigger = true });
-        bin.Add(new TrashBin { Renderer = bin.Add<MeshView>() });
+        bin.Add(new TrashBin { Renderer = bin.Add<MeshView>(), Radius = 1 });
 
         var piece = SceneObject.Create("Floor").AddChild("Litter", Start);
         piece.Add<BoxCollider>();
@@ -47,5 +47,19 @@ public sealed class DropItemTests : HostTest
         litter.Drop();
         Run(2);
         Assert.Equal((Start, false, true), (litter.Transform.Position, litter.IsCorrect, litter.IsMovable));
+    }
+
+    /// <summary>A piece that counted on top of the heap and rolls off it stays within the rim, where it is still seen to be in.</summary>
+    [Fact]
+    public void LitterThatHasCountedStaysWithinTheBin()
+    {
+        litter.Hold();
+        litter.Transform.Position = Vector3.Zero;
+        litter.Drop();
+        litter.Need<Body>().Velocity = new(6, 0, 2);
+        Run(1);
+        var at = litter.Transform.Position;
+        Assert.True(litter.IsCorrect);
+        Assert.InRange(new Vector2(at.X, at.Z).Length() + litter.Collider!.Bounds.Extents.X, 0, 1.001f);
     }
 }

@@ -98,7 +98,7 @@ sealed class CollectTrashScene() : MiniGameScene("Bin the litter", BedroomSpots.
 
         // The heap may grow above that, so a slim post in the middle catches what is dropped on top of it.
         bin.Add(new BoxCollider { Center = Metres(0, Height, 0), Size = Metres(0.05f, Height, 0.05f), IsTrigger = true });
-        bin.Add(new TrashBin { Renderer = bin.Need<MeshView>(), Particle = Particles.Template<ItemParticle>() });
+        bin.Add(new TrashBin { Renderer = bin.Need<MeshView>(), Particle = Particles.Template<ItemParticle>(), Radius = Radius * Shape.Metre });
         bin.AddChild("Floor").Add(new BoxCollider { Center = Metres(0, -0.03f, 0), Size = Metres(2 * Radius, 0.1f, 2 * Radius) });
         for (int i = 0; i < Staves; i++)
         {

@@ -177,7 +177,7 @@ static class Looks
     /// </summary>
     public static bool IsIn(SceneElement thing, SceneElement container, bool heaps = false)
     {
-        var (walls, box) = (Box(container), Box(thing));
+        var (walls, box) = (WallsOf(container), Box(thing));
         if (!IsDrawn(thing)) return false;
         if (heaps)
             return box.Center.Y > walls.Min.Y && MathF.Abs(box.Center.X - walls.Center.X) < walls.Extents.X
@@ -186,6 +186,11 @@ static class Looks
         return box.Min.Y < walls.Max.Y && box.Min.X > walls.Min.X - slack.X && box.Max.X < walls.Max.X + slack.X
             && box.Min.Z > walls.Min.Z - slack.Z && box.Max.Z < walls.Max.Z + slack.Z;
     }
+
+    /// <summary>What is drawn of a container itself, as one tells a bin from what lies in it and from what sticks out of it.</summary>
+    static Bounds WallsOf(SceneElement container) => Shown(container.Object)
+        .Where(view => view.Object.GetInParent<BaseItem>() is not { } item || item.Object == container.Object)
+        .Select(view => view.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 
     /// <summary>The first of these places on which none of those things is drawn.</summary>
     public static Vector3? FreeAmong(IEnumerable<Vector3> places, IEnumerable<SceneElement> things) =>

@@ -2,6 +2,8 @@ namespace OrmitGames.MiniGames.CollectTrash;
 
 public sealed class TrashItem : DropItem
 {
+    TrashBin? caught;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -11,12 +13,24 @@ public sealed class TrashItem : DropItem
     protected override void Enter(Collider trigger)
     {
         if (!trigger.TryGet<TrashBin>(out var bin)) return;
-        (IsCorrect, IsMovable) = (true, false);
+        (IsCorrect, IsMovable, caught) = (true, false, bin);
         Report();
         Transform.SetParent(bin.Transform);
         bin.Transform.KillTweens();
         bin.Transform.PunchScale(new(0.02f), 0.5f);
         bin.PlayParticle();
         Haptics.Play(Haptic.MediumImpact);
+    }
+
+    /// <summary>A piece that came in on top of the heap may roll off it; the bin keeps what it has caught, wholly within its rim.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (caught is null || Collider is null) return;
+        var (middle, at, size) = (caught.Transform.Position, Transform.Position, Collider.Bounds.Extents);
+        var (outward, within) = (new Vector3(at.X - middle.X, 0, at.Z - middle.Z), MathF.Max(0, caught.Radius - MathF.Max(size.X, size.Z)));
+        if (outward.Length() <= within) return;
+        Need<Body>().IsKinematic = true;
+        Transform.Position = new Vector3(middle.X, at.Y, middle.Z) + outward.Normalized * within;
     }
 }
