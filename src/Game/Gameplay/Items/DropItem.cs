@@ -34,10 +34,25 @@ public abstract class DropItem : ReportingItem, ITriggerListener
     /// <summary>It has fallen into a trigger, which may be its bin.</summary>
     protected abstract void Enter(Collider trigger);
 
+    /// <summary>How far it has gone out of the bin that has caught it, in the world; nothing while it is within, or not yet caught.</summary>
+    protected virtual Vector3 Overshoot => Vector3.Zero;
+
     protected override void OnUpdate()
     {
-        if (!IsDropped || IsCorrect || Reach.Contains(Transform.LocalPosition)) return;
+        if (IsCorrect) KeepCaught();
+        else if (IsDropped && !Reach.Contains(Transform.LocalPosition))
+        {
+            Body.IsKinematic = true;
+            Transform.SetLocalPose(InitialPosition, InitialRotation);
+        }
+    }
+
+    /// <summary>One that came in on top of the heap may tumble off it; the bin keeps what it has caught, and it stops at the edge.</summary>
+    void KeepCaught()
+    {
+        var beyond = Overshoot;
+        if (beyond == Vector3.Zero) return;
         Body.IsKinematic = true;
-        Transform.SetLocalPose(InitialPosition, InitialRotation);
+        Transform.Position -= beyond;
     }
 }

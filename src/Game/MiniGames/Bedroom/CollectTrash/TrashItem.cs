@@ -22,15 +22,15 @@ public sealed class TrashItem : DropItem
         Haptics.Play(Haptic.MediumImpact);
     }
 
-    /// <summary>A piece that came in on top of the heap may roll off it; the bin keeps what it has caught, wholly within its rim.</summary>
-    protected override void OnUpdate()
+    /// <summary>Wholly within the rim.</summary>
+    protected override Vector3 Overshoot
     {
-        base.OnUpdate();
-        if (caught is null || Collider is null) return;
-        var (middle, at, size) = (caught.Transform.Position, Transform.Position, Collider.Bounds.Extents);
-        var (outward, within) = (new Vector3(at.X - middle.X, 0, at.Z - middle.Z), MathF.Max(0, caught.Radius - MathF.Max(size.X, size.Z)));
-        if (outward.Length() <= within) return;
-        Need<Body>().IsKinematic = true;
-        Transform.Position = new Vector3(middle.X, at.Y, middle.Z) + outward.Normalized * within;
+        get
+        {
+            if (caught is null || Collider is null) return Vector3.Zero;
+            var (middle, at, size) = (caught.Transform.Position, Transform.Position, Collider.Bounds.Extents);
+            var (outward, within) = (new Vector3(at.X - middle.X, 0, at.Z - middle.Z), MathF.Max(0, caught.Radius - MathF.Max(size.X, size.Z)));
+            return outward.Length() <= within ? Vector3.Zero : outward.Normalized * (outward.Length() - within);
+        }
     }
 }
