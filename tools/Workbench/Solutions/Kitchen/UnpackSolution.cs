@@ -16,6 +16,9 @@ public sealed class UnpackSolution : Solution
     /// <summary>How much smaller each piece of a set looks than the one before.</summary>
     const float SizeStep = 0.76f;
 
+    /// <summary>The rules count a piece at its height in any compartment, so one put by from a wrong colour's compartment un-counts.</summary>
+    public override bool BarMayGoBack => true;
+
     public override void Play(Player player)
     {
         var dresser = new Dresser(player);
