@@ -6,7 +6,10 @@ using Jitter2.LinearMath;
 
 namespace OrmitGames.Engine;
 
-/// <summary>Steps the bodies on one thread, so that a run can be repeated, and notes which colliders touch.</summary>
+/// <summary>
+/// Steps the bodies on one thread, so that a run can be repeated, and notes which colliders touch. It repeats within one process only:
+/// the solver takes its contacts in the order of a table that the physics library hashes with a seed that each process draws afresh.
+/// </summary>
 sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     /// <summary>A contact that is foreseen counts once it is this close, or has begun to push.</summary>
