@@ -33,11 +33,11 @@ public sealed class TargetSnap(IReadOnlyList<Transform> targets, float glideDura
         (current, lastPoint) = (near, point);
     }
 
-    /// <summary>Gives the target that the item was held over, if any. Its glide goes on.</summary>
+    /// <summary>Gives the target that the item was held over, if any. Its glide goes on, and the next item carried cannot stop it.</summary>
     public Transform? Release()
     {
         var target = current;
-        current = null;
+        (current, glide) = (null, null);
         return target;
     }
 }

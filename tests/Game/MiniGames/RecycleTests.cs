@@ -24,6 +24,43 @@ public sealed class RecycleTests : DriverTest
         AssertEvenSteps(game, () => item.Transform.Position.Y, ticks: 25);
     }
 
+    /// <summary>
+    /// The rind is let go over its box while it still glides there, and another finger takes the crisp bag at once. The rind must still land
+    /// inside the box, not on the floor where its glide was cut short, or it counts as sorted while it lies out in the open.
+    /// </summary>
+    [Fact]
+    public void APieceLetGoWhileItGlidesFallsIntoItsBinThoughAnotherFingerTakesTheNext()
+    {
+        var game = StartGame();
+        game.EnterRoom("Kitchen");
+        game.StartMiniGame("Recycle");
+        var items = Scenes.FindAll<RecycleItem>();
+        var (rind, bag) = (items.Single(item => item.Name == "Melon rind"), items.Single(item => item.Name == "Crisp bag"));
+        var bin = Scenes.FindAll<RecycleTrash>().Single(bin => bin.Id == rind.Id);
+
+        game.Run(1);
+        var input = Host.Get<InputQueue>();
+        var from = Aim.Project(rind.Collider!.Bounds.Center);
+        var to = from + Aim.Project(bin.TargetTransform.Position with { Y = rind.Transform.Position.Y }) - Aim.Project(rind.Transform.Position);
+        input.Press(from);
+        for (int tick = 1; tick <= 10; tick++)
+        {
+            input.Move(Vector2.Lerp(from, to, tick / 10f));
+            game.Tick();
+        }
+        input.Release(to);
+        var onBag = Aim.Project(bag.Collider!.Bounds.Center);
+        input.Press(onBag, pointer: 1);
+        game.Run(0.5f);
+        input.Release(onBag, pointer: 1);
+        game.Run(1);
+
+        var (landed, inBin) = (rind.Transform.Position, bin.TargetTransform.Position);
+        Assert.True(rind.IsCorrect);
+        Assert.Equal(inBin.X, landed.X, 0.01f);
+        Assert.Equal(inBin.Z, landed.Z, 0.01f);
+    }
+
     static void AssertEvenSteps(GameDriver game, Func<float> position, int ticks)
     {
         List<float> steps = [];

@@ -26,4 +26,28 @@ public sealed class TargetSnapTests : HostTest
 
         Assert.Equal(settlesAt, item.Position.X, 0.01f);
     }
+
+    /// <summary>A piece is let go over its target while it still glides there, and one of another kind is taken and carried at once.</summary>
+    [Fact]
+    public void APieceLetGoOverItsTargetGlidesOnWhileTheNextIsCarried()
+    {
+        var (first, second) = (SceneObject.Create("First").Transform, SceneObject.Create("Second").Transform);
+        var target = SceneObject.Create("Target").Transform;
+        target.Position = new(-1.2f, 0, 0);
+        var snap = new TargetSnap([target], 0.2f, away => MathF.Abs(away.X) < 1 && MathF.Abs(away.Z) < 1);
+
+        for (int tick = 0; tick < 2; tick++)
+        {
+            snap.Step(first, 0, target.Position);
+            Tick();
+        }
+        Assert.Equal(target, snap.Release());
+        for (int tick = 0; tick < 30; tick++)
+        {
+            snap.Step(second, 1, new(5, 0, 0));
+            Tick();
+        }
+
+        Assert.Equal(target.Position.X, first.Position.X, 0.01f);
+    }
 }

@@ -187,10 +187,15 @@ static class Looks
             && box.Min.Z > walls.Min.Z - slack.Z && box.Max.Z < walls.Max.Z + slack.Z;
     }
 
+    /// <summary>The box around <see cref="Walls"/>, in the world.</summary>
+    static Bounds WallsOf(SceneElement container) => Walls(container).Select(view => view.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+
+    /// <summary>The rectangle on the screen around <see cref="Walls"/>; none when nothing of it is drawn.</summary>
+    public static Rect? DrawnWalls(SceneElement container) => Drawn(Walls(container));
+
     /// <summary>What is drawn of a container itself, as one tells a bin from what lies in it and from what sticks out of it.</summary>
-    static Bounds WallsOf(SceneElement container) => Shown(container.Object)
-        .Where(view => view.Object.GetInParent<BaseItem>() is not { } item || item.Object == container.Object)
-        .Select(view => view.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+    static IEnumerable<MeshView> Walls(SceneElement container) => Shown(container.Object)
+        .Where(view => view.Object.GetInParent<BaseItem>() is not { } item || item.Object == container.Object);
 
     /// <summary>The first of these places on which none of those things is drawn.</summary>
     public static Vector3? FreeAmong(IEnumerable<Vector3> places, IEnumerable<SceneElement> things) =>

@@ -17,11 +17,11 @@ static class Sorting
         }
 
         /// <summary>
-        /// The things that are drawn, but not within the outline of their bin. Things may stick out over a bin's rim; one that is only
-        /// partly within a compartment hangs over its wall.
+        /// The things that are drawn, but not within the outline of their bin: of the bin itself, and not of what it holds, which might lie
+        /// outside it. Things may stick out over a bin's rim; one that is only partly within a compartment hangs over its wall.
         /// </summary>
         public IEnumerable<T> Unsorted<T>(Func<T, string> binOf, bool wholly = false) where T : BaseItem => player.FindAll<T>(thing =>
-            Looks.IsInView(thing) && !(Looks.Drawn(player.Find(binOf(thing))) is { } bin && bin.Contains(Looks.SeenAt(thing))
+            Looks.IsInView(thing) && !(Looks.DrawnWalls(player.Find(binOf(thing))) is { } bin && bin.Contains(Looks.SeenAt(thing))
                 && (!wholly || Looks.Drawn(thing) is { } drawn && bin.Contains(drawn.Min) && bin.Contains(drawn.Max))));
 
         /// <summary>Lets a thing go on the floor in front of its bin, as one that misjudges the throw.</summary>
