@@ -13,8 +13,9 @@ public sealed class BathShelfSolution : Solution
 
     public override void Play(Player player)
     {
-        var basket = player.Find("Basket");
-        while (Rubbish(player, basket).MaxBy(player.CanReach) is { } trash) player.Drag(trash, basket);
+        // Taps alone may have won it already, and then the basket has gone.
+        if (Basket(player) is { } basket)
+            while (Rubbish(player, basket).MaxBy(player.CanReach) is { } trash) player.Drag(trash, basket);
         player.WaitUntil(() => player.FindAll<BathShelfItem>().Count > 0, limit: 5);
         player.WaitUntilStill(player.FindAll<BathShelfItem>());
         while (Unshelved(player).MaxBy(player.CanReach) is { } item) player.Drag(item, ShelfFor(player, item));
@@ -23,11 +24,13 @@ public sealed class BathShelfSolution : Solution
     public override IEnumerable<string> Untidy(Player player)
     {
         var shelves = player.FindAll<HolderGroup>();
-        var basket = player.MiniGame.Object.Tree().FirstOrDefault(found => found.IsActive && found.Name == "Basket");
-        return Rubbish(player, basket).Select(trash => trash.Name)
+        return Rubbish(player, Basket(player)).Select(trash => trash.Name)
             .Concat(Unshelved(player).Select(item => item.Name))
             .Concat(shelves.Where(shelf => On(player, shelf).Select(Range).Distinct().Count() > 1).Select(shelf => $"the mixed {shelf.Name}"));
     }
+
+    /// <summary>The basket, while it is on show. It leaves for good at the win.</summary>
+    static SceneObject? Basket(Player player) => player.MiniGame.Object.Tree().FirstOrDefault(found => found.IsActive && found.Name == "Basket");
 
     /// <summary>What is drawn outside the basket, or anywhere while the basket is away.</summary>
     static IEnumerable<BathShelfTrashItem> Rubbish(Player player, SceneObject? basket) => basket is not null && Looks.Drawn(basket) is { } inside
