@@ -25,15 +25,16 @@ public abstract class DriverTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A slide by the input itself, over a sixth of a second: as quick as a second hand, which the player would not allow.</summary>
-    protected void QuickSlide(Vector2 from, Vector2 to)
+    /// <summary>
+    /// A slide by the input itself, over a sixth of a second unless told: as quick as a second hand, which the player would not allow.
+    /// </summary>
+    protected void QuickSlide(Vector2 from, Vector2 to, int ticks = 10)
     {
-        const int Ticks = 10;
         var input = Host.Get<InputQueue>();
         input.Press(from);
-        for (int tick = 1; tick <= Ticks; tick++)
+        for (int tick = 1; tick <= ticks; tick++)
         {
-            input.Move(Vector2.Lerp(from, to, (float)tick / Ticks));
+            input.Move(Vector2.Lerp(from, to, (float)tick / ticks));
             Game.Tick();
         }
         input.Release(to);

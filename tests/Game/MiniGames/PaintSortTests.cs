@@ -38,6 +38,21 @@ public sealed class PaintSortTests : DriverTest
     }
 
     /// <summary>
+    /// A tube snatched up and let go over the box within a few ticks has not yet risen above the box's rim, and is sunk into it: it hops
+    /// back all the same, and is not left lying on the box.
+    /// </summary>
+    [Fact]
+    public void ATubeLetGoOverTheBoxBeforeItHasRisenHopsBack()
+    {
+        Play();
+        var red = Tube("Red paint");
+        QuickSlide(Aim.Project(red.Collider!.Bounds.Center), Aim.Project(Player.Find("Purple slot").Transform.Position), ticks: 5);
+        Game.Run(1.5f);
+        Assert.False(red.IsCorrect);
+        Assert.Equal(0, Vector3.Distance(red.EditorLocalPosition, red.Transform.LocalPosition), Near);
+    }
+
+    /// <summary>
     /// A drag towards the table's front edge stops short of the border, so the tube falls there, lying as it was held; one that gets into
     /// the border all the same, as if it had bounced, hops back to where it lay at first.
     /// </summary>
