@@ -33,11 +33,7 @@ public sealed class HobbyDrawerTests : DriverTest
     [Fact]
     public void AThingHoveringOverTheWallOfItsCompartmentIsStillPutIn()
     {
-        var game = StartGame(remoteConfig: Playthrough.NoRent);
-        game.EnterRoom("Hobby");
-        var play = new Playthrough(game, Catalogue.Find("HobbyDrawer"));
-        play.Start();
-        game.Run(2);
+        var (game, play) = StartPlay();
         var player = game.Player;
         var pompom = player.Find<CompartmentItem>(item => item.Name == "Yellow pompom");
         float lifted = pompom.InitialPosition.Y + player.Find<CompartmentMover>().MoveOffset.Y;
@@ -47,6 +43,42 @@ public sealed class HobbyDrawerTests : DriverTest
         Assert.Contains(pompom.Name, Solution.For("HobbyDrawer").Untidy(player));
 
         play.Win();
+    }
+
+    /// <summary>
+    /// With the red button in one slot, the teal one let go over the front of the compartment beyond it is out of reach of the other, and
+    /// hovers there above the walls, drawn wholly within the compartment's outline.
+    /// </summary>
+    [Fact]
+    public void AThingHoveringOverItsOwnCompartmentOutOfReachOfItsFreeSlotIsStillPutIn()
+    {
+        var (game, play) = StartPlay();
+        var player = game.Player;
+        var (red, teal) = (player.Find<CompartmentItem>(item => item.Name == "Red button"), player.Find<CompartmentItem>(item => item.Name == "Teal button"));
+        float lifted = red.InitialPosition.Y + player.Find<CompartmentMover>().MoveOffset.Y;
+        var slots = player.Find<HolderGroup>(group => group.Id == red.Id).HolderList;
+        var (taken, free) = (slots[0].Transform.Position, slots[1].Transform.Position);
+
+        player.Drag(red, taken with { Y = lifted });
+        game.Run(1);
+        Assert.Same(red, slots[0].Item);
+        player.Drag(teal, player.Find("Buttons").Transform.Position + new Vector3(MathF.Sign(taken.X - free.X) * 0.33f, lifted, 0.45f));
+        game.Run(1);
+        Assert.False(teal.IsCorrect);
+        Assert.Contains(teal.Name, Solution.For("HobbyDrawer").Untidy(player));
+
+        play.Win();
+    }
+
+    /// <summary>A playthrough of the drawer, begun, which the solution can win from wherever the test has left it.</summary>
+    (GameDriver Game, Playthrough Play) StartPlay()
+    {
+        var game = StartGame(remoteConfig: Playthrough.NoRent);
+        game.EnterRoom("Hobby");
+        var play = new Playthrough(game, Catalogue.Find("HobbyDrawer"));
+        play.Start();
+        game.Run(2);
+        return (game, play);
     }
 
     static IEqualityComparer<(float, float, float)> Near(float tolerance) => EqualityComparer<(float, float, float)>.Create((a, b) =>

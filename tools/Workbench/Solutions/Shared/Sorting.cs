@@ -10,19 +10,23 @@ static class Sorting
     {
         /// <summary>Carries each thing that is still drawn outside its bin into it.</summary>
         /// <param name="binOf">The name of the bin that a thing goes in, as a player judges by its look.</param>
-        /// <param name="wholly">Whether a thing in its bin lies wholly within its outline, as in a shallow compartment.</param>
-        public void SortInto<T>(Func<T, string> binOf, bool wholly = false) where T : BaseItem
+        /// <param name="walls">What stands between the bins where they are shallow compartments, as in a drawer's insert.</param>
+        public void SortInto<T>(Func<T, string> binOf, SceneElement? walls = null) where T : BaseItem
         {
-            while (player.Unsorted(binOf, wholly).MaxBy(player.CanReach) is { } thing) player.Drag(thing, player.Find(binOf(thing)));
+            while (player.Unsorted(binOf, walls).MaxBy(player.CanReach) is { } thing) player.Drag(thing, player.Find(binOf(thing)));
         }
 
         /// <summary>
         /// The things that are drawn, but not within the outline of their bin: of the bin itself, and not of what it holds, which might lie
-        /// outside it. Things may stick out over a bin's rim; one that is only partly within a compartment hangs over its wall.
+        /// outside it. Things may stick out over a bin's rim. Among shallow compartments a thing is in only when it lies wholly within its
+        /// compartment's outline, down below the top of the walls: one that is partly within hangs over a wall, and one above the walls
+        /// hovers.
         /// </summary>
-        public IEnumerable<T> Unsorted<T>(Func<T, string> binOf, bool wholly = false) where T : BaseItem => player.FindAll<T>(thing =>
+        /// <param name="walls">What stands between the bins where they are shallow compartments.</param>
+        public IEnumerable<T> Unsorted<T>(Func<T, string> binOf, SceneElement? walls = null) where T : BaseItem => player.FindAll<T>(thing =>
             Looks.IsInView(thing) && !(Looks.DrawnWalls(player.Find(binOf(thing))) is { } bin && bin.Contains(Looks.SeenAt(thing))
-                && (!wholly || Looks.Drawn(thing) is { } drawn && bin.Contains(drawn.Min) && bin.Contains(drawn.Max))));
+                && (walls is null || Looks.Drawn(thing) is { } drawn && bin.Contains(drawn.Min) && bin.Contains(drawn.Max)
+                    && Looks.Box(thing).Min.Y < Looks.Box(walls).Max.Y)));
 
         /// <summary>Lets a thing go on the floor in front of its bin, as one that misjudges the throw.</summary>
         public void DropShort<T>(Func<T, string> binOf) where T : BaseItem
