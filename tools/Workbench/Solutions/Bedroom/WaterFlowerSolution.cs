@@ -7,7 +7,7 @@ public sealed class WaterFlowerSolution : Solution
 {
     public override void Play(Player player)
     {
-        Plucking.PluckInView(player);
+        Plucking.PluckAll(player);
         player.Press(player.Find<WateringCanItem>());
         player.MoveBy(new(-170, 0));
         player.WaitUntil(() => player.IsWon);

@@ -3,14 +3,7 @@ namespace OrmitGames.Workbench.Solutions;
 /// <summary>Tugs off the dead leaves of the plant in view, then, once the view has moved on, those of the other plant.</summary>
 public sealed class PluckLeafsSolution : Solution
 {
-    public override void Play(Player player)
-    {
-        while (Plucking.Hanging(player).Count > 0)
-        {
-            player.WaitUntil(() => Plucking.Hanging(player).Any(player.CanReach));
-            Plucking.PluckInView(player);
-        }
-    }
+    public override void Play(Player player) => Plucking.PluckAll(player);
 
     public override IEnumerable<string> Untidy(Player player) => Plucking.Hanging(player).Select(leaf => leaf.Name);
 

@@ -10,10 +10,17 @@ static class Plucking
     public static List<LeafItem> Hanging(Player player) =>
         player.FindAll<LeafItem>(leaf => Looks.IsAt(leaf, leaf.InitialPosition, Looks.Over) && leaf.Transform.LocalScale.X > 0.5f);
 
-    /// <summary>Tugs off every hanging leaf that is in view, one after the other, until none is.</summary>
-    public static void PluckInView(Player player)
+    /// <summary>
+    /// Tugs off the hanging leaves in view, one after the other, until none hangs. Where none is in view, it waits for one to come:
+    /// behind a leaf that flutters down in front of it, or on a plant that the view has still to move to.
+    /// </summary>
+    public static void PluckAll(Player player)
     {
-        while (Hanging(player).FirstOrDefault(player.CanReach) is { } leaf) player.Swipe(leaf, new(0, -Tug));
+        while (Hanging(player).Count > 0)
+        {
+            player.WaitUntil(() => Hanging(player).Any(player.CanReach));
+            while (Hanging(player).FirstOrDefault(player.CanReach) is { } leaf) player.Swipe(leaf, new(0, -Tug));
+        }
     }
 
     /// <summary>A tug too short to pull the leaf off.</summary>
