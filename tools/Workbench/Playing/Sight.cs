@@ -81,8 +81,12 @@ static class Sight
         if (!IsOnScreen(point)) return false;
         if (InterfaceAt(point) is { } widget) return widget.Transform.IsWithin(target.Transform);
         if (target.Get<UiRect>() is not null) return false;
-        return mask == 0 || Physics.Raycast(Camera.ScreenToRay(point), out var hit, mask: mask) && hit.Transform.IsWithin(target.Transform);
+        return mask == 0 || Physics.Raycast(Camera.ScreenToRay(point), out var hit, mask: mask) && IsPartOf(hit.Object, target);
     }
+
+    /// <summary>Whether a collider is the thing's own: within it, but not within another item that it holds, as a box nested in a box.</summary>
+    static bool IsPartOf(SceneObject part, SceneObject target) => part.Transform.IsWithin(target.Transform)
+        && (part.GetInParent<BaseItem>() is not { } item || item.Object == target || !item.Transform.IsWithin(target.Transform));
 
     static List<Collider> CollidersOf(SceneObject target) => target.GetAll<Collider>().FindAll(collider => collider.IsRunning) is [_, ..] own
         ? own

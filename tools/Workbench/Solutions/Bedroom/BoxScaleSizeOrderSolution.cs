@@ -2,7 +2,11 @@ using OrmitGames.MiniGames.BoxScaleSizeOrder;
 
 namespace OrmitGames.Workbench.Solutions;
 
-/// <summary>Takes out whatever is in a box, then drops the boxes from the second largest down onto the largest.</summary>
+/// <summary>
+/// Takes each box out of a box that is not the next larger, then drops the boxes that are not yet in the next larger, from the second
+/// largest down, onto the largest. A box comes up with all that is in it, and one already in the next larger stays there, so what is
+/// right stays counted.
+/// </summary>
 public sealed class BoxScaleSizeOrderSolution : Solution
 {
     /// <summary>How near the middle of a box another stands in it, as a share of its width. A nest bounces when it is done, so height does not count.</summary>
@@ -11,8 +15,14 @@ public sealed class BoxScaleSizeOrderSolution : Solution
     public override void Play(Player player)
     {
         var boxes = BySize(player);
-        foreach (var box in boxes.Where(box => IsInAnother(boxes, box))) Carry(box, box.InitialPosition);
-        foreach (var box in boxes.SkipLast(1).Reverse()) Carry(box, boxes[^1].Transform.Position);
+        for (int i = 0; i < boxes.Count - 1; i++)
+        {
+            if (Holder(boxes, i) is { } holder && holder != boxes[i + 1]) Carry(boxes[i], boxes[i].InitialPosition);
+        }
+        for (int i = boxes.Count - 2; i >= 0; i--)
+        {
+            if (!IsInTheNext(boxes, i)) Carry(boxes[i], boxes[^1].Transform.Position);
+        }
 
         void Carry(BoxItem box, Vector3 to)
         {
@@ -25,7 +35,7 @@ public sealed class BoxScaleSizeOrderSolution : Solution
     public override IEnumerable<string> Untidy(Player player)
     {
         var boxes = BySize(player);
-        return boxes.SkipLast(1).Where((box, i) => !AreTogether(box, boxes[i + 1])).Select(box => box.Name);
+        return boxes.SkipLast(1).Where((_, i) => !IsInTheNext(boxes, i)).Select(box => box.Name);
     }
 
     /// <summary>Tries to put a box into the smaller one beside it.</summary>
@@ -42,7 +52,10 @@ public sealed class BoxScaleSizeOrderSolution : Solution
     /// <summary>Smallest first, by how wide each is made.</summary>
     static List<BoxItem> BySize(Player player) => [.. player.FindAll<BoxItem>().OrderBy(Width)];
 
-    static bool IsInAnother(List<BoxItem> boxes, BoxItem box) => boxes.Exists(other => other != box && AreTogether(box, other));
+    /// <summary>The box that the one at <paramref name="i"/> is drawn standing in: the smallest larger one in its place.</summary>
+    static BoxItem? Holder(List<BoxItem> boxes, int i) => boxes.Skip(i + 1).FirstOrDefault(other => AreTogether(boxes[i], other));
+
+    static bool IsInTheNext(List<BoxItem> boxes, int i) => AreTogether(boxes[i], boxes[i + 1]);
 
     static bool AreTogether(BoxItem one, BoxItem other) =>
         Vector2.Distance(one.Transform.Position.XZ, other.Transform.Position.XZ) < Inside * Math.Min(Width(one), Width(other));
