@@ -62,4 +62,19 @@ public sealed class DropItemTests : HostTest
         Assert.True(litter.IsCorrect);
         Assert.InRange(new Vector2(at.X, at.Z).Length() + litter.Collider!.Bounds.Extents.X, 0, 1.001f);
     }
+
+    /// <summary>One that is caught as it is let go near the rim is kept within it, and still falls, to lie on what is in the bin.</summary>
+    [Fact]
+    public void LitterCaughtNearTheRimFallsWithinIt()
+    {
+        SceneObject.Create("Bottom").AddChild("Board", new(0, -1.1f, 0)).Add(new BoxCollider { Size = new(2, 0.2f, 2) });
+        litter.Hold();
+        litter.Transform.Position = new(0.8f, 0, 0);
+        litter.Drop();
+        Run(1.5f);
+        var at = litter.Transform.Position;
+        Assert.True(litter.IsCorrect);
+        Assert.InRange(at.X, 0.4f, 0.501f);
+        Assert.InRange(at.Y, -0.55f, -0.45f);
+    }
 }
