@@ -17,7 +17,8 @@ public sealed class DropItemTests : HostTest
         bin.Add(new TrashBin { Renderer = bin.Add<MeshView>(), Radius = 1 });
 
         var piece = SceneObject.Create("Floor").AddChild("Litter", Start);
-        piece.Add<BoxCollider>();
+        // Its box stands off its pivot, as a prop's does.
+        piece.Add(new BoxCollider { Center = new(0.3f, 0, 0) });
         piece.Add(new Body { IsKinematic = true });
         litter = piece.Add(new TrashItem { Reach = Bounds.Between(new(-5, -1, -5), new(5)) });
         litter.OnAwake();
@@ -58,8 +59,23 @@ public sealed class DropItemTests : HostTest
         litter.Drop();
         litter.Need<Body>().Velocity = new(6, 0, 2);
         Run(1);
-        var at = litter.Transform.Position;
+        var box = litter.Collider!.Bounds;
         Assert.True(litter.IsCorrect);
-        Assert.InRange(new Vector2(at.X, at.Z).Length() + litter.Collider!.Bounds.Extents.X, 0, 1.001f);
+        Assert.InRange(new Vector2(box.Center.X, box.Center.Z).Length() + box.Extents.X, 0, 1.001f);
+    }
+
+    /// <summary>One that is caught as it is let go near the rim is kept within it, and still falls, to lie on what is in the bin.</summary>
+    [Fact]
+    public void LitterCaughtNearTheRimFallsWithinIt()
+    {
+        SceneObject.Create("Bottom").AddChild("Board", new(0, -1.1f, 0)).Add(new BoxCollider { Size = new(2, 0.2f, 2) });
+        litter.Hold();
+        litter.Transform.Position = new(0.5f, 0, 0);
+        litter.Drop();
+        Run(1.5f);
+        var at = litter.Collider!.Bounds.Center;
+        Assert.True(litter.IsCorrect);
+        Assert.InRange(at.X, 0.4f, 0.501f);
+        Assert.InRange(at.Y, -0.55f, -0.45f);
     }
 }

@@ -47,12 +47,16 @@ public abstract class DropItem : ReportingItem, ITriggerListener
         }
     }
 
-    /// <summary>One that came in on top of the heap may tumble off it; the bin keeps what it has caught, and it stops at the edge.</summary>
+    /// <summary>
+    /// One that came in on top of the heap may tumble off it; the bin keeps what it has caught, and it stops at the edge. It is still
+    /// falling, and may have been caught the moment it was let go, so it goes on falling there until it lies on what is below it.
+    /// </summary>
     void KeepCaught()
     {
         var beyond = Overshoot;
         if (beyond == Vector3.Zero) return;
-        Body.IsKinematic = true;
         Transform.Position -= beyond;
+        var outward = beyond.Normalized;
+        Body.Velocity -= outward * MathF.Max(0, Vector3.Dot(Body.Velocity, outward));
     }
 }

@@ -173,18 +173,19 @@ static class Looks
 
     /// <summary>
     /// Within a container: inside its walls, as the view shows in depth too, not only on the screen, and sunk below its rim. One that lies
-    /// across the rim, sticking out over a wall, is out. Where things may heap up over the rim, one whose middle is over the inside is in.
+    /// across the rim, sticking out over a wall, is out. Where things may heap up over the rim, one whose middle is over the inside is in;
+    /// where the container also keeps what it holds within its walls, only one that sticks out over none of them.
     /// </summary>
-    public static bool IsIn(SceneElement thing, SceneElement container, bool heaps = false)
+    public static bool IsIn(SceneElement thing, SceneElement container, bool heaps = false, bool keptWithin = false)
     {
         var (walls, box) = (WallsOf(container), Box(thing));
         if (!IsDrawn(thing)) return false;
-        if (heaps)
-            return box.Center.Y > walls.Min.Y && MathF.Abs(box.Center.X - walls.Center.X) < walls.Extents.X
-                && MathF.Abs(box.Center.Z - walls.Center.Z) < walls.Extents.Z;
-        var slack = walls.Size * Overhang;
-        return box.Min.Y < walls.Max.Y && box.Min.X > walls.Min.X - slack.X && box.Max.X < walls.Max.X + slack.X
+        var slack = keptWithin ? Vector3.Zero : walls.Size * Overhang;
+        bool inside = box.Min.X > walls.Min.X - slack.X && box.Max.X < walls.Max.X + slack.X
             && box.Min.Z > walls.Min.Z - slack.Z && box.Max.Z < walls.Max.Z + slack.Z;
+        if (!heaps) return box.Min.Y < walls.Max.Y && inside;
+        bool overInside = MathF.Abs(box.Center.X - walls.Center.X) < walls.Extents.X && MathF.Abs(box.Center.Z - walls.Center.Z) < walls.Extents.Z;
+        return box.Center.Y > walls.Min.Y && (keptWithin ? inside : overInside);
     }
 
     /// <summary>The box around <see cref="Walls"/>, in the world.</summary>

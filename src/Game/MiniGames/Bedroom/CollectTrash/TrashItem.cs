@@ -28,7 +28,7 @@ public sealed class TrashItem : DropItem
         get
         {
             if (caught is null || Collider is null) return Vector3.Zero;
-            var (middle, at, size) = (caught.Transform.Position, Transform.Position, Collider.Bounds.Extents);
+            var (middle, at, size) = (caught.Transform.Position, Collider.Bounds.Center, Collider.Bounds.Extents);
             var (outward, within) = (new Vector3(at.X - middle.X, 0, at.Z - middle.Z), MathF.Max(0, caught.Radius - MathF.Max(size.X, size.Z)));
             return outward.Length() <= within ? Vector3.Zero : outward.Normalized * (outward.Length() - within);
         }
