@@ -1,5 +1,6 @@
 using OrmitGames.MiniGames.PixelUnpack;
 using OrmitGames.Workbench;
+using OrmitGames.Workbench.Solutions;
 
 namespace OrmitGames.Tests;
 
@@ -77,6 +78,40 @@ public sealed class PixelUnpackTests : DriverTest
         player.Wait(0.6f);
         Assert.DoesNotContain(SlideHints(), hint => hint.IsVisible && !hint.IsDisappearing);
         player.Release();
+    }
+
+    /// <summary>
+    /// With the books in the middle of the shelf and the lamp in the middle of the desk, the plant fits only towards their ends, within a
+    /// finger's miss of them, and with the room pinched nearer the far end of the desk is off screen. The solution must aim the plant at
+    /// the room left beside them in view, never over them, and win.
+    /// </summary>
+    [Fact]
+    public void TheSolutionSetsAThingInTheRoomBesideWhatAlreadyStands()
+    {
+        var (player, left) = Start("Left box");
+        var right = player.Find<PixelBox>(box => box.Name == "Right box");
+        SetOn(player, TakeOut(player, left), "Rug");
+        SetOn(player, TakeOut(player, left), "Shelf");
+        var lamp = TakeOut(player, right);
+        var desk = player.Find<PixelSurface>(surface => surface.Id == "Desk");
+        player.Press(lamp);
+        player.Steer(lamp, desk.Transform.Position + new Vector3(0, 0.05f, 0), along: Vector3.UnitZ);
+        player.Release();
+        player.Wait(0.6f);
+        Assert.True(lamp.FirstComplete);
+
+        Host.Get<InputQueue>().TurnWheel(8);
+        player.Wait(1);
+        Assert.True(Aim.Project(desk.Need<MeshView>().Bounds.Min).X > Screen.Width, "the whole desk is still in view");
+
+        var pointer = ((PixelUnpackExecutor)player.MiniGame).Pointer;
+        int crowded = 0;
+        void Watch() => crowded += pointer.Selected is { IsCrowded: true } ? 1 : 0;
+        Game.Ticked += Watch;
+        new PixelUnpackSolution().Play(player);
+        Game.Ticked -= Watch;
+        Assert.True(player.IsWon);
+        Assert.Equal(0, crowded);
     }
 
     static void SetOn(Player player, PixelPiece piece, string surface)

@@ -3,15 +3,15 @@ using OrmitGames.MiniGames.PixelUnpack;
 namespace OrmitGames.Workbench.Solutions;
 
 /// <summary>
-/// Taps a box until something comes out, then holds it, sees which surfaces light up, and tries spots along the top of each until the
-/// thing shows solid, where it lets go. Once a box has nothing more to give, one more tap folds it away.
+/// Taps a box until something comes out, then holds it, sees which surfaces light up, and tries spots along each, the roomiest first,
+/// until the thing shows solid, where it lets go. Once a box has nothing more to give, one more tap folds it away.
 /// </summary>
 public sealed class PixelUnpackSolution : Solution
 {
     const float Settle = 0.6f;
 
-    /// <summary>Shares of a surface's width to try, from the middle out.</summary>
-    static readonly float[] Tries = [0.5f, 0.3f, 0.7f, 0.15f, 0.85f];
+    /// <summary>How many spots to try across a surface at each height, some nearer together than a thing is wide.</summary>
+    const int Across = 12;
 
     public override void Play(Player player)
     {
@@ -43,7 +43,7 @@ public sealed class PixelUnpackSolution : Solution
         var piece = Loose(player).First();
         player.Press(piece);
         var dark = player.FindAll<PixelSurface>(surface => !Lit(surface)).First();
-        player.Steer(piece, Spots(dark).First(), along: Vector3.UnitZ);
+        player.Steer(piece, Spots(player, dark, piece).First(), along: Vector3.UnitZ);
         player.Release();
         player.Wait(Settle);
     }
@@ -52,7 +52,7 @@ public sealed class PixelUnpackSolution : Solution
     {
         player.Press(piece);
         foreach (var surface in player.FindAll<PixelSurface>(Lit))
-            foreach (var spot in Spots(surface))
+            foreach (var spot in Spots(player, surface, piece))
             {
                 player.Steer(piece, spot, along: Vector3.UnitZ);
                 if (piece.View.Alpha > 0.99f)
@@ -66,13 +66,27 @@ public sealed class PixelUnpackSolution : Solution
         throw new PlayFailure($"{piece.Name} never showed solid over a lit surface");
     }
 
-    /// <summary>Spots across its picture, from the middle out: on its top edge, where things stand on a shelf or desk, and then halfway up, where they lie on a rug.</summary>
-    static IEnumerable<Vector3> Spots(PixelSurface surface)
+    /// <summary>
+    /// Spots on screen across a surface's picture, on its top edge, where things stand on a shelf or desk, and then halfway up, where they
+    /// lie on a rug. At each height those that leave the held thing the most room beside what is already drawn there come first, and
+    /// of those as roomy, the ones nearer the middle.
+    /// </summary>
+    static IEnumerable<Vector3> Spots(Player player, PixelSurface surface, PixelPiece held)
     {
-        var drawn = Looks.Box(surface);
-        return from height in (float[])[drawn.Max.Y, drawn.Center.Y]
-               from share in Tries
-               select new Vector3(drawn.Min.X + drawn.Size.X * share, height, drawn.Center.Z);
+        var (drawn, size) = (Looks.Box(surface), Looks.Bulk(held));
+        var others = player.FindAll<PixelPiece>(piece => piece != held && Looks.IsDrawn(piece)).Select(Looks.Box).ToList();
+        foreach (float height in (float[])[drawn.Max.Y, drawn.Center.Y])
+        {
+            var beside = others.Where(box => box.Min.Y < height + size.Y && box.Max.Y > height).ToList();
+            float Room(float x) =>
+                beside.Select(box => MathF.Max(box.Min.X - (x + size.X / 2), x - size.X / 2 - box.Max.X)).DefaultIfEmpty(float.PositiveInfinity).Min();
+            var spots = from i in Enumerable.Range(0, Across)
+                        let spot = new Vector3(drawn.Min.X + drawn.Size.X * (i + 0.5f) / Across, height, drawn.Center.Z)
+                        where Sight.IsOnScreen(Aim.Project(spot))
+                        orderby Room(spot.X) descending, MathF.Abs(spot.X - drawn.Center.X)
+                        select spot;
+            foreach (var spot in spots) yield return spot;
+        }
     }
 
     /// <summary>While a thing is held, the surfaces it may stand on show brighter.</summary>
