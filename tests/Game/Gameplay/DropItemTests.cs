@@ -50,6 +50,21 @@ public sealed class DropItemTests : HostTest
         Assert.Equal((Start, false, true), (litter.Transform.Position, litter.IsCorrect, litter.IsMovable));
     }
 
+    /// <summary>Whether it is in reach goes by the middle of its box, not by its pivot, which a piece that has rolled over carries on its side.</summary>
+    [Theory]
+    [InlineData(4.85f, false)]
+    [InlineData(-5.15f, true)]
+    public void LitterIsInReachByTheMiddleOfItsBox(float x, bool stays)
+    {
+        SceneObject.Create("Ground").AddChild("Board", new(0, -0.6f, 0)).Add(new BoxCollider { Size = new(20, 0.2f, 20) });
+        var at = new Vector3(x, 0, 0);
+        litter.Hold();
+        litter.Transform.Position = at;
+        litter.Drop();
+        Run(1);
+        Assert.Equal(stays ? at.X : Start.X, litter.Transform.Position.X, 0.01f);
+    }
+
     /// <summary>A piece that counted on top of the heap and rolls off it stays within the rim, where it is still seen to be in.</summary>
     [Fact]
     public void LitterThatHasCountedStaysWithinTheBin()

@@ -37,10 +37,13 @@ public abstract class DropItem : ReportingItem, ITriggerListener
     /// <summary>How far it has gone out of the bin that has caught it, in the world; nothing while it is within, or not yet caught.</summary>
     protected virtual Vector3 Overshoot => Vector3.Zero;
 
+    /// <summary>The middle of its box, in its parent's space. Its pivot is at its foot, and lies on its side once it has rolled over.</summary>
+    Vector3 Middle => Collider is { } box ? Transform.Parent?.InverseTransformPoint(box.Bounds.Center) ?? box.Bounds.Center : Transform.LocalPosition;
+
     protected override void OnUpdate()
     {
         if (IsCorrect) KeepCaught();
-        else if (IsDropped && !Reach.Contains(Transform.LocalPosition))
+        else if (IsDropped && !Reach.Contains(Middle))
         {
             Body.IsKinematic = true;
             Transform.SetLocalPose(InitialPosition, InitialRotation);
