@@ -139,6 +139,32 @@ public sealed class CleanGlassesTests : DriverTest
         Assert.Equal((4, false), (Bar, glass.IsPlaced));
     }
 
+    /// <summary>
+    /// A glass caught again while it is still on its way up onto a rack, and carried on to the next, leaves the first free: another glass
+    /// hangs there, and once all four hang the complete button shows.
+    /// </summary>
+    [Fact]
+    public void AGlassCaughtOnItsWayOntoARackLeavesThatRackFree()
+    {
+        Play();
+        WashAll();
+        var (glasses, racks) = (Glasses, Player.FindAll<GlassRack>());
+        var glass = glasses[0];
+        Player.Press(glass);
+        Player.Steer(glass, racks[0].Transform.Position);
+        Player.Release();
+        Assert.Equal((false, racks[0].PlacePoint), (glass.IsPlaced, glass.Transform.Parent));
+        Player.Press(glass);
+        Player.Steer(glass, racks[1].Transform.Position);
+        Player.Release();
+        Game.Run(1);
+        Assert.Equal((true, racks[1].PlacePoint), (glass.IsPlaced, glass.Transform.Parent));
+
+        foreach (var (other, rack) in glasses.Skip(1).Zip([racks[0], racks[2], racks[3]])) Hang(other, rack);
+        Game.Run(2);
+        Assert.True(CompleteButton.Object.ActiveSelf);
+    }
+
     CompleteButtonHandler CompleteButton => Executor.MiniGameHudCanvasHandler.CompleteButton!;
 
     void Play()

@@ -141,10 +141,14 @@ public sealed class CleanGlassesItem : BaseItem
 
     public void RemoveParent() => Transform.SetParent(null);
 
-    /// <summary>Taken from its place on the bar: it comes away and turns upside down, to hang.</summary>
+    /// <summary>
+    /// Taken from its place on the bar: it comes away and turns upside down, to hang. Caught on its way onto a rack or back from one, it
+    /// gives up the rack that it was bound for: that way is cut short, and the rack would stay taken by a glass that no longer goes there.
+    /// </summary>
     public void OnRackPlace()
     {
         NewPositionSequence();
+        LeaveRack();
         RemoveParent();
         RotateTo(new(180, 0, 0));
     }
@@ -192,11 +196,7 @@ public sealed class CleanGlassesItem : BaseItem
     /// <summary>Comes off its rack. Taking it off takes its unit of the bar back, once however often it is taken off before it hangs again.</summary>
     public void OnRackReset(bool removeProgress)
     {
-        if (GlassRack != null)
-        {
-            GlassRack.IsRackFilled = false;
-            GlassRack = null;
-        }
+        LeaveRack();
         if (removeProgress)
         {
             if (isRemoved) return;
@@ -209,6 +209,12 @@ public sealed class CleanGlassesItem : BaseItem
     public void RotateTo(Vector3 euler) => NewRotationSequence().Append(Transform.TweenLocalRotation(euler, MoveTime));
 
     protected override void GatherRenderer() => Renderer = MeshRenderer;
+
+    void LeaveRack()
+    {
+        GlassRack?.IsRackFilled = false;
+        GlassRack = null;
+    }
 
     /// <summary>The dirt fades as the wash goes on, and is gone once it is done.</summary>
     void Wash()
