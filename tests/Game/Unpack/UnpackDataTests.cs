@@ -48,6 +48,23 @@ public sealed class UnpackDataTests : HostTest
         Assert.Same(slotifier.Slots[1], Offered(bottom));
     }
 
+    /// <summary>An item let go onto a stack that is still on its way, or onto one that rides such a stack, lies on its slot once all have landed.</summary>
+    [Fact]
+    public void AnItemPutOnAStackInFlightLandsOnItsSlot()
+    {
+        var bottom = Place(slotifier.Slots[0]);
+        var middle = Place(bottom.Slots[0]);
+        Run(2);
+        data.RemoveFromSlot(bottom);
+        data.SetTargets(bottom, slotifier.Slots[3]);
+        data.AddToSLot(slotifier.Slots[3], bottom);
+        var top = Place(middle.Slots[0]);
+        Run(2);
+        AssertNear(slotifier.Slots[3].MovementPosition, bottom.Transform.Position);
+        AssertNear(bottom.Slots[0].MovementPosition, middle.Transform.Position);
+        AssertNear(middle.Slots[0].MovementPosition, top.Transform.Position);
+    }
+
     [Fact]
     public void TheFinishingJumpLandsFlightsFirstAndPassesOverDestroyedItems()
     {

@@ -22,6 +22,8 @@ public sealed partial class UnpackData
 
     public void AddToSLot(SlotBase slot, UnpackItemBase item)
     {
+        // A flight ends where its slot stands as it begins, so whatever carries the slot lands first.
+        for (var under = slot.OwnerItem; under != null; under = under.CurrentSlot?.OwnerItem) under.Land();
         executor?.OnItemSloted(item, slot);
         (slot.CurrentItem, item.CurrentSlot, item.LastSlot) = (item, slot, slot);
         if (slot.IsItemSlot) item.Transform.SetParent(slot.Transform);
