@@ -8,9 +8,7 @@ public sealed class DinnerTests : DriverTest
     [Fact]
     public void APieceLeftWhereADishGoesCanStillBeLaidOnceTheDishIs()
     {
-        var game = StartGame();
-        game.EnterRoom("Kitchen");
-        game.StartMiniGame("Dinner");
+        var game = StartDinner();
         var player = game.Player;
         var (knife, pie) = (player.Find<DinnerItem>(item => item.Name == "Knife 0"), player.Find<DinnerItem>(item => item.Name == "Pie"));
         var middle = pie.Transform.Parent!.TransformPoint(pie.InitialLocalPosition);
@@ -29,9 +27,7 @@ public sealed class DinnerTests : DriverTest
     [Fact]
     public void APieceLyingOnAnotherSetsMatIsStillLaidOnAMatOfItsOwn()
     {
-        var game = StartGame();
-        game.EnterRoom("Kitchen");
-        game.StartMiniGame("Dinner");
+        var game = StartDinner();
         var player = game.Player;
         var mat = player.FindAll<DinnerHolderGroup>()[0];
         var (cherry, mustard) = (player.Find<DinnerItem>(item => item.Name == "Fork 0"), player.Find<DinnerItem>(item => item.Name == "Plate 1"));
@@ -52,9 +48,7 @@ public sealed class DinnerTests : DriverTest
     [Fact]
     public void APieceLetGoQuicklyOverAMatThatWillNotTakeItGoesBack()
     {
-        var game = StartGame();
-        game.EnterRoom("Kitchen");
-        game.StartMiniGame("Dinner");
+        var game = StartDinner();
         var player = game.Player;
         var mat = player.FindAll<DinnerHolderGroup>()[3];
         var (mustard, teal) = (player.Find<DinnerItem>(item => item.Name == "Plate 1"), player.Find<DinnerItem>(item => item.Name == "Plate 2"));
@@ -77,6 +71,14 @@ public sealed class DinnerTests : DriverTest
         Assert.True(mustard.IsCorrect);
         Assert.False(teal.IsCorrect);
         Assert.InRange(Vector3.Distance(teal.Transform.Position, start), 0, 0.01f);
+    }
+
+    GameDriver StartDinner()
+    {
+        var game = StartGame();
+        game.EnterRoom("Kitchen");
+        game.StartMiniGame("Dinner");
+        return game;
     }
 
     static Vector3 PlaceOf(DinnerHolderGroup mat, string shape) => mat.Object.Tree().First(place => place.Name == $"{shape} place").Transform.Position;
