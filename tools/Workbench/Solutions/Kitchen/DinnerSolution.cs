@@ -11,9 +11,6 @@ public sealed class DinnerSolution : Solution
     /// <summary>Hues further apart than this are different glazes.</summary>
     const float SameHue = 20;
 
-    /// <summary>In screen units: a dish this near its imprint lies on it.</summary>
-    const float OnImprint = 6;
-
     /// <summary>How many of its own sizes away from its imprint a piece is let go in a blunder.</summary>
     const float Beside = 2.5f;
 
@@ -47,21 +44,26 @@ public sealed class DinnerSolution : Solution
         var mat = mats.FirstOrDefault(mat => Laid(player, mat).Any(laid => Looks.HueGap(ColourOf(laid), ColourOf(item)) < SameHue))
             ?? mats.FirstOrDefault(mat => !Laid(player, mat).Any())
             ?? throw new PlayFailure($"no mat shows the colour of {item.Name}, and none is bare");
-        string shape = item.Name.Split(' ')[0];
-        return mat.Object.Tree().First(place => place.Name == $"{shape} place").Transform.Position;
+        return ImprintOf(mat, item);
     }
 
-    /// <summary>What is not yet drawn where it goes: a piece off every mat, or a dish off its imprint.</summary>
+    /// <summary>
+    /// What is not yet drawn where it goes: a piece off every imprint of its shape, or a dish off its own. A piece that was refused and
+    /// put down on a mat, beside the imprints, is still loose.
+    /// </summary>
     static IEnumerable<DinnerItem> Loose(Player player)
     {
-        var mats = player.FindAll<DinnerHolderGroup>().Select(mat => Sight.Outline(mat.Object)).OfType<Rect>().ToList();
-        return player.FindAll<DinnerItem>(item => item.IsHolder
-            ? !mats.Exists(mat => mat.Contains(Looks.SeenAt(item)))
-            : Vector2.Distance(Aim.Project(item.Transform.Position), Aim.Project(SpotMoves.PlaceOf(item))) > OnImprint);
+        var mats = player.FindAll<DinnerHolderGroup>();
+        return player.FindAll<DinnerItem>(item => item.IsHolder ? !mats.Exists(mat => IsOn(item, mat)) : !SpotMoves.LiesOnItsPlace(item));
     }
 
-    static IEnumerable<DinnerItem> Laid(Player player, DinnerHolderGroup mat) =>
-        Sight.Outline(mat.Object) is { } outline ? player.FindAll<DinnerItem>(item => item.IsHolder && outline.Contains(Looks.SeenAt(item))) : [];
+    static IEnumerable<DinnerItem> Laid(Player player, DinnerHolderGroup mat) => player.FindAll<DinnerItem>(item => item.IsHolder && IsOn(item, mat));
+
+    /// <summary>Whether a piece is drawn on the imprint of its shape on that mat.</summary>
+    static bool IsOn(DinnerItem piece, DinnerHolderGroup mat) => Looks.IsAt(piece, ImprintOf(mat, piece));
+
+    static Vector3 ImprintOf(DinnerHolderGroup mat, DinnerItem piece) =>
+        mat.Object.Tree().First(place => place.Name == $"{piece.Name.Split(' ')[0]} place").Transform.Position;
 
     static bool IsMixed(IEnumerable<DinnerItem> laid) => laid.Select(ColourOf).ToList() is var colours
         && colours.Exists(colour => Looks.HueGap(colour, colours[0]) >= SameHue);
