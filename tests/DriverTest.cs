@@ -44,4 +44,14 @@ public abstract class DriverTest : IDisposable
     /// <summary>Launches the game for a new player, and stops before its first tick. A test starts one game at most.</summary>
     protected GameDriver StartGame(int seed = 0, string? remoteConfig = null, Func<IReadOnlyList<MetaSceneScriptable>>? neighbourhoods = null) =>
         game = new(seed, remoteConfig: remoteConfig, neighbourhoods: neighbourhoods);
+
+    /// <summary>Launches the game with no rent coming in and begins a watched playthrough of a mini-game, in its room.</summary>
+    protected Playthrough StartPlaythrough(string name)
+    {
+        var entry = Catalogue.Find(name);
+        StartGame(remoteConfig: Playthrough.NoRent).EnterRoom(entry.Room);
+        var play = new Playthrough(Game, entry);
+        play.Start();
+        return play;
+    }
 }

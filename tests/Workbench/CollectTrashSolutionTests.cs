@@ -12,11 +12,8 @@ public sealed class CollectTrashSolutionTests : DriverTest
     [Fact]
     public void LitterLyingAcrossTheRimIsTakenAgain()
     {
-        var game = StartGame(remoteConfig: Playthrough.NoRent);
-        var entry = Catalogue.Find("CollectTrash");
-        game.EnterRoom(entry.Room);
-        var play = new Playthrough(game, entry);
-        play.Start();
+        var play = StartPlaythrough("CollectTrash");
+        var game = Game;
 
         var litter = game.Player.Find<TrashItem>(item => item.Name == "Litter 10");
         litter.Transform.Position = game.Player.Find<TrashBin>().Transform.Position + new Vector3(0.75f, 1.75f, 0.4f);

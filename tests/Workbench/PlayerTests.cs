@@ -162,11 +162,8 @@ public sealed class RestoredThingsTests : DriverTest
 
     (GameDriver, Playthrough, List<BaseItem>) WinPillows()
     {
-        var game = StartGame(remoteConfig: Playthrough.NoRent);
-        var entry = Catalogue.Find("PopPillow");
-        game.EnterRoom(entry.Room);
-        var play = new Playthrough(game, entry);
-        play.Start();
+        var play = StartPlaythrough("PopPillow");
+        var game = Game;
         play.Win();
         var pillows = game.Player.FindAll<BaseItem>()
             .GroupBy(item => item.GetInChildren<MeshView>()?.Mesh?.Vertices.Length)

@@ -13,11 +13,8 @@ public sealed class BoxScaleSizeOrderTests : DriverTest
     [Fact]
     public void APairNestedInTheWrongBoxComesOutWhole()
     {
-        var game = StartGame(remoteConfig: Playthrough.NoRent);
-        var entry = Catalogue.Find("BoxScaleSizeOrder");
-        game.EnterRoom(entry.Room);
-        var play = new Playthrough(game, entry);
-        play.Start();
+        var play = StartPlaythrough("BoxScaleSizeOrder");
+        var game = Game;
         var player = game.Player;
         var boxes = player.FindAll<BoxItem>().OrderBy(box => box.OrderId).ToList();
         foreach (var order in (int[])[4, 3, 1, 0])

@@ -73,12 +73,9 @@ public sealed class HobbyDrawerTests : DriverTest
     /// <summary>A playthrough of the drawer, begun, which the solution can win from wherever the test has left it.</summary>
     (GameDriver Game, Playthrough Play) StartPlay()
     {
-        var game = StartGame(remoteConfig: Playthrough.NoRent);
-        game.EnterRoom("Hobby");
-        var play = new Playthrough(game, Catalogue.Find("HobbyDrawer"));
-        play.Start();
-        game.Run(2);
-        return (game, play);
+        var play = StartPlaythrough("HobbyDrawer");
+        Game.Run(2);
+        return (Game, play);
     }
 
     static IEqualityComparer<(float, float, float)> Near(float tolerance) => EqualityComparer<(float, float, float)>.Create((a, b) =>
