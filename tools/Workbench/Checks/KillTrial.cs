@@ -211,7 +211,12 @@ public sealed class KillTrial(int seed)
             while (!Said(line))
             {
                 if (Fault is not null) return Fault;
-                if (process.HasExited) return Said(line) ? null : Fault ?? $"it ended with code {process.ExitCode} before saying \"{line}\"";
+                if (process.HasExited)
+                {
+                    // Its last lines may still be on their way to us.
+                    process.WaitForExit();
+                    return Said(line) ? null : Fault ?? $"it ended with code {process.ExitCode} before saying \"{line}\"";
+                }
                 if (waited.Elapsed > limit) return $"it has not said \"{line}\" after {limit.TotalSeconds} s";
                 Thread.Sleep(1);
             }
