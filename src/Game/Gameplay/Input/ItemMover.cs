@@ -38,6 +38,17 @@ public abstract class ItemMover<TItem> : BaseMover where TItem : BaseItem
         return new(ClampX(point.X + InputOffset.X), point.Y + height, ClampZ(point.Z + InputOffset.Z));
     }
 
+    /// <summary>
+    /// How far the item lies below the height that it is carried at, lifted by <see cref="BaseMover.MoveOffset"/>, in the world. A cast
+    /// down to see what an item is let go over starts from there: one let go before it has risen is sunk into what lies under it, and a
+    /// cast does not see what it starts inside.
+    /// </summary>
+    protected Vector3 BelowCarryHeight(TItem item)
+    {
+        var carried = item.Transform.LocalPosition with { Y = item.InitialPosition.Y + MoveOffset.Y };
+        return (item.Transform.Parent?.TransformPoint(carried) ?? carried) - item.Transform.Position;
+    }
+
     /// <summary>One drag step towards a target in the space of the item's parent.</summary>
     protected void Follow(TItem item, Vector3 target) => item.Transform.LocalPosition = item.Transform.LocalPosition.LerpTo(target, Approach);
 

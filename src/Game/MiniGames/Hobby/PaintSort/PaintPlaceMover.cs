@@ -37,9 +37,8 @@ public sealed class PaintPlaceMover : ItemMover<PaintItem>
             item.TweenToCorrectPosition();
             return Haptic.MediumImpact;
         }
-        // From a lift above the tube, which clears the box: one let go before it has risen is sunk into the box's collider, and a ray
-        // that starts inside a collider does not see it.
-        var below = Physics.RaycastAll(new(item.Transform.Position + Vector3.Up * MoveOffset.Y, Vector3.Down), mask: TableLayer);
+        // From the height it is carried at, which clears the box.
+        var below = Physics.RaycastAll(new(item.Transform.Position + BelowCarryHeight(item), Vector3.Down), mask: TableLayer);
         if (below.Any(hit => hit.Collider.Get<PaintSortTable>() != null) && !below.Any(hit => hit.Collider.Get<PaintBox>() != null))
         {
             item.NewPositionSequence();

@@ -65,16 +65,14 @@ public sealed class DinnerMover : HolderMover<DinnerItem>
     }
 
     /// <summary>
-    /// Casts down from the height that the item is carried at, also when it is let go before it has risen there: a cast passes over
-    /// whatever it starts inside, so from lower down it would miss the mat or the laid piece under it. It passes over the table, which
-    /// is on the surface layer, and the item itself does not count.
+    /// Casts down from the height that the item is carried at, which would miss the mat or the laid piece under it from lower down. It
+    /// passes over the table, which is on the surface layer, and the item itself does not count.
     /// </summary>
     bool IsOverSomething(DinnerItem item)
     {
-        var (box, parent) = (item.Collider!.Bounds, item.Transform.Parent!);
-        var lift = parent.TransformPoint(item.Transform.LocalPosition with { Y = item.InitialPosition.Y + MoveOffset.Y }) - item.Transform.Position;
-        var turn = parent.Rotation * item.EditorLocalRotation;
-        return Physics.BoxCastAll(new(box.Center + lift, Vector3.Down), box.Size / 2, turn, mask: Layers.Castable & ~Layers.MaskOf(Layers.Surface))
+        var box = item.Collider!.Bounds;
+        var turn = item.Transform.Parent!.Rotation * item.EditorLocalRotation;
+        return Physics.BoxCastAll(new(box.Center + BelowCarryHeight(item), Vector3.Down), box.Size / 2, turn, mask: Layers.Castable & ~Layers.MaskOf(Layers.Surface))
             .Exists(hit => !hit.Collider.Transform.IsWithin(item.Transform));
     }
 }
